@@ -1,0 +1,6 @@
+namespace Fractura.Engine.Animation;
+
+public sealed class Animator : Listed<Animator>
+{
+    internal void Advance() { }
+}

@@ -1,0 +1,22 @@
+namespace Fractura.Game;
+
+/// <summary>Every scene and resource of the game. This is the only place that knows both the shell and the stages.</summary>
+public static class Catalogue
+{
+    public static Content Content { get; } = Gather();
+
+    /// <summary>A game that opens on its title screen.</summary>
+    public static World NewGame(Store store, int seed)
+    {
+        var world = new World(Content, store, seed);
+        world.Scenes.Load("Inicio");
+        return world;
+    }
+
+    private static Content Gather()
+    {
+        var content = new Content();
+
+        return content;
+    }
+}
