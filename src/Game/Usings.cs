@@ -1,1 +1,4 @@
 // The kit and the shell are the vocabulary that every scene is written in.
+global using Fractura.Art.Items;
+global using Fractura.Game.Shell.Flow;
+global using Fractura.Game.Shell.Menu;
