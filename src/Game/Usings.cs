@@ -2,3 +2,4 @@
 global using Fractura.Art.Items;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menu;
+global using Fractura.Game.Shell.Texts;
