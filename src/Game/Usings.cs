@@ -1,5 +1,6 @@
 // The kit and the shell are the vocabulary that every scene is written in.
 global using Fractura.Art.Items;
+global using Fractura.Art.Shapes;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menu;
 global using Fractura.Game.Shell.Texts;
