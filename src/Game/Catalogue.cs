@@ -16,6 +16,7 @@ public static class Catalogue
     private static Content Gather()
     {
         var content = new Content();
+        Soundtrack.Register(content);
 
         return content;
     }

@@ -4,3 +4,6 @@ global using Fractura.Art.Shapes;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menu;
 global using Fractura.Game.Shell.Texts;
+global using Fractura.Art.Music;
+global using Fractura.Art.Sounds;
+global using Fractura.Game.Shell.Services;

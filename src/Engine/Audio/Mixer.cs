@@ -1,8 +1,77 @@
+using System.Runtime.InteropServices;
+
 namespace Fractura.Engine.Audio;
 
+/// <summary>
+/// Moves the speakers on with the game's clock and, once a device asks for samples, mixes what they play. The device
+/// only ever follows the game: nothing it does reaches the rules.
+/// </summary>
 public sealed class Mixer(World world)
 {
-    public World World => world;
+    public const int SampleRate = 48000;
+    public const int Channels = 2;
 
-    internal void Advance() { }
+    /// <summary>The level, in decibels, at and below which nothing is heard.</summary>
+    public const float Silence = -80;
+
+    private readonly Lock gate = new();
+    private readonly List<Playback> playbacks = [];
+    private readonly Recorder recorder = new();
+    private readonly Limiter limiter = new();
+    private volatile bool hasDevice;
+
+    /// <summary>The master volume, in decibels: 0 is full.</summary>
+    public float volMaster { get; set; }
+
+    /// <summary>The factor by which a level in decibels scales samples.</summary>
+    public static float Gain(float decibels) => decibels <= Silence ? 0 : MathF.Pow(10, decibels / 20);
+
+    /// <summary>Overwrites a device's buffer with the next samples, left and right in turn. Call from any thread.</summary>
+    public void Fill(Span<float> interleaved)
+    {
+        hasDevice = true;
+        interleaved.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
+        lock (gate)
+        {
+            // Newcomers wait for one another, so that stems started together stay together.
+            var newcomersReady = playbacks.TrueForAll(static playback => playback.HasBegun || playback.IsReady);
+            foreach (var playback in playbacks)
+                if (playback.HasBegun || newcomersReady)
+                    playback.AddTo(frames);
+            playbacks.RemoveAll(static playback => playback.IsOver);
+            limiter.Apply(frames);
+        }
+    }
+
+    internal void Advance()
+    {
+        if (hasDevice)
+            Publish();
+        foreach (var speaker in world.All<Speaker>())
+            speaker.Advance();
+    }
+
+    private void Publish()
+    {
+        var (ears, master) = (Listener.Ears(world), Gain(volMaster));
+        lock (gate)
+        {
+            foreach (var speaker in world.All<Speaker>())
+            {
+                if (speaker.Clip is not { } clip)
+                    continue;
+
+                // Asked for even while the speaker is idle, so that a loaded clip sounds the moment it is played.
+                var recording = recorder.Want(clip);
+                if (speaker is { IsPlaying: true, Playback: null })
+                    playbacks.Add(speaker.Playback = new Playback(recording, speaker.Time));
+                speaker.Playback?.Steer(master * speaker.GainAt(ears), speaker.Pitch, speaker.Loop, world.Clock.Frames);
+            }
+            foreach (var playback in playbacks)
+                if (playback.SteeredInFrame != world.Clock.Frames)
+                    playback.Release();
+        }
+        recorder.Tidy();
+    }
 }

@@ -1,0 +1,82 @@
+namespace Fractura.Engine.Audio;
+
+/// <summary>One run of a clip as the device hears it. Gain and pitch glide to what the game last asked for.</summary>
+internal sealed class Playback(Recording recording, float startSeconds)
+{
+    // One-pole steps: gain follows in about 12 ms, which hides the game's 30 changes a second; pitch in 20 ms.
+    private const float GainGlide = 1f / (0.012f * Mixer.SampleRate);
+    private const float PitchGlide = 1f / (0.02f * Mixer.SampleRate);
+    private const float OnsetStep = 1f / (0.001f * Mixer.SampleRate);
+    private const float EndFadeFrames = 200;
+    private const float Inaudible = 1e-4f;
+
+    // A clip that has all but stopped moving would leave the loudspeaker parked off centre.
+    private const float SlowestAudiblePitch = 0.03f;
+
+    private double cursor = Math.Clamp(startSeconds * (double)recording.Clip.SampleRate, 0, recording.Clip.Frames - 1);
+    private Vector2 wantedGain;
+    private float wantedPitch;
+    private bool loops;
+    private Vector2 currentGain;
+    private float currentPitch;
+    private float onset;
+    private bool released;
+
+    public long SteeredInFrame { get; private set; }
+
+    public bool HasBegun { get; private set; }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>Whether there are enough samples for it to begin.</summary>
+    public bool IsReady => released || recording.IsComplete || recording.ReadyFrames > cursor + Mixer.SampleRate / 8;
+
+    /// <param name="gain">Left and right.</param>
+    public void Steer(Vector2 gain, float pitch, bool loop, long frame) =>
+        (wantedGain, wantedPitch, loops, SteeredInFrame) = (gain, pitch, loop, frame);
+
+    /// <summary>Fades out in a few milliseconds and is then over.</summary>
+    public void Release()
+    {
+        released = true;
+        wantedGain = Vector2.Zero;
+        IsOver |= !HasBegun;
+    }
+
+    public void AddTo(Span<Vector2> output)
+    {
+        if (!HasBegun)
+            (HasBegun, currentGain, currentPitch) = (true, wantedGain, wantedPitch);
+
+        var frames = recording.Clip.Frames;
+        var rate = (double)recording.Clip.SampleRate / Mixer.SampleRate;
+        var playable = recording.IsComplete ? frames : recording.ReadyFrames - 2;
+        for (var index = 0; index < output.Length && !IsOver; index++)
+        {
+            currentGain += (wantedGain - currentGain) * GainGlide;
+            currentPitch += (wantedPitch - currentPitch) * PitchGlide;
+            onset = Math.Min(1, onset + OnsetStep);
+            var level = onset * Math.Min(1, Math.Abs(currentPitch) / SlowestAudiblePitch);
+            if (!loops)
+                level *= Math.Min(1, (float)(currentPitch < 0 ? cursor : frames - cursor) / EndFadeFrames);
+            if (cursor < playable)
+                output[index] += recording.At(cursor) * currentGain * level;
+
+            cursor += currentPitch * rate;
+            if (cursor < 0 || cursor >= frames)
+            {
+                IsOver = !loops;
+                cursor = (cursor + frames) % frames;
+            }
+        }
+
+        // Gliding on towards zero would end in denormal numbers, which are very slow.
+        if (Math.Abs(currentPitch - wantedPitch) < Inaudible)
+            currentPitch = wantedPitch;
+        if (Vector2.Distance(currentGain, wantedGain) < Inaudible)
+        {
+            currentGain = wantedGain;
+            IsOver |= released;
+        }
+    }
+}
