@@ -1,9 +1,9 @@
 // The kit and the shell are the vocabulary that every scene is written in.
 global using Fractura.Art.Items;
+global using Fractura.Art.Music;
 global using Fractura.Art.Shapes;
+global using Fractura.Art.Sounds;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menu;
-global using Fractura.Game.Shell.Texts;
-global using Fractura.Art.Music;
-global using Fractura.Art.Sounds;
 global using Fractura.Game.Shell.Services;
+global using Fractura.Game.Shell.Texts;

@@ -48,7 +48,10 @@ internal sealed class Recording(Clip clip)
     {
         var whole = (int)frame;
         var part = (float)(frame - whole);
-        Vector2 a = Frame(whole - 1), b = Frame(whole), c = Frame(whole + 1), d = Frame(whole + 2);
+        Vector2 a = Frame(whole - 1),
+            b = Frame(whole),
+            c = Frame(whole + 1),
+            d = Frame(whole + 2);
         var curve = c - a + part * (2 * a - 5 * b + 4 * c - d + part * (3 * (b - c) + d - a));
         return (b + 0.5f * part * curve) / FullScale;
     }

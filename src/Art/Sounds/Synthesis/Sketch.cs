@@ -31,7 +31,8 @@ internal sealed class Sketch
     {
         var (start, count) = (Frames(at), Frames(seconds));
         var evenPower = MathF.Sqrt(1 - edge * edge);
-        double phase = 0, step = 0;
+        double phase = 0,
+            step = 0;
         for (var index = 0; index < count; index++)
         {
             var progress = (float)index / count;
