@@ -17,6 +17,34 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
+    public bool Overlaps(in Box other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Box Widened(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>
+    /// Whether a ray meets the box, and where, in lengths of its direction: negative if it starts inside.
+    /// </summary>
+    public bool Cast(Vector3 origin, Vector3 direction, out float entry, out Vector3 normal)
+    {
+        (entry, normal) = (float.NegativeInfinity, Vector3.Zero);
+        var exit = float.PositiveInfinity;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (direction[axis] == 0)
+            {
+                if (origin[axis] < Min[axis] || origin[axis] > Max[axis])
+                    return false;
+                continue;
+            }
+            var (low, high) = ((Min[axis] - origin[axis]) / direction[axis], (Max[axis] - origin[axis]) / direction[axis]);
+            exit = MathF.Min(exit, MathF.Max(low, high));
+            if (MathF.Min(low, high) > entry)
+                (entry, normal) = (MathF.Min(low, high), Vector3.Zero.WithElement(axis, direction[axis] > 0 ? -1 : 1));
+        }
+        return entry <= exit && exit >= 0;
+    }
+
     /// <summary>The smallest aligned box around this one after a transformation.</summary>
     public Box Transformed(in Matrix4x4 matrix)
     {
