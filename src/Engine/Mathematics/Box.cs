@@ -37,7 +37,10 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
                     return false;
                 continue;
             }
-            var (low, high) = ((Min[axis] - origin[axis]) / direction[axis], (Max[axis] - origin[axis]) / direction[axis]);
+            var (low, high) = (
+                (Min[axis] - origin[axis]) / direction[axis],
+                (Max[axis] - origin[axis]) / direction[axis]
+            );
             exit = MathF.Min(exit, MathF.Max(low, high));
             if (MathF.Min(low, high) > entry)
                 (entry, normal) = (MathF.Min(low, high), Vector3.Zero.WithElement(axis, direction[axis] > 0 ? -1 : 1));

@@ -83,7 +83,10 @@ public sealed class Body : Listed<Body>
         const float dt = Clock.StepTime;
         var acceleration = force / Mass + (HasGravity ? gravity : Vector3.Zero);
         Velocity = Unfrozen(Velocity + acceleration * dt) * MathF.Max(0, 1 - Drag * dt);
-        AngularVelocity = (AngularVelocity + torque / Inertia * dt) * Freedom(Axes.TurnX, Axes.TurnY, Axes.TurnZ) * MathF.Max(0, 1 - AngularDrag * dt);
+        AngularVelocity =
+            (AngularVelocity + torque / Inertia * dt)
+            * Freedom(Axes.TurnX, Axes.TurnY, Axes.TurnZ)
+            * MathF.Max(0, 1 - AngularDrag * dt);
         force = torque = Vector3.Zero;
     }
 

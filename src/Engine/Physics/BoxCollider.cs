@@ -14,7 +14,12 @@ public sealed class BoxCollider(Vector3 size, Vector3 centre = default) : Collid
     internal override bool Cast(Ray ray, out float distance, out Vector3 normal)
     {
         var hasVolume = Matrix4x4.Invert(Node.Matrix, out var toLocal);
-        var hit = box.Cast(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), out distance, out normal);
+        var hit = box.Cast(
+            Vector3.Transform(ray.Origin, toLocal),
+            Vector3.TransformNormal(ray.Direction, toLocal),
+            out distance,
+            out normal
+        );
         normal = NormalToWorld(normal, toLocal);
         return hasVolume && hit && distance >= 0;
     }

@@ -7,6 +7,10 @@ public sealed class CapsuleCollider(float radius, float height, Vector3 centre =
     {
         var scale = Vector3.Abs(Node.Scale);
         var worldRadius = radius * MathF.Max(scale.X, scale.Z);
-        return Convex.Capsule(Node.ToWorld(centre), Node.Up * MathF.Max(0, height * scale.Y / 2 - worldRadius), worldRadius);
+        return Convex.Capsule(
+            Node.ToWorld(centre),
+            Node.Up * MathF.Max(0, height * scale.Y / 2 - worldRadius),
+            worldRadius
+        );
     }
 }

@@ -68,7 +68,12 @@ public abstract class Collider : Listed<Collider>
     private protected Convex Place(Box local)
     {
         var (matrix, half) = (Node.Matrix, local.Size / 2);
-        return Convex.Cuboid(Node.ToWorld(local.Centre), matrix.X.AsVector3() * half.X, matrix.Y.AsVector3() * half.Y, matrix.Z.AsVector3() * half.Z);
+        return Convex.Cuboid(
+            Node.ToWorld(local.Centre),
+            matrix.X.AsVector3() * half.X,
+            matrix.Y.AsVector3() * half.Y,
+            matrix.Z.AsVector3() * half.Z
+        );
     }
 
     private protected static Vector3 NormalToWorld(Vector3 normal, in Matrix4x4 toLocal) =>

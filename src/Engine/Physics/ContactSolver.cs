@@ -53,11 +53,11 @@ internal sealed class ContactSolver : IDisposable
         var mine = StandInFor(touch.Mine.Body!);
         var other = touch.Other.Body is { IsDynamic: true } body ? StandInFor(body) : solver.NullBody;
         solver.GetOrCreateArbiter(0, index + 1, other, mine, out var arbiter);
-        solver.RegisterContact(arbiter, touch.Point, touch.Point, touch.Normal);
 
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = MathF.Min(touch.Mine.Friction, touch.Other.Friction);
         contact.Restitution = touch.ClosingSpeed > SlowestBounce ? MathF.Max(touch.Mine.Bounce, touch.Other.Bounce) : 0;
+        solver.RegisterContact(arbiter, touch.Point, touch.Point, touch.Normal);
     }
 
     private RigidBody StandInFor(Body body)

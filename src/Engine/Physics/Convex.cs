@@ -30,7 +30,8 @@ internal readonly record struct Convex : ISupportMappable
     public float Rounding { get; }
 
     /// <summary>The aligned box around a piece that is not a triangle.</summary>
-    public Box Bounds => Box.Around(Centre, 2 * (Vector3.Abs(first) + Vector3.Abs(second) + Vector3.Abs(third) + new Vector3(Rounding)));
+    public Box Bounds =>
+        Box.Around(Centre, 2 * (Vector3.Abs(first) + Vector3.Abs(second) + Vector3.Abs(third) + new Vector3(Rounding)));
 
     /// <summary>The moment of inertia for a mass of 1, averaged over the axes.</summary>
     public float Inertia =>
@@ -60,7 +61,10 @@ internal readonly record struct Convex : ISupportMappable
     {
         JVector offset = other.Centre - Centre;
         var level = JQuaternion.Identity;
-        if (NarrowPhase.Distance(this, other, level, offset, out _, out var onOther, out var inward, out var gap) && gap > CoresMeet)
+        if (
+            NarrowPhase.Distance(this, other, level, offset, out _, out var onOther, out var inward, out var gap)
+            && gap > CoresMeet
+        )
         {
             normal = -(Vector3)inward;
             point = Centre + (Vector3)onOther + normal * other.Rounding;
@@ -79,7 +83,16 @@ internal readonly record struct Convex : ISupportMappable
     /// <summary>Where a ray that starts outside meets the piece.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        var hit = NarrowPhase.RayCast(this with { Padded = true }, origin - Centre, direction, out distance, out var facing);
+        var hit = NarrowPhase.RayCast(
+            this with
+            {
+                Padded = true,
+            },
+            origin - Centre,
+            direction,
+            out distance,
+            out var facing
+        );
         normal = facing;
         return hit && distance > 0;
     }
@@ -96,7 +109,9 @@ internal readonly record struct Convex : ISupportMappable
     {
         var (a, b, c) = (Vector3.Dot(first, direction), Vector3.Dot(second, direction), Vector3.Dot(third, direction));
         if (isTriangle)
-            return a >= b && a >= c ? first : b >= c ? second : third;
+            return a >= b && a >= c ? first
+                : b >= c ? second
+                : third;
         return (a < 0 ? -first : first) + (b < 0 ? -second : second) + (c < 0 ? -third : third);
     }
 

@@ -86,5 +86,7 @@ internal sealed class Footing(Feeler feeler)
 
     // Ground lifts a walker without turning him aside; anything steeper stops him without letting him climb.
     private static Vector3 WalkersWay(Vector3 normal) =>
-        normal.Y >= SteepestGround ? Vector3.Up : normal.Y > 0 ? normal.Flat : normal;
+        normal.Y >= SteepestGround ? Vector3.Up
+        : normal.Y > 0 ? normal.Flat
+        : normal;
 }

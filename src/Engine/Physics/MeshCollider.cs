@@ -20,7 +20,14 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     internal override bool Cast(Ray ray, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, Vector3.Zero);
-        var hit = hasVolume && Triangles.Cast(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), out distance, out normal);
+        var hit =
+            hasVolume
+            && Triangles.Cast(
+                Vector3.Transform(ray.Origin, toLocal),
+                Vector3.TransformNormal(ray.Direction, toLocal),
+                out distance,
+                out normal
+            );
         normal = NormalToWorld(normal, toLocal);
         return hit;
     }

@@ -14,17 +14,17 @@ public sealed class PhysicsWorld
     private readonly World world;
     private readonly Encounters encounters = new();
     private readonly Feeler feeler;
-    private readonly Motion motion;
+    private readonly Dynamics dynamics;
 
     public PhysicsWorld(World world)
     {
         this.world = world;
         feeler = new Feeler(world.All<Collider>(), encounters);
-        motion = new Motion(world.All<Body>(), feeler);
+        dynamics = new Dynamics(world.All<Body>(), feeler);
         world.Scenes.Replaced += () =>
         {
             Gravity = NormalGravity;
-            motion.Release();
+            dynamics.Release();
         };
     }
 
@@ -34,7 +34,13 @@ public sealed class PhysicsWorld
     /// <summary>Finds the first collider along a ray, triggers included. Those that the ray starts inside don't count.</summary>
     /// <param name="layers">Bit n for layer n.</param>
     /// <param name="ignoring">A node whose colliders, and those under it, don't count either.</param>
-    public bool Cast(Ray ray, out RayHit hit, float reach = float.PositiveInfinity, int layers = CastLayers, Node? ignoring = null)
+    public bool Cast(
+        Ray ray,
+        out RayHit hit,
+        float reach = float.PositiveInfinity,
+        int layers = CastLayers,
+        Node? ignoring = null
+    )
     {
         hit = default;
         if (ray.Direction == Vector3.Zero)
@@ -46,12 +52,18 @@ public sealed class PhysicsWorld
         {
             if ((layers & (1 << collider.Node.Layer)) == 0)
                 continue;
-            if (!collider.Bounds.Widened(RunUp).Cast(probe.Origin, probe.Direction, out var entry, out _) || entry > reach)
+            if (
+                !collider.Bounds.Widened(RunUp).Cast(probe.Origin, probe.Direction, out var entry, out _)
+                || entry > reach
+            )
                 continue;
             if (ignoring is not null && collider.Node.IsUnder(ignoring))
                 continue;
             if (collider.Cast(probe, out var distance, out var normal) && distance < reach)
-                (hit, reach) = (new RayHit(collider, probe.At(distance), normal, MathF.Max(0, distance - RunUp)), distance);
+                (hit, reach) = (
+                    new RayHit(collider, probe.At(distance), normal, MathF.Max(0, distance - RunUp)),
+                    distance
+                );
         }
         return hit.Collider is not null;
     }
@@ -64,7 +76,8 @@ public sealed class PhysicsWorld
     public bool Pick(Vector2 screenPoint, out RayHit hit)
     {
         hit = default;
-        return Camera.Main(world) is { } camera && Cast(camera.RayThrough(screenPoint), out hit, camera.Far, camera.Layers & CastLayers);
+        return Camera.Main(world) is { } camera
+            && Cast(camera.RayThrough(screenPoint), out hit, camera.Far, camera.Layers & CastLayers);
     }
 
     internal void DispatchTaps()
@@ -79,7 +92,7 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        motion.Step(Gravity);
+        dynamics.Step(Gravity);
         foreach (var body in world.All<Body>())
             feeler.Triggers(body);
         encounters.Report();

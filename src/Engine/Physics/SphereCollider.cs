@@ -16,6 +16,10 @@ public sealed class SphereCollider(float radius, Vector3 centre = default) : Col
     private protected override Convex Place()
     {
         var scale = Vector3.Abs(Node.Scale);
-        return Convex.Capsule(Node.ToWorld(centre), Vector3.Zero, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        return Convex.Capsule(
+            Node.ToWorld(centre),
+            Vector3.Zero,
+            radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))
+        );
     }
 }

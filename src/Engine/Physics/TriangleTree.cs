@@ -14,7 +14,11 @@ internal sealed class TriangleTree
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
             if (Vector3.Cross(b - a, c - a).LengthSquared() > 1e-16f)
                 tree.AddProxy(new Facet(a, b, c), active: false);
         }
@@ -28,7 +32,13 @@ internal sealed class TriangleTree
         foreach (var proxy in found)
         {
             var facet = (Facet)proxy;
-            pieces.Add(Convex.Triangle(Vector3.Transform(facet.A, toWorld), Vector3.Transform(facet.B, toWorld), Vector3.Transform(facet.C, toWorld)));
+            pieces.Add(
+                Convex.Triangle(
+                    Vector3.Transform(facet.A, toWorld),
+                    Vector3.Transform(facet.B, toWorld),
+                    Vector3.Transform(facet.C, toWorld)
+                )
+            );
         }
     }
 
@@ -52,7 +62,11 @@ internal sealed class TriangleTree
         public int NodePtr { get; set; }
         public int SetIndex { get; set; } = -1;
         public JVector Velocity => JVector.Zero;
-        public JBoundingBox WorldBoundingBox { get; } = new(Vector3.Min(a, Vector3.Min(b, c)) - new Vector3(Seam), Vector3.Max(a, Vector3.Max(b, c)) + new Vector3(Seam));
+        public JBoundingBox WorldBoundingBox { get; } =
+            new(
+                Vector3.Min(a, Vector3.Min(b, c)) - new Vector3(Seam),
+                Vector3.Max(a, Vector3.Max(b, c)) + new Vector3(Seam)
+            );
 
         public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
         {

@@ -4,7 +4,7 @@ namespace Fractura.Engine.Physics;
 /// Moves the dynamic bodies through one step. The step is cut wherever a body is about to hit something, so nothing
 /// tunnels, bounces keep their speed, and contact points are exact.
 /// </summary>
-internal sealed class Motion(Roster<Body> bodies, Feeler feeler)
+internal sealed class Dynamics(Roster<Body> bodies, Feeler feeler)
 {
     private const float ShortestSlice = Clock.StepTime / 16;
 
