@@ -45,6 +45,17 @@ public sealed partial class Node : IEnumerable<Node>
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The node's position among its parent's children. Setting it shifts the siblings in between.</summary>
+    public int SiblingIndex
+    {
+        get => Parent!.children.IndexOf(this);
+        set
+        {
+            Parent!.children.Remove(this);
+            Parent.children.Insert(value, this);
+        }
+    }
+
     /// <summary>The node's own switch. Hiding a node hides everything under it.</summary>
     public bool Shown
     {

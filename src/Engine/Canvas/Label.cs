@@ -1,0 +1,76 @@
+namespace Fractura.Engine.Canvas;
+
+/// <summary>
+/// Text in its node's rectangle, which it wraps and shrinks to fit. It reads the tags size=N, color=#RRGGBB, i and b,
+/// and is set anew only when it is drawn after a change.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private readonly Paragraph paragraph = new();
+
+    /// <summary>The text. Setting it ends any <see cref="Source"/>.</summary>
+    public string Text
+    {
+        get => Source?.Invoke() ?? field;
+        set => (field, Source) = (value, null);
+    } = "";
+
+    /// <summary>Asked for the text whenever the label is drawn, so a change of language shows at once.</summary>
+    public Func<string>? Source { get; set; }
+
+    public float Size { get; set; } = 24;
+    public Typeface Face { get; set; }
+    public Anchor Align { get; set; } = Anchor.Center;
+
+    /// <summary>Extra room between letters, as a share of their size.</summary>
+    public float Spacing { get; set; }
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Draws a dark copy behind, for text that lies straight over the scene.</summary>
+    public bool Shadowed { get; set; }
+
+    /// <summary>False when the text had to shrink too far to read well, or holds a character that can't be shown.</summary>
+    public bool Fits => SetIn(Placement.Of(Node).Size).Fits;
+
+    /// <summary>The width and height that the text takes up.</summary>
+    public Vector2 Extent => SetIn(Placement.Of(Node).Size).Extent;
+
+    internal override void Draw(in Brush brush)
+    {
+        var glyphs = SetIn(brush.Placement.Size).Glyphs;
+        if (Shadowed)
+            Draw(brush with { Tint = Color.Black.WithAlpha(0.8f * brush.Tint.A) }, glyphs, new Vector2(1, -1.5f));
+        Draw(brush, glyphs, Vector2.Zero);
+    }
+
+    private Paragraph SetIn(Vector2 box) => paragraph.Set(new Typesetting(Text, box, Size, Face, Align, Spacing, Wraps));
+
+    private void Draw(in Brush brush, ReadOnlySpan<SetGlyph> glyphs, Vector2 offset)
+    {
+        var matrix = brush.Placement.ToScreen;
+        var plain = matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+        GlyphSheet? sheet = null;
+        var look = default((Typeface, float));
+        foreach (ref readonly var glyph in glyphs)
+        {
+            var pixels = glyph.Size * brush.Density;
+            if (sheet is null || look != (glyph.Face, pixels))
+                (sheet, look) = (GlyphSheet.For(glyph.Face, pixels), (glyph.Face, pixels));
+
+            var (pen, phase, unit) = (glyph.Pen + offset, 0, glyph.Size / sheet.Pixels);
+            if (plain && sheet.Pixels <= GlyphSheet.LargestExact)
+            {
+                var onScreen = (pen + matrix.Translation) * brush.Density;
+                var column = MathF.Round(onScreen.X * sheet.Phases);
+                var whole = MathF.Floor(column / sheet.Phases);
+                phase = (int)(column - whole * sheet.Phases);
+                pen = new Vector2(whole, MathF.Round(onScreen.Y)) / brush.Density - matrix.Translation;
+                unit = 1 / brush.Density;
+            }
+
+            var (box, uv) = sheet.Glyph(glyph.Character, phase);
+            var color = glyph.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+            brush.Add(sheet.Texture, new Rect(pen + box.Min * unit, pen + box.Max * unit), uv, color);
+        }
+    }
+}
