@@ -66,7 +66,11 @@ internal static class ItemDrawings
             ball,
             inside =>
             {
-                inside.Line("M11 44Q48 66 89 52M58 11Q36 48 46 89M27 17Q36 50 17 72M82 26Q56 52 74 82", 2.2f, 0xE0301404);
+                inside.Line(
+                    "M11 44Q48 66 89 52M58 11Q36 48 46 89M27 17Q36 50 17 72M82 26Q56 52 74 82",
+                    2.2f,
+                    0xE0301404
+                );
                 inside.Haze(Ellipse(36, 29, 10, 6), 4, 0x60FFFFFF);
                 inside.Line(Circle(47, 47, 42), 3, 0x7078C8FF, 2);
             }

@@ -6,7 +6,8 @@ internal sealed class Alphabet
     private const float MeasuredSize = 256;
 
     public static readonly string Characters =
-        string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code)) + "¡¿ÁÉÍÓÚÜÑáéíóúüñ°·«»×±ºª©²³µ–—−‘’“”…•‹›\u00A0";
+        string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code))
+        + "¡¿ÁÉÍÓÚÜÑáéíóúüñ°·«»×±ºª©²³µ–—−‘’“”…•‹›\u00A0";
 
     private static readonly Alphabet[] All = [.. Enum.GetValues<Typeface>().Select(face => new Alphabet(face))];
 

@@ -22,7 +22,10 @@ internal static class CanvasPainter
             return;
 
         // Sinking and arriving change only the picture, so a control never slips from under the pointer.
-        var placement = brush.Placement with { ToScreen = Matrix3x2.CreateScale(scale) * brush.Placement.ToScreen };
+        var placement = brush.Placement with
+        {
+            ToScreen = Matrix3x2.CreateScale(scale) * brush.Placement.ToScreen,
+        };
         brush = brush with { Placement = placement, Tint = Faded(brush.Tint, opacity) };
         for (var index = 0; index < node.Components.Count; index++)
         {

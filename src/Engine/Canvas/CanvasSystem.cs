@@ -110,7 +110,11 @@ public sealed class CanvasSystem(World world)
     private static Node? Hit(Node node, in Placement placement, Vector2 point)
     {
         for (var index = node.Children.Count - 1; index >= 0; index--)
-            if (node.Children[index] is var child && IsPartOfParent(child) && Hit(child, placement.Child(child), point) is { } hit)
+            if (
+                node.Children[index] is var child
+                && IsPartOfParent(child)
+                && Hit(child, placement.Child(child), point) is { } hit
+            )
                 return hit;
         for (var index = 0; index < node.Components.Count; index++)
             if (node.Components[index] is Pointable { Enabled: true } or Graphic { Enabled: true, Blocks: true })

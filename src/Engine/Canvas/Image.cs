@@ -38,7 +38,7 @@ public sealed class Image : Graphic
     private void DrawSliced(in Brush brush, Rect rect, Texture texture)
     {
         var rim = MathF.Min(Border, MathF.Min(rect.Size.X, rect.Size.Y) / 2);
-        var share = Border * Resolution / new Vector2(texture.Width, texture.Height);
+        var share = new Vector2(Border * Resolution) / new Vector2(texture.Width, texture.Height);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + new Vector2(rim), rect.Max - new Vector2(rim), rect.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
         for (var row = 0; row < 3; row++)

@@ -43,7 +43,8 @@ public sealed class Label : Graphic
         Draw(brush, glyphs, Vector2.Zero);
     }
 
-    private Paragraph SetIn(Vector2 box) => paragraph.Set(new Typesetting(Text, box, Size, Face, Align, Spacing, Wraps));
+    private Paragraph SetIn(Vector2 box) =>
+        paragraph.Set(new Typesetting(Text, box, Size, Face, Align, Spacing, Wraps));
 
     private void Draw(in Brush brush, ReadOnlySpan<SetGlyph> glyphs, Vector2 offset)
     {

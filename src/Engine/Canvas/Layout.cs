@@ -11,7 +11,8 @@ public abstract class Layout : Component
     /// <summary>A child's middle, measured from the middle of a parent of this size.</summary>
     internal abstract Vector2 CenterOf(Node child, Vector2 room);
 
-    private protected static Vector2 SizeOf(Node child, Vector2 room) => child.Maybe<Widget>()?.Place.SizeIn(room) ?? room;
+    private protected static Vector2 SizeOf(Node child, Vector2 room) =>
+        child.Maybe<Widget>()?.Place.SizeIn(room) ?? room;
 
     /// <summary>The middle of a block of this size, once it is aligned.</summary>
     private protected Vector2 Aligned(Vector2 block, Vector2 room) =>

@@ -125,7 +125,13 @@ internal sealed class Paragraph
             letter.Italic ? Typeface.Italic
             : letter.Bold ? Typeface.Bold
             : style.Face;
-        return new SetGlyph(character < 0 ? Alphabet.IndexOf('?') : character, face, SizeOf(letter), letter.Color, default);
+        return new SetGlyph(
+            character < 0 ? Alphabet.IndexOf('?') : character,
+            face,
+            SizeOf(letter),
+            letter.Color,
+            default
+        );
     }
 
     private float SizeOf(Letter letter) => (letter.Size > 0 ? letter.Size : style.Size) * Scale;

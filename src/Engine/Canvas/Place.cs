@@ -25,7 +25,12 @@ public readonly record struct Place(Anchor Anchor, Vector2 Offset, Vector2 Size,
     public static Place Fill(float margin = 0) => Inset(margin, margin, margin, margin);
 
     public static Place Inset(float left, float top, float right, float bottom) =>
-        new(Anchor.Center, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom), Vector2.One);
+        new(
+            Anchor.Center,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, top + bottom),
+            Vector2.One
+        );
 
     /// <summary>A size alone: in the middle of the parent, or wherever a layout group puts it.</summary>
     public static Place Sized(float width, float height) => Anchor.Center.At(0, 0, width, height);
@@ -35,7 +40,12 @@ public readonly record struct Place(Anchor Anchor, Vector2 Offset, Vector2 Size,
         Size == default && Stretch == default ? this with { Size = new Vector2(width, height) } : this;
 
     /// <summary>This place, as wide as the parent less a margin on each side.</summary>
-    public Place Across(float margin = 0) => this with { Size = Size with { X = -2 * margin }, Stretch = Stretch with { X = 1 } };
+    public Place Across(float margin = 0) =>
+        this with
+        {
+            Size = Size with { X = -2 * margin },
+            Stretch = Stretch with { X = 1 },
+        };
 
     internal Vector2 SizeIn(Vector2 parent) => Size + Stretch * parent;
 
