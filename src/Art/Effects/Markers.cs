@@ -1,0 +1,46 @@
+namespace Fractura.Art.Effects;
+
+/// <summary>Signs for the player. Each node carries one <see cref="Emitter"/>, whose start size and colour may be set.</summary>
+public static class Markers
+{
+    private static readonly Material Ripple = (Looks.Luminous(Sprites.Ring, 2.6f) with { Fogged = false }).Shared();
+    private static readonly Material Target = (Looks.Luminous(Sprites.Reticle, 2.4f) with { Fogged = false }).Shared();
+
+    /// <summary>Ripples where the floor was tapped, lying across the node's up axis. They are over within the duration.</summary>
+    public static Node Floor(Vector3 at = default, float size = 1.1f, Color? color = null) =>
+        new("DianaSuelo", at)
+        {
+            new Emitter
+            {
+                Material = Ripple,
+                Duration = 1,
+                Looping = false,
+                Bursts = [new(0, 1), new(0.14f, 1), new(0.28f, 1)],
+                StartLifetime = 0.7f,
+                StartSize = size,
+                StartColor = color ?? Looks.Cyan,
+                SizeOverLife = [0.15f, 0.6f, 0.85f, 1],
+                ColorOverLife = [Color.White, Color.Grey(1, 0.55f), Color.Grey(1, 0)],
+                Facing = Facing.Up,
+            },
+        };
+
+    /// <summary>A target that keeps closing on a lock, or on anything else that waits for the player.</summary>
+    public static Node Lock(Vector3 at = default, float size = 0.5f, Color? color = null) =>
+        new("DianaObjetos", at)
+        {
+            new Emitter
+            {
+                Material = Target,
+                Duration = 0.8f,
+                Bursts = [new(0, 1)],
+                StartLifetime = 1.3f,
+                StartSize = size,
+                StartColor = color ?? Looks.Cyan,
+                SizeOverLife = [1.25f, 0.9f, 0.72f, 0.62f],
+                ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
+                Spin = 50,
+                Lift = 0.5f,
+            },
+        };
+}
