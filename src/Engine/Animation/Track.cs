@@ -1,7 +1,7 @@
 namespace Fractura.Engine.Animation;
 
 /// <summary>A value at a time, in seconds from the start of its motion.</summary>
-public readonly record struct Key<T>(float Time, T Value);
+public readonly record struct Keyframe<T>(float Time, T Value);
 
 /// <summary>A joint's place under its parent.</summary>
 internal record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
@@ -24,9 +24,9 @@ public sealed class Track(string joint)
     public const string Self = "";
 
     public string Joint { get; } = joint;
-    public Key<Vector3>[] Positions { get; init; } = [];
-    public Key<Quaternion>[] Rotations { get; init; } = [];
-    public Key<Vector3>[] Scales { get; init; } = [];
+    public Keyframe<Vector3>[] Positions { get; init; } = [];
+    public Keyframe<Quaternion>[] Rotations { get; init; } = [];
+    public Keyframe<Vector3>[] Scales { get; init; } = [];
 
     /// <summary>Slows into and out of every key instead of passing through at an even rate.</summary>
     public bool Eased { get; init; }
@@ -50,7 +50,7 @@ public sealed class Track(string joint)
         }
     }
 
-    private (T From, T To, float Amount) Around<T>(Key<T>[] keys, float time)
+    private (T From, T To, float Amount) Around<T>(Keyframe<T>[] keys, float time)
     {
         int low = 0;
         int high = keys.Length - 1;

@@ -6,6 +6,9 @@ public sealed class Model(Mesh mesh, Material material) : Listed<Model>
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
 
+    /// <summary>When set, the mesh is drawn bent by its joints.</summary>
+    public Rigging? Rigging { get; init; }
+
     /// <summary>The box around the model in the world.</summary>
-    public Box Bounds => Mesh.Bounds.Transformed(Node.Matrix);
+    public Box Bounds => (Rigging?.Reach ?? Mesh.Bounds).Transformed(Node.Matrix);
 }

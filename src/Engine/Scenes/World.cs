@@ -98,6 +98,8 @@ public sealed class World
             StartScripts();
             foreach (var script in All<Script>())
                 script.RunStep();
+            foreach (var animator in All<Animator>())
+                animator.Step();
             Physics.Step();
             Input.ShowsChanges = false;
         }

@@ -10,8 +10,8 @@ internal static class Choreography
     public static Motion Cycle(float seconds, Func<float, Stance> stanceAt, float pace = 0)
     {
         int count = Math.Clamp((int)(seconds * KeysPerSecond), KeysPerSecond, MostKeys) + 1;
-        var positions = new Key<Vector3>[count];
-        var rotations = Skeleton.Bones.Select(_ => new Key<Quaternion>[count]).ToArray();
+        var positions = new Keyframe<Vector3>[count];
+        var rotations = Skeleton.Bones.Select(_ => new Keyframe<Quaternion>[count]).ToArray();
         var turns = new Quaternion[Skeleton.Bones.Length];
         for (int i = 0; i < count; i++)
         {
