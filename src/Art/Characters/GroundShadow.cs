@@ -26,11 +26,28 @@ public sealed class GroundShadow : Script
     }
 
     /// <summary>Its colour's alpha is the shadow's depth.</summary>
-    public Material Material { get; } = new() { Map = Blur, Color = Color.Black.WithAlpha(0.7f), Unlit = true, Blend = Blend.Alpha, Order = -1 };
+    public Material Material { get; } =
+        new()
+        {
+            Map = Blur,
+            Color = Color.Black.WithAlpha(0.7f),
+            Unlit = true,
+            Blend = Blend.Alpha,
+            Order = -1,
+        };
 
     protected override void LateFrame()
     {
-        bool aloft = animator.State is "Vuela" or "VuelaStop" or "Flota" or "Cae" or "Eleva" or "Salta" or "CogeEsfera" or "Enciende";
+        bool aloft =
+            animator.State
+            is "Vuela"
+                or "VuelaStop"
+                or "Flota"
+                or "Cae"
+                or "Eleva"
+                or "Salta"
+                or "CogeEsfera"
+                or "Enciende";
         size = Maths.Approach(size, aloft ? 0.001f : 1, 6 * Clock.FrameTime);
         Node.LocalScale = new(size);
     }

@@ -23,7 +23,9 @@ internal sealed class Skeleton
     {
         this.root = root;
         foreach (var bone in Bones)
-            joints[(int)bone] = Parent(bone) is { } parent ? Socket(bone.ToString(), parent, Rest(bone)) : root.Add(new Node(bone.ToString(), Rest(bone)));
+            joints[(int)bone] = Parent(bone) is { } parent
+                ? Socket(bone.ToString(), parent, Rest(bone))
+                : root.Add(new Node(bone.ToString(), Rest(bone)));
     }
 
     public Node this[Bone bone] => joints[(int)bone];
@@ -64,7 +66,10 @@ internal sealed class Skeleton
         var node = root.Add(new Node(name, layer: root.Layer));
         foreach (var (finish, mesh, influences) in sculpture.Layers)
         {
-            var rigging = new Rigging(root, joints, Rests, influences) { Reach = new(new(-0.9f, -0.1f, -0.9f), new(0.9f, 2.3f, 1.1f)) };
+            var rigging = new Rigging(root, joints, Rests, influences)
+            {
+                Reach = new(new(-0.9f, -0.1f, -0.9f), new(0.9f, 2.3f, 1.1f)),
+            };
             node.Add(new Model(mesh, materialOf(finish)) { Rigging = rigging });
         }
         return node;

@@ -7,13 +7,26 @@ public sealed class Tom
 
     /// <param name="rootMotion">Whether his walk carries him; leave it off where a script moves him.</param>
     /// <param name="moves">One of <see cref="TomMoves"/>; the usual ones unless given.</param>
-    public Tom(Vector3 at = default, Vector3 turn = default, bool rootMotion = false, string name = "TOM", MotionGraph? moves = null)
+    public Tom(
+        Vector3 at = default,
+        Vector3 turn = default,
+        bool rootMotion = false,
+        string name = "TOM",
+        MotionGraph? moves = null
+    )
     {
         Node = new Node(name, at, turn);
         skeleton = new Skeleton(Node);
         Animator = skeleton.Animate(moves ?? TomMoves.Usual);
         Animator.RootMotion = rootMotion;
-        skeleton.Dress("Body", TomBody.Sculpture, finish => finish == Finish.Shell ? Armour : finish == Finish.Frame ? Frame : Lights);
+        skeleton.Dress(
+            "Body",
+            TomBody.Sculpture,
+            finish =>
+                finish == Finish.Shell ? Armour
+                : finish == Finish.Frame ? Frame
+                : Lights
+        );
         Shadow = new GroundShadow(Animator);
         Back = skeleton.Socket("Espalda", Bone.Chest, new(0, 1.34f, -0.135f));
         Hand = skeleton.Socket("Grip", Bone.RightHand, new(Skeleton.ArmX - 0.028f, 0.8f, 0), new(90, 0, 0));
@@ -26,13 +39,25 @@ public sealed class Tom
     public GroundShadow Shadow { get; }
 
     /// <summary>His white plates.</summary>
-    public Material Armour { get; } = new() { Color = Color.Hex(0xEEF1F5), Gloss = 0.75f, Emission = Color.Hex(0x23282F) };
+    public Material Armour { get; } =
+        new()
+        {
+            Color = Color.Hex(0xEEF1F5),
+            Gloss = 0.75f,
+            Emission = Color.Hex(0x23282F),
+        };
 
     /// <summary>The dark machinery under them.</summary>
     public Material Frame { get; } = new() { Gloss = 0.8f, Metallic = 0.3f };
 
     /// <summary>His visor and lines.</summary>
-    public Material Lights { get; } = new() { Color = Color.Hex(0x0A2630), Emission = Color.Hex(0x3FD8FF), Glow = 3 };
+    public Material Lights { get; } =
+        new()
+        {
+            Color = Color.Hex(0x0A2630),
+            Emission = Color.Hex(0x3FD8FF),
+            Glow = 3,
+        };
 
     /// <summary>Between his shoulder blades, where a jetpack's origin goes.</summary>
     public Node Back { get; }

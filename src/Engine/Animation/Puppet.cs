@@ -24,7 +24,14 @@ internal sealed class Puppet
                 )
             ),
         ];
-        rest = [.. joints.Select(joint => new JointPose(joint.Node.LocalPosition, joint.Node.LocalRotation, joint.Node.LocalScale))];
+        rest =
+        [
+            .. joints.Select(joint => new JointPose(
+                joint.Node.LocalPosition,
+                joint.Node.LocalRotation,
+                joint.Node.LocalScale
+            )),
+        ];
         (shown, leaving, longerStride) = ([.. rest], [.. rest], [.. rest]);
     }
 

@@ -22,7 +22,10 @@ public sealed class Rigging(Node root, Node[] joints, Vector3[] rests, Influence
         Span<Matrix4x4> moves = stackalloc Matrix4x4[joints.Length];
         for (int i = 0; i < joints.Length; i++)
         {
-            var local = Matrix4x4.CreateFromQuaternion(joints[i].LocalRotation) with { Translation = joints[i].LocalPosition };
+            var local = Matrix4x4.CreateFromQuaternion(joints[i].LocalRotation) with
+            {
+                Translation = joints[i].LocalPosition,
+            };
             moves[i] = joints[i].Parent == root ? local : local * moves[parents[i]];
         }
         for (int i = 0; i < joints.Length; i++)
@@ -33,7 +36,12 @@ public sealed class Rigging(Node root, Node[] joints, Vector3[] rests, Influence
             var (first, second, share) = influences[i];
             var move = share == 0 ? moves[first] : Matrix4x4.Lerp(moves[first], moves[second], share);
             ref readonly var vertex = ref mesh.Vertices[i];
-            posed[i] = new(Vector3.Transform(vertex.Position, move), Vector3.TransformNormal(vertex.Normal, move), vertex.Uv, vertex.Color);
+            posed[i] = new(
+                Vector3.Transform(vertex.Position, move),
+                Vector3.TransformNormal(vertex.Normal, move),
+                vertex.Uv,
+                vertex.Color
+            );
         }
     }
 }

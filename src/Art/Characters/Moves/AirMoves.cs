@@ -66,7 +66,13 @@ internal static class AirMoves
             RightLeg = new(new(0.13f, 0.32f, 0.36f), -5),
             LeftLeg = new(new(0.13f, 0.2f, 0.22f), 10),
         };
-        return Through((0, Streamlined), (0.6f, braking), (1.3f, Adrift), (1.9f, Blend(Standing, Absorbing, 0.5f)), (2.4f, Standing));
+        return Through(
+            (0, Streamlined),
+            (0.6f, braking),
+            (1.3f, Adrift),
+            (1.9f, Blend(Standing, Absorbing, 0.5f)),
+            (2.4f, Standing)
+        );
     }
 
     public static Motion Land() => Through((0, Blend(Standing, Absorbing, 0.3f)), (0.16f, Absorbing), (0.7f, Standing));
@@ -76,8 +82,19 @@ internal static class AirMoves
     {
         var ready = Blend(Standing, Crouched, 0.5f);
         var stretched = Streamlined.WithArms(new(95, 24, 40)) with { Shift = new(0, 0.05f, 0), Head = new(-10, 0, 0) };
-        var tucked = Adrift with { RightLeg = new(new(0.1f, 0.46f, 0.24f), 15), LeftLeg = new(new(0.1f, 0.4f, -0.2f), 60) };
-        return Through((0, ready), (0.18f, Crouched), (0.36f, stretched), (0.6f, tucked), (0.88f, Absorbing), (1, ready));
+        var tucked = Adrift with
+        {
+            RightLeg = new(new(0.1f, 0.46f, 0.24f), 15),
+            LeftLeg = new(new(0.1f, 0.4f, -0.2f), 60),
+        };
+        return Through(
+            (0, ready),
+            (0.18f, Crouched),
+            (0.36f, stretched),
+            (0.6f, tucked),
+            (0.88f, Absorbing),
+            (1, ready)
+        );
     }
 
     /// <summary>Lets the limbs trail in slow circles, out of step with each other.</summary>

@@ -27,7 +27,11 @@ internal static class CrewMoves
                 new("Idle", GroundMoves.Idle()) { BlendSeconds = 0.6f },
                 new("Despierta", Gait.Strides(2, Lurch, 0, 0.3f, 0.6f)) { BlendSeconds = 1.2f },
                 new("Camina", Gait.Strides(2, Wander, 0, 0.3f, 0.6f)) { Travel = 0.3f, BlendSeconds = 0.6f },
-                new("Piensa", Cycle(6, phase => Pondering.Alive(phase, 0.6f))) { Clears = ["Piensa", "Camina"], BlendSeconds = 0.8f },
+                new("Piensa", Cycle(6, phase => Pondering.Alive(phase, 0.6f)))
+                {
+                    Clears = ["Piensa", "Camina"],
+                    BlendSeconds = 0.8f,
+                },
                 new("Habla", Cycle(5, Talk)) { BlendSeconds = 0.6f },
             ],
             [

@@ -87,7 +87,14 @@ internal static class GroundMoves
             LeftLeg = LegPose.Planted(0.12f, 0.42f),
         };
         var returning = Blend(through, Standing, 0.6f) with { LeftLeg = back.LeftLeg };
-        return Through((0, Standing), (0.55f, back), (0.95f, through), (1.25f, through), (1.55f, returning), (1.85f, Standing));
+        return Through(
+            (0, Standing),
+            (0.55f, back),
+            (0.95f, through),
+            (1.25f, through),
+            (1.55f, returning),
+            (1.85f, Standing)
+        );
     }
 
     /// <summary>Bends to set something down at 0.9 s, knee high and half a unit ahead.</summary>
@@ -102,7 +109,10 @@ internal static class GroundMoves
     public static Motion Point()
     {
         var pointing = Standing with { RightArm = new(86, 0, 2, 0, 0, 0, 0.8f) };
-        return Cycle(4, phase => pointing with { LeftArm = pointing.Alive(phase).LeftArm, Head = new(3 + Wave(phase), 3, 0) });
+        return Cycle(
+            4,
+            phase => pointing with { LeftArm = pointing.Alive(phase).LeftArm, Head = new(3 + Wave(phase), 3, 0) }
+        );
     }
 
     /// <summary>Both hands on something in front of his chest.</summary>
@@ -111,7 +121,12 @@ internal static class GroundMoves
     /// <summary>Reaches up from the grip and presses a switch at 1 s.</summary>
     public static Motion SwitchOn()
     {
-        var raised = Gripping with { Chest = new(0, -12, 0), Head = new(-14, 0, 0), RightArm = new(100, 12, 62, 20, 80, 25, 0.1f) };
+        var raised = Gripping with
+        {
+            Chest = new(0, -12, 0),
+            Head = new(-14, 0, 0),
+            RightArm = new(100, 12, 62, 20, 80, 25, 0.1f),
+        };
         var pressing = raised with { Chest = new(7, -18, 0), RightArm = new(112, 4, 12, 20, 80, 30, 0.1f) };
         return Through((0, Gripping), (0.7f, raised), (1, pressing), (1.4f, pressing), (2.2f, Gripping));
     }

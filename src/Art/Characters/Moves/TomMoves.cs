@@ -20,7 +20,12 @@ public static class TomMoves
         new("Recula", Gait.Strides(1.3f, GroundMoves.BackOff, 0, 0.45f, 0.9f)) { Travel = -0.45f },
         new("VuelaStart", AirMoves.TakeOff()) { Loops = false },
         new("Vuela", AirMoves.Fly()) { BlendSeconds = 0.45f },
-        new("VuelaStop", AirMoves.Brake()) { Loops = false, Clears = ["Cae"], BlendSeconds = 0.4f },
+        new("VuelaStop", AirMoves.Brake())
+        {
+            Loops = false,
+            Clears = ["Cae"],
+            BlendSeconds = 0.4f,
+        },
         new("Flota", AirMoves.Float()) { BlendSeconds = 0.6f },
         new("Eleva", AirMoves.Rise()) { BlendSeconds = 1 },
         new("Cae", AirMoves.Fall()) { BlendSeconds = 0.35f },
@@ -28,12 +33,22 @@ public static class TomMoves
         new("RocketAgacha", AirMoves.Brace()),
         new("Salta", AirMoves.Jump()) { Cues = [new(0.25f, "boing")], BlendSeconds = 0.12f },
         new("PelotaEspera", GroundMoves.Hold()) { BlendSeconds = 0.35f },
-        new("PelotaLanza", GroundMoves.Throw()) { Loops = false, Uninterrupted = true, Cues = [new(0.55f, "lanzamiento")], BlendSeconds = 0.1f },
+        new("PelotaLanza", GroundMoves.Throw())
+        {
+            Loops = false,
+            Uninterrupted = true,
+            Cues = [new(0.55f, "lanzamiento")],
+            BlendSeconds = 0.1f,
+        },
         new("PelotaMira", Idle),
         new("PelotaAgacha", GroundMoves.PickUp()) { Uninterrupted = true, Cues = [new(0.55f, "recogimiento")] },
         new("Laser", GroundMoves.Point()) { BlendSeconds = 0.4f },
         new("CogeEsfera", GroundMoves.Grip()) { BlendSeconds = 0.6f },
-        new("Enciende", GroundMoves.SwitchOn()) { Uninterrupted = true, Cues = [new(1, "laserOn"), new(2.1f, "laserBack")] },
+        new("Enciende", GroundMoves.SwitchOn())
+        {
+            Uninterrupted = true,
+            Cues = [new(1, "laserOn"), new(2.1f, "laserBack")],
+        },
         new("Tiembla", GroundMoves.Tremble()) { BlendSeconds = 0.08f },
     ];
 
@@ -49,14 +64,30 @@ public static class TomMoves
         While("PelotaLanza"),
         While("PelotaEspera"),
         new("PelotaEspera") { From = ["PelotaAgacha", "PelotaEspera"], Unless = "IsWalking" },
-        new("Vuela") { From = ["VuelaStop"], If = "Vuela", Unless = "VuelaStop" },
-        new("Idle") { From = ["VuelaStop"], Unless = "Vuela", AtEnd = true },
+        new("Vuela")
+        {
+            From = ["VuelaStop"],
+            If = "Vuela",
+            Unless = "VuelaStop",
+        },
+        new("Idle")
+        {
+            From = ["VuelaStop"],
+            Unless = "Vuela",
+            AtEnd = true,
+        },
         new("VuelaStop") { From = ["VuelaStop"] },
         new("VuelaStop") { From = ["Vuela", "VuelaStart"], If = "VuelaStop" },
         While("Vuela"),
         While("Flota"),
-        While("Eleva") with { Unless = "Estate" },
-        While("Cae") with { Unless = "Estate" },
+        While("Eleva") with
+        {
+            Unless = "Estate",
+        },
+        While("Cae") with
+        {
+            Unless = "Estate",
+        },
         While("VuelaStart"),
         While("RocketAgacha"),
         While("Salta"),
@@ -80,7 +111,14 @@ public static class TomMoves
 
     private static MotionGraph WithBola(Motion motion) =>
         new(
-            [.. States, new("Bola", motion) { Uninterrupted = true, Cues = [new(0.9f, "tiraBola", 1), new(1.8f, "tiraBola", 2)] }],
+            [
+                .. States,
+                new("Bola", motion)
+                {
+                    Uninterrupted = true,
+                    Cues = [new(0.9f, "tiraBola", 1), new(1.8f, "tiraBola", 2)],
+                },
+            ],
             Transitions
         );
 }

@@ -30,7 +30,10 @@ internal sealed class Form(float squareness, params Girth[] girths)
     {
         var girth = GirthAt(y);
         var (sin, cos) = (Maths.Sin(bearing), Maths.Cos(bearing));
-        float reach = MathF.Pow(MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness), -1 / squareness);
+        float reach = MathF.Pow(
+            MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness),
+            -1 / squareness
+        );
         var point = new Vector3(girth.X * reach * sin, y, girth.W + (cos > 0 ? girth.Y : girth.Z) * reach * cos);
         return lift == 0 ? point : point + Normal(bearing, y) * lift;
     }
@@ -85,7 +88,9 @@ internal sealed class Form(float squareness, params Girth[] girths)
                 var normal = Normal(columns[nearColumn].Bearing, Height(nearColumn, nearRow));
                 if (column != nearColumn || row != nearRow)
                 {
-                    var outward = (point - At(2 * nearColumn - column, nearRow)).Unit + (point - At(nearColumn, 2 * nearRow - row)).Unit;
+                    var outward =
+                        (point - At(2 * nearColumn - column, nearRow)).Unit
+                        + (point - At(nearColumn, 2 * nearRow - row)).Unit;
                     point += outward * Bevel - normal * (lift + 0.001f);
                     normal = (outward + normal * 0.1f).Unit;
                 }
@@ -105,7 +110,13 @@ internal sealed class Form(float squareness, params Girth[] girths)
             for (int step = 1; step <= steps; step++)
             {
                 float share = step / steps;
-                columns.Add(new(float.Lerp(from.Bearing, to.Bearing, share), float.Lerp(from.Bottom, to.Bottom, share), float.Lerp(from.Top, to.Top, share)));
+                columns.Add(
+                    new(
+                        float.Lerp(from.Bearing, to.Bearing, share),
+                        float.Lerp(from.Bottom, to.Bottom, share),
+                        float.Lerp(from.Top, to.Top, share)
+                    )
+                );
             }
         }
         return columns;
@@ -115,7 +126,9 @@ internal sealed class Form(float squareness, params Girth[] girths)
     {
         const float Nudge = 0.002f;
         y = Math.Clamp(y, girths[0].Y + Nudge, girths[^1].Y - Nudge);
-        return Vector3.Cross(Point(bearing + 2, y) - Point(bearing - 2, y), Point(bearing, y + Nudge) - Point(bearing, y - Nudge)).Unit;
+        return Vector3
+            .Cross(Point(bearing + 2, y) - Point(bearing - 2, y), Point(bearing, y + Nudge) - Point(bearing, y - Nudge))
+            .Unit;
     }
 
     /// <summary>The side, front, back and centre at a height, on a cubic through the cross-sections.</summary>
@@ -126,10 +139,12 @@ internal sealed class Form(float squareness, params Girth[] girths)
             index++;
         float span = girths[index + 1].Y - girths[index].Y;
         float t = Maths.Clamp01((y - girths[index].Y) / span);
-        return Vector4.Lerp(Values(index), Values(index + 1), t * t * (3 - 2 * t)) + span * t * (1 - t) * (Slope(index) * (1 - t) - Slope(index + 1) * t);
+        return Vector4.Lerp(Values(index), Values(index + 1), t * t * (3 - 2 * t))
+            + span * t * (1 - t) * (Slope(index) * (1 - t) - Slope(index + 1) * t);
     }
 
-    private Vector4 Values(int index) => new(girths[index].Side, girths[index].Front, girths[index].Back, girths[index].Z);
+    private Vector4 Values(int index) =>
+        new(girths[index].Side, girths[index].Front, girths[index].Back, girths[index].Z);
 
     private Vector4 Slope(int index)
     {

@@ -45,7 +45,8 @@ internal sealed class Sculptor
 {
     private readonly List<(Finish Finish, Shape Shape, Influence[] Influences)> pieces = [];
 
-    public void Add(Binding binding, Finish finish, params Shape[] shapes) => Add(binding, finish, Shape.Join(shapes), twin: false);
+    public void Add(Binding binding, Finish finish, params Shape[] shapes) =>
+        Add(binding, finish, Shape.Join(shapes), twin: false);
 
     /// <summary>Adds pieces of the right side, and their mirror images on the left.</summary>
     public void Pair(Binding binding, Finish finish, params Shape[] shapes)
@@ -60,7 +61,11 @@ internal sealed class Sculptor
             .. pieces
                 .GroupBy(piece => piece.Finish)
                 .Select(group =>
-                    (group.Key, Shape.Join(group.Select(piece => piece.Shape)).ToMesh(), group.SelectMany(piece => piece.Influences).ToArray())
+                    (
+                        group.Key,
+                        Shape.Join(group.Select(piece => piece.Shape)).ToMesh(),
+                        group.SelectMany(piece => piece.Influences).ToArray()
+                    )
                 ),
         ]);
 

@@ -49,14 +49,37 @@ internal static partial class TomBody
         tom.Add(
             Bone.Head,
             Finish.Light,
-            head.Inlay(0.002f, Form.Symmetric(new(0, 1.672f, 1.688f), new(22, 1.679f, 1.7f), new(48, 1.688f, 1.705f), new(72, 1.703f, 1.707f))),
+            head.Inlay(
+                0.002f,
+                Form.Symmetric(
+                    new(0, 1.672f, 1.688f),
+                    new(22, 1.679f, 1.7f),
+                    new(48, 1.688f, 1.705f),
+                    new(72, 1.703f, 1.707f)
+                )
+            ),
             head.Stripe(0.003f, 180, 5, 1.66f, 1.77f)
         );
         tom.Pair(
             Bone.Head,
             Finish.Shell,
-            head.Plate(0.007f, new(9, 1.712f, 1.792f), new(40, 1.724f, 1.792f), new(76, 1.728f, 1.792f), new(108, 1.715f, 1.792f), new(128, 1.645f, 1.792f), new(171, 1.63f, 1.792f)),
-            head.Plate(0.007f, new(24, 1.572f, 1.642f), new(50, 1.576f, 1.664f), new(76, 1.59f, 1.68f), new(92, 1.602f, 1.65f), new(118, 1.618f, 1.642f))
+            head.Plate(
+                0.007f,
+                new(9, 1.712f, 1.792f),
+                new(40, 1.724f, 1.792f),
+                new(76, 1.728f, 1.792f),
+                new(108, 1.715f, 1.792f),
+                new(128, 1.645f, 1.792f),
+                new(171, 1.63f, 1.792f)
+            ),
+            head.Plate(
+                0.007f,
+                new(24, 1.572f, 1.642f),
+                new(50, 1.576f, 1.664f),
+                new(76, 1.59f, 1.68f),
+                new(92, 1.602f, 1.65f),
+                new(118, 1.618f, 1.642f)
+            )
         );
         tom.Add(
             Bone.Head,
@@ -66,12 +89,27 @@ internal static partial class TomBody
             head.Plate(0.009f, Form.Symmetric(new(0, 1.712f, 1.765f), new(4, 1.718f, 1.765f))).Tinted(Amber)
         );
         Hub(tom, Bone.Head, new(0.083f, 1.682f, -0.016f), 0.029f);
-        tom.Pair(Bone.Head, Finish.Shell, Shape.Beam(new(0.088f, 1.7f, -0.035f), new(0.084f, 1.765f, -0.1f), 0.007f, 0.02f, 0.003f).Tinted(Slate));
+        tom.Pair(
+            Bone.Head,
+            Finish.Shell,
+            Shape.Beam(new(0.088f, 1.7f, -0.035f), new(0.084f, 1.765f, -0.1f), 0.007f, 0.02f, 0.003f).Tinted(Slate)
+        );
 
         var neck = Binding.Rising(Bone.Chest, (1.5f, 1.55f, Bone.Neck), (1.56f, 1.62f, Bone.Head));
-        var throat = new Form(2, new(1.49f, 0.062f, 0.05f, 0.066f), new(1.55f, 0.042f, 0.042f, 0.054f), new(1.63f, 0.046f, 0.046f, 0.06f));
+        var throat = new Form(
+            2,
+            new(1.49f, 0.062f, 0.05f, 0.066f),
+            new(1.55f, 0.042f, 0.042f, 0.054f),
+            new(1.63f, 0.046f, 0.046f, 0.06f)
+        );
         tom.Add(neck, Finish.Frame, throat.Surface().Tinted(Carbon), throat.Band(0.003f, 1.548f, 1.558f).Tinted(Slate));
-        tom.Pair(neck, Finish.Frame, Shape.Tube([new(0.02f, 1.49f, 0.056f), new(0.036f, 1.555f, 0.026f), new(0.052f, 1.62f, -0.006f)], 0.007f, 5).Tinted(Steel));
+        tom.Pair(
+            neck,
+            Finish.Frame,
+            Shape
+                .Tube([new(0.02f, 1.49f, 0.056f), new(0.036f, 1.555f, 0.026f), new(0.052f, 1.62f, -0.006f)], 0.007f, 5)
+                .Tinted(Steel)
+        );
     }
 
     private static void Chest(Sculptor tom)
@@ -94,10 +132,40 @@ internal static partial class TomBody
         tom.Pair(
             Bone.Chest,
             Finish.Shell,
-            chest.Plate(0.013f, new(2, 1.405f, 1.468f), new(9, 1.395f, 1.474f), new(19, 1.325f, 1.482f), new(44, 1.305f, 1.488f), new(62, 1.345f, 1.478f), new(72, 1.385f, 1.44f)),
-            chest.Plate(0.008f, new(13, 1.255f, 1.3f), new(44, 1.225f, 1.278f), new(70, 1.24f, 1.33f), new(104, 1.26f, 1.345f), new(134, 1.235f, 1.29f), new(160, 1.215f, 1.245f)),
-            chest.Plate(0.012f, new(110, 1.38f, 1.46f), new(134, 1.318f, 1.492f), new(156, 1.275f, 1.5f), new(168, 1.3f, 1.49f)),
-            chest.Plate(0.011f, new(32, 1.502f, 1.512f), new(70, 1.495f, 1.524f), new(130, 1.507f, 1.527f), new(180, 1.51f, 1.528f)).Tinted(Slate)
+            chest.Plate(
+                0.013f,
+                new(2, 1.405f, 1.468f),
+                new(9, 1.395f, 1.474f),
+                new(19, 1.325f, 1.482f),
+                new(44, 1.305f, 1.488f),
+                new(62, 1.345f, 1.478f),
+                new(72, 1.385f, 1.44f)
+            ),
+            chest.Plate(
+                0.008f,
+                new(13, 1.255f, 1.3f),
+                new(44, 1.225f, 1.278f),
+                new(70, 1.24f, 1.33f),
+                new(104, 1.26f, 1.345f),
+                new(134, 1.235f, 1.29f),
+                new(160, 1.215f, 1.245f)
+            ),
+            chest.Plate(
+                0.012f,
+                new(110, 1.38f, 1.46f),
+                new(134, 1.318f, 1.492f),
+                new(156, 1.275f, 1.5f),
+                new(168, 1.3f, 1.49f)
+            ),
+            chest
+                .Plate(
+                    0.011f,
+                    new(32, 1.502f, 1.512f),
+                    new(70, 1.495f, 1.524f),
+                    new(130, 1.507f, 1.527f),
+                    new(180, 1.51f, 1.528f)
+                )
+                .Tinted(Slate)
         );
         tom.Pair(
             Bone.Chest,
@@ -105,34 +173,74 @@ internal static partial class TomBody
             chest.Inlay(0.006f, new(17, 1.308f, 1.314f), new(44, 1.288f, 1.295f), new(64, 1.331f, 1.336f)),
             chest.Inlay(0.006f, new(112, 1.353f, 1.359f), new(134, 1.301f, 1.308f), new(158, 1.257f, 1.263f))
         );
-        tom.Add(Bone.Chest, Finish.Shell, chest.Inlay(0.0145f, new(-48, 1.44f, 1.449f), new(-26, 1.437f, 1.446f)).Tinted(Amber), chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber));
+        tom.Add(
+            Bone.Chest,
+            Finish.Shell,
+            chest.Inlay(0.0145f, new(-48, 1.44f, 1.449f), new(-26, 1.437f, 1.446f)).Tinted(Amber),
+            chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber)
+        );
 
         var core = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 1.352f, 0.136f);
         tom.Add(Bone.Chest, Finish.Frame, Shape.Torus(0.029f, 0.007f, 14, 4).Transformed(core).Tinted(Steel));
         tom.Add(Bone.Chest, Finish.Light, Shape.Disc(0.02f, 0, 14).At(0, 0.003f, 0).Transformed(core));
 
         // The mount that a jetpack locks onto.
-        tom.Add(Bone.Chest, Finish.Frame, chest.Plate(0.02f, Form.Symmetric(new(180, 1.29f, 1.48f), new(188, 1.32f, 1.465f))).Tinted(Slate));
+        tom.Add(
+            Bone.Chest,
+            Finish.Frame,
+            chest.Plate(0.02f, Form.Symmetric(new(180, 1.29f, 1.48f), new(188, 1.32f, 1.465f))).Tinted(Slate)
+        );
         tom.Add(Bone.Chest, Finish.Light, chest.Stripe(0.022f, 180, 4, 1.33f, 1.45f));
     }
 
     private static void Waist(Sculptor tom)
     {
         var spine = Binding.Rising(Bone.Hips, (1.04f, 1.12f, Bone.Spine), (1.16f, 1.25f, Bone.Chest));
-        var belly = new Form(2.3f, new(1.03f, 0.118f, 0.084f, 0.08f), new(1.09f, 0.104f, 0.08f, 0.068f), new(1.15f, 0.104f, 0.084f, 0.068f), new(1.2f, 0.114f, 0.092f, 0.078f), new(1.26f, 0.125f, 0.1f, 0.088f));
+        var belly = new Form(
+            2.3f,
+            new(1.03f, 0.118f, 0.084f, 0.08f),
+            new(1.09f, 0.104f, 0.08f, 0.068f),
+            new(1.15f, 0.104f, 0.084f, 0.068f),
+            new(1.2f, 0.114f, 0.092f, 0.078f),
+            new(1.26f, 0.125f, 0.1f, 0.088f)
+        );
         tom.Add(spine, Finish.Frame, belly.Surface(14).Tinted(Carbon));
         for (float y = 1.065f; y < 1.2f; y += 0.052f)
         {
             tom.Add(
                 spine,
                 Finish.Frame,
-                belly.Plate(0.008f, Form.Symmetric(new(0, y - 0.008f, y + 0.034f), new(24 + (y - 1) * 70, y + 0.01f, y + 0.046f))).Tinted(Steel),
+                belly
+                    .Plate(
+                        0.008f,
+                        Form.Symmetric(new(0, y - 0.008f, y + 0.034f), new(24 + (y - 1) * 70, y + 0.01f, y + 0.046f))
+                    )
+                    .Tinted(Steel),
                 belly.Plate(0.01f, new(170, y + 0.012f, y + 0.046f), new(190, y + 0.012f, y + 0.046f)).Tinted(Steel)
             );
-            tom.Pair(spine, Finish.Frame, belly.Inlay(0.003f, new(48, y + 0.012f, y + 0.04f), new(100, y + 0.034f, y + 0.06f), new(158, y + 0.014f, y + 0.04f)).Tinted(Graphite * 1.4f));
+            tom.Pair(
+                spine,
+                Finish.Frame,
+                belly
+                    .Inlay(
+                        0.003f,
+                        new(48, y + 0.012f, y + 0.04f),
+                        new(100, y + 0.034f, y + 0.06f),
+                        new(158, y + 0.014f, y + 0.04f)
+                    )
+                    .Tinted(Graphite * 1.4f)
+            );
         }
 
-        var pelvis = new Form(2.3f, new(0.865f, 0.012f, 0.03f, 0.03f), new(0.89f, 0.045f, 0.066f, 0.074f), new(0.94f, 0.1f, 0.088f, 0.104f), new(1, 0.14f, 0.094f, 0.106f), new(1.04f, 0.134f, 0.09f, 0.092f), new(1.08f, 0.105f, 0.076f, 0.07f))
+        var pelvis = new Form(
+            2.3f,
+            new(0.865f, 0.012f, 0.03f, 0.03f),
+            new(0.89f, 0.045f, 0.066f, 0.074f),
+            new(0.94f, 0.1f, 0.088f, 0.104f),
+            new(1, 0.14f, 0.094f, 0.106f),
+            new(1.04f, 0.134f, 0.09f, 0.092f),
+            new(1.08f, 0.105f, 0.076f, 0.07f)
+        )
         {
             Rise = 0.04f,
         };
@@ -141,17 +249,38 @@ internal static partial class TomBody
             Bone.Hips,
             Finish.Shell,
             pelvis.Plate(0.01f, Form.Symmetric(new(0, 0.878f, 1.005f), new(16, 0.89f, 1.012f), new(30, 0.975f, 1.02f))),
-            pelvis.Plate(0.01f, Form.Symmetric(new(180, 0.9f, 1.04f), new(200, 0.925f, 1.045f), new(222, 0.985f, 1.052f)))
+            pelvis.Plate(
+                0.01f,
+                Form.Symmetric(new(180, 0.9f, 1.04f), new(200, 0.925f, 1.045f), new(222, 0.985f, 1.052f))
+            )
         );
-        tom.Pair(Bone.Hips, Finish.Shell, pelvis.Plate(0.012f, new(36, 0.995f, 1.035f), new(66, 1.012f, 1.066f), new(100, 1.016f, 1.07f), new(132, 0.998f, 1.055f)));
-        tom.Add(Bone.Hips, Finish.Light, pelvis.Inlay(0.004f, Form.Symmetric(new(0, 1.016f, 1.024f), new(28, 1.031f, 1.037f))));
+        tom.Pair(
+            Bone.Hips,
+            Finish.Shell,
+            pelvis.Plate(
+                0.012f,
+                new(36, 0.995f, 1.035f),
+                new(66, 1.012f, 1.066f),
+                new(100, 1.016f, 1.07f),
+                new(132, 0.998f, 1.055f)
+            )
+        );
+        tom.Add(
+            Bone.Hips,
+            Finish.Light,
+            pelvis.Inlay(0.004f, Form.Symmetric(new(0, 1.016f, 1.024f), new(28, 1.031f, 1.037f)))
+        );
     }
 
     /// <summary>The round bearing of a joint, facing outward, with a ring of light.</summary>
     private static void Hub(Sculptor tom, Bone bone, Vector3 at, float radius)
     {
         Shape Placed(Shape shape) => shape.Turned(0, 0, -90).At(at);
-        tom.Pair(bone, Finish.Frame, Placed(Shape.Lathe([new(radius * 1.1f, -0.02f), new(radius, 0.006f), new(0, 0.008f)], 12)).Tinted(Slate));
+        tom.Pair(
+            bone,
+            Finish.Frame,
+            Placed(Shape.Lathe([new(radius * 1.1f, -0.02f), new(radius, 0.006f), new(0, 0.008f)], 12)).Tinted(Slate)
+        );
         tom.Pair(bone, Finish.Light, Placed(Shape.Disc(radius * 0.7f, radius * 0.52f, 12).At(0, 0.0085f, 0)));
     }
 }

@@ -30,7 +30,8 @@ public sealed class LookHead : Script
     }
 
     protected override void Created() =>
-        gaze = Node.Get<Animator>().Gaze ?? throw new InvalidOperationException($"\"{Node.Name}\" has no head to turn.");
+        gaze =
+            Node.Get<Animator>().Gaze ?? throw new InvalidOperationException($"\"{Node.Name}\" has no head to turn.");
 
     protected override void Step() => sigueObj = Maths.Slerp(sigueObj, Objetivo.Position, 2 * Dt);
 
