@@ -1,0 +1,74 @@
+namespace Fractura.Game.Shell.Flow;
+
+/// <summary>The cover that fades a scene in at its start, and out into the loading scene at its end.</summary>
+public sealed class ScreenFader : Script
+{
+    private const float UsualRate = 3;
+
+    private readonly Image Tapa = new() { Color = Color.Black };
+
+    /// <summary>Fading in; fading out.</summary>
+    private bool entra,
+        sale;
+
+    private ScreenFader() { }
+
+    /// <summary>Seconds of black before the fade-in.</summary>
+    public float Delay { get; set; }
+
+    /// <summary>The rate of the fade.</summary>
+    public float tempCor { get; set; } = UsualRate;
+
+    public bool HasEnded { get; private set; }
+
+    public static ScreenFader AddTo(Scene scene)
+    {
+        var fader = new ScreenFader();
+        scene.Add(
+            new Node("STARTEND")
+            {
+                new CanvasRoot { Order = Overlays.CoverOrder },
+                fader,
+                new Node("Tapa") { fader.Tapa },
+            }
+        );
+        return fader;
+    }
+
+    /// <summary>Darkens the screen and goes to the loading scene. Only the first call counts.</summary>
+    public void EndScene()
+    {
+        if (HasEnded)
+            return;
+        // A fade-in left running would balance the fade-out at half way for ever.
+        Stop(nameof(waitFade));
+        (HasEnded, entra, sale, tempCor) = (true, false, true, UsualRate);
+        Tapa.Enabled = Tapa.Blocks = true;
+        Overlays.quitaMenu(World);
+    }
+
+    protected override void Start()
+    {
+        if (Delay > 0)
+            Run(waitFade(), nameof(waitFade));
+        else
+            entra = !HasEnded;
+    }
+
+    protected override void Step()
+    {
+        if (entra && Cover.Clear(Tapa, tempCor))
+            entra = false;
+        if (sale && Cover.Darken(Tapa, tempCor))
+        {
+            sale = false;
+            World.Scenes.LoadOver(SceneNames.Loading);
+        }
+    }
+
+    private IEnumerable<Wait> waitFade()
+    {
+        yield return Wait.Seconds(Delay);
+        entra = !HasEnded;
+    }
+}
