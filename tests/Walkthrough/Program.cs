@@ -1,1 +1,7 @@
-return 0;
+using Fractura.Walkthrough.Gallery;
+
+return args switch
+{
+    ["gallery", .. var rest] => GalleryVerb.Run(rest),
+    _ => 2,
+};

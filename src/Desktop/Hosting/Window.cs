@@ -1,0 +1,77 @@
+using Fractura.Desktop.Gpu;
+using SDL;
+using static SDL.SDL3;
+
+namespace Fractura.Desktop.Hosting;
+
+/// <summary>A native window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public Window(string title, bool hidden)
+    {
+        // Fingers and the mouse are told apart by the game, so neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoGraphicsException($"{title} needs a display, and found none ({SDL_GetError()}).");
+
+        // With no display SDL falls back on drivers that show nothing, where the game would run unseen for ever.
+        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoGraphicsException($"{title} needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_WindowFlags flags = hidden
+            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+        {
+            string reason = SDL_GetError() ?? "no reason given";
+            SDL_DestroyWindow(Handle);
+            throw new NoGraphicsException($"{title} needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 480, 270);
+        SDL_GL_SetSwapInterval(1);
+        Device = new Device(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public Device Device { get; }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The size in real pixels.</summary>
+    public (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width = 0;
+            int height = 0;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels for each of the units that the mouse is reported in.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

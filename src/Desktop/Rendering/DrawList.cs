@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
+
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>One draw: a piece of a mesh, with its bounds in the world, or a dynamic model.</summary>
+internal readonly record struct Drawn(
+    Node Node,
+    Material Material,
+    Piece Piece,
+    GeometryBuffer? Buffer,
+    DynamicModel? Dynamic,
+    bool IsBlended
+);
+
+/// <summary>A level surface that shows the scene mirrored.</summary>
+internal readonly record struct MirrorPlane(float Height, Water? Water);
+
+/// <summary>What one view sees, in the order to draw it: solid things near to far, then blended ones far to near.</summary>
+internal sealed class DrawList(Library library)
+{
+    private readonly List<Drawn> draws = [];
+    private readonly List<Place> order = [];
+    private float mirrorShare;
+
+    public int Count => order.Count;
+
+    /// <summary>The most prominent mirror in view.</summary>
+    public MirrorPlane? Mirror { get; private set; }
+
+    public ref readonly Drawn this[int index] => ref CollectionsMarshal.AsSpan(draws)[order[index].Index];
+
+    /// <param name="smallest">Models that fill less of the picture's height than this are left out.</param>
+    public void Gather(World world, in Viewpoint view, float smallest)
+    {
+        Clear();
+        foreach (var model in world.All<Model>())
+        {
+            if ((view.Layers >> model.Node.Layer & 1) == 0 || model.Mesh.Indices.Length == 0)
+                continue;
+            var matrix = model.Node.DrawMatrix;
+            var bounds = model.Mesh.Bounds.Transformed(matrix);
+            if (view.MaySee(bounds) && view.ShareOf(bounds) >= smallest)
+                Add(model, matrix, bounds, view);
+        }
+
+        foreach (var model in world.All<DynamicModel>())
+            if ((view.Layers >> model.Node.Layer & 1) != 0)
+            {
+                var piece = new Piece(0, 0, Box.Around(model.Node.Position, Vector3.Zero));
+                Add(new Drawn(model.Node, model.Material, piece, null, model, Blends(model.Material)), view);
+            }
+        CollectionsMarshal.AsSpan(order).Sort();
+    }
+
+    /// <summary>Lets go of the scene.</summary>
+    public void Clear()
+    {
+        draws.Clear();
+        order.Clear();
+        (Mirror, mirrorShare) = (null, 0);
+    }
+
+    private static bool Blends(Material material) => material.Blend is Blend.Alpha or Blend.Additive;
+
+    private void Add(Model model, in Matrix4x4 matrix, in Box bounds, in Viewpoint view)
+    {
+        var material = model.Material;
+        var water = material.Ripples > 0 ? model.Node.Maybe<Water>() : null;
+        var blends = water is null ? Blends(material) : water.Mode == WaterMode.Refractive;
+        if (Blends(material) && material.Color.A <= 0)
+            return;
+        if (material.Mirror > 0 && water?.Mode != WaterMode.Simple)
+            OfferMirror(bounds, water, view);
+
+        var mesh = library[model.Mesh];
+        foreach (var piece in blends ? [mesh.Whole] : (ReadOnlySpan<Piece>)mesh.Pieces)
+        {
+            var placed = piece with { Bounds = piece.Bounds.Transformed(matrix) };
+            if (view.MaySee(placed.Bounds))
+                Add(new Drawn(model.Node, material, placed, mesh.Buffer, null, blends), view);
+        }
+    }
+
+    private void OfferMirror(in Box bounds, Water? water, in Viewpoint view)
+    {
+        var share = bounds.Size.X * bounds.Size.Z / (1 + Vector3.DistanceSquared(bounds.Nearest(view.Eye), view.Eye));
+        if (share > mirrorShare && view.Eye.Y > bounds.Max.Y)
+            (Mirror, mirrorShare) = (new MirrorPlane(bounds.Max.Y, water), share);
+    }
+
+    private void Add(in Drawn draw, in Viewpoint view)
+    {
+        var bounds = draw.Piece.Bounds;
+        var (distance, radius) = (bounds.Centre.DistanceTo(view.Eye), bounds.Size.Length() / 2);
+        // Measured to the far side, floors and skies come after the things that hide much of them.
+        var depth = draw.IsBlended ? -(bounds.Contains(view.Eye) ? radius : distance) : distance + radius;
+        order.Add(new Place(draw.IsBlended, draw.Material.Order, depth, draws.Count));
+        draws.Add(draw);
+    }
+
+    private readonly record struct Place(bool IsBlended, int Order, float Depth, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            IsBlended != other.IsBlended ? IsBlended.CompareTo(other.IsBlended)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Index.CompareTo(other.Index);
+    }
+}

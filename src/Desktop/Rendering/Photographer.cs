@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
+using SkiaSharp;
+
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>
+/// Takes the photographs that have been asked for, one at a time. Each scene is built and its textures painted off
+/// the main thread, which is left only the drawing.
+/// </summary>
+internal sealed class Photographer
+{
+    /// <summary>Photographs are drawn larger and shrunk, for clean edges.</summary>
+    private const int Oversize = 2;
+
+    private readonly ConditionalWeakTable<Photograph, SKBitmap> prints = [];
+    private readonly List<Photograph> wanted = [];
+    private readonly Library library;
+    private readonly ScenePainter painter;
+    private readonly Developer developer;
+    private readonly RenderTarget film;
+    private (Photograph Photograph, Task<Camera> SetUp)? sitting;
+
+    public Photographer(Device device, Programs programs)
+    {
+        // A photograph within a photograph shows only if it has been taken already.
+        library = new Library(device, photograph => prints.TryGetValue(photograph, out var print) ? print : null);
+        painter = new ScenePainter(device, programs, library);
+        developer = new Developer(device, programs);
+        film = new RenderTarget(device, InternalFormat.Rgba8);
+    }
+
+    public bool IsBusy => wanted.Count > 0 || sitting is not null;
+
+    /// <summary>The finished photograph, or null while it is being taken. Keep asking, or it is passed over.</summary>
+    public SKBitmap? PrintOf(Photograph photograph)
+    {
+        if (prints.TryGetValue(photograph, out var print))
+            return print;
+        if (!wanted.Contains(photograph))
+            wanted.Add(photograph);
+        return null;
+    }
+
+    /// <summary>Forgets the requests, so that a page which has been closed costs nothing more.</summary>
+    public void ForgetRequests() => wanted.Clear();
+
+    /// <summary>Does whatever can be done now without waiting.</summary>
+    public void Work(Content content)
+    {
+        if (sitting is var (photograph, setUp) && setUp.IsCompleted)
+        {
+            var camera = setUp.GetAwaiter().GetResult();
+            if (!library.Stock(camera.World, withMeshes: false))
+                return;
+            prints.Add(photograph, Take(photograph, camera));
+            wanted.Remove(photograph);
+            sitting = null;
+            if (wanted.Count == 0)
+                library.ForgetUse();
+            library.FreeUnused();
+            library.ForgetUse();
+        }
+        if (sitting is null && wanted.Count > 0)
+            Begin(wanted[0], content);
+    }
+
+    private void Begin(Photograph photograph, Content content) =>
+        sitting = (photograph, Task.Run(() => photograph.SetUp(content)));
+
+    private SKBitmap Take(Photograph photograph, Camera camera)
+    {
+        var oversize = photograph.Height > Display.Height / 2 ? 1 : Oversize;
+        var area = new PixelArea(0, 0, photograph.Width * oversize, photograph.Height * oversize);
+        var scene = painter.Paint(camera.World, Grade.Of(Quality.High), area.Width, area.Height)!;
+        film.Begin(area.Width, area.Height);
+        developer.Develop(scene, ScenePainter.AtmosphereOf(camera.World), smooths: true, film.Framebuffer, area);
+
+        using var large = film.Read();
+        var size = large.Info.WithSize(photograph.Width, photograph.Height);
+        var print = large.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        var view = Viewpoint.Of(camera, area.Aspect);
+        using var canvas = new SKCanvas(print);
+        photograph.Annotate?.Invoke(canvas, PixelOf);
+        return print;
+
+        SKPoint PixelOf(Vector3 point)
+        {
+            var clip = Vector4.Transform(point - view.Eye, view.ToClip(depthFromZero: true));
+            return new SKPoint((1 + clip.X / clip.W) / 2 * size.Width, (1 - clip.Y / clip.W) / 2 * size.Height);
+        }
+    }
+}

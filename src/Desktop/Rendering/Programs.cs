@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using Fractura.Desktop.Gpu;
+
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>The optional parts of the surface shader. Each is a define there, in capitals.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Map = 1,
+    EmissionMap = 2,
+    Relief = 4,
+    Detail = 8,
+    Mirror = 16,
+    Probe = 32,
+    Ripples = 64,
+    Rim = 128,
+    Cutout = 256,
+    Blended = 512,
+}
+
+/// <summary>Every shader program, each built when it is first needed.</summary>
+internal sealed partial class Programs(GL gl)
+{
+    private readonly Dictionary<(SurfaceFeatures, int), ShaderProgram> surfaces = [];
+
+    public ShaderProgram ShrinkBright => field ??= new(gl, "cover", "shrink", "#define BRIGHT_ONLY", "source");
+    public ShaderProgram Shrink => field ??= new(gl, "cover", "shrink", "", "source");
+    public ShaderProgram Spread => field ??= new(gl, "cover", "spread", "", "smaller", "level");
+    public ShaderProgram SpreadPacked => field ??= new(gl, "cover", "spread", "#define PACKED", "smaller", "level");
+    public ShaderProgram Tone => field ??= new(gl, "cover", "tone", "", "scene", "bloom");
+    public ShaderProgram Smooth => field ??= new(gl, "cover", "smooth", "", "source");
+    public ShaderProgram Soften => field ??= new(gl, "cover", "soften", "", "source");
+    public ShaderProgram Copy => field ??= new(gl, "cover", "copy", "", "source");
+    public ShaderProgram Encode => field ??= new(gl, "cover", "encode", "", "source");
+    public ShaderProgram PlainQuad => field ??= new(gl, "quad", "quad", "");
+    public ShaderProgram PictureQuad => field ??= new(gl, "quad", "quad", "#define MAP", "picture");
+
+    /// <param name="lamps">How many lamps it has room for; 0 for an unlit surface.</param>
+    public ShaderProgram Surface(SurfaceFeatures features, int lamps)
+    {
+        if (!surfaces.TryGetValue((features, lamps), out var program))
+            surfaces[(features, lamps)] = program = BuildSurface(features, lamps);
+        return program;
+    }
+
+    private ShaderProgram BuildSurface(SurfaceFeatures features, int lamps)
+    {
+        var defines = Enum.GetValues<SurfaceFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {WordStart().Replace(feature.ToString(), "_").ToUpperInvariant()}\n");
+        return new ShaderProgram(
+            gl,
+            "surface",
+            "surface",
+            $"{string.Concat(defines)}#define LAMPS {lamps}",
+            ["map", "emissionMap", "reliefMap", "detailMap", "mirrored", "probe"]
+        );
+    }
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordStart();
+}

@@ -1,0 +1,106 @@
+using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
+using SkiaSharp;
+
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>Draws a world: its cameras, then its interface.</summary>
+internal sealed class Renderer
+{
+    /// <summary>What has not been used for so many frames is freed, even if the scene stays.</summary>
+    private const int FramesBetweenSweeps = 900;
+
+    private readonly Device device;
+    private readonly Photographer photographer;
+    private readonly Library library;
+    private readonly ScenePainter painter;
+    private readonly Developer developer;
+    private readonly QuadPass overlay;
+    private readonly QuadList quads = new();
+    private readonly RenderTarget still;
+    private (Scene? First, Scene? Last) stocked;
+    private int framesUntilSweep;
+
+    public Renderer(Device device)
+    {
+        this.device = device;
+        var programs = new Programs(device.Gl);
+        photographer = new Photographer(device, programs);
+        library = new Library(device, photographer.PrintOf);
+        painter = new ScenePainter(device, programs, library);
+        developer = new Developer(device, programs);
+        overlay = new QuadPass(device, programs, library);
+        still = new RenderTarget(device, InternalFormat.Rgba8);
+    }
+
+    /// <summary>Draws into an area of the window. Photographs show once they have been taken, a few frames on.</summary>
+    public void DrawWindow(World world, PixelArea area)
+    {
+        Draw(world, 0, area, enlargement: 1);
+        photographer.Work(world.Content);
+    }
+
+    /// <summary>Draws off screen, at a multiple of the canvas's size, and waits for any photographs in view.</summary>
+    public void DrawStill(World world, float enlargement)
+    {
+        var size = Vector2.Round(world.Display.Size * enlargement);
+        var area = new PixelArea(0, 0, (int)size.X, (int)size.Y);
+        still.Begin(area.Width, area.Height);
+        Draw(world, still.Framebuffer, area, enlargement);
+        if (!photographer.IsBusy)
+            return;
+        for (; photographer.IsBusy; Thread.Sleep(2))
+            photographer.Work(world.Content);
+        Draw(world, still.Framebuffer, area, enlargement);
+    }
+
+    public SKBitmap ReadStill() => still.Read();
+
+    private void Draw(World world, uint framebuffer, PixelArea area, float enlargement)
+    {
+        var sweeps = Restock(world);
+        photographer.ForgetRequests();
+        quads.Clear();
+        world.Interface.Draw(quads);
+        foreach (ref readonly var quad in quads.Quads)
+            if (quad.Texture is not null)
+                _ = library[quad.Texture];
+
+        var grade = Grade.Of(world.Display.Quality);
+        var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
+        var scene = painter.Paint(world, grade, (int)size.X, (int)size.Y);
+        if (scene is null || area.Y > 0)
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            device.Gl.ClearColor(0, 0, 0, 1);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (scene is not null)
+            developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
+        overlay.Draw(quads.Quads, world.Display.Size, area);
+
+        if (!sweeps)
+            return;
+        library.FreeUnused();
+        library.ForgetUse();
+        framesUntilSweep = FramesBetweenSweeps;
+    }
+
+    /// <summary>Loads what new scenes need. Returns whether what is left unused after this frame should be freed.</summary>
+    private bool Restock(World world)
+    {
+        var loaded = world.Scenes.Loaded;
+        (Scene? First, Scene? Last) scenes = loaded.Count > 0 ? (loaded[0], loaded[^1]) : default;
+        var replaced = scenes.First != stocked.First;
+        var sweeps = replaced || --framesUntilSweep <= 0;
+        if (replaced)
+            library.ForgetUse();
+        if (sweeps || scenes != stocked)
+        {
+            library.Stock(world, withMeshes: false);
+            library.Stock(world, withMeshes: true);
+        }
+        stocked = scenes;
+        return sweeps;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>What all the surfaces of one view are shaded with.</summary>
+internal readonly record struct Shading(Atmosphere Atmosphere, float Time, int MostLamps, bool ShowsRelief)
+{
+    /// <summary>The strength of the surroundings' reflection.</summary>
+    public float Reflections { get; init; } = 1;
+
+    /// <summary>The cube map of a reflection probe, or 0.</summary>
+    public uint Probe { get; init; }
+
+    /// <summary>The mirror in view and the texture with its picture.</summary>
+    public (MirrorPlane Plane, uint Picture)? Mirror { get; init; }
+
+    /// <summary>The view's place in its target.</summary>
+    public PixelArea Area { get; init; }
+}

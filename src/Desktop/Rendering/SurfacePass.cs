@@ -1,0 +1,186 @@
+using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
+
+namespace Fractura.Desktop.Rendering;
+
+/// <summary>Draws a list of surfaces into the current target.</summary>
+internal sealed class SurfacePass(Device device, Programs programs, Library library)
+{
+    /// <summary>Mirrors this close in height to the one in view share its picture.</summary>
+    private const float MirrorTolerance = 0.3f;
+
+    private readonly GL gl = device.Gl;
+    private readonly Lamps lamps = new();
+    private readonly Vector4[] chosenLamps = new Vector4[Lamps.Most * Lamps.VectorsEach];
+    private readonly Triangles triangles = new();
+    private readonly GeometryBuffer stream = new(device.Gl);
+    private readonly HashSet<ShaderProgram> informed = [];
+    private Viewpoint view;
+    private Shading shading;
+    private ShaderProgram? program;
+    private Material? material;
+
+    public void Draw(World world, DrawList draws, in Viewpoint viewpoint, in Shading common)
+    {
+        (view, shading) = (viewpoint, common);
+        informed.Clear();
+        lamps.Gather(world, view);
+        gl.Enable(EnableCap.DepthTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        device.Switch(EnableCap.ClipDistance0, view.MirrorHeight is not null);
+        device.Bind(4, shading.Mirror?.Picture ?? 0);
+        device.Bind(5, shading.Probe, TextureTarget.TextureCubeMap);
+
+        for (var i = 0; i < draws.Count; i++)
+            if (draws[i].Dynamic is { } dynamic)
+                DrawDynamic(draws[i], dynamic);
+            else if (!IsLostUnderWater(draws[i]))
+                Draw(draws[i], draws[i].Node.DrawMatrix);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.ClipDistance0);
+        (program, material, shading) = (null, null, default);
+    }
+
+    private bool IsLostUnderWater(in Drawn draw) =>
+        shading.Mirror?.Plane is { Water: { } water } plane
+        && draw.Piece.Bounds.Max.Y < plane.Height
+        && (water.RefractedLayers >> draw.Node.Layer & 1) == 0;
+
+    private void DrawDynamic(in Drawn draw, DynamicModel model)
+    {
+        triangles.Clear();
+        model.Fill(triangles, view.Pose);
+        if (triangles.Indices.IsEmpty)
+            return;
+
+        var bounds = Box.Empty;
+        foreach (ref readonly var vertex in triangles.Vertices)
+            bounds = bounds.Including(vertex.Position);
+        if (!view.MaySee(bounds))
+            return;
+        stream.Fill(triangles.Vertices, triangles.Indices, BufferUsageARB.StreamDraw);
+        Draw(draw with { Buffer = stream, Piece = new Piece(0, triangles.Indices.Length, bounds) }, Matrix4x4.Identity);
+    }
+
+    private void Draw(in Drawn draw, Matrix4x4 matrix)
+    {
+        var lampRoom = draw.Material.Unlit ? 0 : ChooseLamps(draw);
+        var twoSided = draw.Material.TwoSided || draw.Dynamic is not null;
+        var features = FeaturesOf(draw);
+        var shader = Use(programs.Surface(features, lampRoom));
+        if (!ReferenceEquals(material, draw.Material))
+            SetMaterial(shader, material = draw.Material, features);
+        if (lampRoom > 0)
+            shader.Set("lamps", chosenLamps.AsSpan(0, lampRoom * Lamps.VectorsEach));
+
+        // The cofactors turn normals rightly under any scale, and need no inverse.
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var volume = Vector3.Dot(Vector3.Cross(x, y), z);
+        var cofactors = new Matrix4x4
+        {
+            X = Vector3.Cross(y, z).AsVector4(),
+            Y = Vector3.Cross(z, x).AsVector4(),
+            Z = Vector3.Cross(x, y).AsVector4(),
+        };
+        var largest = MathF.Max(cofactors.X.Length(), MathF.Max(cofactors.Y.Length(), cofactors.Z.Length()));
+        matrix.Translation -= view.Eye;
+        shader.Set("toEye", matrix);
+        shader.Set("turnNormal", cofactors * ((volume < 0 ? -1 : 1) / (largest + 1e-20f)));
+        shader.Set("twoSided", twoSided ? 1 : 0);
+
+        gl.FrontFace(volume < 0 == view.IsReversed ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        device.Switch(EnableCap.CullFace, !twoSided);
+        device.Switch(EnableCap.Blend, draw.IsBlended);
+        gl.DepthMask(!draw.IsBlended);
+        draw.Buffer!.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
+    }
+
+    private int ChooseLamps(in Drawn draw)
+    {
+        var room = chosenLamps.AsSpan(0, shading.MostLamps * Lamps.VectorsEach);
+        var count = lamps.Choose(draw.Piece.Bounds, draw.Node.Layer, view.Eye, room);
+        // A graphics card would rather run a few idle lamps than build more shaders.
+        return device.IsSoftware ? Lamps.RoomFor(count) : shading.MostLamps;
+    }
+
+    private SurfaceFeatures FeaturesOf(in Drawn draw)
+    {
+        static SurfaceFeatures If(bool used, SurfaceFeatures feature) => used ? feature : SurfaceFeatures.None;
+        var surface = draw.Material;
+        var lit = !surface.Unlit;
+        var mirrors =
+            surface.Mirror > 0
+            && shading.Mirror?.Plane.Height - draw.Piece.Bounds.Max.Y is > -0.02f and < MirrorTolerance;
+        return If(surface.Map is not null, SurfaceFeatures.Map)
+            | If(surface.EmissionMap is not null, SurfaceFeatures.EmissionMap)
+            | If(surface.DetailMap is not null, SurfaceFeatures.Detail)
+            | If(surface.Blend == Blend.Cutout, SurfaceFeatures.Cutout)
+            | If(draw.IsBlended, SurfaceFeatures.Blended)
+            | If(!lit && surface.Rim != Color.Black, SurfaceFeatures.Rim)
+            | If(lit && surface.ReliefMap is not null && shading.ShowsRelief, SurfaceFeatures.Relief)
+            | If(lit && surface.Ripples > 0, SurfaceFeatures.Ripples)
+            | If(lit && mirrors, SurfaceFeatures.Mirror)
+            | If(
+                lit && !mirrors && shading.Probe != 0 && (surface.Metallic >= 0.5f || surface.Gloss >= 0.75f),
+                SurfaceFeatures.Probe
+            );
+    }
+
+    private ShaderProgram Use(ShaderProgram next)
+    {
+        if (next == program)
+            return next;
+        (program, material) = (next, null);
+        next.Use();
+        if (informed.Add(next))
+            SetView(next);
+        return next;
+    }
+
+    private void SetView(ShaderProgram shader)
+    {
+        var (air, area) = (shading.Atmosphere, shading.Area);
+        var fogScale = 1 / MathF.Max(air.FogEnd - air.FogStart, 0.001f);
+        var pixel = new Vector2(1f / area.Width, 1f / area.Height);
+        shader.Set("toClip", view.ToClip(device.HasPreciseDepth));
+        shader.Set("clipPlane", new Vector4(Vector3.Up, view.Eye.Y - (view.MirrorHeight ?? 0) - 0.005f));
+        shader.Set("gaze", view.IsOrthographic ? new Vector4(-view.Forward, 0) : Vector4.UnitW);
+        shader.Set("eye", view.Eye);
+        shader.Set("time", shading.Time);
+        shader.Set("sky", air.Sky.Linear.AsVector3());
+        shader.Set("ground", air.Ground.Linear.AsVector3());
+        shader.Set("reflections", shading.Reflections);
+        shader.Set("fogColor", air.FogColor.Linear.AsVector3());
+        shader.Set("fogRamp", air.Fog ? new Vector2(fogScale, -air.FogStart * fogScale) : Vector2.Zero);
+        shader.Set("screen", new Vector4(pixel, -area.X * pixel.X, -area.Y * pixel.Y));
+    }
+
+    private void SetMaterial(ShaderProgram shader, Material surface, SurfaceFeatures features)
+    {
+        var offset = surface.Offset + surface.Scroll * shading.Time;
+        shader.Set("tint", surface.Color.Linear * new Vector4(new Vector3(surface.Unlit ? surface.Glow : 1), 1));
+        shader.Set("tiling", new Vector4(surface.Tiling, offset.X, offset.Y));
+        shader.Set("detailTiling", new Vector4(surface.DetailTiling, surface.DetailOffset.X, surface.DetailOffset.Y));
+        shader.Set("emission", surface.Emission.Linear.AsVector3() * surface.Glow);
+        shader.Set("rim", surface.Rim.Linear.AsVector3());
+        shader.Set("roughness", Maths.Lerp(0.85f, 0.08f, surface.Gloss));
+        shader.Set("metallic", Maths.Clamp01(surface.Metallic));
+        shader.Set("relief", surface.Relief);
+        shader.Set("mirror", surface.Mirror);
+        shader.Set("ripples", surface.Ripples);
+        shader.Set("fogged", surface.Fogged ? 1 : 0);
+        shader.Set("covering", surface.Blend == Blend.Additive ? 0 : 1);
+        Bind(0, surface.Map);
+        Bind(1, surface.EmissionMap);
+        Bind(3, surface.DetailMap);
+        if ((features & SurfaceFeatures.Relief) != 0)
+            device.Bind(2, library.Relief(surface.ReliefMap!).Finish());
+    }
+
+    private void Bind(int unit, Texture? texture)
+    {
+        if (texture is not null)
+            device.Bind(unit, library[texture].Finish());
+    }
+}

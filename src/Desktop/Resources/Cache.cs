@@ -1,0 +1,43 @@
+namespace Fractura.Desktop.Resources;
+
+/// <summary>Things on the graphics card, made when first asked for and freed when no longer asked for.</summary>
+internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, Entry> entries = [];
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(make(key));
+            entry.Used = true;
+            return entry.Value;
+        }
+    }
+
+    /// <summary>Counts everything as unused until it is asked for again.</summary>
+    public void ForgetUse()
+    {
+        foreach (var (_, entry) in entries)
+            entry.Used = false;
+    }
+
+    public void FreeUnused()
+    {
+        foreach (var (key, entry) in entries)
+            if (!entry.Used)
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public bool Used { get; set; }
+    }
+}

@@ -1,0 +1,73 @@
+using Fractura.Desktop.Gpu;
+using SkiaSharp;
+
+namespace Fractura.Desktop.Resources;
+
+/// <summary>The meshes and textures that are on the graphics card.</summary>
+internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf)
+{
+    private readonly Cache<Mesh, LoadedMesh> meshes = new(mesh => new LoadedMesh(device.Gl, mesh));
+    private readonly Cache<Texture, LoadedTexture> pictures = new(texture => new(device, texture, false, printOf));
+    private readonly Cache<Texture, LoadedTexture> reliefs = new(texture => new(device, texture, true, printOf));
+
+    public LoadedMesh this[Mesh mesh] => meshes[mesh];
+
+    public LoadedTexture this[Texture texture] => pictures[texture];
+
+    public LoadedTexture Relief(Texture heights) => reliefs[heights];
+
+    /// <summary>
+    /// Asks for everything in the loaded scenes, hidden or not, so that their textures are painted side by side and
+    /// nothing stalls the game when it first shows. Returns whether all are painted.
+    /// </summary>
+    public bool Stock(World world, bool withMeshes)
+    {
+        var ready = true;
+        for (var i = 0; i < world.Scenes.Count; i++)
+            ready &= Stock(world.Scenes.Loaded[i].Root, withMeshes);
+        return ready;
+    }
+
+    public void ForgetUse()
+    {
+        meshes.ForgetUse();
+        pictures.ForgetUse();
+        reliefs.ForgetUse();
+    }
+
+    /// <summary>Frees what nobody has asked for since <see cref="ForgetUse"/>.</summary>
+    public void FreeUnused()
+    {
+        meshes.FreeUnused();
+        pictures.FreeUnused();
+        reliefs.FreeUnused();
+    }
+
+    private bool Stock(Node node, bool withMeshes)
+    {
+        var ready = true;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Model model)
+            {
+                ready &= Stock(model.Material);
+                if (withMeshes)
+                    _ = meshes[model.Mesh];
+            }
+            else if (node.Components[i] is DynamicModel { IsLive: true } dynamic)
+            {
+                ready &= Stock(dynamic.Material);
+            }
+        for (var i = 0; i < node.Children.Count; i++)
+            ready &= Stock(node.Children[i], withMeshes);
+        return ready;
+    }
+
+    private bool Stock(Material material) =>
+        Stock(pictures, material.Map)
+        & Stock(pictures, material.EmissionMap)
+        & Stock(pictures, material.DetailMap)
+        & Stock(reliefs, material.ReliefMap);
+
+    private static bool Stock(Cache<Texture, LoadedTexture> cache, Texture? texture) =>
+        texture is null || !cache[texture].IsPainting;
+}
