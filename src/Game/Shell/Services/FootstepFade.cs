@@ -15,6 +15,9 @@ public sealed class FootstepFade(Speaker speaker, float rise = 4, float fall = 4
     /// <summary>Which way the footsteps are fading.</summary>
     public FadeState SonidoFade { get; set; }
 
+    /// <summary>The volume at which a rise ends.</summary>
+    public float Loudest { get; init; } = 1;
+
     /// <summary>Restarts the footstep loop at the volume it has, and raises it.</summary>
     public void Begin()
     {
@@ -30,7 +33,7 @@ public sealed class FootstepFade(Speaker speaker, float rise = 4, float fall = 4
     {
         switch (SonidoFade)
         {
-            case FadeState.Rising when speaker.Volume < 1:
+            case FadeState.Rising when speaker.Volume < Loudest:
                 speaker.Volume += rise * Clock.StepTime;
                 break;
             case FadeState.Falling when speaker.Volume > 0:

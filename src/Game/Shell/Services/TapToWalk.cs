@@ -48,10 +48,14 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     public bool FindsFloor(Vector2 screenPoint, out RayHit hit)
     {
         hit = default;
-        if (TapCamera is not { } camera || (InterfaceBlocks && World.Interface.At(screenPoint) is { Tag: not SeeThroughTag }))
+        if (
+            TapCamera is not { } camera
+            || (InterfaceBlocks && World.Interface.At(screenPoint) is { Tag: not SeeThroughTag })
+        )
             return false;
         var layers = FirstHitIsFloor is null ? floorMask : PhysicsWorld.CastLayers;
-        return World.Physics.Cast(camera.RayThrough(screenPoint), out hit, Reach, layers, ignoring: Node) && FirstHitIsFloor?.Invoke(hit.Node) != false;
+        return World.Physics.Cast(camera.RayThrough(screenPoint), out hit, Reach, layers, ignoring: Node)
+            && FirstHitIsFloor?.Invoke(hit.Node) != false;
     }
 
     /// <summary>Sets off for a point, with footsteps but with no click or marker.</summary>
