@@ -40,7 +40,7 @@ internal sealed class DrawList(Library library)
             if ((view.Layers >> model.Node.Layer & 1) == 0 || model.Mesh.Indices.Length == 0)
                 continue;
             var matrix = model.Node.DrawMatrix;
-            var bounds = model.Mesh.Bounds.Transformed(matrix);
+            var bounds = (model.Rigging?.Reach ?? model.Mesh.Bounds).Transformed(matrix);
             if (view.MaySee(bounds) && view.ShareOf(bounds) >= smallest)
                 Add(model, matrix, bounds, view);
         }
@@ -73,6 +73,13 @@ internal sealed class DrawList(Library library)
             return;
         if (material.Mirror > 0 && water?.Mode != WaterMode.Simple)
             OfferMirror(bounds, water, view);
+
+        if (model.Rigging is { } rigging)
+        {
+            var figure = new Piece(0, model.Mesh.Indices.Length, bounds);
+            Add(new Drawn(model.Node, material, figure, library.Figure(model).Pose(rigging), null, blends), view);
+            return;
+        }
 
         var mesh = library[model.Mesh];
         foreach (var piece in blends ? [mesh.Whole] : (ReadOnlySpan<Piece>)mesh.Pieces)

@@ -9,8 +9,11 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
     private readonly Cache<Mesh, LoadedMesh> meshes = new(mesh => new LoadedMesh(device.Gl, mesh));
     private readonly Cache<Texture, LoadedTexture> pictures = new(texture => new(device, texture, false, printOf));
     private readonly Cache<Texture, LoadedTexture> reliefs = new(texture => new(device, texture, true, printOf));
+    private readonly Cache<Model, PosedMesh> figures = new(model => new PosedMesh(device.Gl, model));
 
     public LoadedMesh this[Mesh mesh] => meshes[mesh];
+
+    public PosedMesh Figure(Model rigged) => figures[rigged];
 
     public LoadedTexture this[Texture texture] => pictures[texture];
 
@@ -31,6 +34,7 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
     public void ForgetUse()
     {
         meshes.ForgetUse();
+        figures.ForgetUse();
         pictures.ForgetUse();
         reliefs.ForgetUse();
     }
@@ -39,6 +43,7 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
     public void FreeUnused()
     {
         meshes.FreeUnused();
+        figures.FreeUnused();
         pictures.FreeUnused();
         reliefs.FreeUnused();
     }
@@ -50,7 +55,7 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
             if (node.Components[i] is Model model)
             {
                 ready &= Stock(model.Material);
-                if (withMeshes)
+                if (withMeshes && model.Rigging is null)
                     _ = meshes[model.Mesh];
             }
             else if (node.Components[i] is DynamicModel { IsLive: true } dynamic)
