@@ -144,7 +144,11 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         var fogScale = 1 / MathF.Max(air.FogEnd - air.FogStart, 0.001f);
         var pixel = new Vector2(1f / area.Width, 1f / area.Height);
         shader.Set("toClip", view.ToClip(device.HasPreciseDepth));
-        shader.Set("clipPlane", new Vector4(Vector3.Up, view.Eye.Y - (view.MirrorHeight ?? 0) - 0.005f));
+        // Some drivers clip even when clipping is off, so without a mirror the plane must keep everything.
+        shader.Set(
+            "clipPlane",
+            view.MirrorHeight is { } height ? new(Vector3.Up, view.Eye.Y - height - 0.005f) : Vector4.UnitW
+        );
         shader.Set("gaze", view.IsOrthographic ? new Vector4(-view.Forward, 0) : Vector4.UnitW);
         shader.Set("eye", view.Eye);
         shader.Set("time", shading.Time);
