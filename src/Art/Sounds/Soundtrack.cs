@@ -1,3 +1,5 @@
+using Fractura.Art.Music;
+
 namespace Fractura.Art.Sounds;
 
 /// <summary>Every effect and every piece of music.</summary>
@@ -14,5 +16,7 @@ public static class Soundtrack
         ];
         foreach (var (path, clip) in effects)
             content.Add(path, () => clip);
+        foreach (var (path, compose) in Repertoire.All())
+            content.Add(path, () => compose().ToClip());
     }
 }
