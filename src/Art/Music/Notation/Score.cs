@@ -28,9 +28,6 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
     /// <summary>With time for the last chord to die away.</summary>
     public float Seconds => chords.Length * BarSeconds + TailSeconds;
 
-    /// <summary>Decibels by which the piece is turned up or down to sit level with the others.</summary>
-    public float Trim { get; init; }
-
     private float BarSeconds => beats * BeatSeconds;
 
     /// <summary>Holds each bar's chord. Its notes are folded into one octave, so they move by small steps.</summary>
@@ -93,6 +90,8 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
         var hertz = C0 * MathF.Pow(2, instrument.Octave + semitones / 12f);
         var arch = 0.75f + 0.25f * MathF.Sin(MathF.PI * bar / chords.Length);
         var strength = level * arch * (1 + 0.1f * touch.Next());
-        Notes.Add(new(instrument, bar * BarSeconds, bars * BarSeconds, hertz, strength, instrument.Spread * touch.Next()));
+        Notes.Add(
+            new(instrument, bar * BarSeconds, bars * BarSeconds, hertz, strength, instrument.Spread * touch.Next())
+        );
     }
 }

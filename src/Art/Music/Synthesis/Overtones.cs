@@ -43,6 +43,7 @@ internal sealed record Overtones : Instrument
 
         public Quartet(Overtones overtones, Note note, int first)
         {
+            turns = levels = dampings = Vector4.Zero;
             for (var lane = 0; lane < 4 && first + lane < overtones.Waves.Length; lane++)
             {
                 var (ratio, level) = overtones.Waves[first + lane];

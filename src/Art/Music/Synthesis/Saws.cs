@@ -32,12 +32,16 @@ internal sealed record Saws : Instrument
 
         // Waves that are hardly detuned start in step; otherwise they would cancel one another for the whole note.
         private Vector4 phase = saws.Detune < 0.003f ? default : Vector4.Sin(Offsets * (note.Hertz + 9 * note.Start));
-        private Filter left, right, leftFormant, rightFormant;
+        private Filter left,
+            right,
+            leftFormant,
+            rightFormant;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Write(Span<Vector2> slice, float age)
         {
-            var octaves = saws.Drift * MathF.Sin(DriftPerSecond * (note.Start + age)) + saws.Bite * MathF.Exp(-age / BiteSeconds);
+            var octaves =
+                saws.Drift * MathF.Sin(DriftPerSecond * (note.Start + age)) + saws.Bite * MathF.Exp(-age / BiteSeconds);
             var cutoff = saws.Cutoff * MathF.Pow(2, octaves) / Performance.Rate;
             left.Tune(cutoff, saws.Resonance);
             right.Tune(1.08f * cutoff, saws.Resonance);
