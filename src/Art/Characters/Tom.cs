@@ -1,3 +1,5 @@
+using Fractura.Art.Items;
+
 namespace Fractura.Art.Characters;
 
 /// <summary>The android commander: 1.8 tall, with his origin between his feet, facing +z.</summary>
@@ -21,7 +23,7 @@ public sealed class Tom
         Animator.RootMotion = rootMotion;
         skeleton.Dress(
             "Body",
-            TomBody.Sculpture,
+            TomFigure.Sculpture,
             finish =>
                 finish == Finish.Shell ? Armour
                 : finish == Finish.Frame ? Frame
@@ -72,4 +74,26 @@ public sealed class Tom
     public Node BothHands { get; }
 
     public Node this[Bone bone] => skeleton[bone];
+
+    /// <summary>Puts the sneakers on both his feet. Show or hide the node that comes back.</summary>
+    public Node WearSneakers(bool shown = false) => Wear("Zapatillas", Footwear.Sneaker, shown);
+
+    /// <summary>Puts the magnetic boots on both his feet. Show or hide the node that comes back.</summary>
+    public Node WearBoots(bool shown = false) => Wear("Botas", Footwear.Boot, shown);
+
+    /// <summary>Puts a jetpack on his back. Its flame belongs under it, at <see cref="Jetpacks.Exhaust"/>.</summary>
+    public Node WearJetpack(bool shortRange = false, bool shown = false)
+    {
+        var pack = Back.Add(shortRange ? Jetpacks.ShortRange() : Jetpacks.LongRange());
+        pack.Shown = shown;
+        return pack.OnLayer(Node.Layer);
+    }
+
+    private Node Wear(string name, Footwear shoe, bool shown)
+    {
+        var light = ItemMaterials.Light(shoe.LightColor);
+        var pair = skeleton.Dress(name, shoe.Worn(), finish => finish == Finish.Light ? light : ItemMaterials.Paint);
+        pair.Shown = shown;
+        return pair;
+    }
 }

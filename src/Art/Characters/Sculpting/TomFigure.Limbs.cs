@@ -3,7 +3,7 @@ using Fractura.Art.Shapes;
 namespace Fractura.Art.Characters;
 
 // Limbs are sculpted for the right side about their own axis, where a bearing of 90 faces outward.
-internal static partial class TomBody
+internal static partial class TomFigure
 {
     private static void Arms(Sculptor tom)
     {

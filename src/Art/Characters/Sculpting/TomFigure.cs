@@ -3,7 +3,7 @@ using Fractura.Art.Shapes;
 namespace Fractura.Art.Characters;
 
 /// <summary>Tom's sculpture: white plates over a dark frame, with lines of light in the gaps between them.</summary>
-internal static partial class TomBody
+internal static partial class TomFigure
 {
     private static readonly Color Graphite = Color.Hex(0x2B313B);
     private static readonly Color Carbon = Color.Hex(0x14171D);
