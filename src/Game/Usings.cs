@@ -1,4 +1,5 @@
 // The kit and the shell are the vocabulary that every scene is written in.
+global using Fractura.Art.Characters;
 global using Fractura.Art.Effects;
 global using Fractura.Art.Items;
 global using Fractura.Art.Music;

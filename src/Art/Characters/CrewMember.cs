@@ -3,7 +3,12 @@ namespace Fractura.Art.Characters;
 /// <summary>The base's last crew member: a man on Tom's skeleton, in the flesh or as an apparition.</summary>
 public sealed class CrewMember
 {
-    private static readonly Material Eyes = new Material { Color = Color.Black, Emission = Color.Hex(0xC8FFF4), Glow = 2.5f }.Shared();
+    private static readonly Material Eyes = new Material
+    {
+        Color = Color.Black,
+        Emission = Color.Hex(0xC8FFF4),
+        Glow = 2.5f,
+    }.Shared();
 
     private readonly Skeleton skeleton;
     private readonly Model body;
@@ -13,7 +18,9 @@ public sealed class CrewMember
         Node = new Node(name, at, turn);
         skeleton = new Skeleton(Node);
         Animator = skeleton.Animate(CrewMoves.Graph);
-        body = skeleton.Dress("Body", CrewFigure.Sculpture, finish => finish == Finish.Light ? Eyes : Flesh).Get<Model>();
+        body = skeleton
+            .Dress("Body", CrewFigure.Sculpture, finish => finish == Finish.Light ? Eyes : Flesh)
+            .Get<Model>();
     }
 
     public Node Node { get; }

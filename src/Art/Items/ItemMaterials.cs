@@ -21,5 +21,11 @@ internal static class ItemMaterials
     public static readonly Color Cyan = Color.Hex(0x3FD8FF);
 
     /// <summary>A glowing material of the item's own, which a stage may change.</summary>
-    public static Material Light(Color color, float glow = 2.4f) => new() { Color = color * 0.2f, Emission = color, Glow = glow };
+    public static Material Light(Color color, float glow = 2.4f) =>
+        new()
+        {
+            Color = color * 0.2f,
+            Emission = color,
+            Glow = glow,
+        };
 }

@@ -34,7 +34,12 @@ public static partial class ItemModels
             Item.EncryptedCode => EncryptedCode(),
             _ => throw new ArgumentOutOfRangeException(nameof(item)),
         };
-        (node.Name, node.LocalPosition, node.LocalAngles, node.LocalScale) = (name ?? item.ToString(), at, turn, new(scale));
+        (node.Name, node.LocalPosition, node.LocalAngles, node.LocalScale) = (
+            name ?? item.ToString(),
+            at,
+            turn,
+            new(scale)
+        );
         return node;
     }
 
@@ -48,7 +53,12 @@ public static partial class ItemModels
     {
         const float Radius = BasketballRadius;
         var seam = Shape.Torus(Radius - 0.001f, 0.003f, 32, 4);
-        var curved = Spline.Sample(along => new Vector3(0.85f + 0.45f * Maths.Cos(720 * along), Maths.Sin(360 * along), Maths.Cos(360 * along)).Unit * (Radius - 0.001f), 40);
+        var curved = Spline.Sample(
+            along =>
+                new Vector3(0.85f + 0.45f * Maths.Cos(720 * along), Maths.Sin(360 * along), Maths.Cos(360 * along)).Unit
+                * (Radius - 0.001f),
+            40
+        );
         var seams = seam + seam.Turned(0, 0, 90) + Shape.Tube(curved, 0.003f, 4).Paired();
         var ball = Shape.Sphere(Radius, 32).Tinted(Color.Hex(0xE8701E)) + seams.Tinted(0.07f);
         return new Node { ball.ToModel(new Material { Gloss = 0.3f }) };
@@ -57,7 +67,9 @@ public static partial class ItemModels
     private static Node BilliardBall()
     {
         var loop = Shape.Torus(0.0056f, 0.0016f, 14, 4);
-        var eight = (loop.Scaled(0.85f).At(0, 0, 0.0052f) + loop.At(0, 0, -0.005f)).At(0, BilliardBallRadius - 0.0006f, 0).Tinted(0.03f);
+        var eight = (loop.Scaled(0.85f).At(0, 0, 0.0052f) + loop.At(0, 0, -0.005f))
+            .At(0, BilliardBallRadius - 0.0006f, 0)
+            .Tinted(0.03f);
         var spot = Shape.Lathe(Contour.Arc(BilliardBallRadius + 0.0004f, 63, 90, 4), 24) + eight;
         var ball = Shape.Sphere(BilliardBallRadius, 28).Tinted(0.06f) + spot.Turned(-70, 0, 0) + spot.Turned(110, 0, 0);
         return new Node { ball.ToModel(new Material { Gloss = 1, Rim = Color.Hex(0x40506A) }) };
@@ -66,21 +78,52 @@ public static partial class ItemModels
     private static Node LaserPointer()
     {
         static Shape Aimed(Shape shape) => shape.Turned(90, 0, 0);
-        Vector2[] barrel = [new(0, -0.09f), new(0.011f, -0.09f), new(0.015f, -0.08f), new(0.015f, 0.04f), new(0.02f, 0.055f), new(0.02f, 0.08f), new(0.014f, 0.09f), new(0, 0.088f)];
+        Vector2[] barrel =
+        [
+            new(0, -0.09f),
+            new(0.011f, -0.09f),
+            new(0.015f, -0.08f),
+            new(0.015f, 0.04f),
+            new(0.02f, 0.055f),
+            new(0.02f, 0.08f),
+            new(0.014f, 0.09f),
+            new(0, 0.088f),
+        ];
         var grip = Shape.Cylinder(0.017f, 0.009f, 14, 0.002f).At(0, -0.065f, 0).Repeated(6, new(0, 0.013f, 0));
-        var lights = Shape.Sphere(0.011f, 10).At(0, 0.086f, 0) + Shape.Torus(0.02f, 0.002f, 14, 4).At(0, 0.066f, 0) + Shape.Sphere(0.006f, 8).At(0, 0.022f, -0.014f);
-        return new Node { Aimed(Shape.Lathe(barrel, 14).Tinted(Steel) + grip.Tinted(Graphite)).ToModel(Metal), Aimed(lights).ToModel(Light(Color.Hex(0xFF2A20))) };
+        var lights =
+            Shape.Sphere(0.011f, 10).At(0, 0.086f, 0)
+            + Shape.Torus(0.02f, 0.002f, 14, 4).At(0, 0.066f, 0)
+            + Shape.Sphere(0.006f, 8).At(0, 0.022f, -0.014f);
+        return new Node
+        {
+            Aimed(Shape.Lathe(barrel, 14).Tinted(Steel) + grip.Tinted(Graphite)).ToModel(Metal),
+            Aimed(lights).ToModel(Light(Color.Hex(0xFF2A20))),
+        };
     }
 
     /// <summary>A glass cell in a cage, 0.36 tall. Full, it holds a black core with a violet rim.</summary>
     private static Node Container(bool full)
     {
         static Shape Ends(Shape top) => top + top.Turned(180, 0, 0);
-        var cap = Shape.Lathe([new(0, 0.105f), new(0.1f, 0.105f), new(0.108f, 0.115f), new(0.108f, 0.15f), new(0.085f, 0.172f), new(0.04f, 0.18f), new(0, 0.18f)]);
+        var cap = Shape.Lathe([
+            new(0, 0.105f),
+            new(0.1f, 0.105f),
+            new(0.108f, 0.115f),
+            new(0.108f, 0.15f),
+            new(0.085f, 0.172f),
+            new(0.04f, 0.18f),
+            new(0, 0.18f),
+        ]);
         var bars = Shape.Box(0.016f, 0.28f, 0.02f, 0.005f).At(0, 0, 0.106f).Around(4).Turned(0, 45, 0);
         var pole = Shape.Cone(0.008f, 0.04f, 0.04f, 12, 0.002f).At(0, 0.085f, 0);
-        var handle = Shape.Tube(Spline.Bent([new(0.1f, 0.13f, 0), new(0.16f, 0.1f, 0), new(0.16f, -0.1f, 0), new(0.1f, -0.13f, 0)], 0.03f), 0.01f, 6);
-        var lights = Ends(Shape.Torus(0.108f, 0.005f, 24, 4).At(0, 0.132f, 0) + Shape.Torus(0.06f, 0.004f, 16, 4).At(0, 0.103f, 0));
+        var handle = Shape.Tube(
+            Spline.Bent([new(0.1f, 0.13f, 0), new(0.16f, 0.1f, 0), new(0.16f, -0.1f, 0), new(0.1f, -0.13f, 0)], 0.03f),
+            0.01f,
+            6
+        );
+        var lights = Ends(
+            Shape.Torus(0.108f, 0.005f, 24, 4).At(0, 0.132f, 0) + Shape.Torus(0.06f, 0.004f, 16, 4).At(0, 0.103f, 0)
+        );
         var violet = Color.Hex(0xA45CFF);
         var node = new Node
         {
@@ -90,7 +133,18 @@ public static partial class ItemModels
         };
         if (full)
         {
-            node.Add(Shape.Sphere(0.05f).ToModel(new Material { Color = Color.Black, Gloss = 0, Rim = violet * 3 }));
+            node.Add(
+                Shape
+                    .Sphere(0.05f)
+                    .ToModel(
+                        new Material
+                        {
+                            Color = Color.Black,
+                            Gloss = 0,
+                            Rim = violet * 3,
+                        }
+                    )
+            );
             lights += Shape.Torus(0.07f, 0.002f, 24, 4).Turned(28, 0, 14).Paired();
         }
         node.Add(lights.ToModel(full ? Light(violet) : Light(Cyan, 1.6f)));
@@ -99,7 +153,9 @@ public static partial class ItemModels
 
     private static Node Vial()
     {
-        var stopper = Shape.Cylinder(0.025f, 0.03f, 16, 0.005f).At(0, 0.07f, 0).Tinted(Steel) + Shape.Cylinder(0.026f, 0.008f, 16, 0.002f).At(0, 0.066f, 0).Tinted(Graphite);
+        var stopper =
+            Shape.Cylinder(0.025f, 0.03f, 16, 0.005f).At(0, 0.07f, 0).Tinted(Steel)
+            + Shape.Cylinder(0.026f, 0.008f, 16, 0.002f).At(0, 0.066f, 0).Tinted(Graphite);
         var sprout = Shape.Tube(Spline.Helix(0.009f, 0.04f, 2, 8), 0.002f, 4).At(0, 0.025f, 0);
         return new Node
         {
