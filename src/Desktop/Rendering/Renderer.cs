@@ -34,9 +34,9 @@ internal sealed class Renderer
     }
 
     /// <summary>Draws into an area of the window. Photographs show once they have been taken, a few frames on.</summary>
-    public void DrawWindow(World world, PixelArea area)
+    public void DrawWindow(World world, PixelArea area, Quad? topmost)
     {
-        Draw(world, 0, area, enlargement: 1);
+        Draw(world, 0, area, enlargement: 1, topmost);
         photographer.Work(world.Content);
     }
 
@@ -56,12 +56,14 @@ internal sealed class Renderer
 
     public SKBitmap ReadStill() => still.Read();
 
-    private void Draw(World world, uint framebuffer, PixelArea area, float enlargement)
+    private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
         var sweeps = Restock(world);
         photographer.ForgetRequests();
         quads.Clear();
         world.Interface.Draw(quads);
+        if (topmost is not null)
+            quads.Add(topmost.Value);
         foreach (ref readonly var quad in quads.Quads)
             if (quad.Texture is not null)
                 _ = library[quad.Texture];
