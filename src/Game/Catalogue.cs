@@ -17,6 +17,7 @@ public static class Catalogue
     {
         var content = new Content();
         Soundtrack.Register(content);
+        StarCatalogue.Register(content);
 
         return content;
     }

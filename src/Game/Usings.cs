@@ -4,6 +4,7 @@ global using Fractura.Art.Effects;
 global using Fractura.Art.Items;
 global using Fractura.Art.Music;
 global using Fractura.Art.Shapes;
+global using Fractura.Art.Sky;
 global using Fractura.Art.Sounds;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menu;
