@@ -1,26 +1,7 @@
+using Fractura.Art.Items;
 using static Fractura.Art.Interface.Pen;
 
 namespace Fractura.Art.Interface;
-
-/// <summary>The things Tom carries, as the interface pictures them.</summary>
-public enum ItemIcon
-{
-    Basketball,
-    BilliardBall,
-    MagneticBoots,
-    Sneakers,
-    RfidCard,
-    DigitalKey,
-    LaserPointer,
-    Jetpack,
-    ShortJetpack,
-    MasterKey,
-    EmptyContainer,
-    MagneticKey,
-    FullContainer,
-    Vial,
-    EncryptedCode,
-}
 
 /// <summary>Colour illustrations of the items, on a grid of 100 by 100.</summary>
 internal static class ItemDrawings
@@ -34,25 +15,24 @@ internal static class ItemDrawings
     private static ReadOnlySpan<uint> Graphite => [0xFF2B3444, 0xFF66758C, 0xFF394558, 0xFF1A212D];
     private static ReadOnlySpan<uint> Gold => [0xFFFFF0B0, 0xFFF5BE3C, 0xFFB87814];
 
-    public static void Draw(Pen pen, ItemIcon item)
+    public static void Draw(Pen pen, Item item)
     {
         Action<Pen> draw = item switch
         {
-            ItemIcon.Basketball => Basketball,
-            ItemIcon.BilliardBall => BilliardBall,
-            ItemIcon.MagneticBoots => pen => Pair(pen, Boot),
-            ItemIcon.Sneakers => pen => Pair(pen, Sneaker),
-            ItemIcon.RfidCard => pen => pen.Turned(-14, 50, 50, Card),
-            ItemIcon.DigitalKey => pen => pen.Turned(-40, 50, 50, DigitalKey),
-            ItemIcon.LaserPointer => pen => pen.Turned(-40, 50, 50, LaserPointer),
-            ItemIcon.Jetpack => Jetpack,
-            ItemIcon.ShortJetpack => ShortJetpack,
-            ItemIcon.MasterKey => pen => pen.Turned(-40, 50, 50, MasterKey),
-            ItemIcon.EmptyContainer => pen => Container(pen, full: false),
-            ItemIcon.MagneticKey => pen => pen.Turned(-40, 50, 50, MagneticKey),
-            ItemIcon.FullContainer => pen => Container(pen, full: true),
-            ItemIcon.Vial => pen => pen.Turned(22, 50, 50, Vial),
-            ItemIcon.EncryptedCode => pen => pen.Turned(8, 50, 50, CodeChip),
+            Item.Basketball => Basketball,
+            Item.BilliardBall => BilliardBall,
+            Item.Boots => pen => Pair(pen, Boot),
+            Item.Sneakers => pen => Pair(pen, Sneaker),
+            Item.RfidCard => pen => pen.Turned(-14, 50, 50, Card),
+            Item.DigitalKey => pen => pen.Turned(-40, 50, 50, DigitalKey),
+            Item.LaserPointer => pen => pen.Turned(-40, 50, 50, LaserPointer),
+            Item.Jetpack => Jetpack,
+            Item.MasterKey => pen => pen.Turned(-40, 50, 50, MasterKey),
+            Item.EmptyContainer => pen => Container(pen, full: false),
+            Item.MagneticKey => pen => pen.Turned(-40, 50, 50, MagneticKey),
+            Item.FullContainer => pen => Container(pen, full: true),
+            Item.Vial => pen => pen.Turned(22, 50, 50, Vial),
+            Item.EncryptedCode => pen => pen.Turned(8, 50, 50, CodeChip),
             _ => throw new ArgumentOutOfRangeException(nameof(item)),
         };
         draw(pen);
@@ -180,7 +160,7 @@ internal static class ItemDrawings
         pen.Neon("M46.5 46h7M46.5 51h7", 1.1f, Cyan);
     }
 
-    private static void ShortJetpack(Pen pen)
+    public static void ShortJetpack(Pen pen)
     {
         foreach (var x in (float[])[23, 77])
         {

@@ -5,6 +5,24 @@ namespace Fractura.Art.Interface;
 /// <summary>Draws vector pictures from SVG path data. Colours are 0xAARRGGBB; several make a gradient.</summary>
 internal readonly struct Pen(SKCanvas canvas)
 {
+    /// <summary>A texture drawn on a grid of this size, with so many pixels to each of its units.</summary>
+    public static Texture Paint(int width, int height, int resolution, Action<Pen> draw) =>
+        Texture.Paint(
+            width * resolution,
+            height * resolution,
+            canvas =>
+            {
+                canvas.Scale(resolution);
+                draw(new Pen(canvas));
+            },
+            repeats: false
+        );
+
+    /// <summary>Part of a circle, clockwise from the top, in degrees.</summary>
+    public static string Arc(float x, float y, float radius, float from, float to) =>
+        $"M{x + radius * Maths.Sin(from):F2} {y - radius * Maths.Cos(from):F2}A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 "
+        + $"{x + radius * Maths.Sin(to):F2} {y - radius * Maths.Cos(to):F2}";
+
     public static string Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
     public static string Ellipse(float x, float y, float across, float down) =>

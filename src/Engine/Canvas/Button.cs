@@ -13,6 +13,9 @@ public class Button : Pointable
     /// <summary>Keeps the button lit: the chosen tab, the option in force.</summary>
     public bool Selected { get; set; }
 
+    /// <summary>Whether it shrinks a little while it is held.</summary>
+    public bool Sinks { get; init; } = true;
+
     /// <summary>The opacity while not interactable.</summary>
     public float DisabledOpacity { get; set; } = 0.35f;
 
@@ -39,7 +42,7 @@ public class Button : Pointable
             : IsHovered && Interactable ? 0.6f
             : 0;
         Light = Settle(Light, light, share);
-        Scale = Settle(Scale, IsHeld ? 0.95f : 1, share * 1.5f);
+        Scale = Settle(Scale, IsHeld && Sinks ? 0.95f : 1, share * 1.5f);
         Opacity = Settle(Opacity, Interactable ? 1 : DisabledOpacity, share);
     }
 
