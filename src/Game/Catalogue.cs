@@ -18,6 +18,8 @@ public static class Catalogue
         var content = new Content();
         Soundtrack.Register(content);
         StarCatalogue.Register(content);
+        Load.Register(content);
+        MenuPrincipal.Register(content);
 
         return content;
     }

@@ -8,12 +8,24 @@ public static class Buttons
     extension(Node parent)
     {
         /// <summary>A plate with a caption, 260 by 56 unless placed otherwise.</summary>
-        public Button AddTextButton(string name, Place place, Func<string> text, Action? clicked = null, Icon? icon = null)
+        public Button AddTextButton(
+            string name,
+            Place place,
+            Func<string> text,
+            Action? clicked = null,
+            Icon? icon = null
+        )
         {
             var button = parent.AddSkinnedButton(name, place.OrSized(260, 56), Skins.Plate, Skins.PlateGlow, clicked);
             if (icon is { } sign)
                 button.Node.AddIcon(sign, Anchor.Left.At(36, 0, 28, 28), Color.White);
-            var caption = button.Node.AddHeading("Text", Place.Inset(icon is null ? 18 : 58, 8, 18, 8), text, 19, Color.White);
+            var caption = button.Node.AddHeading(
+                "Text",
+                Place.Inset(icon is null ? 18 : 58, 8, 18, 8),
+                text,
+                19,
+                Color.White
+            );
             caption.Spacing = 0.08f;
             return button;
         }
@@ -39,7 +51,8 @@ public static class Buttons
         {
             place = place.OrSized(RoundSize, RoundSize);
             var button = parent.AddRoundButton(name, place, clicked);
-            button.Node.AddHeading("Text", Place.Fill(8), () => letters, place.Size.X * 0.34f, Color.White).Spacing = 0.04f;
+            button.Node.AddHeading("Text", Place.Fill(8), () => letters, place.Size.X * 0.34f, Color.White).Spacing =
+                0.04f;
             return button;
         }
 
@@ -57,11 +70,23 @@ public static class Buttons
         }
 
         /// <summary>A cell with a picture in its own colours: an item, a photograph. Its tint leaves the picture alone.</summary>
-        public Button AddPictureButton(string name, Place place, Texture picture, Action? clicked = null, float margin = 10)
+        public Button AddPictureButton(
+            string name,
+            Place place,
+            Texture picture,
+            Action? clicked = null,
+            float margin = 10
+        )
         {
             var node = parent.Add(new Node(name) { place.OrSized(120, 120), Skins.Slot.Image(Palette.Ice) });
             var glow = node.Add(Skins.SlotGlow.Image(Palette.Ice));
-            node.Add(new Node("Picture") { Place.Fill(margin), new Image { Texture = picture, Crops = true } });
+            node.Add(
+                new Node("Picture")
+                {
+                    Place.Fill(margin),
+                    new Image { Texture = picture, Crops = true },
+                }
+            );
             return node.Add(new Button { Highlight = glow, Clicked = clicked });
         }
 
@@ -75,12 +100,21 @@ public static class Buttons
         {
             place = place.OrSized(RoundSize, RoundSize);
             var bleed = place.Size.X * Skins.RoundBleed;
-            var face = new Image { Texture = Skins.Disc, Bleed = bleed, Color = Palette.Ice, TintsChildren = true };
+            var face = new Image
+            {
+                Texture = Skins.Disc,
+                Bleed = bleed,
+                Color = Palette.Ice,
+                TintsChildren = true,
+            };
             var glow = new Image { Texture = Skins.DiscGlow, Bleed = bleed };
-            return parent.Add(new Node(name) { place, face, glow }).Add(new Button { Highlight = glow, Clicked = clicked });
+            return parent
+                .Add(new Node(name) { place, face, glow })
+                .Add(new Button { Highlight = glow, Clicked = clicked });
         }
     }
 
     /// <summary>Changes the icon of a button that has one.</summary>
-    public static void SetIcon(this Button button, Icon icon) => button.Node.Child("Icon").Get<Image>().Texture = Icons.Of(icon);
+    public static void SetIcon(this Button button, Icon icon) =>
+        button.Node.Child("Icon").Get<Image>().Texture = Icons.Of(icon);
 }

@@ -28,7 +28,9 @@ public static class Fields
             var key = Place.Sized(60, 60);
             foreach (var digit in "1234567890")
                 keypad.AddTile($"Key{digit}", key, digit.ToString(), () => Target(fields)?.Type(digit));
-            keypad.AddTile("Erase", key, "", () => Target(fields)?.Erase()).Node.AddIcon(Icon.Left, Place.Sized(30, 30), Color.White);
+            keypad
+                .AddTile("Erase", key, "", () => Target(fields)?.Erase())
+                .Node.AddIcon(Icon.Left, Place.Sized(30, 30), Color.White);
             return keypad;
         }
     }
@@ -46,9 +48,18 @@ public static class Fields
     private static InputField Field(Node row, string name)
     {
         var glow = Skins.SlotGlow.Image(Color.White.WithAlpha(0.8f));
-        var node = row.Add(new Node(name) { Place.Sized(72, 92), Skins.Slot.Image(Palette.Ice, tintsChildren: true), glow });
+        var node = row.Add(
+            new Node(name) { Place.Sized(72, 92), Skins.Slot.Image(Palette.Ice, tintsChildren: true), glow }
+        );
         var caret = node.AddPicture("Caret", Anchor.Bottom.At(0, 14, 36, 3), null);
         var entry = node.AddText("Text", Place.Inset(4, 4, 4, 10), size: 48, color: Color.White);
-        return node.Add(new InputField { Entry = entry, Caret = caret, Highlight = glow });
+        return node.Add(
+            new InputField
+            {
+                Entry = entry,
+                Caret = caret,
+                Highlight = glow,
+            }
+        );
     }
 }

@@ -36,7 +36,9 @@ public static class HintArrows
     public static Node AddHintArrow(this Node parent, string name, Place tip, Pointing pointing = Pointing.Down)
     {
         var arrow = parent.Add(new Node(name, turn: new Vector3(0, 0, (int)pointing)) { tip });
-        arrow.AddPicture("Arrow", Anchor.Center.At(0, 34 + Flecha.Travel, 80, 96), Skins.Arrow, Palette.Amber).Node.Add(new Flecha());
+        arrow
+            .AddPicture("Arrow", Anchor.Center.At(0, 34 + Flecha.Travel, 80, 96), Skins.Arrow, Palette.Amber)
+            .Node.Add(new Flecha());
         return arrow;
     }
 

@@ -18,7 +18,8 @@ public static class Icons
 
     public static Texture Of(Item item) => Things[(int)item];
 
-    private static Texture Sign(Icon icon) => Pen.Paint(24, 24, 4, pen => pen.Line(IconShapes.Of(icon), 1.5f, 0xFFFFFFFF));
+    private static Texture Sign(Icon icon) =>
+        Pen.Paint(24, 24, 4, pen => pen.Line(IconShapes.Of(icon), 1.5f, 0xFFFFFFFF));
 
     private static Texture Thing(Action<Pen> draw) => Pen.Paint(100, 100, 4, draw);
 }

@@ -19,7 +19,13 @@ public static class Pads
         public Pad AddStickPad(string name, Place place)
         {
             place = place.OrSized(200, 200);
-            var face = new Image { Texture = Skins.StickPad, Bleed = place.Size.X / 10, Color = Palette.Ice, TintsChildren = true };
+            var face = new Image
+            {
+                Texture = Skins.StickPad,
+                Bleed = place.Size.X / 10,
+                Color = Palette.Ice,
+                TintsChildren = true,
+            };
             return WithKnob(parent.Add(new Node(name) { place, face }), place.Size.X * 0.42f);
         }
 
@@ -29,8 +35,16 @@ public static class Pads
             place = place.OrSized(84, 230);
             var node = parent.Add(new Node(name) { place, Skins.Slot.Image(Palette.Ice, tintsChildren: true) });
             node.AddPicture("Track", Place.Sized(2, place.Size.Y * 0.62f), null, Color.White.WithAlpha(0.4f));
-            node.AddIcon(Icon.Slow, Anchor.Top.At(0, -22, 26, 26), Color.White).Node.LocalAngles = new Vector3(0, 0, 90);
-            node.AddIcon(Icon.Slow, Anchor.Bottom.At(0, 22, 26, 26), Color.White).Node.LocalAngles = new Vector3(0, 0, -90);
+            node.AddIcon(Icon.Slow, Anchor.Top.At(0, -22, 26, 26), Color.White).Node.LocalAngles = new Vector3(
+                0,
+                0,
+                90
+            );
+            node.AddIcon(Icon.Slow, Anchor.Bottom.At(0, 22, 26, 26), Color.White).Node.LocalAngles = new Vector3(
+                0,
+                0,
+                -90
+            );
             return WithKnob(node, place.Size.X * 0.76f);
         }
     }
@@ -39,7 +53,14 @@ public static class Pads
     {
         var bleed = size * Skins.RoundBleed;
         var glow = new Image { Texture = Skins.DiscGlow, Bleed = bleed };
-        var knob = pad.Add(new Node("Knob") { Place.Sized(size, size), new Image { Texture = Skins.Knob, Bleed = bleed }, glow });
+        var knob = pad.Add(
+            new Node("Knob")
+            {
+                Place.Sized(size, size),
+                new Image { Texture = Skins.Knob, Bleed = bleed },
+                glow,
+            }
+        );
         return new Pad(pad.Add(new Button { Highlight = glow, Sinks = false }), knob);
     }
 }

@@ -53,6 +53,16 @@ public sealed class PagedPanel
 public static class PagedPanels
 {
     /// <summary>A hidden panel of pages; by default 860 by 400 in the middle of the screen.</summary>
-    public static PagedPanel AddPages(this Node parent, string name, Func<string>[] pages, Func<string> answer, Action? finished, Place? place = null) =>
-        new(parent.AddMessage(name, null, answer, null, (place ?? Place.Sized(0, 0)).OrSized(860, 400)), pages) { Finished = finished };
+    public static PagedPanel AddPages(
+        this Node parent,
+        string name,
+        Func<string>[] pages,
+        Func<string> answer,
+        Action? finished,
+        Place? place = null
+    ) =>
+        new(parent.AddMessage(name, null, answer, null, (place ?? Place.Sized(0, 0)).OrSized(860, 400)), pages)
+        {
+            Finished = finished,
+        };
 }

@@ -7,7 +7,8 @@ public record MessagePanel(Node Node, Label Label, Button Button)
 }
 
 /// <summary>The panel that announces an item.</summary>
-public sealed record ItemPanel(Node Node, Label Label, Button Button, Image Picture) : MessagePanel(Node, Label, Button);
+public sealed record ItemPanel(Node Node, Label Label, Button Button, Image Picture)
+    : MessagePanel(Node, Label, Button);
 
 /// <summary>A panel with a text and two answers.</summary>
 public sealed record QuestionPanel(Node Node, Label Label, Button First, Button Second);
@@ -28,22 +29,42 @@ public static class Panels
         }
 
         /// <summary>A text with a button on the panel's lower edge; by default 760 by 280 in the middle of the screen.</summary>
-        public MessagePanel AddMessage(string name, Func<string>? text, Func<string> answer, Action? clicked, Place? place = null)
+        public MessagePanel AddMessage(
+            string name,
+            Func<string>? text,
+            Func<string> answer,
+            Action? clicked,
+            Place? place = null
+        )
         {
             var panel = parent.AddPanel(name, (place ?? Place.Sized(0, 0)).OrSized(760, 280), shown: false);
             var label = panel.AddText("Text", Place.Inset(48, 32, 48, 48), text, 25);
-            return new MessagePanel(panel, label, panel.AddTextButton("Button", Anchor.Bottom.At(0, 0), answer, clicked));
+            return new MessagePanel(
+                panel,
+                label,
+                panel.AddTextButton("Button", Anchor.Bottom.At(0, 0), answer, clicked)
+            );
         }
 
         /// <summary>The briefing that opens a stage, over a dimmed screen.</summary>
-        public MessagePanel AddPrologue(string name, Func<string> heading, Func<string> text, Func<string> answer, Action? clicked)
+        public MessagePanel AddPrologue(
+            string name,
+            Func<string> heading,
+            Func<string> text,
+            Func<string> answer,
+            Action? clicked
+        )
         {
             var shade = parent.AddShade(name, shown: false, darkness: 0.6f);
             var panel = shade.AddPanel("Panel", Place.Sized(860, 440));
             panel.AddHeading("Heading", Anchor.Top.At(0, -54, 720, 40), heading, 26);
             panel.AddRule(Anchor.Top.At(0, -88, 720));
             var label = panel.AddText("Text", Place.Inset(64, 104, 64, 104), text, 25);
-            return new MessagePanel(shade, label, panel.AddTextButton("Button", Anchor.Bottom.At(0, 60), answer, clicked));
+            return new MessagePanel(
+                shade,
+                label,
+                panel.AddTextButton("Button", Anchor.Bottom.At(0, 60), answer, clicked)
+            );
         }
 
         /// <summary>"You get...", with the item large in a halo, over a dimmed screen.</summary>
@@ -62,7 +83,13 @@ public static class Panels
         }
 
         /// <summary>A question with two answers side by side, named "First" and "Second", over a dimmed screen.</summary>
-        public QuestionPanel AddQuestion(string name, Icon icon, Func<string> text, (Func<string> Text, Action Clicked) first, (Func<string> Text, Action Clicked) second)
+        public QuestionPanel AddQuestion(
+            string name,
+            Icon icon,
+            Func<string> text,
+            (Func<string> Text, Action Clicked) first,
+            (Func<string> Text, Action Clicked) second
+        )
         {
             var shade = parent.AddShade(name, shown: false);
             var panel = shade.AddPanel("Panel", Place.Sized(760, 400));

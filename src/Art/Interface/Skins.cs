@@ -51,11 +51,21 @@ public static class Skins
 
     /// <summary>A soft round patch of light.</summary>
     public static Texture Glow { get; } =
-        Texture.Compute(128, 128, (u, v) => Color.Grey(1, MathF.Pow(Maths.Smooth(1, 0, Outward(u, v) * 2), 2)), repeats: false);
+        Texture.Compute(
+            128,
+            128,
+            (u, v) => Color.Grey(1, MathF.Pow(Maths.Smooth(1, 0, Outward(u, v) * 2), 2)),
+            repeats: false
+        );
 
     /// <summary>A line that fades away at both ends.</summary>
     public static Texture Rule { get; } =
-        Texture.Compute(128, 2, (u, _) => Color.Grey(1, Maths.Smooth(0, 1, (0.5f - MathF.Abs(u - 0.5f)) * 3)), repeats: false);
+        Texture.Compute(
+            128,
+            2,
+            (u, _) => Color.Grey(1, Maths.Smooth(0, 1, (0.5f - MathF.Abs(u - 0.5f)) * 3)),
+            repeats: false
+        );
 
     /// <summary>Dims a whole screen, its corners most.</summary>
     public static Texture Vignette { get; } =

@@ -13,23 +13,48 @@ public static class Ui
     extension(Node parent)
     {
         /// <summary>An empty node that covers its parent, to show and hide several pieces as one.</summary>
-        public Node AddGroup(string name, bool shown = true) => parent.Add(new Node(name, shown: shown) { new Widget(Place.Fill()) { FadesIn = true } });
+        public Node AddGroup(string name, bool shown = true) =>
+            parent.Add(new Node(name, shown: shown) { new Widget(Place.Fill()) { FadesIn = true } });
 
         public Node AddRow(string name, Place place, float gap = 16) =>
-            parent.Add(new Node(name) { place, new StackLayout { Gap = gap } });
+            parent.Add(
+                new Node(name)
+                {
+                    place,
+                    new StackLayout { Gap = gap },
+                }
+            );
 
         public Node AddColumn(string name, Place place, float gap = 16) =>
-            parent.Add(new Node(name) { place, new StackLayout { Gap = gap, Vertical = true } });
+            parent.Add(
+                new Node(name)
+                {
+                    place,
+                    new StackLayout { Gap = gap, Vertical = true },
+                }
+            );
 
         public Node AddGrid(string name, Place place, int columns, float gap = 12) =>
-            parent.Add(new Node(name) { place, new GridLayout { Columns = columns, Gap = gap } });
+            parent.Add(
+                new Node(name)
+                {
+                    place,
+                    new GridLayout { Columns = columns, Gap = gap },
+                }
+            );
 
         /// <summary>A sheet of dark glass. It takes the taps that land on it.</summary>
         public Node AddPanel(string name, Place place, bool shown = true, Color? tint = null)
         {
             var glass = Skins.Panel.Image(tint ?? Palette.Ice);
             glass.Blocks = true;
-            return parent.Add(new Node(name, shown: shown) { new Widget(place) { FadesIn = true }, glass });
+            return parent.Add(
+                new Node(name, shown: shown)
+                {
+                    new Widget(place) { FadesIn = true },
+                    glass,
+                }
+            );
         }
 
         /// <summary>Dims the whole screen and takes every tap; what is added to it lies in front.</summary>
@@ -57,14 +82,43 @@ public static class Ui
 
         /// <summary>A hairline as wide as the place.</summary>
         public Image AddRule(Place place, Color? tint = null) =>
-            parent.AddPicture("Rule", place with { Size = place.Size with { Y = 1.5f } }, Skins.Rule, tint ?? Palette.Ice.WithAlpha(0.6f));
+            parent.AddPicture(
+                "Rule",
+                place with
+                {
+                    Size = place.Size with { Y = 1.5f },
+                },
+                Skins.Rule,
+                tint ?? Palette.Ice.WithAlpha(0.6f)
+            );
 
         /// <summary>Running text, bound to its source.</summary>
-        public Label AddText(string name, Place place, Func<string>? text = null, float size = 24, Color? color = null) =>
-            parent.Add(new Node(name) { place }).Add(new Label { Source = text, Size = size, Color = color ?? Palette.Snow });
+        public Label AddText(
+            string name,
+            Place place,
+            Func<string>? text = null,
+            float size = 24,
+            Color? color = null
+        ) =>
+            parent
+                .Add(new Node(name) { place })
+                .Add(
+                    new Label
+                    {
+                        Source = text,
+                        Size = size,
+                        Color = color ?? Palette.Snow,
+                    }
+                );
 
         /// <summary>One line of widely spaced type, for headings and captions.</summary>
-        public Label AddHeading(string name, Place place, Func<string>? text = null, float size = 22, Color? color = null)
+        public Label AddHeading(
+            string name,
+            Place place,
+            Func<string>? text = null,
+            float size = 22,
+            Color? color = null
+        )
         {
             var label = parent.AddText(name, place, text, size, color ?? Palette.Ice);
             (label.Face, label.Spacing, label.Wraps) = (Typeface.Bold, 0.12f, false);
@@ -72,10 +126,22 @@ public static class Ui
         }
 
         /// <summary>Text on a small plate that lets taps through: a counter, a state, an instruction. Its node is the plate.</summary>
-        public Caption AddCaption(string name, Place place, Func<string>? text = null, float size = 22, bool shown = true)
+        public Caption AddCaption(
+            string name,
+            Place place,
+            Func<string>? text = null,
+            float size = 22,
+            bool shown = true
+        )
         {
             var plate = Skins.Plate.Image(Palette.Ice);
-            var node = parent.Add(new Node(name, shown: shown) { new Widget(place.OrSized(560, 64)) { FadesIn = true }, plate });
+            var node = parent.Add(
+                new Node(name, shown: shown)
+                {
+                    new Widget(place.OrSized(560, 64)) { FadesIn = true },
+                    plate,
+                }
+            );
             return new Caption(node, node.AddText("Text", Place.Inset(24, 10, 24, 10), text, size));
         }
     }

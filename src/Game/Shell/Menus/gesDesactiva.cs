@@ -1,4 +1,4 @@
-namespace Fractura.Game.Shell.Menu;
+namespace Fractura.Game.Shell.Menus;
 
 /// <summary>Where a request to pause or resume comes from.</summary>
 public enum PauseSource
