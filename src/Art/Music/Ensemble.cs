@@ -61,7 +61,7 @@ internal static class Ensemble
     public static readonly Saws Sequencer = new()
     {
         Octave = 3,
-        Level = 0.075f,
+        Level = 0.088f,
         Cutoff = 750,
         Bite = 1.9f,
         Resonance = 1.8f,
@@ -100,7 +100,7 @@ internal static class Ensemble
     };
     public static readonly Overtones Bell = new()
     {
-        Level = 0.1f,
+        Level = 0.085f,
         Waves = [(1, 1), (1.003f, 0.3f), (2, 0.45f), (3.01f, 0.22f), (4.17f, 0.16f), (5.43f, 0.1f), (6.8f, 0.06f)],
         Damping = 0.7f,
         Decay = 1.3f,
@@ -268,17 +268,17 @@ internal static class Ensemble
     };
     public static readonly Rustle Tick = new()
     {
-        Level = 0.07f,
+        Level = 0.12f,
         Hertz = 7500,
         Focus = 1.5f,
         Decay = 0.022f,
         Spread = 0.4f,
         Hall = 0.15f,
     };
-    public static readonly Rustle Shaker = Tick with { Level = 0.06f, Hertz = 5600, Attack = 0.02f, Decay = 0.045f };
+    public static readonly Rustle Shaker = Tick with { Level = 0.14f, Hertz = 5600, Attack = 0.02f, Decay = 0.045f };
     public static readonly Rustle Snare = new()
     {
-        Level = 0.2f,
+        Level = 0.36f,
         Hertz = 1900,
         Focus = 0.9f,
         Decay = 0.06f,

@@ -12,11 +12,11 @@ internal static class BodySounds
 
     public static IEnumerable<(string Path, Clip Clip)> All() =>
         [
-            (Sfx.PaNormal, Walk(-23, weight: 120, tap: 0.6f, ring: 0.14f, room: 0.25f, decay: 0.6f)),
-            (Sfx.PaFuerte, Walk(-20, weight: 92, tap: 0.8f, ring: 0.3f, room: 0.35f, decay: 0.9f)),
-            (Sfx.PaSordo, Walk(-24, weight: 105, tap: 0.16f, ring: 0.02f, room: 0.12f, decay: 0.35f)),
-            (Sfx.PaLejos, Walk(-25, weight: 135, tap: 0.45f, ring: 0.12f, room: 0.9f, decay: 1.5f)),
-            (Sfx.Pasos, Walk(-24, weight: 145, tap: 0.4f, ring: 0.05f, room: 0.15f, decay: 0.35f)),
+            (Sfx.PaNormal, Walk(-21, weight: 120, tap: 0.6f, ring: 0.22f, room: 0.25f, decay: 0.6f)),
+            (Sfx.PaFuerte, Walk(-19, weight: 92, tap: 0.8f, ring: 0.3f, room: 0.35f, decay: 0.9f)),
+            (Sfx.PaSordo, Walk(-22, weight: 105, tap: 0.28f, ring: 0.07f, room: 0.12f, decay: 0.35f)),
+            (Sfx.PaLejos, Walk(-22, weight: 135, tap: 0.45f, ring: 0.2f, room: 0.9f, decay: 1.5f)),
+            (Sfx.Pasos, Walk(-22, weight: 145, tap: 0.4f, ring: 0.12f, room: 0.15f, decay: 0.35f)),
             (Sfx.Salta, Once(0.8f, -17, Spring)),
             (Sfx.Apoya, Once(0.7f, -16, Landing)),
             (Sfx.Rebote, Once(0.6f, -14, Bounce)),

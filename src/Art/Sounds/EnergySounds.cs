@@ -9,7 +9,7 @@ internal static class EnergySounds
 {
     public static IEnumerable<(string Path, Clip Clip)> All() =>
         [
-            (Sfx.Flush, Loop(3, -18, Thruster)),
+            (Sfx.Flush, Loop(3, -21, Thruster)),
             (Sfx.JetPack, Loop(4, -20, JetPack)),
             (Sfx.LaserZum, Loop(3, -22, Beam)),
             (Sfx.ZumbidoUno, Loop(3, -22, Machinery)),
@@ -36,17 +36,17 @@ internal static class EnergySounds
 
     private static void Beam(Sketch sketch) =>
         sketch
-            .Hum(110, 1, 0.58f)
-            .Hum(110.7f, 0.4f, 0.62f)
+            .Hum(110, 1, 0.72f)
+            .Hum(110.7f, 0.4f, 0.78f)
             .Hum(220.3f, Waver(18, 0.3f) * 0.35f, 0.3f)
-            .Hum(880, Waver(27, 0.6f) * 0.06f)
+            .Hum(880, Waver(27, 0.6f) * 0.14f)
             .Wash(2600, 0.035f, 5);
 
     private static void Machinery(Sketch sketch) =>
         sketch
-            .Hum(73.3f, Waver(21, 0.15f), 0.55f)
+            .Hum(73.3f, Waver(21, 0.15f), 0.72f)
             .Hum(147.3f, 0.45f, 0.35f)
-            .Hum(587, Waver(2, 0.4f) * 0.06f, 0.2f)
+            .Hum(587, Waver(2, 0.4f) * 0.14f, 0.3f)
             .Wash(330, Waver(21, 0.4f) * 0.3f, 1.5f)
             .Wash(1500, 0.05f);
 
@@ -85,9 +85,9 @@ internal static class EnergySounds
 
     private static void CityPulse(Sketch sketch) =>
         sketch
-            .Hum(110, Waver(16, 0.85f), 0.3f)
+            .Hum(110, Waver(16, 0.85f), 0.55f)
             .Hum(55, Waver(4, 0.5f) * 0.5f, 0.35f)
-            .Hum(330, Waver(16, 0.9f) * Waver(1, 0.6f) * 0.13f)
+            .Hum(330, Waver(16, 0.9f) * Waver(1, 0.6f) * 0.28f)
             .Wash(900, Waver(16, 0.9f) * 0.04f, 4);
 
     private static void Wind(Sketch sketch) =>

@@ -234,25 +234,18 @@ internal static class InterfaceSounds
             ),
         ];
 
-    // Steady, with strong harmonics: slowed right down and looped, a pad's tone also serves as an engine's drone.
     private static IEnumerable<(string, Clip)> Pads() =>
-        PadSemitones.Select(
-            (semitones, index) =>
-            {
-                var hertz = D4 * MathF.Pow(2, semitones / 12f);
-                var level = Hold(1, 0.02f, 0.5f);
-                return (
-                    Sfx.Tono(index + 1),
-                    Once(
-                        0.6f,
-                        -17,
-                        s =>
-                            s.Tone(0, 0.55f, hertz, level, 0.42f)
-                                .Tone(0, 0.55f, 2.005f * hertz, level * 0.25f, 0.2f)
-                                .Chime(0, 0.3f, 2 * hertz, 0.4f)
-                                .Room(0.2f, 0.4f)
-                    )
-                );
-            }
-        );
+        PadSemitones.Select((semitones, index) => (Sfx.Tono(index + 1), Once(0.6f, -17, s => Pad(s, semitones))));
+
+    // Steady, with a shimmer high above it: slowed right down and looped, the tone also serves as an engine's drone.
+    private static void Pad(Sketch sketch, int semitones)
+    {
+        var (hertz, level) = (D4 * MathF.Pow(2, semitones / 12f), Hold(1, 0.02f, 0.5f));
+        sketch
+            .Tone(0, 0.55f, hertz, level, 0.42f)
+            .Tone(0, 0.55f, 2.005f * hertz, level * 0.25f, 0.2f)
+            .Tone(0, 0.55f, D7 * MathF.Pow(2, semitones % 12 / 12f), level * 0.14f)
+            .Chime(0, 0.3f, 2 * hertz, 0.4f)
+            .Room(0.2f, 0.4f);
+    }
 }

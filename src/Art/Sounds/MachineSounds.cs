@@ -55,7 +55,7 @@ internal static class MachineSounds
         sketch
             .Click(0, 1300, 0.9f)
             .Thud(0, 0.4f, 72, 1)
-            .Clang(0.002f, 0.55f, 183, 0.4f)
+            .Clang(0.002f, 0.7f, 183, 0.6f)
             .Click(0.07f, 2300, 0.25f)
             .Hiss(0.06f, 0.5f, Glide(3600, 2400), Swell(0.035f, 0.15f))
             .Room(0.35f, 1);

@@ -22,12 +22,13 @@ public sealed record Measurement(float Peak, float Loudness, float Offset, float
         );
     }
 
-    public static float[][] Split(Clip clip, float[] samples) =>
-        [
-            .. Enumerable
-                .Range(0, clip.Channels)
-                .Select(channel => samples.Where((_, index) => index % clip.Channels == channel).ToArray()),
-        ];
+    public static float[][] Split(Clip clip, float[] samples)
+    {
+        var channels = Enumerable.Range(0, clip.Channels).Select(_ => new float[clip.Frames]).ToArray();
+        for (var index = 0; index < samples.Length; index++)
+            channels[index % clip.Channels][index / clip.Channels] = samples[index];
+        return channels;
+    }
 
     private static float LoudnessOf(float[][] channels, double rate)
     {

@@ -30,6 +30,8 @@ internal sealed record Chord(Mode Mode, int Degree, int Third, int? Added)
     public int Above(int step) =>
         ((step - 1) % 7 + 1) switch
         {
+            // A figure's ninth would grate where it lies a semitone above the root, so it takes the root instead.
+            2 when Mode.Semitones(Degree + 1) - Root == 1 => 12 * (step / 7),
             3 => Third + 12 * (step / 7),
             5 => 7 + 12 * (step / 7),
             _ => Mode.Semitones(Degree + step - 1) - Root,

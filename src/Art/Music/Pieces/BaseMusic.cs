@@ -103,7 +103,7 @@ internal static class BaseMusic
             .Figure(Air, .., "x | - | .")
             .Figure(Kick, ..^1, "x o . . . . . . . . . .", 0.55f)
             .Figure(Celesta, 1..^1, ". . 8 . . 5 . . | . . . 10 . . . .", 0.6f)
-            .Melody(Glass, 1, "5 - - 3 | 4 | 2 | 5 - - 3 | 6 | 4 - - 1 | 2 | 3 - - 6 | 7 | 6 - 4 - | 2 | 1", 1.8f);
+            .Melody(Glass, 1, "5 - - 3 | 4 | 2 | 5 - - 3 | 6 | 4 - - 1 | 2 | 3 - - 6 | 7 | 6 - 4 - | 2 | 1", 1.35f);
 
     /// <summary>The gear store: tidy and pleased with itself, with a glint on the showcase.</summary>
     public static Score SalaJets() =>

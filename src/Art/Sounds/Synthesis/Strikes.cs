@@ -48,8 +48,8 @@ internal static class Strikes
         /// <summary>A geared motor: its growl, the whine of its gears and the rumble of what it moves.</summary>
         public Sketch Motor(float at, float seconds, Curve hertz, Curve level) =>
             sketch
-                .Tone(at, seconds, hertz, level * Waver((int)(seconds * 13), 0.12f), 0.62f)
-                .Tone(at, seconds, hertz * 6.5f, level * 0.2f, 0.25f)
+                .Tone(at, seconds, hertz, level * Waver((int)(seconds * 13), 0.12f), 0.72f)
+                .Tone(at, seconds, hertz * 6.5f, level * 0.3f, 0.35f)
                 .Hiss(at, seconds, hertz * 3.5f, level * 0.45f, 1.4f);
     }
 }

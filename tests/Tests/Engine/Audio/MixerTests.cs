@@ -1,0 +1,104 @@
+namespace Fractura.Tests.Engine.Audio;
+
+public class MixerTests
+{
+    private readonly Booth booth = new();
+
+    [Fact]
+    public void Nothing_the_game_does_to_a_speaker_clicks()
+    {
+        var speaker = booth.Add(Droning());
+        booth.AwaitSound();
+        Action[] changes =
+        [
+            () => speaker.Volume = 0,
+            () => speaker.Volume = 1,
+            () => speaker.Pitch = -1,
+            () => speaker.Pitch = 0,
+            () => speaker.Pitch = 1,
+            () => speaker.Time = 0.123f,
+            speaker.Play,
+            () => booth.World.Mixer.volMaster = Mixer.Silence,
+            () => booth.World.Mixer.volMaster = 0,
+            () => speaker.Loop = false,
+            speaker.Play,
+            speaker.Node.Destroy,
+        ];
+        var heard = booth.Hear(1).ToList();
+        foreach (var change in changes)
+        {
+            change();
+            heard.AddRange(booth.Hear(10));
+        }
+
+        // The tone itself moves by up to 0.007 from one sample to the next; cutting it off would jump by 0.5.
+        Assert.InRange(heard.Zip(heard.Skip(Mixer.Channels), (a, b) => Math.Abs(a - b)).Max(), 0.005, 0.025);
+        Assert.All(booth.Hear(1), sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void An_overloaded_mix_is_turned_down_rather_than_clipped()
+    {
+        var clip = Booth.Tone(1, level: 0.9f);
+        for (var count = 0; count < 5; count++)
+            booth.Add(
+                new Speaker
+                {
+                    Clip = clip,
+                    Loop = true,
+                    Autoplay = true,
+                }
+            );
+        booth.AwaitSound();
+        Assert.InRange(booth.Hear(20).Max(Math.Abs), 0.85, 0.97);
+    }
+
+    [Fact]
+    public void Stems_started_together_stay_together_however_long_each_takes_to_make()
+    {
+        var inverse = Booth.Tone(1, level: -0.5f);
+        using var slowly = new ManualResetEventSlim();
+        var late = new Clip(1, Mixer.SampleRate, 1, () => slowly.Wait(30_000) ? inverse.Blocks() : []);
+        var witness = Droning();
+        booth.Add(
+            new Speaker
+            {
+                Clip = late,
+                Loop = true,
+                Autoplay = true,
+            }
+        );
+        booth.Add(Droning());
+        booth.Add(witness);
+        Assert.All(booth.Hear(7), sample => Assert.Equal(0, sample));
+
+        slowly.Set();
+        booth.AwaitSound();
+        witness.Stop();
+        booth.Hear(10);
+        Assert.InRange(booth.Hear(5).Max(Math.Abs), 0, 1e-3);
+    }
+
+    [Fact]
+    public void A_speaker_with_a_range_is_heard_from_its_side_and_not_from_afar()
+    {
+        booth.Add(new Node("Ears") { new Listener() });
+        var speaker = booth.Add(Droning(), at: new(3, 0, 0));
+        speaker.Range = 10;
+        booth.AwaitSound();
+        var loudest = booth.Hear(5).Chunk(Mixer.Channels).MaxBy(frame => frame[1])!;
+        Assert.True(loudest[1] > 2 * loudest[0]);
+
+        speaker.Node.Position = new(11, 0, 0);
+        booth.Hear(10);
+        Assert.Equal(0, booth.Hear(1).Max(Math.Abs));
+    }
+
+    private static Speaker Droning() =>
+        new()
+        {
+            Clip = Booth.Tone(0.25f),
+            Loop = true,
+            Autoplay = true,
+        };
+}
