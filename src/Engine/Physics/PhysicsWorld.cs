@@ -83,7 +83,7 @@ public sealed class PhysicsWorld
     internal void DispatchTaps()
     {
         var pointer = world.Input.Primary;
-        if (!pointer.WasPressed || !Pick(pointer.Position, out var hit))
+        if (!pointer.WasPressed || world.Interface.TookPress || !Pick(pointer.Position, out var hit))
             return;
         var components = hit.Node.Components;
         for (var i = 0; i < components.Count; i++)
