@@ -51,7 +51,14 @@ public sealed partial class Player : Script
     /// <summary>Adds a walker with his camera and body to a scene, and his controls to its canvas.</summary>
     /// <param name="eye">Where his node and his camera are. He keeps that height.</param>
     /// <param name="eyeHeight">How far the floor lies below; his body reaches nearly down to it.</param>
-    public static Player AddTo(Scene scene, Node canvas, Vector3 eye, float yaw = 0, float eyeHeight = 1.7f, string name = Landmarks.Tom)
+    public static Player AddTo(
+        Scene scene,
+        Node canvas,
+        Vector3 eye,
+        float yaw = 0,
+        float eyeHeight = 1.7f,
+        string name = Landmarks.Tom
+    )
     {
         var height = eyeHeight * 0.85f + BodyRadius;
         var node = new Node(name, eye, new Vector3(0, yaw, 0), tag: TomBody.Tag)

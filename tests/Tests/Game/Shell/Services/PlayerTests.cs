@@ -64,7 +64,7 @@ public class PlayerTests
 
     private void Hold(Node control, float seconds, Vector2 drag = default)
     {
-        var (pointer, centre) = (yard.World.Input.Primary, yard.World.Interface.RectOf(control).Centre);
+        var (pointer, centre) = (yard.World.Input.Primary, yard.World.Interface.RectOf(control).Center);
         pointer.MoveTo(centre);
         pointer.Press();
         pointer.MoveTo(centre + drag);
