@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Fractura.Art.Surfaces;
+
+/// <summary>
+/// A tiling square of grey paint, 512 units a side. Every stroke has both a shade and a height, and a recipe is run
+/// once for each, so a surface's picture and its relief always agree.
+/// </summary>
+internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
+{
+    public const float Side = 512;
+
+    public Dice Dice { get; } = new(11);
+
+    public static Material Material(float metres, int pixels, Action<Coat> recipe) =>
+        new()
+        {
+            Map = Paint(pixels, recipe, isRelief: false),
+            ReliefMap = Paint(pixels, recipe, isRelief: true),
+            Tiling = new(1 / metres),
+        };
+
+    public static Texture Paint(int pixels, Action<Coat> recipe, bool isRelief = false) =>
+        Texture.Paint(
+            pixels,
+            pixels,
+            canvas =>
+            {
+                using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+                canvas.Scale(pixels / Side);
+                recipe(new(canvas, paint, isRelief));
+            }
+        );
+
+    public void Fill(float shade, float height) => canvas.Clear(Color.Grey(isRelief ? height : shade));
+
+    public void Patch(SKRect area, float radius, float shade, float height, float opacity = 1) =>
+        canvas.DrawRoundRect(area, radius, radius, Dip(shade, height, opacity));
+
+    /// <summary>A plate whose edge slopes down to the seam around it.</summary>
+    public void Plate(SKRect area, float radius, float shade, float height, float slope = 2, float foot = 0.2f)
+    {
+        const int Steps = 4;
+        for (int step = 0; step < Steps; step++)
+        {
+            float rise = (step + 1f) / Steps;
+            float inset = slope * step / (Steps - 1);
+            var edge = SKRect.Inflate(area, -inset, -inset);
+            Dip(shade * (0.72f + 0.28f * rise), Maths.Lerp(foot, height, MathF.Sqrt(rise)), 1);
+            (paint.IsStroke, paint.StrokeWidth) = (step < Steps - 1, slope / 2);
+            canvas.DrawRoundRect(edge, radius - inset / 2, radius - inset / 2, paint);
+        }
+    }
+
+    public void Dot(float x, float y, float radius, float shade, float height) =>
+        canvas.DrawCircle(x, y, radius, Dip(shade, height, 1));
+
+    public void Line(float x, float y, float toX, float toY, float width, float shade, float height, float opacity = 1)
+    {
+        Dip(shade, height, opacity).StrokeWidth = width;
+        canvas.DrawLine(x, y, toX, toY, paint);
+    }
+
+    public void Polygon(Vector2[] corners, float shade, float height) =>
+        canvas.Polygon(corners, Dip(shade, height, 1));
+
+    public void Rivets(SKRect area, float inset, float radius = 1.3f)
+    {
+        foreach (float x in (float[])[area.Left + inset, area.Right - inset])
+        foreach (float y in (float[])[area.Top + inset, area.Bottom - inset])
+        {
+            Dot(x, y, radius * 1.5f, 0.5f, 0.45f);
+            Dot(x, y, radius, 0.85f, 0.85f);
+        }
+    }
+
+    public void Vent(SKRect area, float pitch = 5)
+    {
+        Patch(SKRect.Inflate(area, 2.5f, 2.5f), 3, 0.6f, 0.75f);
+        for (float y = area.Top; y < area.Bottom - pitch / 2; y += pitch)
+            Patch(SKRect.Create(area.Left, y + 1, area.Width, pitch * 0.5f), 1.2f, 0.14f, 0.15f);
+    }
+
+    /// <summary>Cloudy stains, this many across and down the square.</summary>
+    public void Mottle(int across, int down, float strength)
+    {
+        if (isRelief)
+            return;
+        using var cells = new SKBitmap(across, down, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = cells.GetPixelSpan();
+        pixels.Clear();
+        for (int cell = 0; cell < across * down; cell++)
+            pixels[cell * 4 + 3] = (byte)(255 * strength * Noise.Hash(cell, across, down));
+        using var image = SKImage.FromBitmap(cells);
+        var stretch = SKMatrix.CreateScale(Side / across, Side / down);
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), stretch);
+        using var stain = new SKPaint { Shader = shader };
+        canvas.DrawPaint(stain);
+    }
+
+    public void Scratches(int count)
+    {
+        for (int i = 0; i < count && !isRelief; i++)
+        {
+            var (x, y) = (Dice.Between(20, Side - 20), Dice.Between(20, Side - 20));
+            Line(x, y, x + Dice.Between(-16, 16), y + Dice.Between(-6, 6), 0.45f, i % 2, 0, 0.13f);
+        }
+    }
+
+    /// <summary>The cells of a grid over the square; odd rows can be shifted like bricks.</summary>
+    public static IEnumerable<SKRect> Grid(int columns, int rows, float gap, bool staggered = false)
+    {
+        var (width, height) = (Side / columns, Side / rows);
+        for (int row = 0; row < rows; row++)
+        {
+            bool shifted = staggered && row % 2 == 1;
+            for (float column = shifted ? -0.5f : 0; column < columns; column++)
+                yield return SKRect.Inflate(SKRect.Create(column * width, row * height, width, height), -gap / 2, -gap / 2);
+        }
+    }
+
+    private SKPaint Dip(float shade, float height, float opacity)
+    {
+        (paint.Color, paint.IsStroke) = (Color.Grey(isRelief ? height : shade, opacity), false);
+        return paint;
+    }
+}

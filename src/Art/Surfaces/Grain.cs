@@ -1,0 +1,61 @@
+namespace Fractura.Art.Surfaces;
+
+/// <summary>Tiling patterns of things that grew or froze, as heights from 0 to 1.</summary>
+internal static class Grain
+{
+    public static Material Material(float metres, int pixels, Func<float, float, float> height, Color low, Color high) =>
+        new()
+        {
+            Map = Texture.Compute(pixels, pixels, (u, v) => Maths.Lerp(low, high, height(u, v))),
+            ReliefMap = Texture.Compute(256, 256, (u, v) => Color.Grey(height(u, v))),
+            Tiling = new(1 / metres),
+        };
+
+    public static float Ice(float u, float v)
+    {
+        float cloud = Clouds(u, v, 4, 5);
+        float wide = Maths.Fraction(0, 0.06f, Crack(u + cloud * 0.08f, v - cloud * 0.08f, 4));
+        float fine = Maths.Fraction(0, 0.07f, Crack(u - cloud * 0.05f, v, 11));
+        return (0.3f + cloud * 0.9f) * (0.45f + 0.55f * wide) * (0.86f + 0.14f * fine);
+    }
+
+    public static float Rock(float u, float v)
+    {
+        float cloud = Clouds(u, v, 5, 5);
+        return cloud * 0.75f + 0.25f * Maths.Fraction(0, 0.25f, Crack(u + cloud * 0.2f, v + cloud * 0.1f, 5));
+    }
+
+    public static float Soil(float u, float v) => Clouds(u, v, 6, 3) * 0.5f + Clouds(u, v, 48, 2) * 0.5f;
+
+    public static float Grass(float u, float v) => Clouds(u, v, 5, 3) * 0.55f + Clouds(u, v, 96, 2) * 0.45f;
+
+    public static float Bark(float u, float v)
+    {
+        float cloud = Clouds(u, v, 4, 4);
+        float ridge = MathF.Abs(Noise.At((u + cloud * 0.12f) * 16, v * 4, 4) * 0.6f + Noise.At(u * 24, v * 3, 3) * 0.4f - 0.5f);
+        return Maths.Fraction(0, 0.2f, ridge) * 0.6f + cloud * 0.4f;
+    }
+
+    public static float Wood(float u, float v) =>
+        0.5f + 0.2f * Maths.Sin(360 * (v * 14 + Clouds(u, v, 2, 3) * 3)) + 0.5f * (Noise.At(u * 4, v * 120, 4) * Clouds(u, v, 6, 2) - 0.25f);
+
+    public static float Weave(float u, float v) =>
+        0.3f + 0.18f * Maths.Sin(u * 360 * 32) * Maths.Sin(v * 360 * 32) + 0.4f * Clouds(u, v, 24, 2);
+
+    private static float Clouds(float u, float v, int cells, int octaves) => Noise.Layered(u * cells, v * cells, octaves, cells);
+
+    /// <summary>How far a point is from the border between two of a scatter of cells.</summary>
+    private static float Crack(float u, float v, int cells)
+    {
+        var point = new Vector2(u + 1, v + 1) * cells;
+        var (nearest, second) = (9f, 9f);
+        for (int y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
+        for (int x = (int)point.X - 1; x <= (int)point.X + 1; x++)
+        {
+            var seed = new Vector2(x + Noise.Hash(x % cells, y % cells), y + Noise.Hash(x % cells, y % cells, 1));
+            float distance = Vector2.DistanceSquared(seed, point);
+            (nearest, second) = distance < nearest ? (distance, nearest) : (nearest, distance < second ? distance : second);
+        }
+        return MathF.Sqrt(second) - MathF.Sqrt(nearest);
+    }
+}
