@@ -23,6 +23,7 @@ internal sealed class Block
     public Vector3 Centre { get; }
     public Vector3 Size => half * 2;
     public Quaternion Rotation => Turn.Look(forward, up);
+    public bool IsAligned => Vector3.Dot(Vector3.Abs(right) + Vector3.Abs(forward), Vector3.One) < 2.001f;
 
     /// <summary>The middle one of its three sizes, which tells a slab that hides the light from a rod that doesn't.</summary>
     public float Breadth => 2 * MathF.Max(MathF.Min(half.X, half.Y), MathF.Min(MathF.Max(half.X, half.Y), half.Z));

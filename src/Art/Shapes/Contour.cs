@@ -53,6 +53,19 @@ public static class Contour
         return moved;
     }
 
+    /// <summary>The strip between an open run of points and its copy a width to the right: an arch, a rib.</summary>
+    public static Vector2[] Band(this Vector2[] run, float width)
+    {
+        var beside = new Vector2[run.Length];
+        for (int i = 0; i < run.Length; i++)
+        {
+            var before = i > 0 ? RightOf(run[i - 1], run[i]) : RightOf(run[0], run[1]);
+            var after = i < run.Length - 1 ? RightOf(run[i], run[i + 1]) : before;
+            beside[run.Length - 1 - i] = run[i] + (before + after) / (1 + Vector2.Dot(before, after)) * width;
+        }
+        return [.. run, .. beside];
+    }
+
     /// <summary>Rounds every corner; a single step cuts it off straight.</summary>
     public static Vector2[] Filleted(this Vector2[] outline, float radius, int steps = 4)
     {

@@ -1,3 +1,5 @@
+using Fractura.Art.Surfaces;
+
 namespace Fractura.Art.Shapes;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed partial class SetBuilder
     private readonly List<SetBuilder> parts = [];
     private readonly float chunkSize;
     private Matrix4x4 placement = Matrix4x4.Identity;
+    private Theme theme = Theme.Station;
 
     /// <param name="chunkSize">The side of the cubes that are culled and lit as one; raise it for a landscape.</param>
     public SetBuilder(string name = "Set", float chunkSize = 9)
@@ -21,6 +24,13 @@ public sealed partial class SetBuilder
 
     /// <summary>The set's node. It can be referred to at once, and gets its models from <see cref="Build"/>.</summary>
     public Node Node { get; }
+
+    /// <summary>The materials and colours that props take.</summary>
+    public Theme Theme
+    {
+        get => theme;
+        init => theme = value;
+    }
 
     /// <summary>Where this builder stands within <see cref="Node"/>.</summary>
     public Vector3 Position => placement.Translation;
@@ -38,6 +48,14 @@ public sealed partial class SetBuilder
     public SetBuilder Turned(float x, float y, float z) => Placed(Matrix4x4.CreateFromQuaternion(Turn.Euler(x, y, z)));
 
     public SetBuilder Scaled(float factor) => Placed(Matrix4x4.CreateScale(factor));
+
+    /// <summary>The same spot with other materials and colours.</summary>
+    public SetBuilder Themed(Theme other)
+    {
+        var copy = Copy();
+        copy.theme = other;
+        return copy;
+    }
 
     /// <summary>A spot on a circle in the direction of a yaw, where a prop faces the middle.</summary>
     public SetBuilder Around(float radius, float yaw) => At(Spline.Around(radius, yaw), yaw);
@@ -73,7 +91,7 @@ public sealed partial class SetBuilder
     /// <summary>A builder for something that moves, hides or is tapped: a child node here, built with the set.</summary>
     public SetBuilder Part(string name, int layer = 0, string? tag = null, bool shown = true)
     {
-        var part = new SetBuilder(name, chunkSize);
+        var part = new SetBuilder(name, chunkSize) { theme = theme, collides = collides };
         (part.Node.Layer, part.Node.Tag, part.Node.Shown) = (layer, tag, shown);
         Attach(part.Node);
         parts.Add(part);
@@ -123,9 +141,11 @@ public sealed partial class SetBuilder
         return Node;
     }
 
+    private SetBuilder Copy() => (SetBuilder)MemberwiseClone();
+
     private SetBuilder Placed(Matrix4x4 local)
     {
-        var copy = (SetBuilder)MemberwiseClone();
+        var copy = Copy();
         copy.placement = local * placement;
         return copy;
     }

@@ -1,3 +1,4 @@
+using Fractura.Art.Shapes;
 using SkiaSharp;
 
 namespace Fractura.Art.Surfaces;

@@ -50,7 +50,7 @@ public static class Sketch
         public void Words(string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Left, float width = float.MaxValue)
         {
             using var paint = Ink(color, 0);
-            using var font = new SKFont(Fonts.Bold, size) { Subpixel = true };
+            using var font = Fonts.Of(Typeface.Bold, size);
             font.Size *= MathF.Min(1, width / MathF.Max(1, font.MeasureText(text)));
             canvas.DrawText(text, x, y + font.Size * 0.357f, align, font, paint);
         }

@@ -1,0 +1,75 @@
+using Fractura.Art.Shapes;
+using Fractura.Art.Surfaces;
+
+namespace Fractura.Art.Props;
+
+/// <summary>Ways along and up. Build them on a builder from <see cref="SetBuilder.Colliding"/> to make them a floor.</summary>
+public static class Walkways
+{
+    extension(SetBuilder set)
+    {
+        /// <summary>A handrail above a run of points on the ground.</summary>
+        public void Railing(params Vector3[] path)
+        {
+            const float Height = 1;
+            set.Accent(Shape.Tube(path, 0.03f, 8).At(0, Height, 0));
+            set.Steel(Shape.Tube(path, 0.012f, 5).At(0, 0.36f, 0).Repeated(2, new(0, 0.3f, 0)));
+            var post = Shape.Box(0.05f, Height, 0.05f, 0.01f).Standing();
+            set.Trim(post.At(path[^1]));
+            foreach (var (from, to) in path.Zip(path.Skip(1)))
+            {
+                int posts = (int)MathF.Ceiling(from.DistanceTo(to) / 1.4f);
+                set.Trim(post.At(from).Repeated(posts, (to - from) / posts));
+                set.Barrier(Shape.Beam(from, to, 0.08f, Height, 0).At(0, Height / 2, 0));
+            }
+        }
+
+        /// <summary>A walkway, level or sloping, whose top runs between two points.</summary>
+        public void Catwalk(Vector3 from, Vector3 to, float width = 1.6f, bool railed = true)
+        {
+            var (length, look) = (from.DistanceTo(to), Turn.Angles(Turn.Look(to - from)));
+            var middle = set.At((from + to) / 2).Turned(look.X, look.Y, look.Z);
+            middle.Solid(Surface.Tread.Tinted(set.Theme.Casing * 0.8f), Shape.Box(width, 0.1f, length, 0).At(0, -0.05f, 0));
+            middle.Trim(Shape.Box(0.1f, 0.26f, length).At(width / 2, -0.11f, 0).Paired());
+            middle.Trim(Shape.Box(width, 0.12f, 0.1f, 0).At(0, -0.16f, 0.4f - length / 2).Repeated((int)MathF.Ceiling(length / 1.2f - 0.4f), new(0, 0, 1.2f)));
+            middle.Glow(set.Theme.Glow * 0.75f, Shape.Box(0.11f, 0.02f, length - 0.1f, 0).At(width / 2, -0.1f, 0).Paired());
+            var aside = Vector3.Cross(Vector3.Up, to - from).Unit * width / 2;
+            if (!railed)
+                return;
+            var rails = set.Colliding("Railing");
+            rails.Railing(from + aside, to + aside);
+            rails.Railing(from - aside, to - aside);
+        }
+
+        /// <summary>Steps that climb towards +z from this spot. They collide as a ramp.</summary>
+        public void Stairs(float rise, float run, float width = 1.6f, bool railed = true)
+        {
+            int steps = Math.Max(1, (int)MathF.Round(rise / 0.2f));
+            var (top, stride) = (new Vector3(0, rise, run), new Vector3(0, rise, run) / steps);
+            var tread = Shape.Box(width, 0.06f, stride.Z + 0.03f, 0.012f).At(0, stride.Y - 0.03f, stride.Z / 2);
+            set.Add(Surface.Tread.Tinted(set.Theme.Casing * 0.8f), tread.Repeated(steps, stride));
+            set.Glow(set.Theme.Glow * 0.65f, Shape.Quad(width * 0.8f, 0.015f).At(0, stride.Y - 0.03f, -0.018f).Repeated(steps, stride));
+            set.Trim(Shape.Beam(Vector3.Zero, top, 0.08f, 0.34f).At(width / 2, 0, 0).Paired());
+            set.Barrier(Shape.Beam(Vector3.Zero, top, width, 0.1f, 0).At(Vector3.Cross(Vector3.Right, top).Unit * 0.05f));
+            if (!railed)
+                return;
+            foreach (var side in set.Colliding("Railing").Row(2, width))
+                side.Railing(Vector3.Zero, top);
+        }
+
+        /// <summary>A ladder up the wall behind this spot.</summary>
+        public void Ladder(float height)
+        {
+            Vector3[] rail = [new(0.25f, 0, -0.18f), new(0.25f, height, -0.18f), new(0.25f, height, 0)];
+            set.Accent(Shape.Tube(Spline.Bent(rail, 0.12f), 0.025f, 8).Paired());
+            set.Steel(Shape.Rod(new(-0.25f, 0.3f, -0.18f), new(0.25f, 0.3f, -0.18f), 0.016f, 6).Repeated((int)(height / 0.3f) - 1, new(0, 0.3f, 0)));
+        }
+
+        /// <summary>A lit line let into the floor along a run of points.</summary>
+        public void FloorLine(Color color, params Vector3[] path)
+        {
+            set.Dark(Shape.Sweep(Contour.Rectangle(0.12f, 0.008f), path));
+            set.Glow(color * 0.85f, Shape.Sweep(Contour.Rectangle(0.035f, 0.016f), path));
+        }
+    }
+}
