@@ -16,7 +16,15 @@ public static class Architecture
         public void Pilaster(float height)
         {
             float foot = MathF.Min(0.75f, height * 0.3f);
-            Vector2[] section = [new(0, 0), new(0.4f, 0), new(0.4f, foot * 0.6f), new(0.26f, foot), new(0.26f, height), new(0, height)];
+            Vector2[] section =
+            [
+                new(0, 0),
+                new(0.4f, 0),
+                new(0.4f, foot * 0.6f),
+                new(0.26f, foot),
+                new(0.26f, height),
+                new(0, height),
+            ];
             set.Trim(Shape.Extrude(section, 0.4f, 0.04f).Turned(0, 90, 0));
             set.Shade(new(new(-0.2f, 0, -0.26f), new(0.2f, height, 0))).At(0, 0, -0.13f).Barrier(0.4f, height, 0.26f);
             int lamps = Math.Max(1, (int)(height / 2.6f));
@@ -34,10 +42,24 @@ public static class Architecture
         /// <summary>A free-standing round column with lit collars.</summary>
         public void Column(float height, float radius = 0.35f, Material? shaft = null)
         {
-            set.Solid(shaft ?? Surface.Paint.Tinted(set.Theme.Casing), Shape.Cylinder(radius, height, 20, 0).Standing());
+            set.Solid(
+                shaft ?? Surface.Paint.Tinted(set.Theme.Casing),
+                Shape.Cylinder(radius, height, 20, 0).Standing()
+            );
             foreach (var end in (SetBuilder[])[set, set.At(0, height).Turned(180, 0, 0)])
             {
-                end.Trim(Shape.Lathe([new(radius + 0.16f, 0), new(radius + 0.16f, 0.16f), new(radius + 0.05f, 0.3f), new(radius + 0.05f, 0.5f), new(radius, 0.52f)], 20));
+                end.Trim(
+                    Shape.Lathe(
+                        [
+                            new(radius + 0.16f, 0),
+                            new(radius + 0.16f, 0.16f),
+                            new(radius + 0.05f, 0.3f),
+                            new(radius + 0.05f, 0.5f),
+                            new(radius, 0.52f),
+                        ],
+                        20
+                    )
+                );
                 end.Glow(set.Theme.Glow, Shape.Cylinder(radius + 0.055f, 0.03f, 20, 0).At(0, 0.42f, 0));
             }
         }
@@ -60,8 +82,12 @@ public static class Architecture
             var (length, look) = (from.DistanceTo(to), Turn.Angles(Turn.Look(to - from)));
             var girder = set.At(from).Turned(look.X, look.Y, look.Z);
             int cells = Math.Max(1, (int)(length / size));
-            var zigzag = Enumerable.Range(0, cells + 1).Select(i => new Vector3(size / 2, (i % 2 - 0.5f) * size, length * i / cells));
-            var side = Shape.Tube([.. zigzag], size * 0.05f, 4) + Shape.Box(size * 0.16f, size * 0.16f, length, 0).At(size / 2, size / 2, length / 2);
+            var zigzag = Enumerable
+                .Range(0, cells + 1)
+                .Select(i => new Vector3(size / 2, (i % 2 - 0.5f) * size, length * i / cells));
+            var side =
+                Shape.Tube([.. zigzag], size * 0.05f, 4)
+                + Shape.Box(size * 0.16f, size * 0.16f, length, 0).At(size / 2, size / 2, length / 2);
             for (int quarter = 0; quarter < 4; quarter++)
                 girder.Trim(side.Turned(0, 0, 90 * quarter));
         }
@@ -70,8 +96,14 @@ public static class Architecture
         public void Dais(float radius, float height = 0.12f, Color? glow = null)
         {
             set.Trim(Shape.Cone(radius + height, height, radius, 40).Standing());
-            set.Add(Surface.Tread.Tinted(set.Theme.Casing * 0.75f), Shape.Disc(radius * 0.86f).At(0, height + 0.004f, 0));
-            set.Glow(glow ?? set.Theme.Glow, Shape.Disc(radius * 0.9f + 0.03f, radius * 0.9f, 40).At(0, height + 0.004f, 0));
+            set.Add(
+                Surface.Tread.Tinted(set.Theme.Casing * 0.75f),
+                Shape.Disc(radius * 0.86f).At(0, height + 0.004f, 0)
+            );
+            set.Glow(
+                glow ?? set.Theme.Glow,
+                Shape.Disc(radius * 0.9f + 0.03f, radius * 0.9f, 40).At(0, height + 0.004f, 0)
+            );
             set.BarrierMesh(Shape.Cone(radius + height, height, radius, 16, 0).Standing());
         }
 
@@ -79,7 +111,10 @@ public static class Architecture
         internal void Passage(float width, float height, float length, SetBuilder floor)
         {
             var middle = set.At(0, 0, WallFace.Thickness + length / 2);
-            middle.Add(set.Theme.Wall, Shape.Box(width, height + 0.1f, length, 0).Flipped().At(0, height / 2 - 0.05f, 0));
+            middle.Add(
+                set.Theme.Wall,
+                Shape.Box(width, height + 0.1f, length, 0).Flipped().At(0, height / 2 - 0.05f, 0)
+            );
             middle.Add(set.Theme.Floor, Shape.Plane(width, length));
             floor.At(0, -0.5f, WallFace.Thickness + length / 2).Barrier(width, 0.5f, length);
             middle.At(0, 0, length / 2 + 0.15f).Barrier(width, height, 0.3f);

@@ -28,7 +28,15 @@ public static class Doors
     internal static Vector2[] Outline(float width, float height)
     {
         var (half, cut) = (width / 2, MathF.Min(width, height) * 0.17f);
-        return [new(half, 0), new(half, height - cut), new(half - cut, height), new(cut - half, height), new(-half, height - cut), new(-half, 0)];
+        return
+        [
+            new(half, 0),
+            new(half, height - cut),
+            new(half - cut, height),
+            new(cut - half, height),
+            new(-half, height - cut),
+            new(-half, 0),
+        ];
     }
 
     extension(SetBuilder set)
@@ -38,10 +46,16 @@ public static class Doors
         {
             var edge = Outline(width - 0.02f, height - 0.01f);
             set.Trim(Shape.Extrude(edge.Band(0.26f), 0.33f, 0.04f).At(0, 0, LeafDepth - 0.165f));
-            set.Steel(Shape.Extrude(Outline(width - 0.05f, height - 0.025f).Band(0.07f), 0.36f, 0.015f).At(0, 0, LeafDepth - 0.185f));
+            set.Steel(
+                Shape
+                    .Extrude(Outline(width - 0.05f, height - 0.025f).Band(0.07f), 0.36f, 0.015f)
+                    .At(0, 0, LeafDepth - 0.185f)
+            );
             set.Add(Surface.Hazard, Shape.Box(width, 0.04f, 0.5f, 0.01f).At(0, -0.012f, 0.05f));
             foreach (var jamb in set.At(0, height * 0.48f, -0.18f).Row(2, width + 0.3f))
-                jamb.Glow(set.Theme.Glow, Shape.Box(0.035f, height * 0.42f, 0.02f, 0)).At(0, 0, -0.3f).Wash(set.Theme.Glow, 0.7f, 1.6f);
+                jamb.Glow(set.Theme.Glow, Shape.Box(0.035f, height * 0.42f, 0.02f, 0))
+                    .At(0, 0, -0.3f)
+                    .Wash(set.Theme.Glow, 0.7f, 1.6f);
         }
 
         /// <summary>Two leaves that part sideways.</summary>
@@ -55,8 +69,17 @@ public static class Doors
                 float half = width / 2;
                 var middle = leaf.At(sign * half / 2, height / 2);
                 middle.Solid(Surface.Paint, Shape.Box(half, height, 0.1f, 0.015f).Tinted(set.Theme.Casing));
-                middle.Trim(Shape.Extrude(Contour.Chamfered(half * 0.6f, height * 0.36f, half * 0.14f), 0.13f).At(0, height * 0.2f, 0));
-                middle.Trim(Shape.Box(half * 0.6f, 0.05f, 0.125f, 0.01f).At(0, -height * 0.4f, 0).Repeated(5, new(0, height * 0.04f, 0)));
+                middle.Trim(
+                    Shape
+                        .Extrude(Contour.Chamfered(half * 0.6f, height * 0.36f, half * 0.14f), 0.13f)
+                        .At(0, height * 0.2f, 0)
+                );
+                middle.Trim(
+                    Shape
+                        .Box(half * 0.6f, 0.05f, 0.125f, 0.01f)
+                        .At(0, -height * 0.4f, 0)
+                        .Repeated(5, new(0, height * 0.04f, 0))
+                );
                 middle.Accent(Shape.Box(half - 0.01f, height * 0.07f, 0.11f, 0).At(0, -height * 0.1f, 0));
                 middle.Dark(Shape.Box(0.06f, height, 0.12f, 0.01f).At(-sign * (half / 2 - 0.03f), 0, 0));
                 middle.Add(light, Shape.Box(0.03f, height * 0.25f, 0.14f, 0).At(0, height * 0.2f, 0));
@@ -74,7 +97,11 @@ public static class Doors
             var light = Surface.Lamp(lamp ?? set.Theme.Glow);
             leaf.Solid(Surface.Hull.Tinted(set.Theme.Casing), Shape.Box(width, height, 0.14f).Standing());
             leaf.Add(Surface.Hazard, Shape.Box(width, 0.35f, 0.17f).Standing());
-            leaf.Trim(Shape.Frame(Contour.Chamfered(width * 0.74f, height * 0.55f, 0.3f), 0.14f, 0.24f, 0.04f).At(0, height * 0.55f, 0));
+            leaf.Trim(
+                Shape
+                    .Frame(Contour.Chamfered(width * 0.74f, height * 0.55f, 0.3f), 0.14f, 0.24f, 0.04f)
+                    .At(0, height * 0.55f, 0)
+            );
             leaf.Add(light, Shape.Box(width * 0.6f, 0.035f, 0.16f, 0).At(0, 0.45f, 0));
             gate.Add(light, Shape.Box(width * 0.3f, 0.06f, 0.04f, 0).At(0, height + 0.14f, -LeafDepth - 0.18f));
             return new(gate.Node, leaf.Node, leaf.Node, height, light);
@@ -100,7 +127,13 @@ public static class Doors
             var light = Surface.Lamp(lamp ?? set.Theme.Glow);
             set.Casing(Shape.Box(0.3f, 0.44f, 0.08f).At(0, 0, -0.04f));
             set.Dark(Shape.Box(0.24f, 0.37f, 0.02f, 0.005f).At(0, 0, -0.08f));
-            set.Steel(Shape.Box(0.05f, 0.04f, 0.02f, 0).At(-0.068f, -0.14f, -0.095f).Repeated(3, new(0.068f, 0, 0)).Repeated(4, new(0, 0.056f, 0)));
+            set.Steel(
+                Shape
+                    .Box(0.05f, 0.04f, 0.02f, 0)
+                    .At(-0.068f, -0.14f, -0.095f)
+                    .Repeated(3, new(0.068f, 0, 0))
+                    .Repeated(4, new(0, 0.056f, 0))
+            );
             set.Add(light, Shape.Quad(0.19f, 0.07f).At(0, 0.12f, -0.093f));
             return light;
         }

@@ -8,12 +8,15 @@ public static class Finishes
 {
     extension(SetBuilder set)
     {
-        public SetBuilder Paint(Color color, params ReadOnlySpan<Shape> shapes) => set.Finish(Surface.Paint, color, shapes);
+        public SetBuilder Paint(Color color, params ReadOnlySpan<Shape> shapes) =>
+            set.Finish(Surface.Paint, color, shapes);
 
         /// <summary>Brighter than white, so that it blooms.</summary>
-        public SetBuilder Glow(Color color, params ReadOnlySpan<Shape> shapes) => set.Finish(Surface.Neon, color, shapes);
+        public SetBuilder Glow(Color color, params ReadOnlySpan<Shape> shapes) =>
+            set.Finish(Surface.Neon, color, shapes);
 
-        public SetBuilder Cloth(Color color, params ReadOnlySpan<Shape> shapes) => set.Finish(Surface.Fabric, color, shapes);
+        public SetBuilder Cloth(Color color, params ReadOnlySpan<Shape> shapes) =>
+            set.Finish(Surface.Fabric, color, shapes);
 
         /// <summary>In the theme's colour for structure.</summary>
         public SetBuilder Trim(params ReadOnlySpan<Shape> shapes) => set.Paint(set.Theme.Trim, shapes);
@@ -23,7 +26,8 @@ public static class Finishes
 
         public SetBuilder Accent(params ReadOnlySpan<Shape> shapes) => set.Paint(set.Theme.Accent, shapes);
 
-        public SetBuilder Steel(params ReadOnlySpan<Shape> shapes) => set.Finish(Surface.Metal, Color.Hex(0xC0C6CE), shapes);
+        public SetBuilder Steel(params ReadOnlySpan<Shape> shapes) =>
+            set.Finish(Surface.Metal, Color.Hex(0xC0C6CE), shapes);
 
         /// <summary>Almost black: recesses, seals, bezels.</summary>
         public SetBuilder Dark(params ReadOnlySpan<Shape> shapes) => set.Paint(Color.Hex(0x22252C), shapes);

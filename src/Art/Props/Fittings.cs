@@ -23,7 +23,8 @@ public static class Fittings
         /// <summary>Three pipes side by side along x, on brackets.</summary>
         public void Pipes(float length)
         {
-            Shape Run(float y, float radius) => Shape.Rod(new(-length / 2, y, -0.11f), new(length / 2, y, -0.11f), radius);
+            Shape Run(float y, float radius) =>
+                Shape.Rod(new(-length / 2, y, -0.11f), new(length / 2, y, -0.11f), radius);
             set.Steel(Run(0.2f, 0.07f), Run(-0.13f, 0.04f)).Accent(Run(0.02f, 0.055f));
             foreach (var bracket in set.Row((int)MathF.Ceiling(length / 1.6f), 1.6f))
                 bracket.Dark(Shape.Box(0.06f, 0.52f, 0.19f, 0).At(0, 0.05f, -0.095f));
@@ -33,7 +34,10 @@ public static class Fittings
         public void Cables(Vector3 from, Vector3 to, float sag = 0.4f, int count = 3)
         {
             for (int i = 0; i < count; i++)
-                set.Paint(i == 1 ? set.Theme.Accent : Color.Grey(0.13f), Shape.Tube(Spline.Sagging(from, to, sag * (1 + i * 0.3f)), 0.02f, 5).At(0, 0, -0.02f * i));
+                set.Paint(
+                    i == 1 ? set.Theme.Accent : Color.Grey(0.13f),
+                    Shape.Tube(Spline.Sagging(from, to, sag * (1 + i * 0.3f)), 0.02f, 5).At(0, 0, -0.02f * i)
+                );
         }
 
         /// <summary>A square air duct with seams, through any points.</summary>
@@ -53,7 +57,10 @@ public static class Fittings
             set.Casing(Shape.Frame(Contour.Chamfered(width, height, 0.05f), 0.05f, 0.08f, 0.015f).At(0, 0, -0.04f));
             set.Dark(Shape.Quad(width, height).At(0, 0, -0.01f));
             int slats = Math.Max(2, (int)(height / 0.08f));
-            var slat = Shape.Box(width, 0.05f, 0.012f, 0).Turned(40, 0, 0).At(0, (0.5f / slats - 0.5f) * height, -0.04f);
+            var slat = Shape
+                .Box(width, 0.05f, 0.012f, 0)
+                .Turned(40, 0, 0)
+                .At(0, (0.5f / slats - 0.5f) * height, -0.04f);
             set.Trim(slat.Repeated(slats, new(0, height / slats, 0)));
         }
 
@@ -61,12 +68,20 @@ public static class Fittings
         public Node Fan(float radius = 0.5f, int blades = 7)
         {
             var face = set.Turned(-90, 0, 0);
-            face.Trim(Shape.Ring(radius * 1.08f, Contour.Chamfered(radius * 0.2f, radius * 0.4f, radius * 0.05f), 28).At(0, radius * 0.2f, 0));
+            face.Trim(
+                Shape
+                    .Ring(radius * 1.08f, Contour.Chamfered(radius * 0.2f, radius * 0.4f, radius * 0.05f), 28)
+                    .At(0, radius * 0.2f, 0)
+            );
             face.Dark(Shape.Disc(radius).At(0, 0.01f, 0));
             face.Steel(Shape.Box(radius * 2.1f, radius * 0.03f, radius * 0.04f, 0).At(0, radius * 0.39f, 0).Around(3));
             var rotor = set.At(0, 0, -radius * 0.2f).Part("Rotor");
-            var blade = Shape.Slab([new(-0.08f, 0.15f), new(0.08f, 0.15f), new(0.26f, 0.92f), new(-0.2f, 0.94f)], 0.02f, 0).Turned(0, 0, 28);
-            rotor.Casing((blade.Around(blades) + Shape.Sphere(0.22f, 12).Scaled(1, 0.7f, 1)).Scaled(radius).Turned(-90, 0, 0));
+            var blade = Shape
+                .Slab([new(-0.08f, 0.15f), new(0.08f, 0.15f), new(0.26f, 0.92f), new(-0.2f, 0.94f)], 0.02f, 0)
+                .Turned(0, 0, 28);
+            rotor.Casing(
+                (blade.Around(blades) + Shape.Sphere(0.22f, 12).Scaled(1, 0.7f, 1)).Scaled(radius).Turned(-90, 0, 0)
+            );
             return rotor.Node;
         }
 
@@ -75,7 +90,8 @@ public static class Fittings
         {
             float tall = height ?? width * Screens.Height / Screens.Width;
             set.Trim(Shape.Extrude(Contour.Chamfered(width + 0.14f, tall + 0.14f, 0.05f), 0.08f).At(0, 0, -0.04f));
-            set.At(0, 0, -0.075f).Picture(picture ?? Screens.Of((Readout)set.Dice().Whole(0, 6), set.Theme.Glow), width, tall);
+            set.At(0, 0, -0.075f)
+                .Picture(picture ?? Screens.Of((Readout)set.Dice().Whole(0, 6), set.Theme.Glow), width, tall);
             set.At(0, 0, -0.5f).Wash(set.Theme.Glow, 0.5f, width + 0.5f);
         }
 
@@ -120,13 +136,23 @@ public static class Fittings
                     switch (dice.Whole(0, 3))
                     {
                         case 0:
-                            cell.Steel(Shape.Capsule(0.04f, up * 0.85f, 8).At(-0.1f, 0, -0.03f).Repeated(3, new(0.1f, 0, 0)));
+                            cell.Steel(
+                                Shape.Capsule(0.04f, up * 0.85f, 8).At(-0.1f, 0, -0.03f).Repeated(3, new(0.1f, 0, 0))
+                            );
                             break;
                         case 1:
-                            cell.Dark(Shape.Box(across * 0.85f, 0.025f, depth, 0).At(0, -up * 0.35f, 0).Repeated(6, new(0, up * 0.14f, 0)));
+                            cell.Dark(
+                                Shape
+                                    .Box(across * 0.85f, 0.025f, depth, 0)
+                                    .At(0, -up * 0.35f, 0)
+                                    .Repeated(6, new(0, up * 0.14f, 0))
+                            );
                             break;
                         default:
-                            cell.Paint(dice.Chance(0.2f) ? set.Theme.Accent : set.Theme.Casing, Shape.Box(across * 0.86f, up * dice.Between(0.6f, 0.9f), depth * 2));
+                            cell.Paint(
+                                dice.Chance(0.2f) ? set.Theme.Accent : set.Theme.Casing,
+                                Shape.Box(across * 0.86f, up * dice.Between(0.6f, 0.9f), depth * 2)
+                            );
                             cell.Dark(Shape.Quad(across * 0.7f, 0.07f).At(0, 0.04f, -depth - 0.002f));
                             cell.At(0, 0.04f, -depth).Indicators(4);
                             break;
@@ -157,7 +183,14 @@ public static class Fittings
                 case 1:
                     set.At(-0.3f, eye).Greebles(1.35f, 1);
                     set.Pipe(0.06f, set.Theme.Accent, new(0.75f, 0.2f, -0.1f), new(0.75f, height, -0.1f));
-                    set.Pipe(0.035f, set.Theme.Casing, new(0.55f, height, -0.08f), new(0.55f, 0.7f, -0.08f), new(-0.6f, 0.7f, -0.08f), new(-0.6f, eye, -0.05f));
+                    set.Pipe(
+                        0.035f,
+                        set.Theme.Casing,
+                        new(0.55f, height, -0.08f),
+                        new(0.55f, 0.7f, -0.08f),
+                        new(-0.6f, 0.7f, -0.08f),
+                        new(-0.6f, eye, -0.05f)
+                    );
                     break;
                 case 2:
                     set.At(-0.35f, eye + 0.1f).Stencil($"{(char)('A' + kind % 4)}-{kind % 9 + 1}", 0.55f);

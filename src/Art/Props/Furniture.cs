@@ -11,20 +11,47 @@ public static class Furniture
         /// <summary>A desk with drawers. Returns the spot in the middle of its top.</summary>
         public SetBuilder Desk(float width = 1.8f, float depth = 0.8f, Material? top = null)
         {
-            set.Add(top ?? Surface.Paint.Tinted(set.Theme.Casing), Shape.Box(width, 0.05f, depth, 0.015f).At(0, 0.735f, 0));
-            set.Trim(Shape.Frame(Contour.Rounded(depth - 0.2f, 0.61f, 0.06f, 2), 0.05f, 0.06f, 0.01f).Turned(0, 90, 0).At(0.1f - width / 2, 0.355f, 0));
+            set.Add(
+                top ?? Surface.Paint.Tinted(set.Theme.Casing),
+                Shape.Box(width, 0.05f, depth, 0.015f).At(0, 0.735f, 0)
+            );
+            set.Trim(
+                Shape
+                    .Frame(Contour.Rounded(depth - 0.2f, 0.61f, 0.06f, 2), 0.05f, 0.06f, 0.01f)
+                    .Turned(0, 90, 0)
+                    .At(0.1f - width / 2, 0.355f, 0)
+            );
             var drawers = set.At(width / 2 - 0.28f, 0);
             drawers.Trim(Shape.Box(0.48f, 0.71f, depth - 0.08f).Standing());
-            drawers.Casing(Shape.Box(0.42f, 0.19f, 0.04f, 0.012f).At(0, 0.16f, 0.04f - depth / 2).Repeated(3, new(0, 0.21f, 0)));
-            drawers.Dark(Shape.Box(0.16f, 0.02f, 0.03f, 0).At(0, 0.2f, 0.02f - depth / 2).Repeated(3, new(0, 0.21f, 0)));
+            drawers.Casing(
+                Shape.Box(0.42f, 0.19f, 0.04f, 0.012f).At(0, 0.16f, 0.04f - depth / 2).Repeated(3, new(0, 0.21f, 0))
+            );
+            drawers.Dark(
+                Shape.Box(0.16f, 0.02f, 0.03f, 0).At(0, 0.2f, 0.02f - depth / 2).Repeated(3, new(0, 0.21f, 0))
+            );
             return set.Barrier(width, 0.76f, depth).At(0, 0.76f);
         }
 
         /// <summary>A round table. Returns the spot in the middle of its top.</summary>
         public SetBuilder Table(float radius = 0.6f, float height = 0.72f, Material? top = null)
         {
-            set.Add(top ?? Surface.Paint.Tinted(set.Theme.Casing), Shape.Cylinder(radius, 0.05f, 28).At(0, height - 0.025f, 0));
-            set.Steel(Shape.Lathe([new(radius * 0.55f, 0), new(radius * 0.52f, 0.025f), new(0.09f, 0.07f), new(0.045f, 0.16f), new(0.045f, height - 0.15f), new(0.16f, height - 0.05f)], 16));
+            set.Add(
+                top ?? Surface.Paint.Tinted(set.Theme.Casing),
+                Shape.Cylinder(radius, 0.05f, 28).At(0, height - 0.025f, 0)
+            );
+            set.Steel(
+                Shape.Lathe(
+                    [
+                        new(radius * 0.55f, 0),
+                        new(radius * 0.52f, 0.025f),
+                        new(0.09f, 0.07f),
+                        new(0.045f, 0.16f),
+                        new(0.045f, height - 0.15f),
+                        new(0.16f, height - 0.05f),
+                    ],
+                    16
+                )
+            );
             return set.Barrier(radius * 1.7f, height, radius * 1.7f).At(0, height);
         }
 
@@ -35,9 +62,41 @@ public static class Furniture
             set.Steel(Shape.Cylinder(0.03f, 0.36f, 8).At(0, 0.25f, 0));
             set.Cloth(color ?? set.Theme.Accent, Shape.RoundedBox(0.5f, 0.11f, 0.5f, 0.05f).At(0, 0.48f, 0));
             var back = set.At(0, 0.52f, 0.24f).Turned(10, 0, 0);
-            back.Cloth(color ?? set.Theme.Accent, Shape.RoundedBox(0.44f, 0.5f, 0.09f, 0.045f).At(0, 0.3f, 0), Shape.RoundedBox(0.28f, 0.15f, 0.08f, 0.04f).At(0, 0.66f, 0));
-            back.Casing(Shape.Extrude([new(-0.1f, -0.08f), new(0.1f, -0.08f), new(0.24f, 0.2f), new(0.22f, 0.52f), new(0.08f, 0.72f), new(-0.08f, 0.72f), new(-0.22f, 0.52f), new(-0.24f, 0.2f)], 0.04f, 0.015f).At(0, 0, 0.055f));
-            set.Dark(Shape.Tube(Spline.Bent([new(0.24f, 0.45f, 0.14f), new(0.3f, 0.68f, 0.14f), new(0.3f, 0.68f, -0.16f)], 0.06f), 0.022f, 6).Paired());
+            back.Cloth(
+                color ?? set.Theme.Accent,
+                Shape.RoundedBox(0.44f, 0.5f, 0.09f, 0.045f).At(0, 0.3f, 0),
+                Shape.RoundedBox(0.28f, 0.15f, 0.08f, 0.04f).At(0, 0.66f, 0)
+            );
+            back.Casing(
+                Shape
+                    .Extrude(
+                        [
+                            new(-0.1f, -0.08f),
+                            new(0.1f, -0.08f),
+                            new(0.24f, 0.2f),
+                            new(0.22f, 0.52f),
+                            new(0.08f, 0.72f),
+                            new(-0.08f, 0.72f),
+                            new(-0.22f, 0.52f),
+                            new(-0.24f, 0.2f),
+                        ],
+                        0.04f,
+                        0.015f
+                    )
+                    .At(0, 0, 0.055f)
+            );
+            set.Dark(
+                Shape
+                    .Tube(
+                        Spline.Bent(
+                            [new(0.24f, 0.45f, 0.14f), new(0.3f, 0.68f, 0.14f), new(0.3f, 0.68f, -0.16f)],
+                            0.06f
+                        ),
+                        0.022f,
+                        6
+                    )
+                    .Paired()
+            );
             set.Barrier(0.55f, 1.1f, 0.55f);
         }
 
@@ -46,10 +105,17 @@ public static class Furniture
         {
             var (cloth, width) = (color ?? set.Theme.Accent, seats * 0.68f);
             set.Dark(Shape.Box(width, 0.1f, 0.7f, 0).Standing());
-            set.Casing(Shape.Box(width + 0.1f, 0.16f, 0.86f, 0.04f).At(0, 0.17f, 0), Shape.Box(width + 0.1f, 0.62f, 0.1f, 0.04f).At(0, 0.44f, 0.41f));
+            set.Casing(
+                Shape.Box(width + 0.1f, 0.16f, 0.86f, 0.04f).At(0, 0.17f, 0),
+                Shape.Box(width + 0.1f, 0.62f, 0.1f, 0.04f).At(0, 0.44f, 0.41f)
+            );
             set.Casing(Shape.RoundedBox(0.16f, 0.52f, 0.9f, 0.07f).At(width / 2 + 0.08f, 0.35f, 0).Paired());
             foreach (var seat in set.Row(seats, 0.68f))
-                seat.Cloth(cloth, Shape.RoundedBox(0.67f, 0.2f, 0.72f, 0.07f).At(0, 0.34f, -0.08f), Shape.RoundedBox(0.66f, 0.5f, 0.2f, 0.08f).Turned(12, 0, 0).At(0, 0.64f, 0.25f));
+                seat.Cloth(
+                    cloth,
+                    Shape.RoundedBox(0.67f, 0.2f, 0.72f, 0.07f).At(0, 0.34f, -0.08f),
+                    Shape.RoundedBox(0.66f, 0.5f, 0.2f, 0.08f).Turned(12, 0, 0).At(0, 0.64f, 0.25f)
+                );
             set.Glow(set.Theme.Glow * 0.7f, Shape.Quad(width - 0.1f, 0.015f).At(0, 0.07f, -0.355f));
             set.Barrier(width + 0.3f, 0.9f, 0.9f);
         }
@@ -58,7 +124,8 @@ public static class Furniture
         {
             set.Cloth(set.Theme.Accent, Shape.RoundedBox(width - 0.06f, 0.08f, 0.42f, 0.035f).At(0, 0.45f, 0));
             set.Casing(Shape.Box(width, 0.05f, 0.46f).At(0, 0.4f, 0));
-            set.Trim(Shape.Box(0.08f, 0.38f, 0.38f).At(width / 2 - 0.2f, 0.19f, 0).Paired()).Barrier(width, 0.5f, 0.46f);
+            set.Trim(Shape.Box(0.08f, 0.38f, 0.38f).At(width / 2 - 0.2f, 0.19f, 0).Paired())
+                .Barrier(width, 0.5f, 0.46f);
         }
 
         /// <summary>A bed in a lit alcove, 2.3 wide and 1.05 deep, that backs on to this spot.</summary>
@@ -70,25 +137,40 @@ public static class Furniture
             bed.Add(Surface.Padded.Tinted(set.Theme.Accent), Shape.Box(2.16f, 1.4f, 0.04f, 0).At(0, 1.12f, 0.46f));
             foreach (var drawer in bed.At(0, 0.19f, -0.5f).Row(3, 0.72f))
                 drawer.Casing(Shape.Box(0.66f, 0.24f, 0.04f, 0.012f)).Dark(Shape.Box(0.2f, 0.025f, 0.06f, 0));
-            bed.Cloth(Color.Hex(0xE8E4DC), Shape.RoundedBox(2, 0.18f, 0.92f, 0.07f).At(0, 0.52f, 0), Shape.RoundedBox(0.4f, 0.14f, 0.62f, 0.07f).Turned(0, 8, -14).At(-0.74f, 0.68f, 0));
+            bed.Cloth(
+                Color.Hex(0xE8E4DC),
+                Shape.RoundedBox(2, 0.18f, 0.92f, 0.07f).At(0, 0.52f, 0),
+                Shape.RoundedBox(0.4f, 0.14f, 0.62f, 0.07f).Turned(0, 8, -14).At(-0.74f, 0.68f, 0)
+            );
             Vector3 Rumple(float u, float v)
             {
                 float over = MathF.Max(0, 0.2f - v) * 5;
                 float fold = Noise.At(u * 7 + v * 3, v * 3) * 0.06f;
-                return new(u * 1.35f - 0.38f, 0.615f + fold * (1 - over) - over * over * 0.3f, MathF.Max(v, 0.2f) * 1.1f - 0.66f - MathF.Sqrt(over) * (0.11f + fold));
+                return new(
+                    u * 1.35f - 0.38f,
+                    0.615f + fold * (1 - over) - over * over * 0.3f,
+                    MathF.Max(v, 0.2f) * 1.1f - 0.66f - MathF.Sqrt(over) * (0.11f + fold)
+                );
             }
             bed.Cloth(blanket ?? Color.Hex(0xC8643C), Shape.Parametric(18, 15, Rumple));
-            bed.Glow(set.Theme.Glow, Shape.Box(1.3f, 0.02f, 0.05f, 0).At(0, 1.81f, 0.2f)).At(0, 1.45f).Wash(set.Theme.Glow, 2, 1.7f);
+            bed.Glow(set.Theme.Glow, Shape.Box(1.3f, 0.02f, 0.05f, 0).At(0, 1.81f, 0.2f))
+                .At(0, 1.45f)
+                .Wash(set.Theme.Glow, 2, 1.7f);
             bed.Barrier(2.3f, 1.9f, 1.05f);
         }
 
         /// <summary>A row of lockers, each 0.55 wide and 0.5 deep, that backs on to this spot.</summary>
         public void Lockers(int count = 3, Color? color = null)
         {
-            set.At(0, 0, -0.25f).Trim(Shape.Box(count * 0.55f + 0.08f, 2.1f, 0.5f).Standing()).Barrier(count * 0.55f, 2.1f, 0.5f);
+            set.At(0, 0, -0.25f)
+                .Trim(Shape.Box(count * 0.55f + 0.08f, 2.1f, 0.5f).Standing())
+                .Barrier(count * 0.55f, 2.1f, 0.5f);
             foreach (var door in set.At(0, 1.1f, -0.5f).Row(count, 0.55f))
             {
-                door.Paint((color ?? set.Theme.Casing) * door.Dice().Between(0.88f, 1), Shape.Box(0.51f, 1.88f, 0.05f, 0.018f));
+                door.Paint(
+                    (color ?? set.Theme.Casing) * door.Dice().Between(0.88f, 1),
+                    Shape.Box(0.51f, 1.88f, 0.05f, 0.018f)
+                );
                 var slots = Shape.Quad(0.3f, 0.018f).At(0, -0.82f, -0.028f).Repeated(4, new(0, 0.045f, 0));
                 door.Dark(slots, slots.At(0, 1.5f, 0), Shape.Quad(0.08f, 0.26f).At(0.16f, 0, -0.028f));
                 door.Steel(Shape.Box(0.025f, 0.2f, 0.04f, 0.008f).At(0.16f, 0, -0.04f));
@@ -102,7 +184,10 @@ public static class Furniture
             const float Pitch = 0.45f;
             var unit = set.At(0, 0, -0.2f);
             float height = levels * Pitch + 0.15f;
-            unit.Trim(Shape.Box(0.05f, height, 0.4f, 0.012f).At(width / 2, height / 2, 0).Paired(), Shape.Box(width, height, 0.02f, 0).At(0, height / 2, 0.18f));
+            unit.Trim(
+                Shape.Box(0.05f, height, 0.4f, 0.012f).At(width / 2, height / 2, 0).Paired(),
+                Shape.Box(width, height, 0.02f, 0).At(0, height / 2, 0.18f)
+            );
             for (int level = 0; level <= levels; level++)
                 unit.Casing(Shape.Box(width, 0.035f, 0.38f, 0.01f).At(0, 0.1f + level * Pitch, 0));
             SetBuilder[] spots = [.. Enumerable.Range(0, levels).Select(level => unit.At(0, 0.118f + level * Pitch))];
@@ -118,9 +203,12 @@ public static class Furniture
 
         public void Rug(float width, float depth, Color? color = null)
         {
-            Shape Layer(float inset, float height) => Shape.Slab(Contour.Rounded(width - inset, depth - inset, 0.3f), height, 0);
+            Shape Layer(float inset, float height) =>
+                Shape.Slab(Contour.Rounded(width - inset, depth - inset, 0.3f), height, 0);
             var cloth = color ?? set.Theme.Accent;
-            set.Cloth(cloth * 0.7f, Layer(0, 0.016f)).Cloth(set.Theme.Casing, Layer(0.24f, 0.022f)).Cloth(cloth, Layer(0.34f, 0.028f));
+            set.Cloth(cloth * 0.7f, Layer(0, 0.016f))
+                .Cloth(set.Theme.Casing, Layer(0.24f, 0.022f))
+                .Cloth(cloth, Layer(0.34f, 0.028f));
         }
     }
 }

@@ -20,7 +20,11 @@ public static class Greenery
                 Vector3 Blade(float u, float v)
                 {
                     float across = (u * 2 - 1) * 0.1f * Maths.Sin(180 * MathF.Pow(v * 0.98f + 0.01f, 1.3f));
-                    return new(across, v * (1.35f - spread * v) * (1 - spread * 0.2f) + MathF.Abs(across) * 0.5f, spread * v * (0.3f + 0.5f * v));
+                    return new(
+                        across,
+                        v * (1.35f - spread * v) * (1 - spread * 0.2f) + MathF.Abs(across) * 0.5f,
+                        spread * v * (0.3f + 0.5f * v)
+                    );
                 }
                 var tint = (color ?? Green) * dice.Between(0.75f, 1.1f);
                 var leaf = Shape.Parametric(2, 6, Blade).Painted((point, _) => tint * (0.6f + 0.5f * point.Length()));
@@ -31,7 +35,12 @@ public static class Greenery
         public void PottedPlant(float size = 1, Color? color = null)
         {
             var pot = set.Scaled(size);
-            pot.Casing(Shape.Lathe([new(0.15f, 0), new(0.21f, 0.2f), new(0.23f, 0.42f), new(0.2f, 0.42f), new(0.2f, 0.36f)], 18));
+            pot.Casing(
+                Shape.Lathe(
+                    [new(0.15f, 0), new(0.21f, 0.2f), new(0.23f, 0.42f), new(0.2f, 0.42f), new(0.2f, 0.36f)],
+                    18
+                )
+            );
             pot.Paint(Color.Hex(0x30221A), Shape.Disc(0.2f, 0, 18).At(0, 0.38f, 0));
             pot.At(0, 0.36f).Fern(0.85f, color);
             pot.Barrier(0.42f, 0.6f, 0.42f);
@@ -65,14 +74,24 @@ public static class Greenery
         {
             var dice = set.Dice();
             var fork = new Vector3(dice.Between(-0.06f, 0.06f), 0.42f, dice.Between(-0.06f, 0.06f)) * height;
-            var trunk = Spline.Through([Vector3.Zero, fork * new Vector3(-0.4f, 0.5f, 0.3f), fork, fork with { Y = height * 0.8f }], 4);
-            set.Add(Surface.Bark, Shape.Tube(trunk, t => height * (0.045f * (1.15f - t) + 0.03f * MathF.Pow(1 - t, 12))));
+            var trunk = Spline.Through(
+                [Vector3.Zero, fork * new Vector3(-0.4f, 0.5f, 0.3f), fork, fork with { Y = height * 0.8f }],
+                4
+            );
+            set.Add(
+                Surface.Bark,
+                Shape.Tube(trunk, t => height * (0.045f * (1.15f - t) + 0.03f * MathF.Pow(1 - t, 12)))
+            );
             set.At(trunk[^1]).Foliage(height * 0.24f, color);
             for (int limb = 0; limb < 6; limb++)
             {
-                var tip = fork + Spline.Around(dice.Between(0.2f, 0.32f), limb * 137.5f, dice.Between(0.12f, 0.34f)) * height;
+                var tip =
+                    fork + Spline.Around(dice.Between(0.2f, 0.32f), limb * 137.5f, dice.Between(0.12f, 0.34f)) * height;
                 var elbow = Maths.Lerp(fork, tip, 0.55f) + Vector3.Down * height * 0.04f;
-                set.Add(Surface.Bark, Shape.Tube(Spline.Through([fork, elbow, tip], 3), t => height * 0.02f * (1.1f - t), 6));
+                set.Add(
+                    Surface.Bark,
+                    Shape.Tube(Spline.Through([fork, elbow, tip], 3), t => height * 0.02f * (1.1f - t), 6)
+                );
                 set.At(tip).Foliage(height * 0.2f, color, 18);
             }
             set.Barrier(height * 0.1f, height * 0.5f, height * 0.1f);
@@ -82,12 +101,17 @@ public static class Greenery
         public void Tufts(float radius = 1, int count = 30, Color? flowers = null)
         {
             var dice = set.Dice();
-            var blade = Shape.Parametric(1, 2, (u, v) => new((u - 0.5f) * 0.035f * (1.05f - v), v * 0.3f, 0.02f + v * v * 0.14f));
+            var blade = Shape.Parametric(
+                1,
+                2,
+                (u, v) => new((u - 0.5f) * 0.035f * (1.05f - v), v * 0.3f, 0.02f + v * v * 0.14f)
+            );
             var tuft = blade.Painted((point, _) => Green * (0.6f + point.Y * 2)).Around(5);
             var blossom = Shape.Cone(0.04f, 0.02f, 0, 5, 0).At(0, 0.33f, 0);
             for (int i = 0; i < count; i++)
             {
-                var spot = set.At(Spline.Around(radius * MathF.Sqrt(dice.Next()), i * 137.5f), i * 50).Scaled(dice.Between(0.7f, 1.4f));
+                var spot = set.At(Spline.Around(radius * MathF.Sqrt(dice.Next()), i * 137.5f), i * 50)
+                    .Scaled(dice.Between(0.7f, 1.4f));
                 spot.Add(Surface.Foliage, tuft);
                 if (flowers is { } color && i % 2 == 0)
                     spot.Add(Surface.Luminous, blossom.Tinted(color));
@@ -112,9 +136,15 @@ public static class Greenery
         public void Rocks(float radius = 0.8f, Material? material = null)
         {
             var dice = set.Dice();
-            set.Add(material ?? Surface.Rock, Shape.Rock(radius, dice.Whole(0, 999)).Scaled(1.1f, 0.8f, 1).At(0, radius * 0.3f, 0));
+            set.Add(
+                material ?? Surface.Rock,
+                Shape.Rock(radius, dice.Whole(0, 999)).Scaled(1.1f, 0.8f, 1).At(0, radius * 0.3f, 0)
+            );
             foreach (var spot in set.Circle(3, radius * 1.15f, dice.Between(0, 120)))
-                spot.Add(material ?? Surface.Rock, Shape.Rock(radius * dice.Between(0.15f, 0.4f), dice.Whole(0, 999), 2));
+                spot.Add(
+                    material ?? Surface.Rock,
+                    Shape.Rock(radius * dice.Between(0.15f, 0.4f), dice.Whole(0, 999), 2)
+                );
             set.Barrier(radius * 1.5f, radius, radius * 1.5f);
         }
     }

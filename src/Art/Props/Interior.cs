@@ -29,7 +29,8 @@ public sealed class Interior
     public IReadOnlyList<Light> Lights { get; }
 
     /// <summary>A spot on a wall, where a prop faces the room. It is placed as an <see cref="Opening"/> is.</summary>
-    public SetBuilder On(Wall wall, float along = 0, float height = 0) => Foot(set, wall).At(along * Rightwards(wall), height);
+    public SetBuilder On(Wall wall, float along = 0, float height = 0) =>
+        Foot(set, wall).At(along * Rightwards(wall), height);
 
     /// <summary>The foot of each stretch of these walls that lies between two ribs and has no opening.</summary>
     public IEnumerable<SetBuilder> Bays(Wall walls = Wall.All) =>
@@ -97,7 +98,10 @@ public sealed class Interior
     private void BuildFloor()
     {
         var level = ground.OnFloor();
-        var slab = Box.Around(new(0, 0, 0.25f), new(plan.Width + 2 * WallFace.Thickness, plan.Length + 2 * WallFace.Thickness, 0.5f));
+        var slab = Box.Around(
+            new(0, 0, 0.25f),
+            new(plan.Width + 2 * WallFace.Thickness, plan.Length + 2 * WallFace.Thickness, 0.5f)
+        );
         foreach (var part in WallFace.Remainder(slab, plan.Floor))
             level.Shade(part).At(part.Centre with { Y = part.Min.Y }).Barrier(part.Size.X, part.Size.Y, part.Size.Z);
         if (!plan.Shows(Wall.Floor))
@@ -120,7 +124,11 @@ public sealed class Interior
         {
             bool key = (row + column) % 2 == 0;
             float sway = columns > 1 ? 0 : (key ? -0.12f : 0.12f);
-            var spot = set.At(((column + 0.5f) / columns - 0.5f + sway) * plan.Width, plan.Height * 0.66f, ((row + 0.5f) / rows - 0.5f) * plan.Length);
+            var spot = set.At(
+                ((column + 0.5f) / columns - 0.5f + sway) * plan.Width,
+                plan.Height * 0.66f,
+                ((row + 0.5f) / rows - 0.5f) * plan.Length
+            );
             lights.Add(spot.Light(key ? set.Theme.Key : set.Theme.Fill, plan.Brightness * (key ? 1.3f : 1), range));
         }
         return lights;

@@ -13,7 +13,10 @@ public static class Lamps
         {
             set.Trim(Shape.Box(width + 0.2f, 0.16f, depth + 0.2f, 0.05f).At(0, -0.04f, 0));
             var tube = Shape.Box(width, 0.03f, depth * 0.22f, 0).At(0, -0.12f, -depth * 0.26f);
-            set.Glow(Maths.Lerp(color ?? set.Theme.Key, Color.White, 0.3f) * 0.9f, tube.Repeated(2, new(0, 0, depth * 0.52f)));
+            set.Glow(
+                Maths.Lerp(color ?? set.Theme.Key, Color.White, 0.3f) * 0.9f,
+                tube.Repeated(2, new(0, 0, depth * 0.52f))
+            );
             set.At(0, -0.6f).Wash(color ?? set.Theme.Key, 1, 2.6f);
         }
 
@@ -31,7 +34,9 @@ public static class Lamps
         {
             set.Trim(Shape.Box(0.42f, 0.22f, 0.08f).At(0, 0, -0.04f));
             set.Glow(color ?? set.Theme.Fill, Shape.Capsule(0.06f, 0.32f, 10).Turned(0, 0, 90).At(0, 0, -0.1f));
-            set.Dark(Shape.Torus(0.08f, 0.009f, 12, 4).Turned(0, 0, 90).At(-0.08f, 0, -0.1f).Repeated(3, new(0.08f, 0, 0)));
+            set.Dark(
+                Shape.Torus(0.08f, 0.009f, 12, 4).Turned(0, 0, 90).At(-0.08f, 0, -0.1f).Repeated(3, new(0.08f, 0, 0))
+            );
             return set.At(0, 0, -0.55f).Light(color ?? set.Theme.Fill, intensity, range);
         }
 
@@ -40,7 +45,12 @@ public static class Lamps
         {
             var (lamp, tint) = (set.At(0, -drop), color ?? set.Theme.Key);
             set.Dark(Shape.Rod(Vector3.Zero, new(0, -drop, 0), 0.012f, 5));
-            lamp.Trim(Shape.Lathe([new(0.3f, -0.24f), new(0.27f, -0.14f), new(0.12f, -0.04f), new(0.07f, 0.08f), new(0, 0.08f)], 20));
+            lamp.Trim(
+                Shape.Lathe(
+                    [new(0.3f, -0.24f), new(0.27f, -0.14f), new(0.12f, -0.04f), new(0.07f, 0.08f), new(0, 0.08f)],
+                    20
+                )
+            );
             lamp.Glow(tint, Shape.Sphere(0.27f, 16).Scaled(1, 0.2f, 1).At(0, -0.235f, 0));
             if (shaft > 0)
                 lamp.At(0, -0.24f).LightShaft(shaft, 0.27f, 0.27f + shaft * 0.36f, tint);
@@ -51,7 +61,8 @@ public static class Lamps
         public void LightShaft(float length, float topRadius, float bottomRadius, Color color, float strength = 0.1f)
         {
             // Crossed fans that fade towards their edges look soft from every side, which the skin of a cone doesn't.
-            Vector3 Fan(float u, float v) => new((u * 2 - 1) * Maths.Lerp(bottomRadius, topRadius, v), (v - 1) * length, 0);
+            Vector3 Fan(float u, float v) =>
+                new((u * 2 - 1) * Maths.Lerp(bottomRadius, topRadius, v), (v - 1) * length, 0);
             Color Fade(Vector3 point, Vector3 normal)
             {
                 float fall = -point.Y / length;

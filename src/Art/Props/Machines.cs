@@ -11,7 +11,16 @@ public static class Machines
         /// <summary>A control desk, 0.85 deep, that backs on to this spot.</summary>
         public void Console(float width = 1.8f, Material? picture = null)
         {
-            Vector2[] body = [new(0, 0.08f), new(0.5f, 0.08f), new(0.56f, 0.6f), new(0.82f, 0.76f), new(0.82f, 0.84f), new(0.2f, 1.08f), new(0, 1.08f)];
+            Vector2[] body =
+            [
+                new(0, 0.08f),
+                new(0.5f, 0.08f),
+                new(0.56f, 0.6f),
+                new(0.82f, 0.76f),
+                new(0.82f, 0.84f),
+                new(0.2f, 1.08f),
+                new(0, 1.08f),
+            ];
             set.Casing(Shape.Extrude(body, width - 0.1f).Turned(0, 90, 0));
             set.Trim(Shape.Extrude(body.Inset(-0.035f), 0.1f).Turned(0, 90, 0).At(width / 2 - 0.05f, 0, 0).Paired());
             set.Dark(Shape.Box(width - 0.15f, 0.5f, 0.45f, 0).At(0, 0.25f, -0.23f));
@@ -22,7 +31,11 @@ public static class Machines
             int count = picture is null ? Math.Max(1, (int)(width / 0.8f)) : 1;
             float span = MathF.Min(0.72f, width - 0.34f);
             foreach (var (i, spot) in top.At(0, 0.04f, -0.004f).Row(count, (width - 0.28f) / count).Index())
-                spot.Picture(picture ?? Screens.Of(i % 2 == 1 ? Readout.Keys : (Readout)spot.Dice().Whole(0, 6), set.Theme.Glow), span, span * 0.6f);
+                spot.Picture(
+                    picture ?? Screens.Of(i % 2 == 1 ? Readout.Keys : (Readout)spot.Dice().Whole(0, 6), set.Theme.Glow),
+                    span,
+                    span * 0.6f
+                );
             top.At(0, -0.235f, -0.01f).Indicators((int)(width / 0.09f) - 4, 0.08f);
             set.At(0, 0, -0.42f).Barrier(width, 1.1f, 0.84f).At(0, 1.3f).Wash(set.Theme.Glow, 0.7f, 1.6f);
         }
@@ -31,7 +44,15 @@ public static class Machines
         public void Terminal(Material? picture = null, float width = 0.8f)
         {
             set.Trim(Shape.Slab(Contour.Chamfered(0.6f, 0.5f, 0.12f), 0.08f).Standing());
-            set.Casing(Shape.Extrude([new(-0.14f, 0), new(0.1f, 0), new(0.04f, 0.7f), new(0.12f, 1), new(-0.16f, 1.25f)], 0.3f, 0.03f).Turned(0, 90, 0));
+            set.Casing(
+                Shape
+                    .Extrude(
+                        [new(-0.14f, 0), new(0.1f, 0), new(0.04f, 0.7f), new(0.12f, 1), new(-0.16f, 1.25f)],
+                        0.3f,
+                        0.03f
+                    )
+                    .Turned(0, 90, 0)
+            );
             set.Glow(set.Theme.Glow, Shape.Beam(new(0, 0.15f, -0.087f), new(0, 0.65f, -0.045f), 0.025f, 0.01f, 0));
             set.At(0, 1.15f, 0).Turned(42, 0, 0).Screen(width, picture);
             set.Barrier(0.6f, 1.3f, 0.5f);
@@ -40,7 +61,10 @@ public static class Machines
         /// <summary>A display on a foot, for a desk.</summary>
         public void Monitor(Material? picture = null, float width = 0.6f)
         {
-            set.Dark(Shape.Box(0.24f, 0.02f, 0.16f, 0.008f).Standing(), Shape.Box(0.05f, 0.3f, 0.03f, 0.008f).At(0, 0.15f, 0.05f));
+            set.Dark(
+                Shape.Box(0.24f, 0.02f, 0.16f, 0.008f).Standing(),
+                Shape.Box(0.05f, 0.3f, 0.03f, 0.008f).At(0, 0.15f, 0.05f)
+            );
             set.At(0, 0.16f + width * 0.35f, 0.04f).Turned(8, 0, 0).Screen(width, picture);
         }
 
@@ -52,7 +76,10 @@ public static class Machines
             for (float y = 0.25f; y < height - 0.15f; y += 0.2f)
             {
                 var unit = set.At(0, y, -0.6f);
-                unit.Paint(dice.Chance(0.3f) ? set.Theme.Casing : Color.Grey(0.15f), Shape.Box(0.68f, 0.17f, 0.05f, 0.01f));
+                unit.Paint(
+                    dice.Chance(0.3f) ? set.Theme.Casing : Color.Grey(0.15f),
+                    Shape.Box(0.68f, 0.17f, 0.05f, 0.01f)
+                );
                 unit.Steel(Shape.Quad(0.22f, 0.012f).At(-0.17f, -0.035f, -0.028f).Repeated(3, new(0, 0.035f, 0)));
                 unit.At(0.15f, 0, -0.025f).Indicators(dice.Whole(2, 5), 0.055f);
             }
@@ -62,8 +89,17 @@ public static class Machines
         {
             var box = set.At(0, size * 0.4f).Scaled(size);
             box.Paint(color ?? set.Theme.Casing, Shape.Box(0.96f, 0.77f, 0.96f, 0.05f));
-            box.Trim(Shape.Frame(Contour.Chamfered(0.9f, 0.7f, 0.04f), 0.05f, 0.12f, 0.015f).At(0, 0, -0.33f).Repeated(2, new(0, 0, 0.66f)).Turned(0, 90, 0));
-            box.Dark(Shape.Box(0.97f, 0.025f, 0.97f, 0).At(0, 0.2f, 0), Shape.Box(0.98f, 0.08f, 0.26f, 0.01f).At(0, 0.04f, 0));
+            box.Trim(
+                Shape
+                    .Frame(Contour.Chamfered(0.9f, 0.7f, 0.04f), 0.05f, 0.12f, 0.015f)
+                    .At(0, 0, -0.33f)
+                    .Repeated(2, new(0, 0, 0.66f))
+                    .Turned(0, 90, 0)
+            );
+            box.Dark(
+                Shape.Box(0.97f, 0.025f, 0.97f, 0).At(0, 0.2f, 0),
+                Shape.Box(0.98f, 0.08f, 0.26f, 0.01f).At(0, 0.04f, 0)
+            );
             box.Steel(Shape.Box(0.07f, 0.13f, 0.99f, 0.01f).At(0.15f, 0.2f, 0).Paired());
             box.Accent(Shape.Box(0.36f, 0.16f, 0.97f, 0).At(0, -0.12f, 0));
             set.Barrier(size, size * 0.8f, size);
@@ -82,7 +118,12 @@ public static class Machines
         public void Barrel(Color? color = null)
         {
             set.Paint(color ?? set.Theme.Accent, Shape.Cylinder(0.29f, 0.9f, 18).Standing());
-            set.Trim(Shape.Ring(0.29f, Contour.Chamfered(0.04f, 0.06f, 0.012f), 18).At(0, 0.03f, 0).Repeated(4, new(0, 0.29f, 0)));
+            set.Trim(
+                Shape
+                    .Ring(0.29f, Contour.Chamfered(0.04f, 0.06f, 0.012f), 18)
+                    .At(0, 0.03f, 0)
+                    .Repeated(4, new(0, 0.29f, 0))
+            );
             set.Casing(Shape.Lathe([new(0.294f, 0.38f), new(0.294f, 0.55f)], 18));
             set.Steel(Shape.Cylinder(0.05f, 0.04f, 8).At(0.14f, 0.91f, 0)).Barrier(0.56f, 0.9f, 0.56f);
         }
@@ -94,7 +135,14 @@ public static class Machines
             set.Trim(Shape.Cone(radius * 1.08f, radius, radius * 0.98f, 24).Standing());
             set.Trim(Shape.Ring(radius, Contour.Chamfered(0.08f, 0.1f, 0.02f), 24).At(0, height - radius, 0));
             set.Accent(Shape.Lathe([new(radius + 0.005f, height * 0.6f), new(radius + 0.005f, height * 0.67f)], 24));
-            set.Pipe(radius * 0.12f, set.Theme.Trim, new(0, height - 0.1f, 0), new(0, height + 0.3f, 0), new(radius * 1.2f, height + 0.3f, 0), new(radius * 1.2f, 0, 0));
+            set.Pipe(
+                radius * 0.12f,
+                set.Theme.Trim,
+                new(0, height - 0.1f, 0),
+                new(0, height + 0.3f, 0),
+                new(radius * 1.2f, height + 0.3f, 0),
+                new(radius * 1.2f, 0, 0)
+            );
             set.Dark(Shape.Box(0.14f, height * 0.24f, 0.08f).At(0, height * 0.43f, -radius));
             set.Glow(set.Theme.Glow, Shape.Quad(0.04f, height * 0.16f).At(0, height * 0.41f, -radius - 0.044f));
             set.Barrier(radius * 1.9f, height, radius * 1.9f);
@@ -110,10 +158,15 @@ public static class Machines
                 end.Casing(Shape.Cone(radius + 0.09f, 0.28f, radius + 0.03f, 24).At(0, 0.3f, 0));
                 end.Glow(tint * 0.85f, Shape.Disc(radius * 0.9f, radius * 0.7f, 24).At(0, 0.445f, 0));
             }
-            set.Steel(Shape.Rod(new(0, 0.2f, radius + 0.04f), new(0, height - 0.2f, radius + 0.04f), 0.025f, 6).Around(3));
+            set.Steel(
+                Shape.Rod(new(0, 0.2f, radius + 0.04f), new(0, height - 0.2f, radius + 0.04f), 0.025f, 6).Around(3)
+            );
             var glass = Shape.Lathe([new(radius, 0.44f), new(radius, height / 2), new(radius, height - 0.44f)]);
             set.Add(Surface.Glass, glass);
-            set.Add(Surface.Haze, glass.Scaled(0.96f, 1, 0.96f).Painted((point, _) => tint.WithAlpha(point.Y < 0.5f ? 0.22f : 0.04f)));
+            set.Add(
+                Surface.Haze,
+                glass.Scaled(0.96f, 1, 0.96f).Painted((point, _) => tint.WithAlpha(point.Y < 0.5f ? 0.22f : 0.04f))
+            );
             set.Barrier(radius * 2.1f, height, radius * 2.1f);
             return set.At(0, height / 2).Wash(tint, 1.6f, height);
         }
@@ -121,8 +174,18 @@ public static class Machines
         /// <summary>A plinth with a lit top. Returns the spot on it.</summary>
         public SetBuilder Pedestal(float height = 1, float radius = 0.4f)
         {
-            set.Casing(Shape.Lathe([new(radius, 0.1f), new(radius * 0.6f, 0.25f), new(radius * 0.5f, height - 0.3f), new(radius, height - 0.08f)]));
-            set.Trim(Shape.Cylinder(radius * 1.1f, 0.1f, 24).Standing(), Shape.Cylinder(radius * 1.05f, 0.08f, 24).At(0, height - 0.04f, 0));
+            set.Casing(
+                Shape.Lathe([
+                    new(radius, 0.1f),
+                    new(radius * 0.6f, 0.25f),
+                    new(radius * 0.5f, height - 0.3f),
+                    new(radius, height - 0.08f),
+                ])
+            );
+            set.Trim(
+                Shape.Cylinder(radius * 1.1f, 0.1f, 24).Standing(),
+                Shape.Cylinder(radius * 1.05f, 0.08f, 24).At(0, height - 0.04f, 0)
+            );
             set.Glow(set.Theme.Glow, Shape.Disc(radius * 0.9f, radius * 0.82f, 24).At(0, height + 0.003f, 0));
             return set.Barrier(radius * 1.8f, height, radius * 1.8f).At(0, height);
         }

@@ -35,12 +35,31 @@ public sealed record Opening
     private int Panes { get; init; } = 1;
 
     /// <summary>A framed doorway. With a passage, a lit dead end that long lies behind it.</summary>
-    public static Opening Door(float along = 0, float width = 2, float height = 2.6f, float passage = 0, float sill = 0) =>
-        new(Style.Door, along, sill + height / 2, width, height, Doors.Outline(width, height).Shifted(0, -height / 2)) { Passage = passage };
+    public static Opening Door(
+        float along = 0,
+        float width = 2,
+        float height = 2.6f,
+        float passage = 0,
+        float sill = 0
+    ) =>
+        new(Style.Door, along, sill + height / 2, width, height, Doors.Outline(width, height).Shifted(0, -height / 2))
+        {
+            Passage = passage,
+        };
 
     /// <summary>A framed window with glass.</summary>
     public static Opening Window(float along, float width, float height, float sill = 1, int panes = 1) =>
-        new(Style.Window, along, sill + height / 2, width, height, Contour.Chamfered(width, height, MathF.Min(width, height) * 0.2f)) { Panes = panes };
+        new(
+            Style.Window,
+            along,
+            sill + height / 2,
+            width,
+            height,
+            Contour.Chamfered(width, height, MathF.Min(width, height) * 0.2f)
+        )
+        {
+            Panes = panes,
+        };
 
     public static Opening Porthole(float along, float radius = 0.6f, float middle = 1.7f) =>
         new(Style.Window, along, middle, 2 * radius, 2 * radius, Contour.Circle(radius, 28));

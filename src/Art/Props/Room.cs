@@ -67,7 +67,10 @@ public sealed record Room(float Width, float Height, float Length)
         if (Corner <= 0)
             return [new(half, Height), new(-half, Height)];
         if (Vaulted)
-            return [.. Contour.Arc(1, 0, 180, 11).Select(point => new Vector2(point.X * half, Shoulder + point.Y * Corner))];
+            return
+            [
+                .. Contour.Arc(1, 0, 180, 11).Select(point => new Vector2(point.X * half, Shoulder + point.Y * Corner)),
+            ];
         float flat = MathF.Max(half * 0.3f, half - Corner * 1.35f);
         return [new(half, Shoulder), new(flat, Height), new(-flat, Height), new(-half, Shoulder)];
     }

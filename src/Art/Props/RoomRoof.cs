@@ -37,15 +37,22 @@ internal sealed class RoomRoof(SetBuilder set, Room plan)
     private void BuildFacet(Vector2 from, Vector2 to)
     {
         var (middle, run) = ((from + to) / 2, from - to);
-        var facet = set.At(middle.X, middle.Y).Turned(0, 0, MathF.Atan2(run.Y, run.X) * Maths.ToDegrees).Turned(-90, 0, 0);
-        Opening[] openings = MathF.Abs(middle.X) < 0.01f ? [.. plan.Roof.Select(hole => hole with { Middle = -hole.Middle })] : [];
+        var facet = set.At(middle.X, middle.Y)
+            .Turned(0, 0, MathF.Atan2(run.Y, run.X) * Maths.ToDegrees)
+            .Turned(-90, 0, 0);
+        Opening[] openings =
+            MathF.Abs(middle.X) < 0.01f ? [.. plan.Roof.Select(hole => hole with { Middle = -hole.Middle })] : [];
         var parts = WallFace.Remainder(Box.Around(new(0, 0, 0.15f), new(run.Length(), plan.Length, 0.3f)), openings);
         foreach (var part in parts.Where(_ => !plan.Open.HasFlag(Wall.Roof) && !plan.Unseen.HasFlag(Wall.Roof)))
             facet.Shade(part).At(part.Centre with { Y = part.Min.Y }).Barrier(part.Size.X, part.Size.Y, part.Size.Z);
         if (!plan.Shows(Wall.Roof))
             return;
 
-        var skin = Shape.Sheet(Contour.Rectangle(run.Length(), plan.Length), [.. openings.Select(hole => hole.Outline)], 0.8f);
+        var skin = Shape.Sheet(
+            Contour.Rectangle(run.Length(), plan.Length),
+            [.. openings.Select(hole => hole.Outline)],
+            0.8f
+        );
         facet.Add(set.Theme.Ceiling, skin);
         foreach (var opening in openings)
             opening.Dress(facet, facet);

@@ -21,7 +21,12 @@ public sealed class Rotunda
             BuildDome();
         var spots = set.At(0, plan.Height * 0.75f).Circle(plan.Brightness > 0 ? 4 : 0, plan.Radius * 0.55f, 35);
         float range = MathF.Max(plan.Radius * 1.15f, plan.Height * 1.5f);
-        Lights = [.. spots.Select((spot, i) => spot.Light(i % 2 == 0 ? set.Theme.Key : set.Theme.Fill, plan.Brightness, range))];
+        Lights =
+        [
+            .. spots.Select(
+                (spot, i) => spot.Light(i % 2 == 0 ? set.Theme.Key : set.Theme.Fill, plan.Brightness, range)
+            ),
+        ];
     }
 
     /// <summary>The node that bears the floor's colliders.</summary>
@@ -49,11 +54,19 @@ public sealed class Rotunda
 
     private void BuildSide(int side)
     {
-        var face = new WallFace(On(side), plan.SideWidth, plan.Height, plan.Openings.TryGetValue(side, out var opening) ? [opening] : []);
+        var face = new WallFace(
+            On(side),
+            plan.SideWidth,
+            plan.Height,
+            plan.Openings.TryGetValue(side, out var opening) ? [opening] : []
+        );
         face.Collide(plan.Height);
         if (plan.Unseen.Contains(side))
             return;
-        face.Build(Contour.Rectangle(face.Width, plan.Height).Shifted(0, plan.Height / 2), ground.Around(plan.Radius, Yaw(side)));
+        face.Build(
+            Contour.Rectangle(face.Width, plan.Height).Shifted(0, plan.Height / 2),
+            ground.Around(plan.Radius, Yaw(side))
+        );
         set.Around(CornerRadius - 0.04f, Yaw(side + 0.5f)).Pilaster(plan.Height);
         if (plan.Dome <= 0)
             face.Cap();
@@ -85,7 +98,9 @@ public sealed class Rotunda
         var rib = Shape.Extrude(line.Band(-0.3f), 0.3f, 0.04f).Turned(0, -90, 0);
         spring.Trim(rib.Around(plan.Sides));
         foreach (var hoop in (Vector2[])[line[3], line[5]])
-            spring.Trim(Shape.Ring(hoop.X - 0.05f, Contour.Chamfered(0.2f, 0.2f, 0.04f), plan.Sides).At(0, hoop.Y - 0.05f, 0));
+            spring.Trim(
+                Shape.Ring(hoop.X - 0.05f, Contour.Chamfered(0.2f, 0.2f, 0.04f), plan.Sides).At(0, hoop.Y - 0.05f, 0)
+            );
 
         var (radius, crown) = (line[^1].X, spring.At(0, line[^1].Y - 0.15f));
         crown.Trim(Shape.Cylinder(radius + 0.2f, 0.4f, 32, 0.08f));

@@ -29,10 +29,21 @@ public static class Walkways
         {
             var (length, look) = (from.DistanceTo(to), Turn.Angles(Turn.Look(to - from)));
             var middle = set.At((from + to) / 2).Turned(look.X, look.Y, look.Z);
-            middle.Solid(Surface.Tread.Tinted(set.Theme.Casing * 0.8f), Shape.Box(width, 0.1f, length, 0).At(0, -0.05f, 0));
+            middle.Solid(
+                Surface.Tread.Tinted(set.Theme.Casing * 0.8f),
+                Shape.Box(width, 0.1f, length, 0).At(0, -0.05f, 0)
+            );
             middle.Trim(Shape.Box(0.1f, 0.26f, length).At(width / 2, -0.11f, 0).Paired());
-            middle.Trim(Shape.Box(width, 0.12f, 0.1f, 0).At(0, -0.16f, 0.4f - length / 2).Repeated((int)MathF.Ceiling(length / 1.2f - 0.4f), new(0, 0, 1.2f)));
-            middle.Glow(set.Theme.Glow * 0.75f, Shape.Box(0.11f, 0.02f, length - 0.1f, 0).At(width / 2, -0.1f, 0).Paired());
+            middle.Trim(
+                Shape
+                    .Box(width, 0.12f, 0.1f, 0)
+                    .At(0, -0.16f, 0.4f - length / 2)
+                    .Repeated((int)MathF.Ceiling(length / 1.2f - 0.4f), new(0, 0, 1.2f))
+            );
+            middle.Glow(
+                set.Theme.Glow * 0.75f,
+                Shape.Box(0.11f, 0.02f, length - 0.1f, 0).At(width / 2, -0.1f, 0).Paired()
+            );
             var aside = Vector3.Cross(Vector3.Up, to - from).Unit * width / 2;
             if (!railed)
                 return;
@@ -48,9 +59,14 @@ public static class Walkways
             var (top, stride) = (new Vector3(0, rise, run), new Vector3(0, rise, run) / steps);
             var tread = Shape.Box(width, 0.06f, stride.Z + 0.03f, 0.012f).At(0, stride.Y - 0.03f, stride.Z / 2);
             set.Add(Surface.Tread.Tinted(set.Theme.Casing * 0.8f), tread.Repeated(steps, stride));
-            set.Glow(set.Theme.Glow * 0.65f, Shape.Quad(width * 0.8f, 0.015f).At(0, stride.Y - 0.03f, -0.018f).Repeated(steps, stride));
+            set.Glow(
+                set.Theme.Glow * 0.65f,
+                Shape.Quad(width * 0.8f, 0.015f).At(0, stride.Y - 0.03f, -0.018f).Repeated(steps, stride)
+            );
             set.Trim(Shape.Beam(Vector3.Zero, top, 0.08f, 0.34f).At(width / 2, 0, 0).Paired());
-            set.Barrier(Shape.Beam(Vector3.Zero, top, width, 0.1f, 0).At(Vector3.Cross(Vector3.Right, top).Unit * 0.05f));
+            set.Barrier(
+                Shape.Beam(Vector3.Zero, top, width, 0.1f, 0).At(Vector3.Cross(Vector3.Right, top).Unit * 0.05f)
+            );
             if (!railed)
                 return;
             foreach (var side in set.Colliding("Railing").Row(2, width))
@@ -62,7 +78,11 @@ public static class Walkways
         {
             Vector3[] rail = [new(0.25f, 0, -0.18f), new(0.25f, height, -0.18f), new(0.25f, height, 0)];
             set.Accent(Shape.Tube(Spline.Bent(rail, 0.12f), 0.025f, 8).Paired());
-            set.Steel(Shape.Rod(new(-0.25f, 0.3f, -0.18f), new(0.25f, 0.3f, -0.18f), 0.016f, 6).Repeated((int)(height / 0.3f) - 1, new(0, 0.3f, 0)));
+            set.Steel(
+                Shape
+                    .Rod(new(-0.25f, 0.3f, -0.18f), new(0.25f, 0.3f, -0.18f), 0.016f, 6)
+                    .Repeated((int)(height / 0.3f) - 1, new(0, 0.3f, 0))
+            );
         }
 
         /// <summary>A lit line let into the floor along a run of points.</summary>

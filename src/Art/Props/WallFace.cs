@@ -56,7 +56,12 @@ internal sealed record WallFace(SetBuilder Set, float Width, float Shoulder, IRe
     {
         List<Box> parts = [slab];
         foreach (var hole in openings.Select(opening => opening.Area))
-            parts = [.. parts.SelectMany(part => Around(part, hole)).Where(part => part.Size.X > 0.001f && part.Size.Y > 0.001f)];
+            parts =
+            [
+                .. parts
+                    .SelectMany(part => Around(part, hole))
+                    .Where(part => part.Size.X > 0.001f && part.Size.Y > 0.001f),
+            ];
         return parts;
     }
 
@@ -67,8 +72,14 @@ internal sealed record WallFace(SetBuilder Set, float Width, float Shoulder, IRe
             return [part];
         return
         [
-            part with { Max = part.Max with { X = low.X } },
-            part with { Min = part.Min with { X = high.X } },
+            part with
+            {
+                Max = part.Max with { X = low.X },
+            },
+            part with
+            {
+                Min = part.Min with { X = high.X },
+            },
             new(part.Min with { X = low.X }, new(high.X, low.Y, part.Max.Z)),
             new(new(low.X, high.Y, part.Min.Z), part.Max with { X = high.X }),
         ];

@@ -26,7 +26,8 @@ public sealed partial class SetBuilder
     }
 
     /// <summary>Adds shapes, each with a box collider fitted to it.</summary>
-    public SetBuilder Solid(Material material, params ReadOnlySpan<Shape> shapes) => Add(material, shapes).Barrier(shapes);
+    public SetBuilder Solid(Material material, params ReadOnlySpan<Shape> shapes) =>
+        Add(material, shapes).Barrier(shapes);
 
     /// <summary>Adds a shape that collides triangle by triangle: ground, a funnel, a curved floor.</summary>
     public SetBuilder SolidMesh(Material material, Shape shape) => Add(material, shape).BarrierMesh(shape);
@@ -66,7 +67,10 @@ public sealed partial class SetBuilder
             Colliders.Add(new BoxCollider(block.Bounds));
             return this;
         }
-        var turned = new Node(Colliders.Name, block.Centre, layer: Colliders.Layer, tag: Colliders.Tag) { new BoxCollider(block.Size) };
+        var turned = new Node(Colliders.Name, block.Centre, layer: Colliders.Layer, tag: Colliders.Tag)
+        {
+            new BoxCollider(block.Size),
+        };
         turned.LocalRotation = block.Rotation;
         Colliders.Add(turned);
         return this;

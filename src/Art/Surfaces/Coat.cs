@@ -61,8 +61,7 @@ internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
         canvas.DrawLine(x, y, toX, toY, paint);
     }
 
-    public void Polygon(Vector2[] corners, float shade, float height) =>
-        canvas.Polygon(corners, Dip(shade, height, 1));
+    public void Polygon(Vector2[] corners, float shade, float height) => canvas.Polygon(corners, Dip(shade, height, 1));
 
     public void Rivets(SKRect area, float inset, float radius = 1.3f)
     {
@@ -93,7 +92,12 @@ internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
             pixels[cell * 4 + 3] = (byte)(255 * strength * Noise.Hash(cell, across, down));
         using var image = SKImage.FromBitmap(cells);
         var stretch = SKMatrix.CreateScale(Side / across, Side / down);
-        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), stretch);
+        using var shader = image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Repeat,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            stretch
+        );
         using var stain = new SKPaint { Shader = shader };
         canvas.DrawPaint(stain);
     }
@@ -115,7 +119,11 @@ internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
         {
             bool shifted = staggered && row % 2 == 1;
             for (float column = shifted ? -0.5f : 0; column < columns; column++)
-                yield return SKRect.Inflate(SKRect.Create(column * width, row * height, width, height), -gap / 2, -gap / 2);
+                yield return SKRect.Inflate(
+                    SKRect.Create(column * width, row * height, width, height),
+                    -gap / 2,
+                    -gap / 2
+                );
         }
     }
 

@@ -50,7 +50,13 @@ internal sealed class Diagram(SKCanvas canvas, Color ink)
         {
             int level = dice.Whole(4, 17);
             for (int cell = 0; cell < 18; cell++)
-                canvas.Box(20 + bar * 27, 284 - cell * 12.5f, 20, 9, cell > level ? ink.WithAlpha(0.1f) : (cell > 13 ? Amber : ink));
+                canvas.Box(
+                    20 + bar * 27,
+                    284 - cell * 12.5f,
+                    20,
+                    9,
+                    cell > level ? ink.WithAlpha(0.1f) : (cell > 13 ? Amber : ink)
+                );
         }
         Figures();
     }
@@ -63,7 +69,11 @@ internal sealed class Diagram(SKCanvas canvas, Color ink)
             float middle = 102 + row * 82;
             canvas.Box(16, middle - 37, 480, 74, faint, 4, 1.5f);
             float Swing(int x) => Maths.Sin(x * (4 + row * 7)) * (0.15f + Noise.At(x / 40f, row * 5) * 0.85f);
-            canvas.Lines(Enumerable.Range(0, 195).Select(i => new Vector2(100 + i * 2, middle + 32 * Swing(i * 2))), row == 1 ? Amber : ink, 2.5f);
+            canvas.Lines(
+                Enumerable.Range(0, 195).Select(i => new Vector2(100 + i * 2, middle + 32 * Swing(i * 2))),
+                row == 1 ? Amber : ink,
+                2.5f
+            );
             canvas.Words(Labels[row + 2], 24, middle - 16, 15, ink);
             canvas.Words($"{dice.Between(10, 99):0.0}", 24, middle + 12, 28, bright);
         }
@@ -93,7 +103,13 @@ internal sealed class Diagram(SKCanvas canvas, Color ink)
         canvas.Oval(190, 185, 22, 96, ink, 2);
         canvas.Line(190, 89, 190, 281, ink, 4);
         for (int cell = 0; cell < 24; cell++)
-            canvas.Box(48 + cell % 2 * 42, 80 + cell / 2 * 15 + cell / 12 * 32, 36, 12, cell == 5 ? Amber : ink.WithAlpha(0.55f));
+            canvas.Box(
+                48 + cell % 2 * 42,
+                80 + cell / 2 * 15 + cell / 12 * 32,
+                36,
+                12,
+                cell == 5 ? Amber : ink.WithAlpha(0.55f)
+            );
         canvas.Box(250, 160, 56, 50, ink, 10, 2);
         canvas.Circle(278, 185, 9, Amber);
         canvas.Lines([new(278, 185), new(278, 105), new(325, 105)], Amber, 1.5f);

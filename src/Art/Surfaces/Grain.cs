@@ -3,7 +3,13 @@ namespace Fractura.Art.Surfaces;
 /// <summary>Tiling patterns of things that grew or froze, as heights from 0 to 1.</summary>
 internal static class Grain
 {
-    public static Material Material(float metres, int pixels, Func<float, float, float> height, Color low, Color high) =>
+    public static Material Material(
+        float metres,
+        int pixels,
+        Func<float, float, float> height,
+        Color low,
+        Color high
+    ) =>
         new()
         {
             Map = Texture.Compute(pixels, pixels, (u, v) => Maths.Lerp(low, high, height(u, v))),
@@ -32,17 +38,22 @@ internal static class Grain
     public static float Bark(float u, float v)
     {
         float cloud = Clouds(u, v, 4, 4);
-        float ridge = MathF.Abs(Noise.At((u + cloud * 0.12f) * 16, v * 4, 4) * 0.6f + Noise.At(u * 24, v * 3, 3) * 0.4f - 0.5f);
+        float ridge = MathF.Abs(
+            Noise.At((u + cloud * 0.12f) * 16, v * 4, 4) * 0.6f + Noise.At(u * 24, v * 3, 3) * 0.4f - 0.5f
+        );
         return Maths.Fraction(0, 0.2f, ridge) * 0.6f + cloud * 0.4f;
     }
 
     public static float Wood(float u, float v) =>
-        0.5f + 0.2f * Maths.Sin(360 * (v * 14 + Clouds(u, v, 2, 3) * 3)) + 0.5f * (Noise.At(u * 4, v * 120, 4) * Clouds(u, v, 6, 2) - 0.25f);
+        0.5f
+        + 0.2f * Maths.Sin(360 * (v * 14 + Clouds(u, v, 2, 3) * 3))
+        + 0.5f * (Noise.At(u * 4, v * 120, 4) * Clouds(u, v, 6, 2) - 0.25f);
 
     public static float Weave(float u, float v) =>
         0.3f + 0.18f * Maths.Sin(u * 360 * 32) * Maths.Sin(v * 360 * 32) + 0.4f * Clouds(u, v, 24, 2);
 
-    private static float Clouds(float u, float v, int cells, int octaves) => Noise.Layered(u * cells, v * cells, octaves, cells);
+    private static float Clouds(float u, float v, int cells, int octaves) =>
+        Noise.Layered(u * cells, v * cells, octaves, cells);
 
     /// <summary>How far a point is from the border between two of a scatter of cells.</summary>
     private static float Crack(float u, float v, int cells)
@@ -54,7 +65,8 @@ internal static class Grain
         {
             var seed = new Vector2(x + Noise.Hash(x % cells, y % cells), y + Noise.Hash(x % cells, y % cells, 1));
             float distance = Vector2.DistanceSquared(seed, point);
-            (nearest, second) = distance < nearest ? (distance, nearest) : (nearest, distance < second ? distance : second);
+            (nearest, second) =
+                distance < nearest ? (distance, nearest) : (nearest, distance < second ? distance : second);
         }
         return MathF.Sqrt(second) - MathF.Sqrt(nearest);
     }

@@ -56,7 +56,13 @@ internal static class Panelling
         foreach (var bay in Coat.Grid(3, 1, 1.5f))
         {
             foreach (var (top, bottom) in new[] { (0, 100), (100, 384), (384, 400), (400, 512) })
-                coat.Plate(new(bay.Left, top + 0.7f, bay.Right, bottom - 0.7f), 5, coat.Dice.Between(0.92f, 0.97f), 0.7f, 1.2f);
+                coat.Plate(
+                    new(bay.Left, top + 0.7f, bay.Right, bottom - 0.7f),
+                    5,
+                    coat.Dice.Between(0.92f, 0.97f),
+                    0.7f,
+                    1.2f
+                );
             coat.Plate(new(bay.Left + 18, 125, bay.Right - 18, 360), 14, 0.96f, 0.55f, 1.5f, foot: 0.7f);
             coat.Vent(SKRect.Create(bay.MidX - 30, 462, 60, 16), 4);
         }
@@ -74,8 +80,8 @@ internal static class Panelling
                 coat.Patch(SKRect.Inflate(pad, -step * 1.3f, -step * 1.3f), 18, 0.66f + 0.24f * swell, 0.9f * swell);
             }
             for (float x = pad.Left + 22; x < pad.Right - 24; x += 8)
-            foreach (float y in (float[])[pad.Top + 9, pad.Bottom - 9])
-                coat.Line(x, y, x + 4, y, 0.9f, 0.62f, 0.45f);
+                foreach (float y in (float[])[pad.Top + 9, pad.Bottom - 9])
+                    coat.Line(x, y, x + 4, y, 0.9f, 0.62f, 0.45f);
         }
         coat.Mottle(200, 200, 0.05f);
     }
@@ -87,7 +93,11 @@ internal static class Panelling
         {
             coat.Plate(plate, 5, coat.Dice.Between(0.7f, 0.8f), 0.7f);
             var field = SKRect.Inflate(plate, -22, -22);
-            coat.Polygon(Contour.Chamfered(field.Width + 3, field.Height + 3, 23).Shifted(field.MidX, field.MidY), 0.42f, 0.35f);
+            coat.Polygon(
+                Contour.Chamfered(field.Width + 3, field.Height + 3, 23).Shifted(field.MidX, field.MidY),
+                0.42f,
+                0.35f
+            );
             coat.Polygon(Contour.Chamfered(field.Width, field.Height, 22).Shifted(field.MidX, field.MidY), 0.66f, 0.6f);
             for (float y = field.Top + 24; y < field.Bottom - 20; y += 10)
             for (float x = field.Left + 20; x < field.Right - 30; x += 21.5f)
@@ -104,7 +114,11 @@ internal static class Panelling
         {
             float shade = coat.Dice.Between(0.76f, 0.86f);
             coat.Polygon(Contour.Chamfered(tile.Width, tile.Height, 11).Shifted(tile.MidX, tile.MidY), shade, 0.6f);
-            coat.Polygon(Contour.Chamfered(tile.Width - 26, tile.Height - 26, 8).Shifted(tile.MidX, tile.MidY), shade * 0.93f, 0.6f);
+            coat.Polygon(
+                Contour.Chamfered(tile.Width - 26, tile.Height - 26, 8).Shifted(tile.MidX, tile.MidY),
+                shade * 0.93f,
+                0.6f
+            );
         }
         Weather(coat, 0.07f);
     }

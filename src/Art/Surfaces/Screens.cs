@@ -23,12 +23,23 @@ public static class Screens
 
     private static readonly ConcurrentDictionary<(Readout, Color, string?), Material> Made = new();
     private static readonly string[] Titles =
-        ["CONTROL ORBITAL", "REACTOR", "SENSOR", "RADAR", "SECTOR CENTRAL", "MOTOR · PLASMA", "TERMINAL", "MANUAL"];
+    [
+        "CONTROL ORBITAL",
+        "REACTOR",
+        "SENSOR",
+        "RADAR",
+        "SECTOR CENTRAL",
+        "MOTOR · PLASMA",
+        "TERMINAL",
+        "MANUAL",
+    ];
 
     public static Material Of(Readout readout, Color color, string? title = null) =>
         Made.GetOrAdd(
             (readout, color, title),
-            _ => Custom(title ?? Titles[(int)readout], color, canvas => new Diagram(canvas, color).Draw(readout)).Shared()
+            _ =>
+                Custom(title ?? Titles[(int)readout], color, canvas => new Diagram(canvas, color).Draw(readout))
+                    .Shared()
         );
 
     /// <summary>A display with the usual ground and heading, and a drawing of one's own below y = 56.</summary>

@@ -53,7 +53,8 @@ public static class Signs
         Once(
             (nameof(Stencil), text, aspect, glow),
             aspect,
-            (canvas, width) => canvas.Words(text, width / 2, LineHeight / 2, 118, Color.White, SKTextAlign.Center, width - 8),
+            (canvas, width) =>
+                canvas.Words(text, width / 2, LineHeight / 2, 118, Color.White, SKTextAlign.Center, width - 8),
             glow,
             clear: true
         );
@@ -74,11 +75,32 @@ public static class Signs
         switch (mark)
         {
             case Mark.Arrow:
-                canvas.Polygon([new(128, 12), new(228, 124), new(162, 124), new(162, 244), new(94, 244), new(94, 124), new(28, 124)], white);
+                canvas.Polygon(
+                    [
+                        new(128, 12),
+                        new(228, 124),
+                        new(162, 124),
+                        new(162, 244),
+                        new(94, 244),
+                        new(94, 124),
+                        new(28, 124),
+                    ],
+                    white
+                );
                 break;
             case Mark.Chevrons:
                 for (int y = 8; y < 160; y += 68)
-                    canvas.Polygon([new(128, y), new(232, y + 64), new(232, y + 100), new(128, y + 36), new(24, y + 100), new(24, y + 64)], white);
+                    canvas.Polygon(
+                        [
+                            new(128, y),
+                            new(232, y + 64),
+                            new(232, y + 100),
+                            new(128, y + 36),
+                            new(24, y + 100),
+                            new(24, y + 64),
+                        ],
+                        white
+                    );
                 break;
             case Mark.Warning:
                 canvas.Polygon([new(128, 26), new(238, 222), new(18, 222)], white, 18);
@@ -99,7 +121,12 @@ public static class Signs
             case Mark.Stain:
                 var dice = new Dice(2);
                 for (int blot = 0; blot < 90; blot++)
-                    canvas.Circle(128 + dice.Between(-60, 60), 128 + dice.Between(-60, 60), dice.Between(6, 60), white.WithAlpha(0.025f));
+                    canvas.Circle(
+                        128 + dice.Between(-60, 60),
+                        128 + dice.Between(-60, 60),
+                        dice.Between(6, 60),
+                        white.WithAlpha(0.025f)
+                    );
                 break;
         }
     }

@@ -47,7 +47,15 @@ public static class Sketch
         }
 
         /// <summary>One line of text whose capitals are centred on y. It shrinks to fit a width.</summary>
-        public void Words(string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Left, float width = float.MaxValue)
+        public void Words(
+            string text,
+            float x,
+            float y,
+            float size,
+            Color color,
+            SKTextAlign align = SKTextAlign.Left,
+            float width = float.MaxValue
+        )
         {
             using var paint = Ink(color, 0);
             using var font = Fonts.Of(Typeface.Bold, size);
@@ -65,5 +73,12 @@ public static class Sketch
     }
 
     private static SKPaint Ink(Color color, float line) =>
-        new() { Color = color, IsAntialias = true, IsStroke = line > 0, StrokeWidth = line, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = line > 0,
+            StrokeWidth = line,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
 }

@@ -22,14 +22,29 @@ public static class Surface
     public static readonly Material Deck = Finish(Coat.Material(3, 768, Panelling.Deck), 0.55f, 0.3f);
 
     /// <summary>Large smooth floor tiles; <see cref="Polished"/> is the same with a reflection.</summary>
-    public static readonly Material Tiles = Finish(new() { Map = Coat.Paint(1024, Panelling.Tiles), Tiling = new(0.25f) }, 0.7f);
+    public static readonly Material Tiles = Finish(
+        new() { Map = Coat.Paint(1024, Panelling.Tiles), Tiling = new(0.25f) },
+        0.7f
+    );
     public static readonly Material Polished = (Tiles with { Mirror = 0.45f }).Shared();
     public static readonly Material Tread = Finish(Coat.Material(0.7f, 256, Panelling.Tread), 0.55f, 0.5f);
 
     /// <summary>Bars with real gaps, for a flat shape seen from both sides.</summary>
     public static readonly Material Grating = Finish(
-        new() { Map = Coat.Paint(256, Panelling.Grating), Tiling = new(1.4f), Blend = Blend.Cutout, TwoSided = true }, 0.5f, 0.4f);
-    public static readonly Material Hazard = Finish(new() { Map = Texture.Compute(128, 128, Stripes), Tiling = new(2.5f) }, 0.4f);
+        new()
+        {
+            Map = Coat.Paint(256, Panelling.Grating),
+            Tiling = new(1.4f),
+            Blend = Blend.Cutout,
+            TwoSided = true,
+        },
+        0.5f,
+        0.4f
+    );
+    public static readonly Material Hazard = Finish(
+        new() { Map = Texture.Compute(128, 128, Stripes), Tiling = new(2.5f) },
+        0.4f
+    );
 
     /// <summary>Plain satin paint or plastic, the cheapest to draw.</summary>
     public static readonly Material Paint = Finish(new(), 0.58f);
@@ -38,25 +53,81 @@ public static class Surface
     public static readonly Material DarkMetal = Metal.Tinted(Color.Hex(0x4A505C));
     public static readonly Material Chrome = Finish(new() { Color = Color.Grey(0.9f) }, 0.92f, 0.9f);
     public static readonly Material Fabric = Finish(
-        new() { Map = Texture.Compute(256, 256, (u, v) => Color.Grey(0.72f + 0.3f * Grain.Weave(u, v))), Tiling = new(2) }, 0.08f);
+        new()
+        {
+            Map = Texture.Compute(256, 256, (u, v) => Color.Grey(0.72f + 0.3f * Grain.Weave(u, v))),
+            Tiling = new(2),
+        },
+        0.08f
+    );
     public static readonly Material Wood = Finish(
-        Grain.Material(1.2f, 256, Grain.Wood, Color.Hex(0x70452A), Color.Hex(0xBC8A58)) with { ReliefMap = null }, 0.5f);
+        Grain.Material(1.2f, 256, Grain.Wood, Color.Hex(0x70452A), Color.Hex(0xBC8A58)) with
+        {
+            ReliefMap = null,
+        },
+        0.5f
+    );
 
     public static readonly Material Glass = Finish(
-        new() { Color = new(0.55f, 0.78f, 0.95f, 0.08f), Rim = Color.Hex(0x35566E), Blend = Blend.Alpha, TwoSided = true }, 0.95f);
+        new()
+        {
+            Color = new(0.55f, 0.78f, 0.95f, 0.08f),
+            Rim = Color.Hex(0x35566E),
+            Blend = Blend.Alpha,
+            TwoSided = true,
+        },
+        0.95f
+    );
     public static readonly Material FrostedGlass = Finish(
-        Glass with { Color = new(0.8f, 0.92f, 1, 0.5f), Map = Texture.Compute(256, 256, Frost), Tiling = new(0.6f) }, 0.6f);
-    public static readonly Material Water = Finish(new() { Color = Color.Hex(0x0A1E2C), Mirror = 0.8f, Ripples = 1 }, 0.9f);
+        Glass with
+        {
+            Color = new(0.8f, 0.92f, 1, 0.5f),
+            Map = Texture.Compute(256, 256, Frost),
+            Tiling = new(0.6f),
+        },
+        0.6f
+    );
+    public static readonly Material Water = Finish(
+        new()
+        {
+            Color = Color.Hex(0x0A1E2C),
+            Mirror = 0.8f,
+            Ripples = 1,
+        },
+        0.9f
+    );
 
-    public static readonly Material Ice = Finish(Grain.Material(9, 512, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)), 0.68f);
-    public static readonly Material Rock = Finish(Grain.Material(3, 384, Grain.Rock, Color.Hex(0x3C3A3A), Color.Hex(0xB0AAA2)), 0.15f);
-    public static readonly Material Soil = Finish(Grain.Material(2.5f, 256, Grain.Soil, Color.Hex(0x21160F), Color.Hex(0x6E543C)), 0.05f);
-    public static readonly Material Grass = Finish(Grain.Material(3, 384, Grain.Grass, Color.Hex(0x14301A), Color.Hex(0x74A648)), 0.1f);
-    public static readonly Material Bark = Finish(Grain.Material(2, 384, Grain.Bark, Color.Hex(0x2A1E18), Color.Hex(0x94785C)), 0.1f);
+    public static readonly Material Ice = Finish(
+        Grain.Material(9, 512, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
+        0.68f
+    );
+    public static readonly Material Rock = Finish(
+        Grain.Material(3, 384, Grain.Rock, Color.Hex(0x3C3A3A), Color.Hex(0xB0AAA2)),
+        0.15f
+    );
+    public static readonly Material Soil = Finish(
+        Grain.Material(2.5f, 256, Grain.Soil, Color.Hex(0x21160F), Color.Hex(0x6E543C)),
+        0.05f
+    );
+    public static readonly Material Grass = Finish(
+        Grain.Material(3, 384, Grain.Grass, Color.Hex(0x14301A), Color.Hex(0x74A648)),
+        0.1f
+    );
+    public static readonly Material Bark = Finish(
+        Grain.Material(2, 384, Grain.Bark, Color.Hex(0x2A1E18), Color.Hex(0x94785C)),
+        0.1f
+    );
 
     /// <summary>A pale spray of leaves with gaps, to tint and show on a quad.</summary>
     public static readonly Material Leaves = Finish(
-        new() { Map = Texture.Paint(256, 256, Sprig, repeats: false), Blend = Blend.Cutout, TwoSided = true }, 0.35f);
+        new()
+        {
+            Map = Texture.Paint(256, 256, Sprig, repeats: false),
+            Blend = Blend.Cutout,
+            TwoSided = true,
+        },
+        0.35f
+    );
 
     /// <summary>Plain and two-sided, for leaves and petals that are modelled.</summary>
     public static readonly Material Foliage = Finish(new() { TwoSided = true }, 0.45f);
@@ -68,7 +139,12 @@ public static class Surface
     public static readonly Material Luminous = new Material { Unlit = true }.Shared();
 
     /// <summary>Adds a shape's tint, by its alpha, to what is behind: light shafts, halos, holograms.</summary>
-    public static readonly Material Haze = new Material { Unlit = true, Blend = Blend.Additive, TwoSided = true }.Shared();
+    public static readonly Material Haze = new Material
+    {
+        Unlit = true,
+        Blend = Blend.Additive,
+        TwoSided = true,
+    }.Shared();
 
     /// <summary>The shared material with its colour multiplied. Equal tints give the same one, so their shapes merge.</summary>
     public static Material Tinted(this Material material, Color color) =>
@@ -78,7 +154,13 @@ public static class Surface
     public static Material Tinted(this Material material, int rgb) => material.Tinted(Color.Hex(rgb));
 
     /// <summary>A lamp material of one's own, which a script may recolour or dim.</summary>
-    public static Material Lamp(Color color, float glow = 3.2f) => new() { Color = color, Glow = glow, Unlit = true };
+    public static Material Lamp(Color color, float glow = 3.2f) =>
+        new()
+        {
+            Color = color,
+            Glow = glow,
+            Unlit = true,
+        };
 
     private static Material Finish(Material material, float gloss, float metallic = 0) =>
         (material with { Gloss = gloss, Metallic = metallic }).Shared();
@@ -86,7 +168,8 @@ public static class Surface
     private static Color Stripes(float u, float v)
     {
         float yellow = Maths.Fraction(0.24f, 0.26f, Maths.PingPong(u + v, 0.5f));
-        return Maths.Lerp(Color.Hex(0x1C1C20), Color.Hex(0xF2B81E), yellow) * (0.78f + 0.3f * Noise.Layered(u * 6, v * 6, 3, 6));
+        return Maths.Lerp(Color.Hex(0x1C1C20), Color.Hex(0xF2B81E), yellow)
+            * (0.78f + 0.3f * Noise.Layered(u * 6, v * 6, 3, 6));
     }
 
     private static Color Frost(float u, float v) => Color.Grey(1, 0.55f + 0.45f * Grain.Soil(u, v));

@@ -147,5 +147,13 @@ public sealed record Theme
 
     /// <summary>The ambient light and the fog, which hides all at a distance.</summary>
     public Atmosphere Atmosphere(float fogEnd = 60) =>
-        new() { Sky = Sky, Ground = Ground, Fog = true, FogColor = Fog, FogStart = fogEnd / 12, FogEnd = fogEnd };
+        new()
+        {
+            Sky = Sky,
+            Ground = Ground,
+            Fog = true,
+            FogColor = Fog,
+            FogStart = fogEnd / 12,
+            FogEnd = fogEnd,
+        };
 }
