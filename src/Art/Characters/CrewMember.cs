@@ -3,12 +3,7 @@ namespace Fractura.Art.Characters;
 /// <summary>The base's last crew member: a man on Tom's skeleton, in the flesh or as an apparition.</summary>
 public sealed class CrewMember
 {
-    private static readonly Material Eyes = new Material
-    {
-        Color = Color.Black,
-        Emission = Color.Hex(0xC8FFF4),
-        Glow = 2.5f,
-    }.Shared();
+    private readonly Material eyes = new() { Color = Color.Hex(0x22303A), Glow = 4 };
 
     private readonly Skeleton skeleton;
     private readonly Model body;
@@ -19,7 +14,7 @@ public sealed class CrewMember
         skeleton = new Skeleton(Node);
         Animator = skeleton.Animate(CrewMoves.Graph);
         body = skeleton
-            .Dress("Body", CrewFigure.Sculpture, finish => finish == Finish.Light ? Eyes : Flesh)
+            .Dress("Body", CrewFigure.Sculpture, finish => finish == Finish.Light ? eyes : Flesh)
             .Get<Model>();
     }
 
@@ -41,7 +36,7 @@ public sealed class CrewMember
     public bool Glows
     {
         get => body.Material == Apparition;
-        set => body.Material = value ? Apparition : Flesh;
+        set => (body.Material, eyes.Emission) = value ? (Apparition, Color.Hex(0xC8FFF4)) : (Flesh, Color.Black);
     }
 
     public Node this[Bone bone] => skeleton[bone];

@@ -33,7 +33,7 @@ public sealed class Tom
         Back = skeleton.Socket("Espalda", Bone.Chest, new(0, 1.34f, -0.135f));
         Hand = skeleton.Socket("Grip", Bone.RightHand, new(Skeleton.ArmX - 0.028f, 0.8f, 0), new(90, 0, 0));
         BallHand = skeleton.Socket("TOMMano", Bone.RightHand, new(Skeleton.ArmX - 0.026f, 1.025f, 0), new(180, 0, 0));
-        BothHands = skeleton.Socket("Carried", Bone.Chest, new(0, 1.29f, 0.47f));
+        BothHands = skeleton.Socket("Carried", Bone.Chest, new(0, 1.295f, 0.535f));
     }
 
     public Node Node { get; }
@@ -50,15 +50,14 @@ public sealed class Tom
         };
 
     /// <summary>The dark machinery under them.</summary>
-    public Material Frame { get; } = new() { Gloss = 0.8f, Metallic = 0.3f };
+    public Material Frame { get; } = new() { Gloss = 0.7f, Metallic = 0.15f, Rim = Color.Hex(0x2C4258) };
 
     /// <summary>His visor and lines.</summary>
     public Material Lights { get; } =
         new()
         {
             Color = Color.Hex(0x0A2630),
-            Emission = Color.Hex(0x3FD8FF),
-            Glow = 3,
+            Emission = Color.Hex(0x22C8FF), Glow = 3,
         };
 
     /// <summary>Between his shoulder blades, where a jetpack's origin goes.</summary>

@@ -4,7 +4,7 @@ namespace Fractura.Art.Items;
 internal static class ItemMaterials
 {
     public static readonly Material Paint = new Material { Gloss = 0.6f }.Shared();
-    public static readonly Material Metal = new Material { Gloss = 0.85f, Metallic = 0.55f }.Shared();
+    public static readonly Material Metal = new Material { Gloss = 0.85f, Metallic = 0.35f }.Shared();
 
     public static readonly Material Glass = new Material
     {
@@ -15,10 +15,10 @@ internal static class ItemMaterials
     }.Shared();
 
     public static readonly Color Graphite = Color.Hex(0x2B313B);
-    public static readonly Color Steel = Color.Hex(0xA3ADB8);
-    public static readonly Color Gold = Color.Hex(0xF0BE4C);
-    public static readonly Color Amber = Color.Hex(0xFF8A2A);
-    public static readonly Color Cyan = Color.Hex(0x3FD8FF);
+    public static readonly Color Steel = Color.Hex(0xC3CCD6);
+    public static readonly Color Gold = Color.Hex(0xFFCB52);
+    public static readonly Color Amber = Color.Hex(0xFF7D1A);
+    public static readonly Color Cyan = Color.Hex(0x22C8FF);
 
     /// <summary>A glowing material of the item's own, which a stage may change.</summary>
     public static Material Light(Color color, float glow = 2.4f) =>

@@ -46,7 +46,7 @@ public static partial class ItemModels
         {
             body.Tinted(Graphite * 1.4f).ToModel(Paint),
             blade.ToModel(Metal),
-            display.ToModel(Light(Color.Hex(0x4DFF88))),
+            display.ToModel(Light(Cyan)),
         };
     }
 
@@ -74,7 +74,7 @@ public static partial class ItemModels
         return new Node
         {
             (bow + Shape.Extrude(bit, 0.01f, 0.002f)).Tinted(Gold).ToModel(Metal),
-            gem.ToModel(Light(Cyan)),
+            gem.ToModel(Light(Color.Hex(0xFF1838), 1.6f)),
         };
     }
 
@@ -92,7 +92,7 @@ public static partial class ItemModels
             + Shape.Sphere(0.008f, 8).At(0, 0.054f, 0);
         return new Node
         {
-            magnet.At(0, 0.02f, 0).Tinted(Color.Hex(0xD8322A)).ToModel(Paint),
+            magnet.At(0, 0.02f, 0).Painted((point, _) => Color.Hex(point.X < 0 ? 0xD8322A : 0x2468DC)).ToModel(Paint),
             poles.At(0, 0.02f, 0).Tinted(Steel).ToModel(Metal),
             field.At(0, 0.02f, 0).ToModel(Light(Cyan)),
         };
@@ -100,22 +100,21 @@ public static partial class ItemModels
 
     private static Node EncryptedCode()
     {
-        var dice = new Dice(13);
-        var glyphs = new List<Shape>();
-        for (int cell = 0; cell < 30; cell++)
+        const float Mark = 0.0135f;
+        Vector2[] outline = [new(-0.065f, -0.09f), new(0.065f, -0.09f), new(0.065f, 0.062f), new(0.04f, 0.09f), new(-0.065f, 0.09f)];
+        var card = Shape.Join(
+            Shape.Extrude(outline.Filleted(0.006f, 2), 0.011f, 0.003f).Tinted(Graphite * 2),
+            Bar(0.1f, 0.105f, 0.012f, 0, 0.002f).Tinted(0.05f),
+            Bar(0.011f, 0.024f, 0.012f, -0.045f, -0.073f).Repeated(6, new(0.018f, 0, 0)).Tinted(Gold)
+        );
+        var cipher = Bar(0.02f, 0.003f, Mark, -0.03f, 0.044f) + Bar(0.005f, 0.003f, Mark, -0.011f, 0.044f) + Bar(0.012f, 0.003f, Mark, 0.005f, 0.044f) + Bar(0.022f, 0.003f, Mark, 0.029f, 0.044f);
+        var padlock = Shape.Frame(Contour.Rounded(0.034f, 0.024f, 0.003f, 2), 0.003f, Mark, 0).At(0, -0.01f, 0) + Shape.Extrude(Contour.Sector(0.011f, 0.014f, -20, 200), Mark, 0).At(0, 0.01f, 0) + Bar(0.004f, 0.01f, Mark, 0, -0.01f);
+        return new Node
         {
-            var centre = new Vector3((cell % 5 - 2) * 0.02f, (cell / 5 - 2.2f) * 0.023f, 0);
-            var strokes =
-                Bar(0.012f, 0.002f, 0.0135f, 0, 0.006f)
-                + Bar(0.002f, 0.012f, 0.0135f, dice.Between(-0.005f, 0.005f), 0)
-                + Bar(0.006f, 0.002f, 0.0135f, 0.003f, dice.Between(-0.006f, 0.002f));
-            glyphs.Add(strokes.Turned(0, 0, 90 * dice.Whole(0, 3)).At(centre));
-        }
-        var slate =
-            Shape.Frame(Contour.Chamfered(0.118f, 0.168f, 0.01f), 0.011f, 0.016f, 0.004f).Tinted(Steel)
-            + Bar(0.12f, 0.17f, 0.012f, 0, 0).Tinted(0.06f)
-            + Bar(0.04f, 0.006f, 0.0135f, 0, -0.073f).Tinted(Steel);
-        return new Node { slate.ToModel(Metal), Shape.Join(glyphs).ToModel(Light(Color.Hex(0xFFB347))) };
+            card.ToModel(Metal),
+            (cipher + cipher.Turned(0, 0, 180)).ToModel(Light(Color.Hex(0x2CFF88))),
+            padlock.ToModel(Light(Color.Hex(0xFFB030))),
+        };
     }
 
     private static Shape Bar(float width, float height, float depth, float x, float y) =>

@@ -97,7 +97,7 @@ public static partial class ItemModels
         return new Node
         {
             Aimed(Shape.Lathe(barrel, 14).Tinted(Steel) + grip.Tinted(Graphite)).ToModel(Metal),
-            Aimed(lights).ToModel(Light(Color.Hex(0xFF2A20))),
+            Aimed(lights).ToModel(Light(Color.Hex(0xFF1208))),
         };
     }
 
@@ -124,10 +124,10 @@ public static partial class ItemModels
         var lights = Ends(
             Shape.Torus(0.108f, 0.005f, 24, 4).At(0, 0.132f, 0) + Shape.Torus(0.06f, 0.004f, 16, 4).At(0, 0.103f, 0)
         );
-        var violet = Color.Hex(0xA45CFF);
+        var violet = Color.Hex(0x8A3CFF);
         var node = new Node
         {
-            (Ends(cap) + handle.Paired().Tinted(Amber)).ToModel(Paint),
+            (Ends(cap) + handle.Paired().Tinted(Steel * 0.7f)).ToModel(Paint),
             (bars.Tinted(Graphite) + Ends(pole).Tinted(Steel)).ToModel(Metal),
             Shape.Lathe([new(0.09f, -0.105f), new(0.09f, 0.105f)]).ToModel(Glass),
         };
@@ -141,7 +141,7 @@ public static partial class ItemModels
                         {
                             Color = Color.Black,
                             Gloss = 0,
-                            Rim = violet * 3,
+                            Rim = violet * 1.5f,
                         }
                     )
             );
@@ -161,7 +161,7 @@ public static partial class ItemModels
         {
             stopper.ToModel(Metal),
             Shape.Capsule(0.022f, 0.16f).At(0, -0.005f, 0).ToModel(Glass),
-            (Shape.Capsule(0.017f, 0.09f, 12).At(0, -0.035f, 0) + sprout).ToModel(Light(Color.Hex(0xB44CFF), 2)),
+            (Shape.Capsule(0.017f, 0.09f, 12).At(0, -0.035f, 0) + sprout).ToModel(Light(Color.Hex(0x4CF02A), 1.5f)),
         };
     }
 }

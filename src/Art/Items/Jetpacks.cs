@@ -26,7 +26,7 @@ public static class Jetpacks
         return Assemble(sides, fittings, Color.White, Cyan);
     }
 
-    /// <summary>Orange and compact, with round tanks in a guard rail.</summary>
+    /// <summary>Yellow and compact, with round tanks in a guard rail.</summary>
     public static Node ShortRange()
     {
         var tanks = Shape.Capsule(0.058f, 0.22f).At(0.125f, -0.03f, -0.085f);
@@ -40,7 +40,7 @@ public static class Jetpacks
         var fittings =
             Shape.Tube(Spline.Bent(rail, 0.05f), 0.01f, 6)
             + Shape.Cylinder(0.061f, 0.03f, 16, 0.004f).At(0.125f, -0.03f, -0.085f);
-        return Assemble(tanks, fittings, Amber, Color.Hex(0xB6FF5A));
+        return Assemble(tanks, fittings, Color.Hex(0xFFC226), Cyan);
     }
 
     private static Node Assemble(Shape side, Shape fitting, Color cowling, Color light)

@@ -16,7 +16,7 @@ internal static class CrewMoves
     private static readonly Stance Pondering = Standing with
     {
         Head = new(9, -8, 5),
-        RightArm = new(34, 2, 138, 30, -20, -15, 0.7f),
+        RightArm = new(52, 0, 128, 36, -20, -15, 0.7f),
         LeftArm = new(14, 6, 84, 68, 0, 0, 0.4f),
     };
 

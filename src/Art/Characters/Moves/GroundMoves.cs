@@ -13,7 +13,7 @@ internal static class GroundMoves
         Head = new(-3, 0, 0),
     };
 
-    private static readonly Stance Gripping = Standing.WithArms(new(42, 12, 52, 22, 0, 12, 0.45f)) with
+    private static readonly Stance Gripping = Standing.WithArms(new(44, 8, 60, 24, 0, 22, 0.6f)) with
     {
         Shift = new(0, -0.03f, -0.02f),
         Chest = new(4, 0, 0),
@@ -97,10 +97,10 @@ internal static class GroundMoves
         );
     }
 
-    /// <summary>Bends to set something down at 0.9 s, knee high and half a unit ahead.</summary>
+    /// <summary>Bends to set something down at 0.9 s, at the height of his thigh.</summary>
     public static Motion Plant()
     {
-        var setting = Blend(Standing, Stooping, 0.7f) with { RightArm = new(88, 6, 22, 0, 0, 0, 0.6f) };
+        var setting = Blend(Standing, Stooping, 0.7f) with { RightArm = new(84, 6, 50, 0, 0, 0, 0.6f) };
         var letGo = setting with { RightArm = setting.RightArm with { Grip = 0.05f } };
         return Through((0, Holding), (0.8f, setting), (0.9f, setting), (1.1f, letGo), (1.85f, Standing));
     }

@@ -5,11 +5,11 @@ namespace Fractura.Art.Characters;
 /// <summary>Tom's sculpture: white plates over a dark frame, with lines of light in the gaps between them.</summary>
 internal static partial class TomFigure
 {
-    private static readonly Color Graphite = Color.Hex(0x2B313B);
-    private static readonly Color Carbon = Color.Hex(0x14171D);
-    private static readonly Color Steel = Color.Hex(0x77828F);
-    private static readonly Color Slate = Color.Hex(0x59626F);
-    private static readonly Color Amber = Color.Hex(0xFF8A2A);
+    private static readonly Color Graphite = Color.Hex(0x3E4551);
+    private static readonly Color Carbon = Color.Hex(0x262B34);
+    private static readonly Color Steel = Color.Hex(0x8893A1);
+    private static readonly Color Slate = Color.Hex(0x66707E);
+    private static readonly Color Amber = Color.Hex(0xFF7D1A);
 
     public static Sculpture Sculpture { get; } = Sculpt();
 
@@ -52,10 +52,7 @@ internal static partial class TomFigure
             head.Inlay(
                 0.002f,
                 Form.Symmetric(
-                    new(0, 1.672f, 1.688f),
-                    new(22, 1.679f, 1.7f),
-                    new(48, 1.688f, 1.705f),
-                    new(72, 1.703f, 1.707f)
+                    new(0, 1.679f, 1.699f), new(16, 1.676f, 1.701f), new(44, 1.683f, 1.704f), new(72, 1.701f, 1.707f)
                 )
             ),
             head.Stripe(0.003f, 180, 5, 1.66f, 1.77f)
@@ -65,7 +62,7 @@ internal static partial class TomFigure
             Finish.Shell,
             head.Plate(
                 0.007f,
-                new(9, 1.712f, 1.792f),
+                new(9, 1.718f, 1.792f),
                 new(40, 1.724f, 1.792f),
                 new(76, 1.728f, 1.792f),
                 new(108, 1.715f, 1.792f),
@@ -86,13 +83,15 @@ internal static partial class TomFigure
             Finish.Shell,
             head.Plate(0.009f, Form.Symmetric(new(0, 1.566f, 1.61f), new(17, 1.568f, 1.604f))),
             head.Plate(0.004f, Form.Symmetric(new(0, 1.618f, 1.65f), new(17, 1.612f, 1.642f))).Tinted(Slate),
-            head.Plate(0.009f, Form.Symmetric(new(0, 1.712f, 1.765f), new(4, 1.718f, 1.765f))).Tinted(Amber)
+            head.Plate(0.009f, Form.Symmetric(new(0, 1.716f, 1.785f), new(4.5f, 1.721f, 1.785f))).Tinted(Amber)
         );
+        for (float y = 1.62f; y < 1.64f; y += 0.008f)
+            tom.Add(Bone.Head, Finish.Frame, head.Inlay(0.0048f, Form.Symmetric(new(0, y + 0.002f, y + 0.005f), new(12, y - 0.002f, y + 0.001f))).Tinted(Carbon));
         Hub(tom, Bone.Head, new(0.083f, 1.682f, -0.016f), 0.029f);
         tom.Pair(
             Bone.Head,
             Finish.Shell,
-            Shape.Beam(new(0.088f, 1.7f, -0.035f), new(0.084f, 1.765f, -0.1f), 0.007f, 0.02f, 0.003f).Tinted(Slate)
+            Shape.Beam(new(0.088f, 1.7f, -0.035f), new(0.086f, 1.745f, -0.092f), 0.007f, 0.02f, 0.003f).Tinted(Slate)
         );
 
         var neck = Binding.Rising(Bone.Chest, (1.5f, 1.55f, Bone.Neck), (1.56f, 1.62f, Bone.Head));
@@ -169,8 +168,7 @@ internal static partial class TomFigure
         );
         tom.Pair(
             Bone.Chest,
-            Finish.Light,
-            chest.Inlay(0.006f, new(17, 1.308f, 1.314f), new(44, 1.288f, 1.295f), new(64, 1.331f, 1.336f)),
+            Finish.Light, chest.Inlay(0.004f, new(6, 1.484f, 1.488f), new(26, 1.495f, 1.499f)), chest.Inlay(0.006f, new(17, 1.308f, 1.314f), new(44, 1.288f, 1.295f), new(64, 1.331f, 1.336f)),
             chest.Inlay(0.006f, new(112, 1.353f, 1.359f), new(134, 1.301f, 1.308f), new(158, 1.257f, 1.263f))
         );
         tom.Add(
@@ -179,6 +177,10 @@ internal static partial class TomFigure
             chest.Inlay(0.0145f, new(-48, 1.44f, 1.449f), new(-26, 1.437f, 1.446f)).Tinted(Amber),
             chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber)
         );
+
+        tom.Add(Bone.Chest, Finish.Frame, chest.Plate(0.008f, Form.Symmetric(new(0, 1.225f, 1.305f), new(9, 1.245f, 1.305f))).Tinted(Steel));
+        for (float y = 1.385f; y < 1.43f; y += 0.017f)
+            tom.Pair(Bone.Chest, Finish.Frame, chest.Inlay(0.0135f, new(138, y + 0.012f, y + 0.019f), new(149, y + 0.006f, y + 0.013f), new(160, y, y + 0.007f)).Tinted(Graphite));
 
         var core = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 1.352f, 0.136f);
         tom.Add(Bone.Chest, Finish.Frame, Shape.Torus(0.029f, 0.007f, 14, 4).Transformed(core).Tinted(Steel));
@@ -248,21 +250,17 @@ internal static partial class TomFigure
         tom.Add(
             Bone.Hips,
             Finish.Shell,
-            pelvis.Plate(0.01f, Form.Symmetric(new(0, 0.878f, 1.005f), new(16, 0.89f, 1.012f), new(30, 0.975f, 1.02f))),
-            pelvis.Plate(
-                0.01f,
-                Form.Symmetric(new(180, 0.9f, 1.04f), new(200, 0.925f, 1.045f), new(222, 0.985f, 1.052f))
-            )
+            pelvis.Plate(0.01f, Form.Symmetric(new(0, 0.882f, 1.005f), new(15, 0.888f, 1.012f), new(21, 0.97f, 1.016f))), pelvis.Plate(0.013f, Form.Symmetric(new(180, 0.9f, 1.045f), new(194, 0.935f, 1.045f))).Tinted(Slate)
         );
         tom.Pair(
             Bone.Hips,
             Finish.Shell,
             pelvis.Plate(
                 0.012f,
-                new(36, 0.995f, 1.035f),
+                new(29, 0.985f, 1.025f),
                 new(66, 1.012f, 1.066f),
                 new(100, 1.016f, 1.07f),
-                new(132, 0.998f, 1.055f)
+                new(132, 0.975f, 1.058f), new(160, 0.965f, 1.045f)
             )
         );
         tom.Add(
