@@ -50,14 +50,21 @@ public sealed class Tom
         };
 
     /// <summary>The dark machinery under them.</summary>
-    public Material Frame { get; } = new() { Gloss = 0.7f, Metallic = 0.15f, Rim = Color.Hex(0x2C4258) };
+    public Material Frame { get; } =
+        new()
+        {
+            Gloss = 0.7f,
+            Metallic = 0.15f,
+            Rim = Color.Hex(0x2C4258),
+        };
 
     /// <summary>His visor and lines.</summary>
     public Material Lights { get; } =
         new()
         {
             Color = Color.Hex(0x0A2630),
-            Emission = Color.Hex(0x22C8FF), Glow = 3,
+            Emission = Color.Hex(0x22C8FF),
+            Glow = 3,
         };
 
     /// <summary>Between his shoulder blades, where a jetpack's origin goes.</summary>

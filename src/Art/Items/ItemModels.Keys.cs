@@ -101,14 +101,28 @@ public static partial class ItemModels
     private static Node EncryptedCode()
     {
         const float Mark = 0.0135f;
-        Vector2[] outline = [new(-0.065f, -0.09f), new(0.065f, -0.09f), new(0.065f, 0.062f), new(0.04f, 0.09f), new(-0.065f, 0.09f)];
+        Vector2[] outline =
+        [
+            new(-0.065f, -0.09f),
+            new(0.065f, -0.09f),
+            new(0.065f, 0.062f),
+            new(0.04f, 0.09f),
+            new(-0.065f, 0.09f),
+        ];
         var card = Shape.Join(
             Shape.Extrude(outline.Filleted(0.006f, 2), 0.011f, 0.003f).Tinted(Graphite * 2),
             Bar(0.1f, 0.105f, 0.012f, 0, 0.002f).Tinted(0.05f),
             Bar(0.011f, 0.024f, 0.012f, -0.045f, -0.073f).Repeated(6, new(0.018f, 0, 0)).Tinted(Gold)
         );
-        var cipher = Bar(0.02f, 0.003f, Mark, -0.03f, 0.044f) + Bar(0.005f, 0.003f, Mark, -0.011f, 0.044f) + Bar(0.012f, 0.003f, Mark, 0.005f, 0.044f) + Bar(0.022f, 0.003f, Mark, 0.029f, 0.044f);
-        var padlock = Shape.Frame(Contour.Rounded(0.034f, 0.024f, 0.003f, 2), 0.003f, Mark, 0).At(0, -0.01f, 0) + Shape.Extrude(Contour.Sector(0.011f, 0.014f, -20, 200), Mark, 0).At(0, 0.01f, 0) + Bar(0.004f, 0.01f, Mark, 0, -0.01f);
+        var cipher =
+            Bar(0.02f, 0.003f, Mark, -0.03f, 0.044f)
+            + Bar(0.005f, 0.003f, Mark, -0.011f, 0.044f)
+            + Bar(0.012f, 0.003f, Mark, 0.005f, 0.044f)
+            + Bar(0.022f, 0.003f, Mark, 0.029f, 0.044f);
+        var padlock =
+            Shape.Frame(Contour.Rounded(0.034f, 0.024f, 0.003f, 2), 0.003f, Mark, 0).At(0, -0.01f, 0)
+            + Shape.Extrude(Contour.Sector(0.011f, 0.014f, -20, 200), Mark, 0).At(0, 0.01f, 0)
+            + Bar(0.004f, 0.01f, Mark, 0, -0.01f);
         return new Node
         {
             card.ToModel(Metal),

@@ -71,7 +71,8 @@ internal readonly record struct Stance(
         new(2, 0, 0),
         new(-4, 0, 0),
         Vector3.Zero,
-        new(-7, 12, 22, 14, 0, 0, 0.42f), new(-7, 12, 22, 14, 0, 0, 0.42f),
+        new(-7, 12, 22, 14, 0, 0, 0.42f),
+        new(-7, 12, 22, 14, 0, 0, 0.42f),
         LegPose.Planted(0.135f, 0.02f, splay: 11),
         LegPose.Planted(0.135f, -0.035f, splay: 13)
     );

@@ -15,7 +15,11 @@ public static class TomMoves
     private static readonly MotionState[] States =
     [
         new("Idle", Idle) { BlendSeconds = 0.3f },
-        new("Walk", Gait.Strides(1, Gait.Walk, 0, 0.4f, 0.85f, WalkPace, 1.6f)) { Travel = WalkPace, BlendSeconds = 0.2f },
+        new("Walk", Gait.Strides(1, Gait.Walk, 0, 0.4f, 0.85f, WalkPace, 1.6f))
+        {
+            Travel = WalkPace,
+            BlendSeconds = 0.2f,
+        },
         new("Carrera", Gait.Strides(0.6f, Gait.Run, 0, 1.8f, RunPace, 4.8f)) { Travel = RunPace, BlendSeconds = 0.2f },
         new("Recula", Gait.Strides(1.3f, GroundMoves.BackOff, 0, 0.45f, 0.9f)) { Travel = -0.45f },
         new("VuelaStart", AirMoves.TakeOff()) { Loops = false },

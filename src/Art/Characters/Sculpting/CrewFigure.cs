@@ -82,9 +82,14 @@ internal static class CrewFigure
             Shape.Sphere(0.022f, 8).Scaled(0.35f, 1.2f, 0.7f).At(0.074f, 1.675f, -0.006f).Tinted(Complexion),
             head.Plate(0.002f, new(10, 1.708f, 1.714f), new(28, 1.711f, 1.717f), new(42, 1.706f, 1.709f)).Tinted(Hair),
             head.Inlay(0.001f, new(10, 1.688f, 1.695f), new(24, 1.681f, 1.704f), new(42, 1.688f, 1.696f))
-                .Tinted(Complexion * 0.75f), head.Inlay(0.002f, new(15, 1.691f, 1.693f), new(24, 1.688f, 1.697f), new(35, 1.691f, 1.694f)).Tinted(0.85f)
+                .Tinted(Complexion * 0.75f),
+            head.Inlay(0.002f, new(15, 1.691f, 1.693f), new(24, 1.688f, 1.697f), new(35, 1.691f, 1.694f)).Tinted(0.85f)
         );
-        man.Pair(Bone.Head, Finish.Light, head.Inlay(0.003f, new(20, 1.69f, 1.695f), new(24, 1.688f, 1.697f), new(28, 1.69f, 1.695f)));
+        man.Pair(
+            Bone.Head,
+            Finish.Light,
+            head.Inlay(0.003f, new(20, 1.69f, 1.695f), new(24, 1.688f, 1.697f), new(28, 1.69f, 1.695f))
+        );
 
         var neck = new Form(
             2,
@@ -112,11 +117,14 @@ internal static class CrewFigure
         var spine = Binding.Rising(Bone.Hips, (1.02f, 1.12f, Bone.Spine), (1.15f, 1.3f, Bone.Chest));
         var trunk = new Form(
             2.4f,
-            new(0.85f, 0.01f, 0.02f, 0.02f), new(0.9f, 0.09f, 0.066f, 0.08f), new(0.98f, 0.158f, 0.09f, 0.106f),
+            new(0.85f, 0.01f, 0.02f, 0.02f),
+            new(0.9f, 0.09f, 0.066f, 0.08f),
+            new(0.98f, 0.158f, 0.09f, 0.106f),
             new(1.1f, 0.142f, 0.1f, 0.09f),
             new(1.22f, 0.152f, 0.108f, 0.096f),
             new(1.36f, 0.176f, 0.12f, 0.112f),
-            new(1.45f, 0.235f, 0.088f, 0.1f), new(1.495f, 0.18f, 0.058f, 0.078f),
+            new(1.45f, 0.235f, 0.088f, 0.1f),
+            new(1.495f, 0.18f, 0.058f, 0.078f),
             new(1.53f, 0.05f, 0.035f, 0.055f)
         )
         {
@@ -164,7 +172,9 @@ internal static class CrewFigure
             new(1.07f, 0.046f, 0.047f, 0.047f),
             new(1.15f, 0.043f, 0.042f, 0.046f),
             new(1.28f, 0.05f, 0.055f, 0.055f),
-            new(1.41f, 0.052f, 0.06f, 0.06f), new(1.455f, 0.04f, 0.046f, 0.046f), new(1.475f, 0.001f, 0.001f, 0.001f)
+            new(1.41f, 0.052f, 0.06f, 0.06f),
+            new(1.455f, 0.04f, 0.046f, 0.046f),
+            new(1.475f, 0.001f, 0.001f, 0.001f)
         );
         AtArm(
             Binding.Rising(Bone.RightForearm, (1.11f, 1.19f, Bone.RightArm)),
@@ -182,7 +192,8 @@ internal static class CrewFigure
             new(0.52f, 0.057f, 0.064f, 0.056f),
             new(0.7f, 0.074f, 0.082f, 0.076f),
             new(0.88f, 0.082f, 0.088f, 0.096f),
-            new(0.96f, 0.074f, 0.083f, 0.096f), new(1.03f, 0.04f, 0.05f, 0.05f)
+            new(0.96f, 0.074f, 0.083f, 0.096f),
+            new(1.03f, 0.04f, 0.05f, 0.05f)
         );
         man.Pair(
             Binding.Rising(Bone.RightShin, (0.47f, 0.57f, Bone.RightThigh), (0.88f, 1, Bone.Hips)),

@@ -9,12 +9,15 @@ internal sealed record Footwear(Shape Body, Shape Lights, Color LightColor)
     /// <summary>The form that shoes are built on, to be laid down by <see cref="Lay"/>.</summary>
     public static readonly Form Last = new(
         3,
-        new(-0.092f, 0.001f, 0.001f, 0.001f), new(-0.088f, 0.032f, 0.056f, 0.018f), new(-0.074f, 0.046f, 0.085f, 0.02f),
+        new(-0.092f, 0.001f, 0.001f, 0.001f),
+        new(-0.088f, 0.032f, 0.056f, 0.018f),
+        new(-0.074f, 0.046f, 0.085f, 0.02f),
         new(0.02f, 0.056f, 0.108f, 0.02f),
         new(0.08f, 0.058f, 0.076f, 0.02f),
         new(0.125f, 0.059f, 0.056f, 0.02f),
         new(0.185f, 0.047f, 0.04f, 0.02f),
-        new(0.212f, 0.028f, 0.024f, 0.018f), new(0.218f, 0.001f, 0.001f, 0.001f)
+        new(0.212f, 0.028f, 0.024f, 0.018f),
+        new(0.218f, 0.001f, 0.001f, 0.001f)
     )
     {
         Rise = 0.025f,
@@ -40,7 +43,8 @@ internal sealed record Footwear(Shape Body, Shape Lights, Color LightColor)
         var collar = new Form(
             2.3f,
             new(0.07f, 0.056f, 0.06f, 0.07f),
-            new(0.12f, 0.055f, 0.064f, 0.06f), new(0.16f, 0.052f, 0.06f, 0.056f),
+            new(0.12f, 0.055f, 0.064f, 0.06f),
+            new(0.16f, 0.052f, 0.06f, 0.056f),
             new(0.17f, 0.036f, 0.042f, 0.04f)
         );
         var laces = Enumerable

@@ -19,7 +19,10 @@ internal static partial class TomFigure
             new(1.502f, 0.022f, 0.026f, 0.026f),
             new(1.507f, 0.001f, 0.001f, 0.001f)
         )
-        { Arc = 18, Rise = 0.018f };
+        {
+            Arc = 18,
+            Rise = 0.018f,
+        };
         Add(Bone.RightArm, Finish.Frame, Shape.Sphere(0.06f, 10).At(-0.008f, 1.435f, 0).Tinted(Carbon));
         Add(
             Bone.RightArm,
@@ -120,7 +123,8 @@ internal static partial class TomFigure
 
     private static void Legs(Sculptor tom)
     {
-        void Add(Binding binding, Finish finish, params Shape[] shapes) => tom.Pair(binding, finish, Shape.Join(shapes).At(Skeleton.LegX, 0, 0));
+        void Add(Binding binding, Finish finish, params Shape[] shapes) =>
+            tom.Pair(binding, finish, Shape.Join(shapes).At(Skeleton.LegX, 0, 0));
 
         var thigh = new Form(
             2.2f,
@@ -135,11 +139,29 @@ internal static partial class TomFigure
         Add(
             Bone.RightThigh,
             Finish.Shell,
-            thigh.Plate(0.007f, new(-75, 0.635f, 0.655f), new(-35, 0.585f, 0.67f), new(0, 0.612f, 0.68f), new(35, 0.585f, 0.735f), new(70, 0.61f, 0.78f)), thigh.Plate(0.01f, new(-75, 0.667f, 0.8f), new(-35, 0.682f, 0.86f), new(0, 0.692f, 0.895f), new(35, 0.747f, 0.935f), new(70, 0.792f, 0.965f)),
+            thigh.Plate(
+                0.007f,
+                new(-75, 0.635f, 0.655f),
+                new(-35, 0.585f, 0.67f),
+                new(0, 0.612f, 0.68f),
+                new(35, 0.585f, 0.735f),
+                new(70, 0.61f, 0.78f)
+            ),
+            thigh.Plate(
+                0.01f,
+                new(-75, 0.667f, 0.8f),
+                new(-35, 0.682f, 0.86f),
+                new(0, 0.692f, 0.895f),
+                new(35, 0.747f, 0.935f),
+                new(70, 0.792f, 0.965f)
+            ),
             thigh.Plate(
                 0.008f,
                 new(86, 0.61f, 0.97f),
-                new(125, 0.59f, 0.945f), new(180, 0.635f, 0.89f), new(225, 0.6f, 0.85f), new(268, 0.65f, 0.8f)
+                new(125, 0.59f, 0.945f),
+                new(180, 0.635f, 0.89f),
+                new(225, 0.6f, 0.85f),
+                new(268, 0.65f, 0.8f)
             ),
             thigh.Inlay(0.0098f, new(94, 0.86f, 0.875f), new(122, 0.845f, 0.86f)).Tinted(Amber)
         );
@@ -147,7 +169,8 @@ internal static partial class TomFigure
 
         var shin = new Form(
             2.2f,
-            new(0.09f, 0.038f, 0.05f, 0.042f), new(0.19f, 0.035f, 0.04f, 0.04f),
+            new(0.09f, 0.038f, 0.05f, 0.042f),
+            new(0.19f, 0.035f, 0.04f, 0.04f),
             new(0.29f, 0.045f, 0.046f, 0.062f),
             new(0.39f, 0.055f, 0.052f, 0.078f),
             new(0.46f, 0.048f, 0.052f, 0.056f),
@@ -181,13 +204,17 @@ internal static partial class TomFigure
             Bone.RightShin,
             Finish.Light,
             shin.Stripe(0.005f, 82, 6, 0.2f, 0.43f),
-            
             shin.Stripe(0.003f, 180, 12, 0.14f, 0.215f)
         );
-        
+
         // The kneecap rides between thigh and shin, so it covers the joint however far that bends.
         var kneecap = new Binding(point => (Bone.RightShin, Bone.RightThigh, Maths.Fraction(0.44f, 0.61f, point.Y)));
-        Add(kneecap, Finish.Shell, knee.Plate(0.008f, Form.Symmetric(new(0, 0.455f, 0.585f), new(30, 0.478f, 0.574f), new(58, 0.505f, 0.545f))).Tinted(Slate));
+        Add(
+            kneecap,
+            Finish.Shell,
+            knee.Plate(0.008f, Form.Symmetric(new(0, 0.455f, 0.585f), new(30, 0.478f, 0.574f), new(58, 0.505f, 0.545f)))
+                .Tinted(Slate)
+        );
         Add(kneecap, Finish.Light, knee.Stripe(0.0105f, 0, 8, 0.5f, 0.545f));
         Hub(tom, Bone.RightShin, new(Skeleton.LegX + 0.047f, 0.52f, 0), 0.029f);
     }
@@ -199,24 +226,25 @@ internal static partial class TomFigure
 
         var foot = new Form(
             2.8f,
-            new(-0.072f, 0.001f, 0.001f, 0.001f), new(-0.068f, 0.024f, 0.036f, 0.018f), new(-0.055f, 0.035f, 0.058f, 0.02f),
+            new(-0.072f, 0.001f, 0.001f, 0.001f),
+            new(-0.068f, 0.024f, 0.036f, 0.018f),
+            new(-0.055f, 0.035f, 0.058f, 0.02f),
             new(0.02f, 0.04f, 0.086f, 0.02f),
             new(0.08f, 0.045f, 0.058f, 0.02f),
             new(0.125f, 0.047f, 0.04f, 0.02f),
-            new(0.18f, 0.036f, 0.03f, 0.02f), new(0.194f, 0.024f, 0.016f, 0.018f), new(0.198f, 0.001f, 0.001f, 0.001f)
+            new(0.18f, 0.036f, 0.03f, 0.02f),
+            new(0.194f, 0.024f, 0.016f, 0.018f),
+            new(0.198f, 0.001f, 0.001f, 0.001f)
         )
         {
             Arc = 28,
             Rise = 0.03f,
         };
         Add(Finish.Frame, foot.Surface().Tinted(Graphite));
- Add(Finish.Light, foot.Stripe(0.003f, 90, 5, -0.04f, 0.105f));
+        Add(Finish.Light, foot.Stripe(0.003f, 90, 5, -0.04f, 0.105f));
         Add(
             Finish.Shell,
-            foot.Plate(
-                0.005f,
-                Form.Symmetric(new(0, 0.045f, 0.115f), new(50, 0.035f, 0.112f), new(74, 0.02f, 0.108f))
-            ),
+            foot.Plate(0.005f, Form.Symmetric(new(0, 0.045f, 0.115f), new(50, 0.035f, 0.112f), new(74, 0.02f, 0.108f))),
             foot.Plate(0.005f, Form.Symmetric(new(0, 0.13f, 0.186f), new(76, 0.126f, 0.186f))),
             foot.Plate(0.005f, Form.Symmetric(new(0, -0.066f, -0.045f), new(76, -0.066f, -0.01f))).Tinted(Slate)
         );

@@ -52,7 +52,10 @@ internal static partial class TomFigure
             head.Inlay(
                 0.002f,
                 Form.Symmetric(
-                    new(0, 1.679f, 1.699f), new(16, 1.676f, 1.701f), new(44, 1.683f, 1.704f), new(72, 1.701f, 1.707f)
+                    new(0, 1.679f, 1.699f),
+                    new(16, 1.676f, 1.701f),
+                    new(44, 1.683f, 1.704f),
+                    new(72, 1.701f, 1.707f)
                 )
             ),
             head.Stripe(0.003f, 180, 5, 1.66f, 1.77f)
@@ -86,7 +89,12 @@ internal static partial class TomFigure
             head.Plate(0.009f, Form.Symmetric(new(0, 1.716f, 1.785f), new(4.5f, 1.721f, 1.785f))).Tinted(Amber)
         );
         for (float y = 1.62f; y < 1.64f; y += 0.008f)
-            tom.Add(Bone.Head, Finish.Frame, head.Inlay(0.0048f, Form.Symmetric(new(0, y + 0.002f, y + 0.005f), new(12, y - 0.002f, y + 0.001f))).Tinted(Carbon));
+            tom.Add(
+                Bone.Head,
+                Finish.Frame,
+                head.Inlay(0.0048f, Form.Symmetric(new(0, y + 0.002f, y + 0.005f), new(12, y - 0.002f, y + 0.001f)))
+                    .Tinted(Carbon)
+            );
         Hub(tom, Bone.Head, new(0.083f, 1.682f, -0.016f), 0.029f);
         tom.Pair(
             Bone.Head,
@@ -168,7 +176,9 @@ internal static partial class TomFigure
         );
         tom.Pair(
             Bone.Chest,
-            Finish.Light, chest.Inlay(0.004f, new(6, 1.484f, 1.488f), new(26, 1.495f, 1.499f)), chest.Inlay(0.006f, new(17, 1.308f, 1.314f), new(44, 1.288f, 1.295f), new(64, 1.331f, 1.336f)),
+            Finish.Light,
+            chest.Inlay(0.004f, new(6, 1.484f, 1.488f), new(26, 1.495f, 1.499f)),
+            chest.Inlay(0.006f, new(17, 1.308f, 1.314f), new(44, 1.288f, 1.295f), new(64, 1.331f, 1.336f)),
             chest.Inlay(0.006f, new(112, 1.353f, 1.359f), new(134, 1.301f, 1.308f), new(158, 1.257f, 1.263f))
         );
         tom.Add(
@@ -178,9 +188,24 @@ internal static partial class TomFigure
             chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber)
         );
 
-        tom.Add(Bone.Chest, Finish.Frame, chest.Plate(0.008f, Form.Symmetric(new(0, 1.225f, 1.305f), new(9, 1.245f, 1.305f))).Tinted(Steel));
+        tom.Add(
+            Bone.Chest,
+            Finish.Frame,
+            chest.Plate(0.008f, Form.Symmetric(new(0, 1.225f, 1.305f), new(9, 1.245f, 1.305f))).Tinted(Steel)
+        );
         for (float y = 1.385f; y < 1.43f; y += 0.017f)
-            tom.Pair(Bone.Chest, Finish.Frame, chest.Inlay(0.0135f, new(138, y + 0.012f, y + 0.019f), new(149, y + 0.006f, y + 0.013f), new(160, y, y + 0.007f)).Tinted(Graphite));
+            tom.Pair(
+                Bone.Chest,
+                Finish.Frame,
+                chest
+                    .Inlay(
+                        0.0135f,
+                        new(138, y + 0.012f, y + 0.019f),
+                        new(149, y + 0.006f, y + 0.013f),
+                        new(160, y, y + 0.007f)
+                    )
+                    .Tinted(Graphite)
+            );
 
         var core = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 1.352f, 0.136f);
         tom.Add(Bone.Chest, Finish.Frame, Shape.Torus(0.029f, 0.007f, 14, 4).Transformed(core).Tinted(Steel));
@@ -250,7 +275,11 @@ internal static partial class TomFigure
         tom.Add(
             Bone.Hips,
             Finish.Shell,
-            pelvis.Plate(0.01f, Form.Symmetric(new(0, 0.882f, 1.005f), new(15, 0.888f, 1.012f), new(21, 0.97f, 1.016f))), pelvis.Plate(0.013f, Form.Symmetric(new(180, 0.9f, 1.045f), new(194, 0.935f, 1.045f))).Tinted(Slate)
+            pelvis.Plate(
+                0.01f,
+                Form.Symmetric(new(0, 0.882f, 1.005f), new(15, 0.888f, 1.012f), new(21, 0.97f, 1.016f))
+            ),
+            pelvis.Plate(0.013f, Form.Symmetric(new(180, 0.9f, 1.045f), new(194, 0.935f, 1.045f))).Tinted(Slate)
         );
         tom.Pair(
             Bone.Hips,
@@ -260,7 +289,8 @@ internal static partial class TomFigure
                 new(29, 0.985f, 1.025f),
                 new(66, 1.012f, 1.066f),
                 new(100, 1.016f, 1.07f),
-                new(132, 0.975f, 1.058f), new(160, 0.965f, 1.045f)
+                new(132, 0.975f, 1.058f),
+                new(160, 0.965f, 1.045f)
             )
         );
         tom.Add(

@@ -6,12 +6,18 @@ public class TomTests
 {
     /// <summary>Each beat sets (+) and clears (-) flags as a stage does, and names the state he must settle in.</summary>
     [Theory]
-    [InlineData("+PelotaEspera=PelotaEspera, -PelotaEspera +PelotaLanza=PelotaMira, +PelotaAgacha -PelotaLanza=PelotaAgacha, -PelotaAgacha=PelotaEspera, +PelotaLanza=PelotaMira")]
+    [InlineData(
+        "+PelotaEspera=PelotaEspera, -PelotaEspera +PelotaLanza=PelotaMira, +PelotaAgacha -PelotaLanza=PelotaAgacha, -PelotaAgacha=PelotaEspera, +PelotaLanza=PelotaMira"
+    )]
     [InlineData("+VuelaStart +Vuela=Vuela, +VuelaStop -VuelaStart -Vuela=Idle")]
     [InlineData("+Cae=Cae, +Flota=Flota, -Flota +Vuela=Vuela, -Vuela +Flota=Flota")]
     [InlineData("+Recula=Recula, +Corre +Carrera=Carrera")]
-    [InlineData("+Vuela=Vuela, +Flota +Cae -Vuela=Flota, -Flota +Estate=Idle, +Vuela=Vuela, -Vuela=Idle, +IsWalking=Walk")]
-    [InlineData("+Cae +Flota=Flota, +CogeEsfera=CogeEsfera, +Enciende=Enciende, -Enciende=CogeEsfera, -CogeEsfera -Flota +Vuela=Vuela")]
+    [InlineData(
+        "+Vuela=Vuela, +Flota +Cae -Vuela=Flota, -Flota +Estate=Idle, +Vuela=Vuela, -Vuela=Idle, +IsWalking=Walk"
+    )]
+    [InlineData(
+        "+Cae +Flota=Flota, +CogeEsfera=CogeEsfera, +Enciende=Enciende, -Enciende=CogeEsfera, -CogeEsfera -Flota +Vuela=Vuela"
+    )]
     [InlineData("+Vuela=Vuela, -Vuela +Cae +Flota=Flota, +Vuela -Flota=Vuela, >VuelaStop -Vuela=Idle")]
     [InlineData("+Eleva +Cae=Eleva, +Vuela=Vuela, +VuelaStop=VuelaStop, -VuelaStop=Vuela")]
     [InlineData("+IsWalking=Walk, +Cae=Cae, -Cae=Walk, +Tiembla=Tiembla")]
@@ -37,7 +43,12 @@ public class TomTests
         var tom = new Tom(turn: new(0, 70, 0), rootMotion: rootMotion);
         tom.Animator.RootSpeed = speed;
         tom.Animator.Set(flag, true);
-        tom.Node.Add(new Probe { Report = call => tom.Node.Move(0, 0, call == "step" && !rootMotion ? speed * Clock.StepTime : 0) });
+        tom.Node.Add(
+            new Probe
+            {
+                Report = call => tom.Node.Move(0, 0, call == "step" && !rootMotion ? speed * Clock.StepTime : 0),
+            }
+        );
         var world = World.With(tom.Node);
         world.RunFor(1);
 
@@ -48,7 +59,12 @@ public class TomTests
             world.Frame();
             ball.Add(tom[Bone.RightToes].DrawMatrix.Translation);
         }
-        float[] slips = [.. ball.Zip(ball.Skip(1)).Where(pair => Math.Max(pair.First.Y, pair.Second.Y) < 0.028f).Select(pair => pair.First.DistanceTo(pair.Second) / Clock.FrameTime)];
+        float[] slips =
+        [
+            .. ball.Zip(ball.Skip(1))
+                .Where(pair => Math.Max(pair.First.Y, pair.Second.Y) < 0.028f)
+                .Select(pair => pair.First.DistanceTo(pair.Second) / Clock.FrameTime),
+        ];
 
         Assert.Equal(3 * speed, Vector3.Dot(tom.Node.Position - start, tom.Node.Forward), 0.01f);
         Assert.InRange(slips.Length, 10, 65);

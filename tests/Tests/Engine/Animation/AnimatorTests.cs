@@ -2,12 +2,20 @@ namespace Fractura.Tests.Engine.Animation;
 
 public class AnimatorTests
 {
-    private static readonly Motion Lift = new(1, new Track("Arm") { Positions = [new(0, Vector3.Zero), new(1, Vector3.Up)] });
+    private static readonly Motion Lift = new(
+        1,
+        new Track("Arm") { Positions = [new(0, Vector3.Zero), new(1, Vector3.Up)] }
+    );
 
     private static readonly MotionGraph Graph = new(
         [
             new("Rest", new Motion(1)) { BlendSeconds = 0.5f },
-            new("Lift", Lift) { Uninterrupted = true, BlendSeconds = 0, Cues = [new(0, "tick", 1), new(0.5f, "tick", 2), new(1, "tick", 3)] },
+            new("Lift", Lift)
+            {
+                Uninterrupted = true,
+                BlendSeconds = 0,
+                Cues = [new(0, "tick", 1), new(0.5f, "tick", 2), new(1, "tick", 3)],
+            },
         ],
         [new("Lift") { If = "Lifting" }, new("Rest")]
     );
@@ -25,11 +33,14 @@ public class AnimatorTests
     public void EveryCueIsRaisedOncePerPassAtAnySpeed(float speed)
     {
         List<int> heard = [];
-        animator.On("tick", value =>
-        {
-            heard.Add(value);
-            animator.Set("Lifting", heard.Count < 4);
-        });
+        animator.On(
+            "tick",
+            value =>
+            {
+                heard.Add(value);
+                animator.Set("Lifting", heard.Count < 4);
+            }
+        );
         animator.Speed = speed;
         animator.Set("Lifting", true);
         world.RunFor(8);
