@@ -12,4 +12,5 @@ global using Fractura.Art.Surfaces;
 global using Fractura.Game.Shell.Flow;
 global using Fractura.Game.Shell.Menus;
 global using Fractura.Game.Shell.Services;
+global using Fractura.Game.Shell.Staging;
 global using Fractura.Game.Shell.Texts;

@@ -1,0 +1,53 @@
+namespace Fractura.Game.Shell.Staging;
+
+/// <summary>A short message over the stage, which goes at the next tap or after three seconds.</summary>
+public sealed class Notice : Script
+{
+    private const float Duration = 3;
+
+    private readonly Caption Avisos;
+    private readonly Speaker speaker;
+    private float tempMensaje;
+
+    private Notice(Caption panel, Speaker speaker) => (Avisos, this.speaker) = (panel, speaker);
+
+    /// <summary>Runs when a tap or the time has closed it.</summary>
+    public Action? Closed { get; set; }
+
+    public bool IsOpen => Avisos.Node.Shown;
+
+    /// <param name="speaker">Where the closing sound plays; the stage's effects unless given.</param>
+    public static Notice AddTo(StageFrame stage, Speaker? speaker = null, string name = "Avisos")
+    {
+        var (panel, texts) = (stage.Canvas.AddNotice(name), stage.World.Textos);
+        panel.Node.Get<Widget>().Place = Anchor.Bottom.At(0, 86, 640, 108);
+        panel.Label.Node.Get<Widget>().Place = Place.Inset(80, 38, 32, 8);
+        panel.Node.AddHeading("DangerTx", Anchor.Top.At(24, -26, 400, 24), () => texts.VueloP2, 16, Palette.Amber);
+        return stage.Codigo.Add(new Notice(panel, speaker ?? stage.efectos));
+    }
+
+    /// <summary>Opens it with a text.</summary>
+    public void Show(Func<Textos, string> text)
+    {
+        var texts = World.Textos;
+        Avisos.Show(() => text(texts));
+        tempMensaje = 0;
+    }
+
+    /// <summary>Closes it with its sound.</summary>
+    public void menClose()
+    {
+        foraAviso();
+        speaker.Play(Sfx.DesDown, 1);
+        Closed?.Invoke();
+    }
+
+    /// <summary>Hides it silently.</summary>
+    public void foraAviso() => Avisos.Node.Shown = false;
+
+    protected override void Step()
+    {
+        if (IsOpen && (Input.Primary.WasPressed || (tempMensaje += Dt) > Duration))
+            menClose();
+    }
+}
