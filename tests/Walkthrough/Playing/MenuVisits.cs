@@ -28,7 +28,7 @@ public static class MenuVisits
         public void UseItem(Item item, float limit = SimulatedPlayer.Patience)
         {
             player.OpenMenu(limit);
-            var buttons = MenuItem.All.Where(entry => entry.Item == item).Select(entry => entry.Name);
+            var buttons = MenuItem.All.Where(entry => entry.Item == item).Select(entry => entry.ButtonName);
             player.Press(buttons.FirstOrDefault(player.Sees) ?? throw player.Failure($"the menu has no {item}"), 1);
             player.WaitForPagesToClose();
         }
