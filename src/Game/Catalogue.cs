@@ -18,6 +18,7 @@ public static class Catalogue
         var content = new Content();
         Soundtrack.Register(content);
         StarCatalogue.Register(content);
+        TitleScene.Register(content);
         Load.Register(content);
         MenuPrincipal.Register(content);
 

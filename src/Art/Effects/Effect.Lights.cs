@@ -20,8 +20,8 @@ public static partial class Effect
         {
             new Line(Looks.Luminous(Sprites.Rays, strength, color))
             {
-                // Several pieces, because one tapering quad would shear its picture.
-                Points = [.. Enumerable.Range(0, 9).Select(i => (to - from) * i / 8)],
+                // Many pieces, because one tapering quad would shear its picture.
+                Points = [.. Enumerable.Range(0, 41).Select(i => (to - from) * i * i / 1600)],
                 Local = true,
                 StartWidth = startWidth,
                 EndWidth = endWidth,

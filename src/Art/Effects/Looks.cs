@@ -25,9 +25,9 @@ public static class Looks
 
     /// <summary>For any mesh: see-through, bright at its edges, with lines that creep along it.</summary>
     public static Material Hologram(Color color) =>
-        Luminous(Sprites.ScanLines, 0.45f, color) with
+        Luminous(Sprites.ScanLines, 0.22f, color) with
         {
-            Rim = color * 1.6f,
+            Rim = color * 3,
             TwoSided = false,
             Tiling = new(1, 22),
             Scroll = new(0, 1.5f),

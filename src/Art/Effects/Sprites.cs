@@ -6,9 +6,9 @@ namespace Fractura.Art.Effects;
 public static class Sprites
 {
     /// <summary>A bright core in a wide, soft skirt.</summary>
-    public static readonly Texture Glow = Round(
+    public static readonly Texture Glow = Radiance(
         128,
-        (r, _) => (0.75f * Bell(r, 0.2f) + 0.45f * Bell(r, 0.55f)) * Edge(r)
+        (r, _) => (0.8f * Bell(r, 0.2f) + 0.3f * Bell(r, 0.42f)) * Edge(r) * (1 - r * r)
     );
 
     /// <summary>A small, firm spot.</summary>
@@ -81,6 +81,18 @@ public static class Sprites
                 new Vector2(u * 2 - 1, v * 2 - 1) is var point && point.Length() < 1
                     ? opacity(point.Length(), point)
                     : 0
+        );
+
+    /// <summary>Like <see cref="Round"/>, but grey on black, for adding only: its faint skirts are free of steps.</summary>
+    public static Texture Radiance(int size, Func<float, Vector2, float> light) =>
+        Texture.Compute(
+            size,
+            size,
+            (u, v) =>
+                new Vector2(u * 2 - 1, v * 2 - 1) is var point && point.Length() < 1
+                    ? Color.Grey(MathF.Pow(light(point.Length(), point), 1 / 2.2f))
+                    : Color.Black,
+            repeats: false
         );
 
     private static PaintedTexture Mask(

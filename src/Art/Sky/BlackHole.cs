@@ -37,9 +37,9 @@ public sealed class BlackHole
                         Fogged = false,
                     }
                 ),
-                new Model(DiscMesh, Light(Streams, 3.4f) with { Scroll = new(0.07f, 0) }),
-                new Halo(Light(Lensed, 3), 4.4f),
-                new Halo(Light(Sprites.Glow, 0.4f) with { Color = Color.Hex(0x8A48E0) }, 13),
+                new Model(DiscMesh, Light(Streams, 3) with { Scroll = new(0.07f, 0) }),
+                new Halo(Light(Lensed, 1.5f), 4.4f),
+                new Halo(Light(Sprites.Glow, 0.5f) with { Color = Color.Hex(0x8A48E0) }, 13),
                 new Node("disco", turn: new(-90, 0, 0)) { disco },
                 new Node("jet1", turn: new(-90, 0, 0)) { jet1, Sheath() },
                 new Node("jet2", turn: new(90, 0, 0)) { jet2, Sheath() },
@@ -121,29 +121,29 @@ public sealed class BlackHole
     private static Emitter Clumps() =>
         new()
         {
-            Material = Light(Sprites.Dot, 3),
+            Material = Light(Sprites.Dot, 2),
             Rate = 25,
             Prewarm = true,
             Shape = EmitterShape.Circle(DiscRadius, 3),
             StartLifetime = 5,
             StartSpeed = -0.38f,
-            StartSize = 0.07f,
+            StartSize = 0.04f,
             Variety = 0.4f,
             Orbit = 55,
-            Stretch = 0.16f,
+            Stretch = 0.2f,
             ColorOverLife = [Heat(0.8f).WithAlpha(0), Heat(0.45f), Heat(0.2f), Heat(0).WithAlpha(0)],
         };
 
     private static Emitter Jet() =>
         new()
         {
-            Material = Light(Sprites.Dot, 1.4f),
+            Material = Light(Sprites.Dot, 0.7f),
             Rate = 300,
             Prewarm = true,
             Shape = EmitterShape.Cone(3, 0.08f),
             StartLifetime = 1.6f,
             StartSpeed = JetLength / 1.6f,
-            StartSize = 0.085f,
+            StartSize = 0.06f,
             Variety = 0.45f,
             Orbit = 260,
             Stretch = 0.07f,
@@ -158,9 +158,9 @@ public sealed class BlackHole
         };
 
     private static Line Sheath() =>
-        new(Light(Sprites.Beam, 1.6f))
+        new(Light(Sprites.Beam, 0.9f))
         {
-            Points = [.. Enumerable.Range(0, 9).Select(i => Vector3.Forward * Maths.Lerp(0.9f, JetLength, i / 8f))],
+            Points = [.. Enumerable.Range(0, 25).Select(i => Vector3.Forward * Maths.Lerp(0.9f, JetLength, i / 24f))],
             Local = true,
             StartWidth = 0.35f,
             EndWidth = 2.2f,

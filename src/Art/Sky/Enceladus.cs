@@ -14,7 +14,7 @@ public static class Enceladus
         Map = Texture.Paint(Width, Height, PaintIce),
         DetailMap = Texture.Compute(256, 256, Grooves),
         DetailTiling = new(10, 5),
-        Glow = 1.15f,
+        Glow = 0.95f,
         Unlit = true,
         Fogged = false,
     }.Shared();
@@ -27,7 +27,7 @@ public static class Enceladus
     /// <param name="sun">The direction of the sun.</param>
     public static Node At(Vector3 centre, float radius, Vector3 sun)
     {
-        var turn = Turn.Look(centre) * Turn.Euler(32, 0, 18);
+        var turn = Turn.Look(centre) * Turn.Euler(14, 0, 18) * Turn.Yaw(130);
         var sides = radius > centre.Length() / 20 ? 72 : 32;
         Vertex Ground(float u, float v)
         {

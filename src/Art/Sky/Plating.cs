@@ -35,7 +35,7 @@ internal static class Plating
     public static readonly Material Lamps = new Material
     {
         Unlit = true,
-        Glow = 3,
+        Glow = 4,
         Fogged = false,
     }.Shared();
 
@@ -43,7 +43,7 @@ internal static class Plating
     {
         var dice = new Dice(5);
         using var brush = new SKPaint();
-        canvas.Clear(Color.Grey(0.36f));
+        canvas.Clear(Color.Grey(0.58f));
         void Fill(SKRect area, float level)
         {
             brush.Color = Color.Grey(level);
@@ -64,11 +64,11 @@ internal static class Plating
                 return;
             }
             area.Inflate(-1, -1);
-            var level = dice.Chance(0.1f) ? 0.66f : dice.Between(0.82f, 0.94f);
+            var level = dice.Chance(0.1f) ? 0.72f : dice.Between(0.83f, 0.9f);
             Fill(area, level);
             foreach (var x in (float[])[area.Left + 3, area.Right - 5])
             foreach (var y in (float[])[area.Top + 3, area.Bottom - 5])
-                Fill(SKRect.Create(x, y, 2, 2), level * 0.6f);
+                Fill(SKRect.Create(x, y, 2, 2), level * 0.75f);
             for (var slat = dice.Chance(0.14f) ? 4 : 0; slat > 0; slat--)
                 Fill(SKRect.Create(area.Left + area.Width / 4, area.MidY + slat * 4 - 11, area.Width / 2, 2), 0.35f);
         }
@@ -79,10 +79,10 @@ internal static class Plating
     {
         var dice = new Dice(6);
         using var brush = new SKPaint();
-        canvas.Clear(Color.Hex(0x8094B8));
+        canvas.Clear(Color.Hex(0x5C7098));
         for (var cell = 0; cell < 16; cell++)
         {
-            brush.Color = Color.Hex(0x1C3C8C) * dice.Between(0.75f, 1.15f);
+            brush.Color = Color.Hex(0x183070) * dice.Between(0.75f, 1.15f);
             canvas.DrawRect(cell % 4 * 32 + 1, cell / 4 * 32 + 1, 30, 30, brush);
         }
     }

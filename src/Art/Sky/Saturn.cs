@@ -11,7 +11,7 @@ public static class Saturn
     private static readonly Material Clouds = new Material
     {
         Map = SaturnPictures.Clouds,
-        Glow = 1.15f,
+        Glow = 1.3f,
         Unlit = true,
         Fogged = false,
     }.Shared();
@@ -46,22 +46,27 @@ public static class Saturn
         // The light is worked out on a true sphere, which the node then flattens.
         Vector3 ToSphere(Vector3 vector) => Quaternion.Conjugate(turn) * vector / new Vector3(1, Flattening, 1);
         var toSun = ToSphere(sun ?? Firmament.UsualSun(direction)).Unit;
+        // The sun never climbs far above the rings; a low one throws the long shadows that Saturn is known by.
+        var caster = (toSun with { Y = MathF.CopySign(Math.Clamp(MathF.Abs(toSun.Y), 0.05f, 0.17f), toSun.Y) }).Unit;
         var eye = ToSphere(-direction.Unit * Distance / radius);
 
         var saturn = new Node("Saturno", direction.Unit * Distance)
         {
-            new Model(Firmament.Sheet(80, 60, (u, v) => CloudTop(Firmament.OnSphere(u, v), v, toSun, eye)), Clouds),
-            new Model(Firmament.Sheet(160, 6, (u, v) => RingPoint(u * 360, v, toSun)), Rings),
+            new Model(
+                Firmament.Sheet(80, 60, (u, v) => CloudTop(Firmament.OnSphere(u, v), v, toSun, caster, eye)),
+                Clouds
+            ),
+            new Model(Firmament.Sheet(160, 6, (u, v) => RingPoint(u * 360, v, caster)), Rings),
             new Model(Firmament.Sheet(120, 5, (u, v) => Limb(u * 360, (int)MathF.Round(v * 5), toSun, eye)), Haze),
         };
         (saturn.LocalRotation, saturn.LocalScale) = (turn, new Vector3(1, Flattening, 1) * radius);
         return saturn;
     }
 
-    private static Vertex CloudTop(Vector3 point, float latitude, Vector3 toSun, Vector3 eye)
+    private static Vertex CloudTop(Vector3 point, float latitude, Vector3 toSun, Vector3 caster, Vector3 eye)
     {
-        var toRingPlane = -point.Y / (MathF.Abs(toSun.Y) < 0.02f ? 0.02f : toSun.Y);
-        var shadingRadius = toRingPlane > 0 ? (point + toSun * toRingPlane).Length() : 1;
+        var toRingPlane = -point.Y / caster.Y;
+        var shadingRadius = toRingPlane > 0 ? (point + caster * toRingPlane).Length() : 1;
         var height = Vector3.Dot(point, toSun);
         var day =
             MathF.Pow(Maths.Clamp01((height + 0.04f) / 1.04f), 0.55f) * Maths.Smooth(0, 1, (height + 0.1f) / 0.3f);

@@ -78,11 +78,11 @@ internal static class SaturnPictures
         float broad = Noise.Layered(radius * 17, 1.5f, 3),
             fine = Noise.Layered(radius * 130, 7.5f, 3);
         var density =
-            Between(1.24f, 1.53f) * (0.02f + 0.42f * broad * fine + 0.25f * (radius - 1.24f))
+            Between(1.24f, 1.53f) * (0.5f * broad * fine + 0.35f * (radius - 1.24f))
             + Between(1.53f, 1.95f) * Maths.Lerp(0.6f + 0.3f * broad, 0.99f, (radius - 1.53f) * 6)
             + Between(1.95f, 2.03f) * 0.14f * fine * fine
             + Between(2.03f, 2.27f) * (0.62f + 0.3f * fine) * (1 - Between(2.206f, 2.218f))
-            + Sprites.Bell(radius - 2.325f, 0.003f) * 0.45f;
+            + Sprites.Bell(radius - 2.325f, 0.003f) * 0.16f;
         ReadOnlySpan<int> tints =
         [
             0x77726E,

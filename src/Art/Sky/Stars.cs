@@ -28,7 +28,7 @@ public static class Stars
                 new Material
                 {
                     Map = Galaxy,
-                    Glow = 0.17f * nebula,
+                    Glow = 0.24f * nebula,
                     Unlit = true,
                     Fogged = false,
                 }
@@ -40,7 +40,7 @@ public static class Stars
             },
             new Node("FaintStars")
             {
-                Still(Firmament.Luminous(Sprites.Dot, 0.4f, Color.Hex(0xD8E2FF), Firmament.StarOrder)),
+                Still(Firmament.Luminous(Sprites.Dot, 0.24f, Color.Hex(0xD8E2FF), Firmament.StarOrder)),
                 new StarFieldResto(),
             },
         };

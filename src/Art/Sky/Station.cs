@@ -40,14 +40,14 @@ public sealed class Station
             Beacon(new(1, 0, -31), 2, Color.White),
             Enumerable
                 .Range(0, 6)
-                .Select(i => Beacon(Turn.Euler(0, 0, 60 * i) * new Vector3(0, 1.5f, 3.15f), 0.9f, Plating.Cyan)),
+                .Select(i => Beacon(Turn.Euler(0, 0, 60 * i) * new Vector3(0, 1.5f, 3.15f), 0.5f, Plating.Cyan)),
         };
         DockingLight = new("FocoAtraque", new(0.5f, 0.9f, 5.2f), shown: false)
         {
             new Light
             {
                 Color = Color.Hex(0xDCEEFF),
-                Intensity = 1.3f,
+                Intensity = 0.9f,
                 Range = 7 * scale,
             },
         };

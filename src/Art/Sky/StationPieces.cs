@@ -80,7 +80,7 @@ internal static class StationPieces
                 .Turned(0, 180, 0)
                 .Around(3),
             Hoop(0.2f, 0.01f, 0.01f, 3.255f).Tinted(Cyan * 0.8f),
-            (Block(0.1f, 0.01f, 0.008f).At(0.08f, 3.255f, 0)).Tinted(Cyan * 0.8f).Around(4),
+            Block(0.1f, 0.01f, 0.008f).At(0.08f, 3.255f, 0).Tinted(Cyan * 0.8f).Around(4),
             Block(0.16f, 0.02f, 0.05f).Tinted(Color.White).At(0, 3.105f, 1.5f).Around(6),
         ];
 
@@ -167,7 +167,11 @@ internal static class StationPieces
             + Shape.Beam(new(0, 1.3f, 2.2f), new(0, 0.9f, TorusRadius - 0.9f), 0.09f, 0.09f, 0).Tinted(Steel)
             + Shape.Beam(new(0, -1.3f, 2.2f), new(0, -0.9f, TorusRadius - 0.9f), 0.09f, 0.09f, 0).Tinted(Steel)
             + Shape.Box(2.3f, 3.3f, 2.7f, 0.4f).At(0, 0, TorusRadius)
-            + Shape.Box(0.5f, 3.36f, 2.76f, 0.4f).Tinted(Orange).At(0, 0, TorusRadius);
+            + Shape
+                .Extrude(Contour.Chamfered(2.78f, 3.38f, 0.42f), 0.5f, 0)
+                .Turned(0, 90, 0)
+                .Tinted(Orange)
+                .At(0, 0, TorusRadius);
         Shape[] wheel =
         [
             Shape.Ring(TorusRadius, section, 72),

@@ -7,12 +7,12 @@ public static class Sun
 {
     private const float Distance = 27000;
 
-    private static readonly Texture Corona = Sprites.Round(
+    private static readonly Texture Corona = Sprites.Radiance(
         128,
-        (r, _) => MathF.Pow(1 - r, 3) * 0.02f / (0.02f + r * r)
+        (r, _) => MathF.Pow(1 - r, 2.5f) * MathF.Pow(0.004f / (0.004f + r * r), 1.25f)
     );
 
-    private static readonly Texture Spikes = Sprites.Round(
+    private static readonly Texture Spikes = Sprites.Radiance(
         256,
         (r, point) =>
         {
@@ -20,7 +20,7 @@ public static class Sun
             var rays =
                 MathF.Pow(Noise.Layered(bearing * 36, 0, 2, period: 36), 4)
                 + MathF.Pow(MathF.Abs(Maths.Cos(bearing * 1080 + 40)), 90);
-            return rays * MathF.Pow(1 - r, 4);
+            return rays * MathF.Pow(1 - r, 5);
         }
     );
 
@@ -33,9 +33,9 @@ public static class Sun
         return new Node("Sol", direction.Unit * Distance)
         {
             Glare("Blanco", Corona, size, 30, Color.Grey(0.59f)),
-            Glare("Naranja", Corona, size * 1.5f, 1.1f, new(1, 0.11f, 0)),
-            Glare("Azul", Corona, size * 0.09f, 5, new(0, 0.47f, 1), aspect: 26),
-            Glare("Brillo", Spikes, size, 4, Color.Grey(0.63f)),
+            Glare("Naranja", Corona, size * 1.5f, 3, new(1, 0.11f, 0)),
+            Glare("Azul", Corona, size * 0.1f, 14, new(0, 0.47f, 1), aspect: 26),
+            Glare("Brillo", Spikes, size, 2.2f, Color.Grey(0.63f)),
             new Light
             {
                 Kind = LightKind.Sun,
