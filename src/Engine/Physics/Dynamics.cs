@@ -70,8 +70,12 @@ internal sealed class Dynamics(Roster<Body> bodies, Feeler feeler)
     {
         for (var i = 0; i < touches.Count; i++)
         {
-            if (!IsSeam(touches, i))
-                (touches[i].Gap <= Touch.Meeting ? pressing : ahead).Add(touches[i]);
+            // What looks like a seam may be a real surface behind a corner: it may be dented, but never crossed.
+            var touch = touches[i];
+            if (IsSeam(touches, i))
+                ahead.Add(touch with { Gap = touch.Gap + touch.Mine.Hull.Girth / 2 });
+            else
+                (touch.Gap <= Touch.Meeting ? pressing : ahead).Add(touch);
         }
     }
 

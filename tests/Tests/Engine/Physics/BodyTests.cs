@@ -124,6 +124,16 @@ public class BodyTests
     }
 
     [Fact]
+    public void ABallThatSkimsAPostStillMeetsTheFloorBehindIt()
+    {
+        yard.Floor(mesh: true);
+        yard.Add(new Node("Post", new Vector3(0.15f, 0.3f, 0)) { new SphereCollider(0.02f) });
+        var ball = yard.Ball(new Vector3(0, 0.5f, 0), new Vector3(0, -40, 0));
+        yard.Run(0.5f);
+        Assert.Equal(0.12f, ball.Node.Position.Y, 0.003f);
+    }
+
+    [Fact]
     public void ABallRollsOverSeamsWithoutHopping()
     {
         yard.Floor(mesh: true);

@@ -95,12 +95,20 @@ public class EncounterTests
     }
 
     [Fact]
-    public void ATapReachesOnlyTheNearestCollider()
+    public void ATapReachesOnlyTheNearestColliderAndNotThroughTheInterface()
     {
         yard.Add(Camera.At("Camera", new Vector3(0, 0, -5), Vector3.Zero).Node);
         var near = yard.Add(new Node { new SphereCollider(1) { IsTrigger = true } })
             .Add(new Witness { Enabled = false });
         var far = yard.Add(new Node("", new Vector3(0, 0, 3)) { new BoxCollider(9, 9, 1) }).Add(new Witness());
+        yard.Tap(Vector3.Zero);
+        yard.Add(
+            new Node
+            {
+                new CanvasRoot(),
+                new Node { new Image { Blocks = true } },
+            }
+        );
         yard.Tap(Vector3.Zero);
         Assert.Equal(["tapped"], near.Log);
         Assert.Empty(far.Log);
