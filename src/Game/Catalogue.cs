@@ -21,6 +21,10 @@ public static class Catalogue
         TitleScene.Register(content);
         Load.Register(content);
         MenuPrincipal.Register(content);
+        HelpScene.Register(content);
+        GuideScene.Register(content);
+        StageSelectionScene.Register(content);
+        CreditsScene.Register(content);
 
         return content;
     }

@@ -10,6 +10,8 @@ global using Fractura.Art.Sky;
 global using Fractura.Art.Sounds;
 global using Fractura.Art.Surfaces;
 global using Fractura.Game.Shell.Flow;
+global using Fractura.Game.Shell.Guide;
+global using Fractura.Game.Shell.Help;
 global using Fractura.Game.Shell.Menus;
 global using Fractura.Game.Shell.Services;
 global using Fractura.Game.Shell.Staging;

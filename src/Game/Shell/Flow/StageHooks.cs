@@ -17,7 +17,7 @@ public sealed class StageHooks(int stage) : Component
     /// <summary>What each item does here. The menu refuses any other.</summary>
     public Dictionary<Item, ItemHook> Items { get; } = [];
 
-    /// <summary>The guide's PASS STAGE, with whatever it must do to the inventory.</summary>
+    /// <summary>The guide's PASS STAGE. The guide itself puts the inventory right afterwards.</summary>
     public Action? Skip { get; set; }
 
     /// <summary>The guide's GET MAP.</summary>

@@ -22,11 +22,11 @@ public readonly partial struct Textos
     public string SalaRepP3 =>
         Pick(
             "<size=34>DIARIO DE MISIÓN</size>\n\n"
-                + "Base de Encélado\n"
+                + "Base Planitia, Encélado\n"
                 + $"{Gold}Capitán {Lore.Captain}{End}\n\n"
                 + "<i>Para quien venga a buscarnos</i>",
             "<size=34>MISSION DIARY</size>\n\n"
-                + "Enceladus Base\n"
+                + "Planitia Base, Enceladus\n"
                 + $"{Gold}Captain {Lore.Captain}{End}\n\n"
                 + "<i>For whoever comes looking for us</i>"
         );
