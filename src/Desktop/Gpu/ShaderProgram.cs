@@ -43,6 +43,8 @@ internal sealed unsafe partial class ShaderProgram
             gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
     }
 
+    public void Set(string name, ReadOnlySpan<uint> fours) => gl.Uniform4(Locate(name), (uint)fours.Length / 4, fours);
+
     // Names are literals, so comparing references is enough and spares hashing their letters at every draw.
     private int Locate(string name)
     {

@@ -8,7 +8,7 @@ internal sealed class Bloom
     private const int Levels = 5;
 
     /// <summary>How much of each level comes from the wider ones below it.</summary>
-    private const float WideShare = 0.66f;
+    private const float WideShare = 0.72f;
 
     private readonly Device device;
     private readonly Programs programs;

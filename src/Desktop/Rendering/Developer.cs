@@ -5,7 +5,7 @@ namespace Fractura.Desktop.Rendering;
 /// <summary>Develops a scene's light into the finished picture: bloom, tone curve, edge smoothing and scaling.</summary>
 internal sealed class Developer(Device device, Programs programs)
 {
-    private const float BloomStrength = 0.55f;
+    private const float BloomStrength = 0.85f;
 
     private readonly Bloom bloom = new(device, programs);
     private readonly RenderTarget toned = new(device, InternalFormat.Rgba8);

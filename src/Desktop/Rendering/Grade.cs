@@ -5,7 +5,7 @@ namespace Fractura.Desktop.Rendering;
 /// <param name="Smallest">Models that fill less of the picture's height than this are left out.</param>
 internal sealed record Grade(float Scale, int MostLamps, bool Relief, bool MirrorFloors, bool Smoothing, float Smallest)
 {
-    private static readonly Grade High = new(1, Lamps.Most, true, true, true, 0.001f);
+    private static readonly Grade High = new(1, LampSlots.Most, true, true, true, 0.001f);
     private static readonly Grade Medium = High with { MostLamps = 8, MirrorFloors = false };
     private static readonly Grade Low = new(0.75f, 8, false, false, false, 0.003f);
 

@@ -23,7 +23,7 @@ internal enum SurfaceFeatures
 /// <summary>Every shader program, each built when it is first needed.</summary>
 internal sealed partial class Programs(GL gl)
 {
-    private readonly Dictionary<(SurfaceFeatures, int), ShaderProgram> surfaces = [];
+    private readonly Dictionary<(SurfaceFeatures, LampRoom), ShaderProgram> surfaces = [];
 
     public ShaderProgram ShrinkBright => field ??= new(gl, "cover", "shrink", "#define BRIGHT_ONLY", "source");
     public ShaderProgram Shrink => field ??= new(gl, "cover", "shrink", "", "source");
@@ -37,15 +37,15 @@ internal sealed partial class Programs(GL gl)
     public ShaderProgram PlainQuad => field ??= new(gl, "quad", "quad", "");
     public ShaderProgram PictureQuad => field ??= new(gl, "quad", "quad", "#define MAP", "picture");
 
-    /// <param name="lamps">How many lamps it has room for; 0 for an unlit surface.</param>
-    public ShaderProgram Surface(SurfaceFeatures features, int lamps)
+    /// <param name="lamps">No room at all makes the surface unlit.</param>
+    public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps)
     {
         if (!surfaces.TryGetValue((features, lamps), out var program))
             surfaces[(features, lamps)] = program = BuildSurface(features, lamps);
         return program;
     }
 
-    private ShaderProgram BuildSurface(SurfaceFeatures features, int lamps)
+    private ShaderProgram BuildSurface(SurfaceFeatures features, LampRoom lamps)
     {
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
@@ -54,7 +54,7 @@ internal sealed partial class Programs(GL gl)
             gl,
             "surface",
             "surface",
-            $"{string.Concat(defines)}#define LAMPS {lamps}",
+            $"{string.Concat(defines)}#define LAMPS {lamps.Lamps}\n#define SPOTS {lamps.Spots}",
             ["map", "emissionMap", "reliefMap", "detailMap", "mirrored", "probe"]
         );
     }

@@ -11,7 +11,8 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
 
     private readonly GL gl = device.Gl;
     private readonly Lamps lamps = new();
-    private readonly Vector4[] chosenLamps = new Vector4[Lamps.Most * Lamps.VectorsEach];
+    private readonly LampSlots slots = new();
+    private readonly Lamp[] chosenLamps = new Lamp[LampSlots.Most];
     private readonly Triangles triangles = new();
     private readonly GeometryBuffer stream = new(device.Gl);
     private readonly HashSet<ShaderProgram> informed = [];
@@ -65,14 +66,14 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
 
     private void Draw(in Drawn draw, Matrix4x4 matrix)
     {
-        var lampRoom = draw.Material.Unlit ? 0 : ChooseLamps(draw);
+        var lampRoom = draw.Material.Unlit ? default : ChooseLamps(draw);
         var twoSided = draw.Material.TwoSided || draw.Dynamic is not null;
         var features = FeaturesOf(draw);
         var shader = Use(programs.Surface(features, lampRoom));
         if (!ReferenceEquals(material, draw.Material))
             SetMaterial(shader, material = draw.Material, features);
-        if (lampRoom > 0)
-            shader.Set("lamps", chosenLamps.AsSpan(0, lampRoom * Lamps.VectorsEach));
+        if (lampRoom.Lamps > 0)
+            slots.Send(shader, lampRoom);
 
         // The cofactors turn normals rightly under any scale, and need no inverse.
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
@@ -96,12 +97,12 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         draw.Buffer!.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
     }
 
-    private int ChooseLamps(in Drawn draw)
+    private LampRoom ChooseLamps(in Drawn draw)
     {
-        var room = chosenLamps.AsSpan(0, shading.MostLamps * Lamps.VectorsEach);
-        var count = lamps.Choose(draw.Piece.Bounds, draw.Node.Layer, view.Eye, room);
+        var chosen = lamps.Choose(draw.Piece.Bounds, draw.Node.Layer, chosenLamps.AsSpan(0, shading.MostLamps));
+        var room = slots.Fill(chosen, view.Eye);
         // A graphics card would rather run a few idle lamps than build more shaders.
-        return device.IsSoftware ? Lamps.RoomFor(count) : shading.MostLamps;
+        return device.IsSoftware ? room : new LampRoom(shading.MostLamps, shading.MostLamps);
     }
 
     private SurfaceFeatures FeaturesOf(in Drawn draw)

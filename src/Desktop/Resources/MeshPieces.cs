@@ -10,8 +10,8 @@ internal readonly record struct Piece(int FirstIndex, int Count, Box Bounds);
 internal sealed class MeshPieces
 {
     private const int MostTriangles = 1500;
-    private const int FewestTriangles = 24;
-    private const float LongestSide = 9;
+    private const int FewestTriangles = 64;
+    private const float LongestSide = 5;
     private const int MostCuts = 6;
 
     private readonly Mesh mesh;

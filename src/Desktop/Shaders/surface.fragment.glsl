@@ -109,7 +109,7 @@ void main() {
 #endif
 
 #ifdef MIRROR
-    vec2 wobble = (normal.xz - plain.xz) * (0.05 + 0.1 * min(ripples, 1.0));
+    vec2 wobble = (normal.xz - plain.xz) * (0.012 + 0.12 * min(ripples, 1.0));
     vec3 image = textureLod(mirrored, gl_FragCoord.xy * screen.xy + screen.zw + wobble, 0.0).rgb;
     float share = mirror * (0.22 + 0.78 * grazing * grazing);
     body *= 1.0 - 0.6 * share;

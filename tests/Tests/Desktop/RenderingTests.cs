@@ -85,12 +85,11 @@ public sealed class RenderingTests
             Lamp(0, 0.5f)
         );
         var lamps = new Lamps();
-        var chosen = new Vector4[2 * Lamps.VectorsEach];
 
         lamps.Gather(world, Viewpoint.Of(camera, 2));
-        lamps.Choose(Box.Around(new(0, 0, 10), Vector3.One), layer: 0, Vector3.Zero, chosen);
+        var chosen = lamps.Choose(Box.Around(new(0, 0, 10), Vector3.One), layer: 0, new Lamp[2]).ToArray();
 
-        Assert.Equal([-1f, 1f], chosen.Chunk(Lamps.VectorsEach).Select(lamp => lamp[0].X).Order());
+        Assert.Equal([-1f, 1f], chosen.Select(lamp => lamp.Place.X).Order());
     }
 
     private static World WorldOf(params Node[] nodes)
