@@ -22,9 +22,9 @@ public static class Panels
         public Caption AddNotice(string name, Func<string>? text = null)
         {
             var notice = parent.AddCaption(name, Anchor.Bottom.At(0, 76, 600, 76), text, 24, shown: false);
-            notice.Node.Get<Image>().Color = Palette.Amber;
+            notice.Node.AddPicture("Glow", Anchor.Left.At(46, 0, 120, 76), Skins.Glow, Palette.Amber.WithAlpha(0.3f));
             notice.Node.AddIcon(Icon.Warning, Anchor.Left.At(46, 0, 36, 36), Palette.Amber);
-            notice.Label.Node.Get<Widget>().Place = Place.Inset(80, 8, 32, 8);
+            notice.Label.Node.Get<Widget>().Place = Place.Inset(76, 8, 60, 8);
             return notice;
         }
 
@@ -71,14 +71,14 @@ public static class Panels
         public ItemPanel AddItemPanel(string name, Texture picture, Func<string> text, Action? clicked)
         {
             var shade = parent.AddShade(name, shown: false, darkness: 0.5f);
-            var panel = shade.AddPanel("Panel", Anchor.Center.At(0, 16, 560, 440));
+            var panel = shade.AddPanel("Panel", Place.Sized(560, 520));
             var middle = Anchor.Top.At(0, -172);
             panel.AddPicture("Glow", middle.OrSized(460, 380), Skins.Glow, Palette.Ice.WithAlpha(0.4f));
             panel.AddPicture("Dial", middle.OrSized(300, 300), Skins.Dial, Palette.Ice).Node.Add(new Spinner(8));
             var image = panel.AddPicture("Item", middle.OrSized(200, 200), picture);
-            var label = panel.AddHeading("Text", Anchor.Bottom.At(0, 82, 480, 64), text, 22, Palette.Snow);
+            var label = panel.AddHeading("Text", Anchor.Bottom.At(0, 156, 480, 64), text, 22, Palette.Snow);
             (label.Wraps, label.Spacing) = (true, 0.06f);
-            var button = panel.AddIconButton("Button", Anchor.Bottom.At(0, 0, 76, 76), Icon.Check, clicked);
+            var button = panel.AddIconButton("Button", Anchor.Bottom.At(0, 70, 76, 76), Icon.Check, clicked);
             return new ItemPanel(shade, label, button, image);
         }
 

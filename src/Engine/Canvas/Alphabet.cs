@@ -7,7 +7,7 @@ internal sealed class Alphabet
 
     public static readonly string Characters =
         string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code))
-        + "¡¿ÁÉÍÓÚÜÑáéíóúüñ°·«»×±ºª©²³µ–—−‘’“”…•‹›\u00A0";
+        + "¡¿ÁÉÍÓÚÜÑáéíóúüñ°·«»×±ºª©²³µπΔΩ÷≈–—−‘’“”…•‹›\u00A0";
 
     private static readonly Alphabet[] All = [.. Enum.GetValues<Typeface>().Select(face => new Alphabet(face))];
 

@@ -50,11 +50,13 @@ public sealed class Label : Graphic
     {
         var matrix = brush.Placement.ToScreen;
         var plain = matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+        // In coarse steps, so that a label that grows or pulses doesn't ask for a new sheet every frame.
+        var zoom = MathF.Max(0.5f, MathF.Round(new Vector2(matrix.M11, matrix.M12).Length() * 2) / 2);
         GlyphSheet? sheet = null;
         var look = default((Typeface, float));
         foreach (ref readonly var glyph in glyphs)
         {
-            var pixels = glyph.Size * brush.Density;
+            var pixels = glyph.Size * brush.Density * zoom;
             if (sheet is null || look != (glyph.Face, pixels))
                 (sheet, look) = (GlyphSheet.For(glyph.Face, pixels), (glyph.Face, pixels));
 

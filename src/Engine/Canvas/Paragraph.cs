@@ -64,16 +64,41 @@ internal sealed class Paragraph
     {
         glyphs.Clear();
         Extent = default;
+        var room = style.Box.X;
         for (var start = 0; start < letters.Count; )
         {
-            var end = EndOfLine(start);
+            if (style.Align.X == 0.5f && (start == 0 || letters[start - 1].Character == '\n'))
+                room = BalancedRoom(start);
+            var end = EndOfLine(start, room);
             SetLine(start, end);
             start = end + 1;
         }
     }
 
+    /// <summary>About the least width that adds no line, so that centred text never ends in a stray word.</summary>
+    private float BalancedRoom(int start)
+    {
+        var (narrow, wide) = (style.Box.X / 2, style.Box.X);
+        var lines = CountLines(start, wide);
+        for (var halving = 0; halving < 5 && lines > 1; halving++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = CountLines(start, middle) > lines ? (middle, wide) : (narrow, middle);
+        }
+        return wide;
+    }
+
+    /// <summary>The lines from here to the next line break.</summary>
+    private int CountLines(int start, float room)
+    {
+        var lines = 1;
+        for (var end = EndOfLine(start, room); end < letters.Count && letters[end].Character != '\n'; lines++)
+            end = EndOfLine(end + 1, room);
+        return lines;
+    }
+
     /// <summary>The index of the space or line break that ends the line.</summary>
-    private int EndOfLine(int start)
+    private int EndOfLine(int start, float room)
     {
         var (width, lastSpace) = (0f, -1);
         for (var index = start; index < letters.Count; index++)
@@ -85,7 +110,7 @@ internal sealed class Paragraph
             width += Advance(glyph);
             if (character == ' ')
                 lastSpace = index;
-            else if (style.Wraps && lastSpace >= 0 && width - style.Spacing * glyph.Size > style.Box.X)
+            else if (style.Wraps && lastSpace >= 0 && width - style.Spacing * glyph.Size > room)
                 return lastSpace;
         }
         return letters.Count;

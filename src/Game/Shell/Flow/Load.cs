@@ -39,7 +39,9 @@ public sealed class Load : Script
             (() => textos.MenGen21, () => modoUno(backToRealProgress: false)),
             (() => textos.MenGen19, () => modoUno(backToRealProgress: true))
         );
-        (ModoUno.First.Node.Name, ModoUno.Second.Node.Name, ModoUno.Label.Size) = ("ModB1", "ModB2", 40);
+        (ModoUno.First.Node.Name, ModoUno.Second.Node.Name) = ("ModB1", "ModB2");
+        // The warning's tag fixes a small size, so the whole text is enlarged instead.
+        ModoUno.Label.Node.LocalScale = new Vector3(1.5f);
     }
 
     /// <summary>The scene to load.</summary>

@@ -23,7 +23,7 @@ internal sealed class LoadingCard
         );
         Node = canvas.AddGroup("Carga");
 
-        var dial = Anchor.Center.At(0, 116);
+        var dial = Anchor.Center.At(0, 146);
         glow = Node.AddPicture("Glow", dial.OrSized(460, 460), Skins.Glow);
         Node.AddPicture("Dial", dial.OrSized(250, 250), Skins.Dial, Palette.Ice.WithAlpha(0.8f))
             .Node.Add(new Spinner(18));
@@ -32,9 +32,9 @@ internal sealed class LoadingCard
         number = Node.AddText("Number", dial.OrSized(130, 100), size: 72);
         number.Face = Typeface.Light;
 
-        Title = Node.AddText("LoadTx", Anchor.Center.At(0, -66, 1100, 84), size: 58);
+        Title = Node.AddText("LoadTx", Anchor.Center.At(0, -32, 1100, 84), size: 58);
         (Title.Spacing, Title.Wraps) = (0.05f, false);
-        way = Node.AddRow("Way", Anchor.Center.At(0, -140), gap: 6);
+        way = Node.AddRow("Way", Anchor.Center.At(0, -102), gap: 6);
     }
 
     public Node Node { get; }
@@ -42,7 +42,7 @@ internal sealed class LoadingCard
 
     public Color Accent
     {
-        set => (innerDial.Color, glow.Color) = (value.WithAlpha(0.85f), value.WithAlpha(0.22f));
+        set => (innerDial.Color, glow.Color) = (value.WithAlpha(0.85f), value.WithAlpha(0.14f));
     }
 
     /// <summary>Shows a stage's number and its place among all; 0 shows neither.</summary>
@@ -54,7 +54,7 @@ internal sealed class LoadingCard
             if (index == way.Children.Count)
                 way.AddPicture("Mark", default, null);
             var current = index == stage - 1;
-            way.Children[index].Get<Widget>().Place = Place.Sized(12, current ? 12 : 4);
+            way.Children[index].Get<Widget>().Place = Place.Sized(12, current ? 6 : 2);
             way.Children[index].Get<Image>().Color = current
                 ? Color.White
                 : Palette.Ice.WithAlpha(index < stage ? 0.7f : 0.16f);

@@ -19,8 +19,8 @@ public sealed class MenuFace
         this.textos = textos;
         Node = parent.AddShade("MenuFace", darkness: 0.78f);
 
-        MenSup = Node.AddRow("MenSup", Anchor.Center.At(0, 226, 1088, 60), gap: 20);
-        var bar = Place.Sized(290, 60);
+        MenSup = Node.AddRow("MenSup", Anchor.Center.At(0, 208, 1088, 60), gap: 16);
+        var bar = Place.Sized(352, 60);
         InfoBoton = MenSup.AddTextButton(
             "InfoBoton",
             bar,
@@ -31,7 +31,7 @@ public sealed class MenuFace
         Exit = MenSup.AddTextButton("Sale", bar, () => textos.MenGen16, icon: Icon.Exit);
         Close = Node.AddIconButton("Cierra", Anchor.TopRight.At(-68, -64, 76, 76), Icon.Close);
 
-        Inven = Node.AddPanel("Inven", Anchor.Center.At(0, -58, 1088, 452));
+        Inven = Node.AddPanel("Inven", Anchor.Center.At(0, -66, 1088, 452));
         Inven.AddHeading("Heading", Anchor.Top.At(0, -42, 400, 32), () => textos.Pick("INVENTARIO", "INVENTORY"));
         Inven.AddRule(Anchor.Top.At(-320, -42, 380), Palette.Ice.WithAlpha(0.35f));
         Inven.AddRule(Anchor.Top.At(320, -42, 380), Palette.Ice.WithAlpha(0.35f));
@@ -74,7 +74,7 @@ public sealed class MenuFace
         button.Node.Child("Picture").Get<Widget>().Place = Anchor.Top.At(0, -64, 108, 108);
         button.Node.AddText(
             "Text",
-            Anchor.Bottom.At(0, 25, 124, 38),
+            Anchor.Bottom.At(0, 27, 122, 38),
             () => textos.Pick(item.Spanish, item.English),
             15
         );
