@@ -37,7 +37,12 @@ public static class Backdrops
             inside =>
             {
                 for (var band = 0; band < 12; band++)
-                    inside.Line($"M{PlanetX - 200} {PlanetY - 205 + band * 24}q200 60 400 0", 5 + band * 7 % 11, 0x0CD8D0C0, 3);
+                    inside.Line(
+                        $"M{PlanetX - 200} {PlanetY - 205 + band * 24}q200 60 400 0",
+                        5 + band * 7 % 11,
+                        0x0CD8D0C0,
+                        3
+                    );
                 inside.Line(Circle(PlanetX - 34, PlanetY + 22, 222), 34, 0xB0F0C080, 16);
                 inside.Line(Circle(PlanetX - 9, PlanetY + 6, 200), 4, 0xFFFFF0D8, 2);
                 // The near half of the rings passes in front.

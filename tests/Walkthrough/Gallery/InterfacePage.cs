@@ -32,14 +32,25 @@ public sealed class InterfacePage : Page
         new ShadingPage().Build(scene);
         scene.Add(Camera.At("Camera", new(1.5f, 1.7f, -7), new(0, 1.2f, 4)).Node);
         var textos = scene.World.Textos;
-        var sign = new WorldLabel { Source = () => textos.ModoUno, Size = 0.5f, Color = Palette.Ice, Glow = 1.5f };
+        var sign = new WorldLabel
+        {
+            Source = () => textos.ModoUno,
+            Size = 0.5f,
+            Color = Palette.Ice,
+            Glow = 1.5f,
+        };
         scene.Add(new Node(at: new(2, 2.4f, 3)) { sign });
 
         var canvas = scene.AddCanvas();
         AddControls(canvas.AddGroup("Controls"), textos);
         canvas.AddPrologue("Prologue", () => "DORMITORIO", () => textos.DormP6, () => textos.MenGen9, null);
         canvas.AddItemPanel("Item", Icons.Of(Item.FullContainer), () => textos.BMOP2, null);
-        canvas.AddPages("Pages", [() => textos.SalaRepP4, () => textos.SalaRepP5, () => textos.SalaRepP6], () => textos.MenGen4, null);
+        canvas.AddPages(
+            "Pages",
+            [() => textos.SalaRepP4, () => textos.SalaRepP5, () => textos.SalaRepP6],
+            () => textos.MenGen4,
+            null
+        );
 
         var code = canvas.AddPanel("Code", Place.Sized(640, 380), shown: false);
         var fields = code.AddDigitFields("Digit", Anchor.Top.At(0, -96), 6);
@@ -59,7 +70,8 @@ public sealed class InterfacePage : Page
         controls.AddIconButton("Map", Anchor.BottomRight.At(-230, 110), Icon.Map);
         controls.AddIconButton("Run", Anchor.TopLeft.At(70, -64), Icon.Run).Interactable = false;
         controls.AddTextButton("Next", Anchor.Top.At(-280, -64), () => textos.MenGen9);
-        controls.AddTextButton("Chosen", Anchor.Top.At(0, -64), () => textos.MenGen17, icon: Icon.Guide).Selected = true;
+        controls.AddTextButton("Chosen", Anchor.Top.At(0, -64), () => textos.MenGen17, icon: Icon.Guide).Selected =
+            true;
         controls.AddCaption("Caption", Anchor.Top.At(-140, -140), () => textos.Demo5);
         controls.AddNotice("Notice").Show(() => textos.DormP9);
     }

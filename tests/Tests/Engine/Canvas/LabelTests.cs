@@ -7,7 +7,13 @@ public class LabelTests
     private readonly World world;
 
     public LabelTests() =>
-        world = World.With(new Node { new CanvasRoot(), new Node { Place.Sized(300, 100), label, new Button() } });
+        world = World.With(
+            new Node
+            {
+                new CanvasRoot(),
+                new Node { Place.Sized(300, 100), label, new Button() },
+            }
+        );
 
     [Theory]
     [InlineData("¿Qué año?", 8)]

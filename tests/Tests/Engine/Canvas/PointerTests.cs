@@ -73,7 +73,13 @@ public class PointerTests
     public void HitsFollowAnchorsPosesAndClipping()
     {
         var bar = new Node("Bar", turn: new(0, 0, 90)) { Place.Sized(400, 20), new Button() };
-        canvas.Add(new Node { new Widget(Anchor.Right.At(-200, 0, 100, 100)) { Clips = true }, bar });
+        canvas.Add(
+            new Node
+            {
+                new Widget(Anchor.Right.At(-200, 0, 100, 100)) { Clips = true },
+                bar,
+            }
+        );
         world.Display.Width = 1600;
         bar.LocalPosition = new(10, 0, 0);
         Assert.Same(bar, world.Interface.At(new(1415, 400)));
@@ -88,7 +94,10 @@ public class PointerTests
         var tiles = "abcde".Select(name => grid.Add(new Node($"{name}") { Place.Sized(80, 80) })).ToList();
         tiles[4].SiblingIndex = 0;
         tiles[1].Shown = false;
-        Assert.Equal([new(590, 410), new(690, 410), new(590, 310), new(690, 310)], "eacd".Select(name => world.MiddleOf($"{name}")));
+        Assert.Equal(
+            [new(590, 410), new(690, 410), new(590, 310), new(690, 310)],
+            "eacd".Select(name => world.MiddleOf($"{name}"))
+        );
     }
 
     [Fact]

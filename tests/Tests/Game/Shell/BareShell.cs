@@ -9,7 +9,8 @@ internal static class BareShell
 {
     public static Content Content { get; } = Gather();
 
-    public static string SceneList(this World world) => string.Join(' ', world.Scenes.Loaded.Select(scene => scene.Name));
+    public static string SceneList(this World world) =>
+        string.Join(' ', world.Scenes.Loaded.Select(scene => scene.Name));
 
     private static Content Gather()
     {

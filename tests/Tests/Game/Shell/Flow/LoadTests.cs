@@ -14,7 +14,13 @@ public class LoadTests
     [InlineData(28, 2, false, "Cápsula de Exploración", "28-Capsula")]
     [InlineData(99, 2, true, "* * *", "31-Epilogo")]
     [InlineData(0, 1, false, "", "Inicio")]
-    public void ItNamesTheStageForTwoSecondsAndThenLoadsIt(int stage, int language, bool finished, string title, string scene)
+    public void ItNamesTheStageForTwoSecondsAndThenLoadsIt(
+        int stage,
+        int language,
+        bool finished,
+        string title,
+        string scene
+    )
     {
         var progress = world.Progress;
         (progress.Stage, progress.Language, progress.IsFinished) = (stage, language, finished);

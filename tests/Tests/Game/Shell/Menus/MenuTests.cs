@@ -53,7 +53,13 @@ public class MenuTests
     [InlineData(ItemAnswer.Error, true, null, "used", false)]
     [InlineData(ItemAnswer.Error, false, Sfx.PulsaMenu4, "used", true)]
     [InlineData(ItemAnswer.Notice, false, Sfx.PulsaMenu4, "MenuCloses True, used", false)]
-    public void ItAnswersAnItemAsTheHookSays(ItemAnswer answer, bool? ready, string? click, string calls, bool staysOpen)
+    public void ItAnswersAnItemAsTheHookSays(
+        ItemAnswer answer,
+        bool? ready,
+        string? click,
+        string calls,
+        bool staysOpen
+    )
     {
         void Use() => heard.Add("used");
         hooks.Items[Item.RfidCard] = ready is { } flag ? ItemHook.WhenReady(() => flag, Use, answer) : new(Use, answer);
