@@ -81,8 +81,8 @@ public static class Enceladus
                 dice,
                 new(230 + i / 5 * 190 + i % 5 * 22, 330 + i % 5 * 21),
                 -8,
-                2.6f,
-                Color.Hex(0x2F93C4, 0.75f)
+                1.7f,
+                Color.Hex(0x3F8FC0, 0.5f)
             );
     }
 
@@ -111,11 +111,18 @@ public static class Enceladus
     )
     {
         var points = new SKPoint[dice.Whole(12, 26)];
-        for (var i = 0; i < points.Length; i++, heading += dice.Between(-13, 13))
-            points[i] = start += new SKPoint(Maths.Cos(heading) * 8, Maths.Sin(heading) * 8);
+        for (var i = 0; i < points.Length; i++, heading += dice.Between(-5, 5))
+            points[i] = start += new SKPoint(
+                Maths.Cos(heading) * 8,
+                Maths.Sin(heading) * 8 + dice.Between(-2.5f, 2.5f)
+            );
         foreach (
             var (breadth, shade) in (ReadOnlySpan<(float, Color)>)
-                [(width * 4, color.WithAlpha(color.A * 0.16f)), (width, color)]
+                [
+                    (width * 7, color.WithAlpha(color.A * 0.12f)),
+                    (width * 3, color.WithAlpha(color.A * 0.25f)),
+                    (width, color),
+                ]
         )
         {
             (pen.StrokeWidth, pen.Color, pen.StrokeCap) = (breadth, shade, SKStrokeCap.Butt);

@@ -25,14 +25,14 @@ public static class Fracture
         var crack = Firmament.Luminous(Sprites.Beam, 9, Violet, Firmament.HazeOrder);
         var tear = new Node("Tear", scale: length)
         {
-            new Halo(Firmament.Luminous(Sprites.Glow, 0.5f, Color.Hex(0x7A38F0), Firmament.HazeOrder), 1.3f)
+            new Halo(Firmament.Luminous(Sprites.Glow, 0.7f, Color.Hex(0x7A38F0), Firmament.HazeOrder), 1.3f)
             {
-                Aspect = 0.5f,
+                Aspect = 0.36f,
             },
             Embers(),
         };
         foreach (var heading in (float[])[90, 270])
-            Grow(tear, crack, dice, Vector3.Zero, heading, length: 0.56f, width: 0.03f);
+            Grow(tear, crack, dice, Vector3.Zero, heading, length: 0.56f, width: 0.019f);
         return new("Fractura", centre) { tear };
     }
 
@@ -59,19 +59,19 @@ public static class Fracture
         );
         for (var i = 1; i <= Pieces; i++)
         {
-            var bearing = heading + dice.Between(4, 34) * (dice.Chance(0.5f) ? 1 : -1);
+            var bearing = heading + dice.Between(2, 24) * (dice.Chance(0.5f) ? 1 : -1);
             from += new Vector3(Maths.Cos(bearing), Maths.Sin(bearing), 0) * length / Pieces * dice.Between(0.4f, 1.6f);
             line.Points.Add(from);
             var left = 1 - i / (float)Pieces;
-            if (length > 0.1f && left > 0.2f && dice.Chance(length > 0.3f ? 0.36f : 0.1f))
+            if (length > 0.1f && left > 0.2f && dice.Chance(length > 0.3f ? 0.3f : 0.1f))
                 Grow(
                     tear,
                     material,
                     dice,
                     from,
-                    heading + dice.Between(22, 55) * (dice.Chance(0.5f) ? 1 : -1),
-                    length * left * 0.42f,
-                    width * left * 0.36f
+                    heading + dice.Between(14, 38) * (dice.Chance(0.5f) ? 1 : -1),
+                    length * left * 0.3f,
+                    width * left * 0.3f
                 );
         }
     }

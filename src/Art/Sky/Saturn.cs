@@ -71,9 +71,12 @@ public static class Saturn
         var day =
             MathF.Pow(Maths.Clamp01((height + 0.04f) / 1.04f), 0.55f) * Maths.Smooth(0, 1, (height + 0.1f) / 0.3f);
         var facing = Maths.Clamp01(Vector3.Dot(point, (eye - point).Unit));
+        // A crescent is all grazing light, and the eye opens up for it.
+        var exposure = 1 + 0.55f * Maths.Clamp01(-Vector3.Dot(eye.Unit, toSun) * 1.6f);
         var sunlight =
-            Maths.Lerp(Color.Hex(0xFFC9A0), Color.White, height * 3) * (day * (0.8f + 0.2f * MathF.Sqrt(facing)));
-        var ringlight = Color.Hex(0x1C2236) * (0.7f + 0.7f * Sprites.Bell(MathF.Abs(point.Y) - 0.45f, 0.35f));
+            Maths.Lerp(Color.Hex(0xFFC9A0), Color.White, height * 3)
+            * (day * exposure * (0.8f + 0.2f * MathF.Sqrt(facing)));
+        var ringlight = Color.Hex(0x10162E) * (0.7f + 0.7f * Sprites.Bell(MathF.Abs(point.Y) - 0.45f, 0.35f));
         var wave = (Noise.Layered(point * new Vector3(4, 9, 4), 2) - 0.5f) * 0.007f;
         return new(
             point,
@@ -89,8 +92,8 @@ public static class Saturn
         var point = new Vector3(Maths.Sin(bearing), 0, Maths.Cos(bearing)) * radius;
         var behind = MathF.Min(0, Vector3.Dot(point, toSun));
         var clearance = (point - toSun * behind).Length() - 1;
-        var uv = new Vector2(SaturnPictures.Across(radius), 0.5f + clearance * 5);
-        return new(point, Vector3.Up, uv, Color.Grey(0.9f + 0.1f * Vector3.Dot(point.Unit, toSun)));
+        var uv = new Vector2(SaturnPictures.Across(radius), 0.5f + clearance);
+        return new(point, Vector3.Up, uv, Color.Grey(1.05f + 0.2f * Vector3.Dot(point.Unit, toSun)));
     }
 
     /// <summary>The air round the globe's outline, which flares where the sun stands behind it.</summary>
@@ -103,7 +106,7 @@ public static class Saturn
         var lit = Maths.Smooth(0, 1, (Vector3.Dot(point, toSun) + 0.3f) / 0.8f);
         var backlit = Maths.Clamp01(Vector3.Dot((point - eye).Unit, toSun));
         var color = Maths.Lerp(Color.Hex(0xFFDDB0), Color.Hex(0x6C9CFF), (layer - 1) / 2.5f);
-        var strength = (0.06f + lit) * (0.42f + 1.5f * backlit * backlit);
+        var strength = (0.1f + lit) * (0.42f + 2.2f * backlit * backlit);
         return new(point + outwards * (heights[layer] - 1), outwards, default, color * (strength * densities[layer]));
     }
 }

@@ -16,11 +16,12 @@ internal static class SaturnPictures
     public static readonly Texture Clouds = Crossed(256, 512, Shadow, Band);
 
     /// <summary>Across: the radius. Down: out of the globe's shadow, whose edge lies half way.</summary>
+    /// <remarks>It is tall enough for its smallest copies to keep the shadow apart from the light.</remarks>
     public static readonly Texture Rings = Crossed(
         1024,
-        16,
+        128,
         Ring,
-        v => Maths.Lerp(Color.Hex(0x14182A), Color.White, Maths.Smooth(0, 1, v * 4 - 1.5f))
+        v => Maths.Lerp(Color.Hex(0x20243A), Color.White, Maths.Smooth(0, 1, (v - 0.5f) * 24 + 0.5f))
     );
 
     public static float Across(float radius) => (radius - InnerEdge) / (OuterEdge - InnerEdge);
@@ -91,8 +92,8 @@ internal static class SaturnPictures
             0xE8CFA4,
             0xF4E0BC,
             0xD9C29E,
-            0xC4B7A2,
-            0xB4ACA2,
+            0xCDB898,
+            0xB8A890,
             0xD0D0D4,
         ];
         return (Firmament.Blend(tints, across) * (0.56f + 0.4f * broad + 0.3f * fine)).WithAlpha(

@@ -21,7 +21,7 @@ public static class StarCatalogue
             var direction = dice.Direction();
             if (dice.Chance(rank < 1000 ? 0.2f : 0.55f))
                 direction = (direction with { Y = direction.Y * dice.Next() * 0.3f }).Unit;
-            var value = 6350 - 4900 / MathF.Pow(1 + rank / 7f, 0.33f);
+            var value = 6750 - 4900 / MathF.Pow(1 + rank / 7f, 0.33f);
             direction *= 9999;
             text.Append(
                 CultureInfo.InvariantCulture,

@@ -16,7 +16,24 @@ public static class Stars
                 : default
     );
 
-    private static readonly Texture Galaxy = Texture.Compute(1024, 384, GalaxyAt);
+    private static readonly Texture Galaxy = Texture.Compute(768, 288, GalaxyAt);
+
+    private static readonly Texture Wisps = Texture.Compute(
+        256,
+        256,
+        (u, v) =>
+            Color.Grey(
+                0.33f
+                    + 0.28f
+                        * Noise.Layered(
+                            u * 14 + Noise.At(u * 9, v * 9, 9),
+                            v * 14 + Noise.At(v * 9, u * 9, 9),
+                            4,
+                            period: 14
+                        )
+                    + 0.05f * Noise.Hash((int)(u * 256), (int)(v * 256))
+            )
+    );
 
     /// <param name="turn">Euler angles. Unturned, the band lies level with its core along +z; by default it slants.</param>
     /// <param name="nebula">The brightness of the band and the nebulae.</param>
@@ -28,6 +45,8 @@ public static class Stars
                 new Material
                 {
                     Map = Galaxy,
+                    DetailMap = Wisps,
+                    DetailTiling = new(10, 3.6f),
                     Glow = 0.24f * nebula,
                     Unlit = true,
                     Fogged = false,
@@ -35,12 +54,12 @@ public static class Stars
             ),
             new Node("BrightStars")
             {
-                Still(Firmament.Luminous(Sprites.Star, 3.2f, Color.Hex(0xE8F0FF), Firmament.StarOrder + 1)),
+                Still(Firmament.Luminous(Sprites.Star, 4, Color.Hex(0xE8F0FF), Firmament.StarOrder + 1)),
                 new StarField100(),
             },
             new Node("FaintStars")
             {
-                Still(Firmament.Luminous(Sprites.Dot, 0.24f, Color.Hex(0xD8E2FF), Firmament.StarOrder)),
+                Still(Firmament.Luminous(Sprites.Dot, 0.42f, Color.Hex(0xD8E2FF), Firmament.StarOrder)),
                 new StarFieldResto(),
             },
         };
@@ -58,7 +77,7 @@ public static class Stars
         var band = Sprites.Bell(height + (broad - 0.5f) * 0.14f, 0.15f + 0.1f * core) * (0.35f + 0.9f * fine);
         var dust = Sprites.Bell(height + (fine - 0.5f) * 0.42f, 0.045f) * (0.35f + 0.7f * broad);
         var starlight =
-            Maths.Lerp(Color.Hex(0x5876B8), Color.Hex(0xC8B4B0), core * band)
+            Maths.Lerp(Color.Hex(0x5876B8), Color.Hex(0xC0B0D8), core * band)
             * (band * 0.72f * (1 - 0.8f * Maths.Clamp01(dust)));
 
         var cloud = open * (0.3f + 0.8f * fine);

@@ -3,6 +3,8 @@ namespace Fractura.Game.Shell.Flow;
 /// <summary>The scene "Inicio".</summary>
 public static class TitleScene
 {
+    private static readonly Vector2 LogoCentre = new(-295, 101);
+
     /// <summary>The cover is a veil over the live view, which deepens towards the edges.</summary>
     private static readonly Texture Veil = Texture.Compute(
         128,
@@ -17,11 +19,17 @@ public static class TitleScene
     {
         scene.Add(TitleView.Create());
         var canvas = scene.AddCanvas();
-        var restingLogo = canvas.AddPicture("Logo", LogoPlace(Inicializa.FullZoom), Logo.Picture, Color.Clear);
-        var cover = canvas.Add(new Node("Portada") { Place.Fill() });
+        var restingLogo = canvas.AddPicture(
+            "Logo",
+            LogoPlace(LogoCentre, Inicializa.FullZoom),
+            Logo.Picture,
+            Color.Clear
+        );
+        // The cover grows about the logo, so the tear stays between the same two letters.
+        var cover = canvas.Add(new Node("Portada") { Place.Fill() with { Offset = LogoCentre } });
         var button = canvas.AddTextButton(
             "BotPasa",
-            Anchor.Bottom.At(0, 70, 260, 56),
+            Anchor.Center.At(LogoCentre.X, -76, 230, 52),
             () => scene.World.Textos.MenGen9
         );
         button.DisabledOpacity = 0;
@@ -29,8 +37,8 @@ public static class TitleScene
         var title = new Inicializa
         {
             Portada = cover,
-            PortadaImg = cover.AddPicture("PortadaImg", Place.Fill(), Veil),
-            PortadaLog = cover.AddPicture("PortadaLog", LogoPlace(1), Logo.Picture),
+            PortadaImg = cover.AddPicture("PortadaImg", Place.Fill() with { Offset = -LogoCentre }, Veil),
+            PortadaLog = cover.AddPicture("PortadaLog", LogoPlace(Vector2.Zero, 1), Logo.Picture),
             RestingLogo = restingLogo,
             BotPasa = button,
             Texto = button.Label.Node,
@@ -41,6 +49,6 @@ public static class TitleScene
         scene.Add(title, Landmarks.Code);
     }
 
-    private static Place LogoPlace(float zoom) =>
-        Anchor.Center.At(-268 * zoom, 92 * zoom, Logo.Width * 0.44f * zoom, Logo.Height * 0.44f * zoom);
+    private static Place LogoPlace(Vector2 centre, float zoom) =>
+        Anchor.Center.At(centre.X, centre.Y, Logo.Width * 0.44f * zoom, Logo.Height * 0.44f * zoom);
 }
