@@ -50,16 +50,16 @@ public sealed class HelpPage : Page
 }
 
 /// <summary>The nine pictures of the credits.</summary>
-public sealed class PostcardsPage : Page
+public sealed class CreditsPage : Page
 {
     private readonly Image picture = new();
 
     public override IEnumerable<View> Views =>
         Enumerable
-            .Range(1, Postcards.Count)
+            .Range(1, CreditPictures.Count)
             .Select(number => new View($"{number}")
             {
-                Arrange = world => picture.Texture = world.Content.Get<Texture>(Postcards.PathOf(number)),
+                Arrange = world => picture.Texture = world.Content.Get<Texture>(CreditPictures.PathOf(number)),
             });
 
     public override void Build(Scene scene) =>

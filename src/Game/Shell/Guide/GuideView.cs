@@ -43,7 +43,7 @@ public sealed class GuideView
             .AddPicture("Dial", Anchor.Left.At(190, -26, 250, 250), Skins.Dial, Palette.Ice.WithAlpha(0.5f))
             .Node;
         ornament.AddIcon(Icon.Guide, Place.Sized(104, 104));
-        text = sheet.AddText("Text", default);
+        text = sheet.AddText("Page", default);
         text.Align = Anchor.Left;
         picture = sheet.AddFramed("Frame", default, null);
 

@@ -45,7 +45,7 @@ public sealed class Creditos : Script
     /// <summary>Picks a picture and a pitch, and starts the music.</summary>
     private void elige()
     {
-        Fondo.Texture = World.Content.Get<Texture>(Postcards.PathOf(World.Decor.Whole(1, Postcards.Count)));
+        Fondo.Texture = World.Content.Get<Texture>(CreditPictures.PathOf(World.Decor.Whole(1, CreditPictures.Count)));
         musica.Play(Tunes.EpilogoSin, World.Decor.Between(0.9f, 1.1f));
     }
 

@@ -6,7 +6,7 @@ public static class CreditsScene
     public static void Register(Content content)
     {
         content.AddScene(SceneNames.Credits, Build);
-        Postcards.Register(content);
+        CreditPictures.Register(content);
     }
 
     private static void Build(Scene scene)
@@ -17,7 +17,7 @@ public static class CreditsScene
         canvas.AddPicture(
             "Shade",
             new Place(Anchor.Left, new(420, 0), new(840, 0), Vector2.UnitY),
-            Postcards.SideShade
+            CreditPictures.SideShade
         );
 
         var caption = canvas.Add(new Node("Caption") { Anchor.Left.At(310, 40, 480, 300) });

@@ -65,7 +65,11 @@ public static class HelpScene
     private static StoryPages AddStory(Node panel, Textos texts)
     {
         var picture = panel.Add(new Node("Picture")).Add(new Image { Crops = true });
-        panel.AddPicture("Shade", new Place(Anchor.Left, new(420, 0), new(840, 0), Vector2.UnitY), Postcards.SideShade);
+        panel.AddPicture(
+            "Shade",
+            new Place(Anchor.Left, new(420, 0), new(840, 0), Vector2.UnitY),
+            CreditPictures.SideShade
+        );
         panel.AddHeading("Heading", Anchor.TopLeft.At(330, -84, 500, 32), () => texts.MenGen6).Align = Anchor.Left;
         var marks = panel.AddRow("Marks", Anchor.TopLeft.At(330, -116, 500, 3), gap: 8);
         marks.Get<Layout>().Align = Anchor.Left;
@@ -83,7 +87,7 @@ public static class HelpScene
             {
                 PrologTx = text,
                 Picture = picture,
-                Pictures = [.. pages.Select(page => panel.World.Content.Get<Texture>(Postcards.PathOf(page)))],
+                Pictures = [.. pages.Select(page => panel.World.Content.Get<Texture>(CreditPictures.PathOf(page)))],
                 Marks = [.. pages.Select(_ => marks.AddPicture("Mark", Place.Sized(36, 3), null))],
             }
         );

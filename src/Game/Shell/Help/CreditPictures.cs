@@ -4,7 +4,7 @@ namespace Fractura.Game.Shell.Help;
 /// The nine pictures of the credits, of which the first five also illustrate the prologue. Each is taken from the
 /// origin along +z, and keeps its subject to the right so that words can lie on the left.
 /// </summary>
-public static class Postcards
+public static class CreditPictures
 {
     public const int Count = 9;
 
@@ -66,12 +66,12 @@ public static class Postcards
 
     private static Node[] TheOutpost()
     {
-        var sun = new Vector3(-0.7f, 0.55f, -0.35f);
+        var sun = new Vector3(0.85f, 0.4f, 0.05f);
         return
         [
             Saturn.Create(new(0.46f, 0.21f, 1), 9, sun),
             Enceladus.At(new(330, -520, 1000), 470, sun),
-            new Station(new(17, 9, 95), new(-20, 128, 14), 0.6f).Node,
+            new Station(new(13, 5, 70), new(-20, 222, 14), 0.62f).Node,
             Sunlight(sun, Color.White),
         ];
     }
@@ -92,8 +92,8 @@ public static class Postcards
         var sun = new Vector3(0.8f, 0.4f, -0.4f);
         return
         [
-            Saturn.Create(new(0.26f, 0.08f, 1), 25, sun),
-            Posed(new(0.62f, -1.5f, 1.75f), new(0, 218, 0)).Node,
+            Saturn.Create(new(0.4f, 0.12f, 1), 23, sun),
+            Posed(new(0.42f, -1.52f, 1.6f), new(0, 205, 0)).Node,
             Sunlight(sun, Color.Hex(0xFFF0DC)),
             Sunlight(new(-1, 0.2f, 0.5f), Color.Hex(0x5090FF)),
         ];
@@ -117,13 +117,13 @@ public static class Postcards
 
     private static Node[] TheCrossing()
     {
-        var sun = new Vector3(0.3f, 0.8f, -0.4f);
-        var tom = Posed(new(0.4f, -0.45f, 4.4f), new(62, 68, 0), "Vuela");
+        var sun = new Vector3(0.8f, 0.5f, 0.1f);
+        var tom = Posed(new(0.25f, -0.5f, 4), new(74, 112, 0), "Vuela");
         tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.8f));
         return
         [
-            Enceladus.At(new(420, -760, 900), 720, sun),
-            Saturn.Create(new(0.42f, 0.22f, 1), 11, sun),
+            Enceladus.At(new(420, -800, 900), 720, sun),
+            Saturn.Create(new(0.36f, 0.25f, 1), 9, sun),
             tom.Node,
             Sunlight(sun, Color.White),
         ];
@@ -152,8 +152,8 @@ public static class Postcards
     private static Node[] TheLeap() =>
         [
             BlackHole.InSky(new(0.32f, 0.04f, 1), 75, tilt: 9, roll: -14).Node,
-            Posed(new(1.9f, -1.7f, 8), new(24, 20, -22), "Flota").Node,
-            Sunlight(new(0.6f, 0.4f, 0.2f), Color.Hex(0xFFB070)),
+            Posed(new(0.35f, -1.75f, 6), new(20, 40, -16), "Flota").Node,
+            Sunlight(new(0.8f, 0.4f, -0.2f), Color.Hex(0xFFB070)),
         ];
 
     private static Tom Posed(Vector3 at, Vector3 turn, string? pose = null)
