@@ -43,4 +43,22 @@ public static class Markers
                 Lift = 0.5f,
             },
         };
+
+    /// <summary>Slow rings on the floor under something that is waiting to be picked up.</summary>
+    public static Node Waiting(float size = 1.3f) =>
+        new(nameof(Waiting))
+        {
+            new Emitter
+            {
+                Material = Ripple,
+                Duration = 1,
+                Bursts = [new(0, 1)],
+                StartLifetime = 2,
+                StartSize = size,
+                StartColor = Color.Hex(0xFFC052),
+                SizeOverLife = [0.45f, 0.8f, 1],
+                ColorOverLife = [Color.Grey(1, 0), Color.Grey(1, 0.6f), Color.Grey(1, 0)],
+                Facing = Facing.Up,
+            },
+        };
 }
