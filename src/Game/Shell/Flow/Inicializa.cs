@@ -5,7 +5,7 @@ public sealed class Inicializa : Script
 {
     /// <summary>The scale at which the cover gives way to the continue button.</summary>
     public const float FullZoom = 1.1f;
-    private const float volMusica = 0.8f;
+    private const float volMusica = 0.5f;
 
     private Fade FadeTapa;
     private Opening ampliaPortada = Opening.Zooming;
