@@ -66,12 +66,12 @@ public static class CreditPictures
 
     private static Node[] TheOutpost()
     {
-        var sun = new Vector3(0.85f, 0.4f, 0.05f);
+        var sun = new Vector3(0.7f, 0.45f, -0.5f);
         return
         [
             Saturn.Create(new(0.46f, 0.21f, 1), 9, sun),
             Enceladus.At(new(330, -520, 1000), 470, sun),
-            new Station(new(13, 5, 70), new(-20, 222, 14), 0.62f).Node,
+            new Station(new(6, 8, 76), new(-20, 222, 14), 0.58f).Node,
             Sunlight(sun, Color.White),
         ];
     }
@@ -117,7 +117,7 @@ public static class CreditPictures
 
     private static Node[] TheCrossing()
     {
-        var sun = new Vector3(0.8f, 0.5f, 0.1f);
+        var sun = new Vector3(0.65f, 0.5f, -0.55f);
         var tom = Posed(new(0.25f, -0.5f, 4), new(74, 112, 0), "Vuela");
         tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.8f));
         return
