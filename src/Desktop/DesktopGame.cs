@@ -49,7 +49,8 @@ public sealed class DesktopGame
 
     private void Play()
     {
-        // The first scene is built while the driver wakes up.
+        // With no display, the saved progress is left untouched. With one, the first scene is built while the driver wakes up.
+        Window.FindDisplay(Title, hidden: false);
         var opening = Task.Run(OpenWorld);
         using var window = new Window(Title, hidden: false);
         var world = opening.GetAwaiter().GetResult();

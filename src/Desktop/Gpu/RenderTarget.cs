@@ -3,11 +3,14 @@ using SkiaSharp;
 
 namespace Fractura.Desktop.Gpu;
 
-/// <summary>A texture to draw into, with a depth buffer if asked for.</summary>
-internal sealed unsafe class RenderTarget(Device device, InternalFormat format, bool hasDepth = false) : IDisposable
+/// <summary>A texture to draw into, with a depth buffer and several samples to a pixel if asked for.</summary>
+internal sealed unsafe class RenderTarget(Device device, InternalFormat format, bool hasDepth = false, int samples = 1)
+    : IDisposable
 {
     private readonly GL gl = device.Gl;
     private uint depth;
+    private uint sampledColor;
+    private uint resolved;
 
     public uint Framebuffer { get; private set; }
 
@@ -35,6 +38,16 @@ internal sealed unsafe class RenderTarget(Device device, InternalFormat format, 
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Brings the texture up to date with the samples that have been drawn.</summary>
+    public void Resolve()
+    {
+        if (samples == 1)
+            return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
     /// <summary>The contents, as an opaque picture.</summary>
     public SKBitmap Read()
     {
@@ -56,7 +69,9 @@ internal sealed unsafe class RenderTarget(Device device, InternalFormat format, 
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(depth);
-        (Framebuffer, Texture, depth, Width, Height) = (0, 0, 0, 0, 0);
+        gl.DeleteFramebuffer(resolved);
+        gl.DeleteRenderbuffer(sampledColor);
+        (Framebuffer, Texture, depth, resolved, sampledColor, Width, Height) = (0, 0, 0, 0, 0, 0, 0);
     }
 
     private void Allocate(int width, int height)
@@ -78,12 +93,28 @@ internal sealed unsafe class RenderTarget(Device device, InternalFormat format, 
         device.Sample(TextureMinFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
-        if (!hasDepth)
-            return;
+        if (samples > 1)
+        {
+            (resolved, Framebuffer) = (Framebuffer, gl.GenFramebuffer());
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            sampledColor = Attach(GLEnum.ColorAttachment0, format);
+        }
+        if (hasDepth)
+            depth = Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f);
+    }
 
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
-        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent32f, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
+    private uint Attach(GLEnum attachment, InternalFormat storage)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            samples > 1 ? (uint)samples : 0,
+            storage,
+            (uint)Width,
+            (uint)Height
+        );
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        return buffer;
     }
 }

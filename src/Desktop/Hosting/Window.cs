@@ -12,17 +12,7 @@ internal sealed unsafe class Window : IDisposable
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
     public Window(string title, bool hidden)
     {
-        // Fingers and the mouse are told apart by the game, so neither may pose as the other.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoGraphicsException($"{title} needs a display, and found none ({SDL_GetError()}).");
-
-        // With no display SDL falls back on drivers that show nothing, where the game would run unseen for ever.
-        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoGraphicsException($"{title} needs a display, and found none.");
-
+        FindDisplay(title, hidden);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GL_CONTEXT_PROFILE_CORE);
@@ -65,6 +55,21 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels for each of the units that the mouse is reported in.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    /// <exception cref="NoGraphicsException">There is none.</exception>
+    public static void FindDisplay(string title, bool hidden)
+    {
+        // Fingers and the mouse are told apart by the game, so neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoGraphicsException($"{title} needs a display, and found none ({SDL_GetError()}).");
+
+        // With no display SDL falls back on drivers that show nothing, where the game would run unseen for ever.
+        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoGraphicsException($"{title} needs a display, and found none.");
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -56,6 +56,26 @@ internal sealed class Renderer
 
     public SKBitmap ReadStill() => still.Read();
 
+    /// <summary>The last quad that hides the whole screen, so that nothing under it need be drawn; -1 if none does.</summary>
+    private static int LastCover(ReadOnlySpan<Quad> quads, Vector2 screen)
+    {
+        for (var i = quads.Length - 1; i >= 0; i--)
+            if (
+                quads[i]
+                    is {
+                        Texture: null,
+                        Color.A: >= 1,
+                        Clip: null,
+                        Corner: { X: <= 0, Y: <= 0 },
+                        Across.Y: 0,
+                        Upward.X: 0
+                    } quad
+                && Vector2.GreaterThanOrEqualAll(quad.Corner + quad.Across + quad.Upward, screen - new Vector2(0.01f))
+            )
+                return i;
+        return -1;
+    }
+
     private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
         var sweeps = Restock(world);
@@ -64,13 +84,15 @@ internal sealed class Renderer
         world.Interface.Draw(quads);
         if (topmost is not null)
             quads.Add(topmost.Value);
-        foreach (ref readonly var quad in quads.Quads)
+        var cover = LastCover(quads.Quads, world.Display.Size);
+        var shown = quads.Quads[Math.Max(cover, 0)..];
+        foreach (ref readonly var quad in shown)
             if (quad.Texture is not null)
                 _ = library[quad.Texture];
 
         var grade = Grade.Of(world.Display.Quality);
         var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
-        var scene = painter.Paint(world, grade, (int)size.X, (int)size.Y);
+        var scene = cover >= 0 ? null : painter.Paint(world, grade, (int)size.X, (int)size.Y);
         if (scene is null || area.Y > 0)
         {
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -79,7 +101,7 @@ internal sealed class Renderer
         }
         if (scene is not null)
             developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
-        overlay.Draw(quads.Quads, world.Display.Size, area);
+        overlay.Draw(shown, world.Display.Size, area);
 
         if (!sweeps)
             return;

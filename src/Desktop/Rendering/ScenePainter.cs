@@ -16,7 +16,8 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
     private readonly DrawList draws = new(library);
     private readonly DrawList reflectedDraws = new(library);
     private readonly ProbeCube cube = new(device);
-    private readonly RenderTarget scene = new(device, InternalFormat.Rgba16f, hasDepth: true);
+    private readonly RenderTarget plain = new(device, InternalFormat.Rgba16f, hasDepth: true);
+    private readonly RenderTarget sampled = new(device, InternalFormat.Rgba16f, hasDepth: true, samples: 4);
     private readonly RenderTarget aside = new(device, InternalFormat.Rgba16f, hasDepth: true);
     private readonly RenderTarget mirror = new(device, InternalFormat.Rgba16f, hasDepth: true);
     private readonly RenderTarget softMirror = new(device, InternalFormat.Rgba8);
@@ -40,6 +41,8 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
             if (camera.Target is { } texture)
                 PaintTexture(camera, texture, grade, shading);
 
+        // More samples are nearly free on a graphics card, and keep thin lines from crawling.
+        var scene = grade.Smoothing && !device.IsSoftware ? sampled : plain;
         var isBlank = true;
         foreach (var camera in cameras)
             if (camera.Target is null)
@@ -51,7 +54,10 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
                 Paint(camera, scene, new PixelArea(0, 0, width, height).Part(camera.Viewport), grade, shading);
             }
         cameras.Clear();
-        return isBlank ? null : scene;
+        if (isBlank)
+            return null;
+        scene.Resolve();
+        return scene;
     }
 
     private static T? Last<T>(World world)
@@ -90,7 +96,7 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
             return;
         var view = Viewpoint.Of(camera, area.Aspect);
         draws.Gather(camera.World, view, grade.Smallest);
-        if (draws.Mirror is { } plane && target == scene && (grade.MirrorFloors || plane.Water is not null))
+        if (draws.Mirror is { } plane && target != aside && (grade.MirrorFloors || plane.Water is not null))
         {
             PaintMirror(camera, view.MirroredAt(plane.Height, plane.Water?.ReflectedLayers ?? ~0), area, shading);
             shading = shading with { Mirror = (plane, softMirror.Texture) };

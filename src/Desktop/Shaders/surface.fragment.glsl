@@ -92,7 +92,9 @@ void main() {
 #if LAMPS > 0
     vec3 diffuse, gloss;
     float spread = roughness * roughness;
-    gatherLamps(normal, toViewer, spread * spread + 0.0006, diffuse, gloss);
+    // Where the normal turns fast from pixel to pixel, a tight highlight would only sparkle.
+    vec3 turning = fwidth(normal);
+    gatherLamps(normal, toViewer, spread * spread + 0.0006 + min(0.2 * dot(turning, turning), 0.12), diffuse, gloss);
     vec3 ambient = mix(ground, sky, normal.y * 0.5 + 0.5);
 
     // Corner shading is baked into the colour, so dark places reflect less too.
