@@ -118,11 +118,11 @@ public static class CreditPictures
     private static Node[] TheCrossing()
     {
         var sun = new Vector3(0.65f, 0.5f, -0.55f);
-        var tom = Posed(new(0.25f, -0.5f, 4), new(74, 112, 0), "Vuela");
+        var tom = Posed(new(0.05f, -0.26f, 4), new(74, 112, 0), "Vuela");
         tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.8f));
         return
         [
-            Enceladus.At(new(420, -800, 900), 720, sun),
+            Enceladus.At(new(420, -860, 900), 720, sun),
             Saturn.Create(new(0.36f, 0.25f, 1), 9, sun),
             tom.Node,
             Sunlight(sun, Color.White),
