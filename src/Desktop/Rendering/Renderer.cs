@@ -57,20 +57,13 @@ internal sealed class Renderer
     public SKBitmap ReadStill() => still.Read();
 
     /// <summary>The last quad that hides the whole screen, so that nothing under it need be drawn; -1 if none does.</summary>
-    private static int LastCover(ReadOnlySpan<Quad> quads, Vector2 screen)
+    private int LastCover(ReadOnlySpan<Quad> quads, Vector2 screen)
     {
         for (var i = quads.Length - 1; i >= 0; i--)
             if (
-                quads[i]
-                    is {
-                        Texture: null,
-                        Color.A: >= 1,
-                        Clip: null,
-                        Corner: { X: <= 0, Y: <= 0 },
-                        Across.Y: 0,
-                        Upward.X: 0
-                    } quad
+                quads[i] is { Color.A: >= 1, Clip: null, Corner: { X: <= 0, Y: <= 0 }, Across.Y: 0, Upward.X: 0 } quad
                 && Vector2.GreaterThanOrEqualAll(quad.Corner + quad.Across + quad.Upward, screen - new Vector2(0.01f))
+                && (quad.Texture is null || library[quad.Texture].IsOpaque)
             )
                 return i;
         return -1;

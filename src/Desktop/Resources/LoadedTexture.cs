@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fractura.Desktop.Gpu;
 using SkiaSharp;
 
@@ -25,6 +26,9 @@ internal sealed unsafe class LoadedTexture : IDisposable
 
     /// <summary>What a camera draws into, if this is a camera's texture.</summary>
     public RenderTarget? Target { get; }
+
+    /// <summary>Whether it is loaded, and nothing shows through it anywhere.</summary>
+    public bool IsOpaque { get; private set; }
 
     public bool IsPainting => painting is { IsCompleted: false };
 
@@ -68,6 +72,7 @@ internal sealed unsafe class LoadedTexture : IDisposable
 
     private void Upload(SKBitmap bitmap)
     {
+        IsOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
         var gl = device.Gl;
         if (handle == 0)
             handle = gl.GenTexture();
