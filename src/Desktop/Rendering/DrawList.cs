@@ -37,7 +37,7 @@ internal sealed class DrawList(Library library)
         Clear();
         foreach (var model in world.All<Model>())
         {
-            if ((view.Layers >> model.Node.Layer & 1) == 0 || model.Mesh.Indices.Length == 0)
+            if (!view.Shows(model.Node) || model.Mesh.Indices.Length == 0)
                 continue;
             var matrix = model.Node.DrawMatrix;
             var bounds = (model.Rigging?.Reach ?? model.Mesh.Bounds).Transformed(matrix);
@@ -46,7 +46,7 @@ internal sealed class DrawList(Library library)
         }
 
         foreach (var model in world.All<DynamicModel>())
-            if ((view.Layers >> model.Node.Layer & 1) != 0)
+            if (view.Shows(model.Node))
             {
                 var piece = new Piece(0, 0, Box.Around(model.Node.Position, Vector3.Zero));
                 Add(new Drawn(model.Node, model.Material, piece, null, model, Blends(model.Material)), view);

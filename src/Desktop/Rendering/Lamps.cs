@@ -40,7 +40,7 @@ internal sealed class Lamps
             var color = light.Color.Linear.AsVector3() * light.Intensity;
             var pose = light.Node.DrawMatrix;
             var (place, forward) = (pose.Translation, pose.Z.AsVector3().Unit);
-            if (Vector3.Sum(color) < Faintest || light.Range <= 0)
+            if (Vector3.Sum(color) < Faintest || light.Range <= 0 || !view.Admits(light.Node.Scene))
                 continue;
             if (light.Kind == LightKind.Sun)
                 lamps.Add(

@@ -72,8 +72,12 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
     /// <summary>Lists the cameras by order, equal ones as they came alive.</summary>
     private void ListCameras(World world)
     {
+        var shown = Camera.Main(world)?.Node.Scene;
         foreach (var camera in world.All<Camera>())
         {
+            // A page that has a camera of its own covers the stage.
+            if (shown is not null && camera.Node.Scene != shown)
+                continue;
             var place = cameras.Count;
             while (place > 0 && cameras[place - 1].Order > camera.Order)
                 place--;

@@ -13,6 +13,9 @@ internal readonly record struct Viewpoint
     public required int Layers { get; init; }
     public bool IsOrthographic { get; init; }
 
+    /// <summary>The only scene that it shows, so that a page's set and the stage under it never mix.</summary>
+    public Scene? Scene { get; init; }
+
     /// <summary>The height of the mirror that this view is seen in. Nothing below it shows.</summary>
     public float? MirrorHeight { get; init; }
 
@@ -35,9 +38,14 @@ internal readonly record struct Viewpoint
             Near = camera.Near,
             Far = camera.Far,
             Layers = camera.Layers,
+            Scene = camera.Node.Scene,
             IsOrthographic = isOrthographic,
         };
     }
+
+    public bool Admits(Scene? scene) => Scene is null || Scene == scene;
+
+    public bool Shows(Node node) => (Layers >> node.Layer & 1) != 0 && Admits(node.Scene);
 
     /// <summary>The same view, as a level mirror shows it.</summary>
     public Viewpoint MirroredAt(float height, int layers) =>

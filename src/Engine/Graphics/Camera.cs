@@ -1,6 +1,6 @@
 namespace Fractura.Engine.Graphics;
 
-/// <summary>Looks along its node's forward axis. Every live camera draws, the lowest order first.</summary>
+/// <summary>Looks along its node's forward axis. It sees its own scene, and the lowest order draws first.</summary>
 public sealed class Camera : Listed<Camera>
 {
     /// <summary>The vertical angle of the view, in degrees.</summary>

@@ -21,6 +21,8 @@ internal sealed class Feeler(Roster<Collider> colliders, Encounters encounters)
             {
                 if ((mine.IsTrigger || other.IsTrigger) != triggers || !other.Bounds.Overlaps(region))
                     continue;
+                if (other.Node.Scene != body.Node.Scene)
+                    continue;
                 // What a body carries never gets in its way.
                 if (other.Body == body || (!triggers && other.Node.IsUnder(body.Node)))
                     continue;

@@ -43,7 +43,7 @@ public static class HelpScene
             Icon.Right
         );
         AddLanguages(about);
-        AddTraining(about, texts);
+        about.Demo.Add(new Training(about));
     }
 
     private static void AddLanguages(About about)
@@ -91,12 +91,5 @@ public static class HelpScene
                 Marks = [.. pages.Select(_ => marks.AddPicture("Mark", Place.Sized(36, 3), null))],
             }
         );
-    }
-
-    private static void AddTraining(About about, Textos texts)
-    {
-        about.Demo.AddBackdrop();
-        about.Demo.AddPageTitle(() => texts.MenGen7);
-        about.Demo.AddTextButton("Comenzar", Anchor.Center.At(0, 0), () => texts.MenGen3, about.EndTraining, Icon.Play);
     }
 }

@@ -1,0 +1,70 @@
+using Fractura.Game.Shell.Help.Exercises;
+
+namespace Fractura.Game.Shell.Help;
+
+/// <summary>The training's exercises, in the order that one leads to the next.</summary>
+public enum Lesson
+{
+    Stick,
+    Walk,
+    Menu,
+    Inventory,
+}
+
+/// <summary>The training panel: four exercises behind four tabs. Nothing of it is built until it is opened.</summary>
+public sealed class Training(About about) : Script
+{
+    private const float TabShift = 22;
+
+    private readonly List<(Button Tab, Exercise Exercise)> lessons = [];
+
+    public Lesson Current { get; private set; }
+
+    /// <summary>Goes to an exercise, from its tab or from the one before.</summary>
+    public void ActivaElementos(Lesson nivel)
+    {
+        about.Clicks.Play(Sfx.PulsaMenu2);
+        Open(nivel);
+    }
+
+    protected override void Created()
+    {
+        var texts = World.Textos;
+
+        // The stage underneath must not take taps that are meant for an exercise.
+        Node.Add(new Node("Glass", tag: TapToWalk.SeeThroughTag) { new Image { Color = Color.Clear, Blocks = true } });
+        var exercises = Node.AddGroup("Exercises");
+        var tabs = Node.AddPanel("Tabs", Anchor.TopLeft.At(156, -180, 272, 320));
+        tabs.AddHeading("TituloTx", Anchor.Top.At(0, -36, 240, 30), () => texts.MenGen7, 20);
+
+        void Add(string name, Func<string> caption, Exercise exercise)
+        {
+            var lesson = (Lesson)lessons.Count;
+            var slot = tabs.Add(new Node { Anchor.Top.At(-TabShift / 2, -94 - 61 * (int)lesson, 222, 52) });
+            var tab = slot.AddTextButton(name, Place.Sized(222, 52), caption, () => ActivaElementos(lesson));
+            exercise.Mount(exercises, about.Clicks, lesson == Lesson.Inventory ? about.EndTraining : () => ActivaElementos(lesson + 1));
+            lessons.Add((tab, exercise));
+        }
+        Add("JoyStickBot", () => texts.Demo1, new StickExercise());
+        Add("MoveTomBot", () => texts.Demo2, new WalkExercise());
+        Add("UsoMenuBot", () => texts.Demo7, new MenuExercise());
+        Add("UsoInventarioBot", () => texts.Demo3, new InventoryExercise());
+
+        // The exit makes way for the menu button of the last exercise.
+        about.Salir.Node.Get<Widget>().Place = Anchor.TopRight.At(-160, -64, 76, 76);
+        Open(Lesson.Stick);
+    }
+
+    private void Open(Lesson lesson)
+    {
+        Current = lesson;
+        foreach (var (index, (tab, exercise)) in lessons.Index())
+        {
+            var chosen = (Lesson)index == lesson;
+            tab.Image.Color = chosen ? Color.Green : Palette.Ice;
+            tab.Node.Get<Widget>().Place = Anchor.Center.At(chosen ? TabShift : 0, 0, 222, 52);
+            exercise.Close();
+        }
+        lessons[(int)lesson].Exercise.Open();
+    }
+}
