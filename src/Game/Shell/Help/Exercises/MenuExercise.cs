@@ -33,7 +33,7 @@ public sealed class MenuExercise : Exercise
         screens = [game, menu.Node, tools.Node];
 
         void OpenMenu() => Show(menu.Node, () => texts.Demo9);
-        game.AddFramed("Picture", Place.Fill(), World.Content.Get<Texture>(Postcards.PathOf(6)));
+        game.AddFramed("Picture", Place.Fill(), World.Content.Get<Texture>(CreditPictures.PathOf(6)));
         game.AddMenuButton(Sounding(OpenMenu), "MenuDemo");
         game.AddHintArrow("Arrow", Anchor.TopRight.At(-112, -64), Pointing.Right);
         tools.Node.AddIconButton("Volver", Anchor.TopRight.At(-68, -64, 76, 76), Icon.Back, Sounding(OpenMenu));
@@ -42,14 +42,13 @@ public sealed class MenuExercise : Exercise
         Explain(menu.Restart, () => texts.Demo11);
         Explain(menu.Exit, () => texts.Demo12);
         Explain(menu.Close, () => texts.Demo20, Finish);
-        Explain(menu.Inven.Add(new Node("Zona") { Skins.Slot.Image(Palette.Ice) }).Add(new Button { Sinks = false }), () => texts.Demo13);
+        Explain(menu.Inven.Add(new Node("Zona") { new Widget(Place.Fill()) { Opacity = 0.5f }, Skins.Slot.Image(Palette.Ice) }).Add(new Button { Sinks = false }), () => texts.Demo13);
         Explain(tools[HelpOption.Language], () => texts.Demo14);
         Explain(tools[HelpOption.Guide], () => texts.Demo15);
         Explain(tools[HelpOption.Stages], () => texts.Demo16);
         Explain(tools[HelpOption.Prologue], () => texts.Demo17);
         Explain(tools[HelpOption.Graphics], () => texts.Demo18);
         Explain(tools[HelpOption.Training], () => texts.Demo19);
-        menu.Inven.Child("Zona").Get<Widget>().Opacity = 0.5f;
     }
 
     protected override void Reset() => Show(screens[0], () => World.Textos.Demo8);

@@ -32,8 +32,8 @@ internal static class TrainingSets
     public static Node Viewfinder(string name, Vector3 at, Material light, float size)
     {
         var half = size / 2;
-        var corner = Shape.Box(1.5f, 0.14f, 0.14f).At(half - 0.68f, half) + Shape.Box(0.14f, 1.5f, 0.14f).At(half, half - 0.68f);
-        var quarter = corner + Shape.Box(0.9f, 0.07f, 0.07f).At(half * 0.42f, 0) + Shape.Box(0.07f, 0.5f, 0.07f).At(half, 0);
+        var corner = Shape.Box(1.5f, 0.14f, 0.14f).At(half - 0.68f, half, 0) + Shape.Box(0.14f, 1.5f, 0.14f).At(half, half - 0.68f, 0);
+        var quarter = corner + Shape.Box(0.9f, 0.07f, 0.07f).At(half * 0.42f, 0, 0) + Shape.Box(0.07f, 0.5f, 0.07f).At(half, 0, 0);
         var shape = Shape.Join(Enumerable.Range(0, 4).Select(side => quarter.Turned(0, 0, side * 90))) + Shape.Torus(half * 0.42f, 0.035f).Turned(90, 0, 0);
         return new Node(name, at) { shape.ToModel(light) };
     }
@@ -56,7 +56,7 @@ internal static class TrainingSets
             set.Build(),
             new Node { set.Theme.Atmosphere() },
             Stars.Create(),
-            Saturn.Create(new(0.3f, -0.01f, 1), 13, new(-0.7f, 0.45f, -0.5f)),
+            Saturn.Create(new(0.16f, -0.07f, 1), 9, new(-0.7f, 0.45f, -0.5f)),
         };
     }
 
@@ -76,9 +76,9 @@ internal static class TrainingSets
         var leaf = room.On(Wall.North, -Width / 2).At(0, 0, 0.12f).Part("UsoInventarioPorton");
         var middle = leaf.At(Width / 2, Height / 2);
         middle.Casing(Shape.Box(Width, Height, 0.1f));
-        middle.Trim(Shape.Extrude(Contour.Chamfered(1.1f, 0.8f, 0.16f), 0.14f).At(0, 0.62f), Shape.Extrude(Contour.Chamfered(1.1f, 0.6f, 0.12f), 0.14f).At(0, -0.72f));
-        middle.Glow(set.Theme.Glow, Shape.Box(0.7f, 0.05f, 0.16f, 0).At(0, 0.62f));
-        middle.Add(Surface.Hazard, Shape.Box(Width - 0.1f, 0.14f, 0.12f).At(0, -1.18f));
+        middle.Trim(Shape.Extrude(Contour.Chamfered(1.1f, 0.8f, 0.16f), 0.14f).At(0, 0.62f, 0), Shape.Extrude(Contour.Chamfered(1.1f, 0.6f, 0.12f), 0.14f).At(0, -0.72f, 0));
+        middle.Glow(set.Theme.Glow, Shape.Box(0.7f, 0.05f, 0.16f, 0).At(0, 0.62f, 0));
+        middle.Add(Surface.Hazard, Shape.Box(Width - 0.1f, 0.14f, 0.12f).At(0, -1.18f, 0));
         leaf.At(Width - 0.3f, LockHeight, -0.05f).Keypad();
         return (new Node("Corridor") { set.Build(), new Node { set.Theme.Atmosphere() } }, leaf.Node);
     }

@@ -19,8 +19,8 @@ public sealed class WalkExercise : Exercise
         elements.Add(TrainingSets.Deck(new(0, 0, -101)));
         TomTarget = elements.Add(new Node("TomTarget", MoveTomAbout.DoorPoint)
         {
-            Shape.Disc(0.86f).At(0, 0.01f).ToModel(MoveTomMat),
-            new Node { Shape.Disc(1, 0.92f, 48).At(0, 0.01f).ToModel(Looks.Luminous(null, 4, Orange)) },
+            Shape.Disc(0.86f).At(0, 0.01f, 0).ToModel(MoveTomMat),
+            new Node { Shape.Disc(1, 0.92f, 48).At(0, 0.01f, 0).ToModel(Looks.Luminous(null, 4, Orange)) },
         });
         JoyFlecha3 = Node.AddHintArrow("JoyFlecha3", TomTarget, walker.CAM);
 
