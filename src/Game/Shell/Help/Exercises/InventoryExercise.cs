@@ -15,7 +15,7 @@ public sealed class InventoryExercise : Exercise
 
     protected override void Build(Node elements)
     {
-        elements.AddCamera(Lock + new Vector3(0.9f, 0.55f, -5), Lock + new Vector3(-1, 0.25f, 0));
+        elements.AddCamera(Lock + new Vector3(-2.3f, 0.55f, -4.6f), Lock + new Vector3(-0.9f, 0.2f, 0));
         (var corridor, UsoInventarioPorton) = TrainingSets.LockedDoor(Lock);
         elements.Add(corridor);
         DianaObjeto = elements.Add(Markers.Lock(Lock, 0.7f).OnLayer(Layers.Marker));
@@ -24,7 +24,7 @@ public sealed class InventoryExercise : Exercise
         Node.AddMenuButton(UsoInventarioMenuAct, "MenuDemo");
         JoyFlecha4 = Node.AddHintArrow("JoyFlecha4", Anchor.TopRight.At(-68, -108), Pointing.Up);
         UsoInventarioMenu = MenuExercise.AddMonitor(Node, "UsoInventarioMenu");
-        var menu = new MenuFace(UsoInventarioMenu, World.Textos);
+        var menu = new MenuFace(UsoInventarioMenu.Child("Screen"), World.Textos);
         menu.InfoBoton.Interactable = menu.Restart.Interactable = menu.Exit.Interactable = false;
         menu.Close.Clicked = UsoInventarioMenuCierra;
         foreach (var entry in MenuItem.All.Where(entry => entry.Item <= Item.RfidCard))

@@ -17,6 +17,7 @@ public sealed class MenuExercise : Exercise
     {
         var monitor = parent.Add(new Node(name, scale: 0.71f) { Anchor.Center.At(152, -4, 1280, 680) });
         monitor.AddPanel("Frame", Place.Fill(-8));
+        monitor.Add(new Node("Screen") { new Widget(Place.Fill()) { Clips = true } });
         return monitor;
     }
 
@@ -26,7 +27,7 @@ public sealed class MenuExercise : Exercise
         elements.AddCamera(Vector3.Zero, new(-0.25f, 0.05f, 1));
         elements.Add(TrainingSets.Orbit());
 
-        var MenuCont = AddMonitor(Node, "MenuCont");
+        var MenuCont = AddMonitor(Node, "MenuCont").Child("Screen");
         var game = MenuCont.AddGroup("Game");
         var menu = new MenuFace(MenuCont, texts);
         var tools = new HubPanel(MenuCont, texts);

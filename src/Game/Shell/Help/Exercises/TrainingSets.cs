@@ -71,7 +71,6 @@ internal static class TrainingSets
         room.On(Wall.North, 2.2f).Lockers();
         room.On(Wall.North, -2.2f).Console();
         room.On(Wall.North, -2.2f, 2.1f).Screen(1.4f);
-        room.On(Wall.North, 0, 3.05f).Sign("A-01");
 
         var leaf = room.On(Wall.North, -Width / 2).At(0, 0, 0.12f).Part("UsoInventarioPorton");
         var middle = leaf.At(Width / 2, Height / 2);
