@@ -41,18 +41,26 @@ public static class ShellRoute
         player.CloseMenu();
 
         Visit(player, "Idioma", () => player.Press(LanguageButton(progress.Language)), "hub");
-        Visit(player, "Graficos", () =>
-        {
-            player.Look("hub-quality");
-            player.Press(QualityButton(player.World.Display.Quality));
-        });
+        Visit(
+            player,
+            "Graficos",
+            () =>
+            {
+                player.Look("hub-quality");
+                player.Press(QualityButton(player.World.Display.Quality));
+            }
+        );
         Visit(player, "Historia", () => ReadPrologue(player, withPictures: false));
-        Visit(player, "Entrenamiento", () =>
-        {
-            player.Press("MoveTomBot");
-            TrainingRoute.WalkToTheCircle(player);
-            player.Press("Salir");
-        });
+        Visit(
+            player,
+            "Entrenamiento",
+            () =>
+            {
+                player.Press("MoveTomBot");
+                TrainingRoute.WalkToTheCircle(player);
+                player.Press("Salir");
+            }
+        );
         Visit(player, "Escenas", () => LookAndReturn(player, SceneNames.StageSelection, "stages"));
         Visit(player, "SolBot", () => LookAndReturn(player, SceneNames.Guide, "guide"));
 

@@ -32,7 +32,12 @@ public sealed class Training(About about) : Script
         var texts = World.Textos;
 
         // The stage underneath must not take taps that are meant for an exercise.
-        Node.Add(new Node("Glass", tag: TapToWalk.SeeThroughTag) { new Image { Color = Color.Clear, Blocks = true } });
+        Node.Add(
+            new Node("Glass", tag: TapToWalk.SeeThroughTag)
+            {
+                new Image { Color = Color.Clear, Blocks = true },
+            }
+        );
         var exercises = Node.AddGroup("Exercises");
         var tabs = Node.AddPanel("Tabs", Anchor.TopLeft.At(156, -180, 272, 320));
         tabs.AddHeading("TituloTx", Anchor.Top.At(0, -36, 240, 30), () => texts.MenGen7, 20);
@@ -42,7 +47,11 @@ public sealed class Training(About about) : Script
             var lesson = (Lesson)lessons.Count;
             var slot = tabs.Add(new Node { Anchor.Top.At(-TabShift / 2, -94 - 61 * (int)lesson, 222, 52) });
             var tab = slot.AddTextButton(name, Place.Sized(222, 52), caption, () => ActivaElementos(lesson));
-            exercise.Mount(exercises, about.Clicks, lesson == Lesson.Inventory ? about.EndTraining : () => ActivaElementos(lesson + 1));
+            exercise.Mount(
+                exercises,
+                about.Clicks,
+                lesson == Lesson.Inventory ? about.EndTraining : () => ActivaElementos(lesson + 1)
+            );
             lessons.Add((tab, exercise));
         }
         Add("JoyStickBot", () => texts.Demo1, new StickExercise());

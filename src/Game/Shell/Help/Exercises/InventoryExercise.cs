@@ -5,7 +5,12 @@ public sealed class InventoryExercise : Exercise
 {
     private static readonly Vector3 Lock = new(-0.07f, -0.4f, -102);
 
-    private readonly Speaker diana = new(Sfx.Diana) { Loop = true, Autoplay = true, Volume = 0.5f };
+    private readonly Speaker diana = new(Sfx.Diana)
+    {
+        Loop = true,
+        Autoplay = true,
+        Volume = 0.5f,
+    };
     private Node DianaObjeto = null!;
     private Node JoyFlecha4 = null!;
     private Node UsoInventarioMenu = null!;
@@ -31,7 +36,8 @@ public sealed class InventoryExercise : Exercise
             menu.AddItem(entry, _ => UsoInventarioActiva(entry.Item));
     }
 
-    protected override void Reset() => (DianaObjeto.Shown, UsoInventarioMenu.Shown, UsoInventarioPorton.Rotation) = (true, false, Turn.None);
+    protected override void Reset() =>
+        (DianaObjeto.Shown, UsoInventarioMenu.Shown, UsoInventarioPorton.Rotation) = (true, false, Turn.None);
 
     protected override void Step()
     {

@@ -43,7 +43,17 @@ public sealed class MenuExercise : Exercise
         Explain(menu.Restart, () => texts.Demo11);
         Explain(menu.Exit, () => texts.Demo12);
         Explain(menu.Close, () => texts.Demo20, Finish);
-        Explain(menu.Inven.Add(new Node("Zona") { new Widget(Place.Fill()) { Opacity = 0.5f }, Skins.Slot.Image(Palette.Ice) }).Add(new Button { Sinks = false }), () => texts.Demo13);
+        Explain(
+            menu.Inven.Add(
+                    new Node("Zona")
+                    {
+                        new Widget(Place.Fill()) { Opacity = 0.5f },
+                        Skins.Slot.Image(Palette.Ice),
+                    }
+                )
+                .Add(new Button { Sinks = false }),
+            () => texts.Demo13
+        );
         Explain(tools[HelpOption.Language], () => texts.Demo14);
         Explain(tools[HelpOption.Guide], () => texts.Demo15);
         Explain(tools[HelpOption.Stages], () => texts.Demo16);

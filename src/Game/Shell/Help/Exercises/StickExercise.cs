@@ -21,7 +21,8 @@ public sealed class StickExercise : Exercise
     private Node JoyFlecha1 = null!;
 
     /// <summary>The forward and the backward button are held.</summary>
-    private bool palante, patras;
+    private bool palante,
+        patras;
 
     protected override string Instruction => World.Textos.Demo4;
 
@@ -30,7 +31,19 @@ public sealed class StickExercise : Exercise
         elements.AddCamera(new(0, 0, -122), StartPoint);
         elements.Add(TrainingSets.Orbit());
         JoyTom = elements.Add(TrainingSets.Viewfinder("JoyTom", StartPoint, JoyApuntaMat, 6));
-        JoyObjetivo = elements.Add(TrainingSets.Viewfinder("JoyObjetivo", JoyTarget, new Material { Color = Color.Black, Emission = Color.Hex(0x2C8CFF), Glow = 3.5f }, 6.8f));
+        JoyObjetivo = elements.Add(
+            TrainingSets.Viewfinder(
+                "JoyObjetivo",
+                JoyTarget,
+                new Material
+                {
+                    Color = Color.Black,
+                    Emission = Color.Hex(0x2C8CFF),
+                    Glow = 3.5f,
+                },
+                6.8f
+            )
+        );
 
         Node.AddStick("JoyStick", joystick);
         Node.AddHoldButton("Avance", Anchor.BottomRight.At(-110, 210), Icon.Up, avance, avancePara);
@@ -39,7 +52,8 @@ public sealed class StickExercise : Exercise
         joystick.JoyFlecha2 = Node.AddHintArrow("JoyFlecha2", Anchor.BottomLeft.At(258, 170), Pointing.Left);
     }
 
-    protected override void Reset() => (JoyTom.Position, JoyObjetivo.Shown, JoyApuntaMat.Emission) = (StartPoint, true, Green);
+    protected override void Reset() =>
+        (JoyTom.Position, JoyObjetivo.Shown, JoyApuntaMat.Emission) = (StartPoint, true, Green);
 
     protected override void Step()
     {
@@ -49,7 +63,13 @@ public sealed class StickExercise : Exercise
             return;
         }
 
-        var push = new Vector3(0.3f * joystick.diresion.X, 0.3f * joystick.diresion.Z, patras ? -0.4f : palante ? 0.4f : 0);
+        var push = new Vector3(
+            0.3f * joystick.diresion.X,
+            0.3f * joystick.diresion.Z,
+            patras ? -0.4f
+                : palante ? 0.4f
+                : 0
+        );
         JoyTom.Position = Range.Nearest(JoyTom.Position + push * VelDesplaza * Dt);
         if (JoyTom.Position.DistanceTo(JoyTarget) >= FitDistance)
             return;

@@ -17,11 +17,13 @@ public sealed class WalkExercise : Exercise
     {
         walker.CAM = elements.AddCamera(new(-2.4f, 3, -106.6f), new(1, 0.7f, -98.5f), 46);
         elements.Add(TrainingSets.Deck(new(0, 0, -101)));
-        TomTarget = elements.Add(new Node("TomTarget", MoveTomAbout.DoorPoint)
-        {
-            Shape.Disc(0.86f).At(0, 0.01f, 0).ToModel(MoveTomMat),
-            new Node { Shape.Disc(1, 0.92f, 48).At(0, 0.01f, 0).ToModel(Looks.Luminous(null, 4, Orange)) },
-        });
+        TomTarget = elements.Add(
+            new Node("TomTarget", MoveTomAbout.DoorPoint)
+            {
+                Shape.Disc(0.86f).At(0, 0.01f, 0).ToModel(MoveTomMat),
+                new Node { Shape.Disc(1, 0.92f, 48).At(0, 0.01f, 0).ToModel(Looks.Luminous(null, 4, Orange)) },
+            }
+        );
         JoyFlecha3 = Node.AddHintArrow("JoyFlecha3", TomTarget, walker.CAM);
 
         var tom = elements.Add(new Tom().Node);
