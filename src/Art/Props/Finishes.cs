@@ -39,6 +39,30 @@ public static class Finishes
         /// <summary>This spot of the floor as if it were a wall whose top lies towards +z, for pictures and vents.</summary>
         public SetBuilder OnFloor() => set.Turned(90, 0, 0);
 
+        /// <summary>The soft shadow of something this wide and deep that stands here.</summary>
+        public SetBuilder Shadow(float width, float depth)
+        {
+            var corners = Contour.Rounded(width, depth, MathF.Min(width, depth) * 0.3f, 2);
+            float margin = 0.12f + 0.15f * MathF.Min(1.5f, MathF.Min(width, depth));
+            var writer = new ShapeWriter();
+            (Vector2[] Outline, float Darkness)[] rings =
+            [
+                (corners.Inset(-margin), 0),
+                (corners.Inset(-margin * 0.4f), 0.2f),
+                (corners.Inset(0.04f), 0.6f),
+            ];
+            foreach (var (outline, darkness) in rings)
+            foreach (var point in outline.Append(outline[0]))
+                writer.Add(new(point.X, 0.018f, point.Y), Vector3.Up, 0, 0, Color.Black.WithAlpha(darkness));
+            writer.Weave(rings.Length, corners.Length + 1);
+            writer.Fan(corners.Length);
+            return set.Add(Surface.Veil, writer.ToShape());
+        }
+
+        /// <summary>The collider and the shadow of a prop that stands here.</summary>
+        public SetBuilder Footprint(float width, float height, float depth) =>
+            set.Shadow(width, depth).Barrier(width, height, depth);
+
         private SetBuilder Finish(Material material, Color color, ReadOnlySpan<Shape> shapes)
         {
             foreach (var shape in shapes)

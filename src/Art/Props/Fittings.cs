@@ -193,7 +193,8 @@ public static class Fittings
                     );
                     break;
                 case 2:
-                    set.At(-0.35f, eye + 0.1f).Stencil($"{(char)('A' + kind % 4)}-{kind % 9 + 1}", 0.55f);
+                    set.At(-0.35f, eye + 0.1f)
+                        .Stencil($"{(char)('A' + kind % 4)}-{kind % 9 + 1}", 0.55f, set.Theme.Casing * 1.2f);
                     set.At(0.75f, eye - 0.2f).SwitchBox(height - eye - 0.1f);
                     set.At(-0.3f, 0.68f).Vent(0.9f, 0.3f);
                     break;
@@ -203,8 +204,9 @@ public static class Fittings
                     set.Cables(new(-0.6f, eye - 0.2f, -0.05f), new(0.3f, eye - 0.55f, -0.05f), 0.3f);
                     break;
                 default:
-                    set.At(0, eye + 0.15f).Vent(1.5f, 0.7f);
-                    set.At(0, eye - 0.5f).LightStrip(1.2f, set.Theme.Fill);
+                    foreach (var spot in set.At(0, eye).Row(2, 1))
+                        spot.Screen(0.82f);
+                    set.At(0, eye - 0.5f).LightStrip(1.7f, set.Theme.Fill);
                     break;
             }
             for (float y = 3.9f; y < height - 0.9f; y += 2.6f)

@@ -29,7 +29,7 @@ public static class Furniture
             drawers.Dark(
                 Shape.Box(0.16f, 0.02f, 0.03f, 0).At(0, 0.2f, 0.02f - depth / 2).Repeated(3, new(0, 0.21f, 0))
             );
-            return set.Barrier(width, 0.76f, depth).At(0, 0.76f);
+            return set.Footprint(width, 0.76f, depth).At(0, 0.76f);
         }
 
         /// <summary>A round table. Returns the spot in the middle of its top.</summary>
@@ -52,7 +52,7 @@ public static class Furniture
                     16
                 )
             );
-            return set.Barrier(radius * 1.7f, height, radius * 1.7f).At(0, height);
+            return set.Footprint(radius * 1.7f, height, radius * 1.7f).At(0, height);
         }
 
         /// <summary>A swivel chair whose sitter looks along -z.</summary>
@@ -97,7 +97,7 @@ public static class Furniture
                     )
                     .Paired()
             );
-            set.Barrier(0.55f, 1.1f, 0.55f);
+            set.Footprint(0.55f, 1.1f, 0.55f);
         }
 
         /// <summary>A sofa, 0.9 deep; with one seat, an armchair.</summary>
@@ -117,7 +117,7 @@ public static class Furniture
                     Shape.RoundedBox(0.66f, 0.5f, 0.2f, 0.08f).Turned(12, 0, 0).At(0, 0.64f, 0.25f)
                 );
             set.Glow(set.Theme.Glow * 0.7f, Shape.Quad(width - 0.1f, 0.015f).At(0, 0.07f, -0.355f));
-            set.Barrier(width + 0.3f, 0.9f, 0.9f);
+            set.Footprint(width + 0.3f, 0.9f, 0.9f);
         }
 
         public void Bench(float width = 1.8f)
@@ -125,7 +125,7 @@ public static class Furniture
             set.Cloth(set.Theme.Accent, Shape.RoundedBox(width - 0.06f, 0.08f, 0.42f, 0.035f).At(0, 0.45f, 0));
             set.Casing(Shape.Box(width, 0.05f, 0.46f).At(0, 0.4f, 0));
             set.Trim(Shape.Box(0.08f, 0.38f, 0.38f).At(width / 2 - 0.2f, 0.19f, 0).Paired())
-                .Barrier(width, 0.5f, 0.46f);
+                .Footprint(width, 0.5f, 0.46f);
         }
 
         /// <summary>A bed in a lit alcove, 2.3 wide and 1.05 deep, that backs on to this spot.</summary>
@@ -156,7 +156,7 @@ public static class Furniture
             bed.Glow(set.Theme.Glow, Shape.Box(1.3f, 0.02f, 0.05f, 0).At(0, 1.81f, 0.2f))
                 .At(0, 1.45f)
                 .Wash(set.Theme.Glow, 2, 1.7f);
-            bed.Barrier(2.3f, 1.9f, 1.05f);
+            bed.Footprint(2.3f, 1.9f, 1.05f);
         }
 
         /// <summary>A row of lockers, each 0.55 wide and 0.5 deep, that backs on to this spot.</summary>
@@ -164,7 +164,7 @@ public static class Furniture
         {
             set.At(0, 0, -0.25f)
                 .Trim(Shape.Box(count * 0.55f + 0.08f, 2.1f, 0.5f).Standing())
-                .Barrier(count * 0.55f, 2.1f, 0.5f);
+                .Footprint(count * 0.55f, 2.1f, 0.5f);
             foreach (var door in set.At(0, 1.1f, -0.5f).Row(count, 0.55f))
             {
                 door.Paint(
@@ -197,7 +197,7 @@ public static class Furniture
                 spot.At(side * 0.2f, 0).Books(width * 0.48f);
                 spot.At(side * -0.26f, 0).Clutter(width * 0.4f, 0.1f, 2);
             }
-            unit.Barrier(width, height, 0.4f);
+            unit.Footprint(width, height, 0.4f);
             return spots;
         }
 
@@ -206,9 +206,9 @@ public static class Furniture
             Shape Layer(float inset, float height) =>
                 Shape.Slab(Contour.Rounded(width - inset, depth - inset, 0.3f), height, 0);
             var cloth = color ?? set.Theme.Accent;
-            set.Cloth(cloth * 0.7f, Layer(0, 0.016f))
-                .Cloth(set.Theme.Casing, Layer(0.24f, 0.022f))
-                .Cloth(cloth, Layer(0.34f, 0.028f));
+            set.Cloth(cloth * 0.7f, Layer(0, 0.012f))
+                .Cloth(set.Theme.Casing, Layer(0.24f, 0.019f))
+                .Cloth(cloth, Layer(0.34f, 0.026f));
         }
     }
 }

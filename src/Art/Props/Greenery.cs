@@ -43,7 +43,7 @@ public static class Greenery
             );
             pot.Paint(Color.Hex(0x30221A), Shape.Disc(0.2f, 0, 18).At(0, 0.38f, 0));
             pot.At(0, 0.36f).Fern(0.85f, color);
-            pot.Barrier(0.42f, 0.6f, 0.42f);
+            pot.Footprint(0.42f, 0.6f, 0.42f);
         }
 
         /// <summary>A ball of leaves centred here.</summary>
@@ -94,7 +94,7 @@ public static class Greenery
                 );
                 set.At(tip).Foliage(height * 0.2f, color, 18);
             }
-            set.Barrier(height * 0.1f, height * 0.5f, height * 0.1f);
+            set.Shadow(height * 0.25f, height * 0.25f).Barrier(height * 0.1f, height * 0.5f, height * 0.1f);
         }
 
         /// <summary>Tufts of grass over a circle, with flowers if they have a colour.</summary>
@@ -124,7 +124,7 @@ public static class Greenery
             var plan = Contour.Rounded(width - 0.14f, depth - 0.14f, 0.2f);
             set.Casing(Shape.Frame(plan, 0.07f, 0.44f).Turned(90, 0, 0).At(0, 0.28f, 0));
             set.Glow(set.Theme.Glow * 0.7f, Shape.Slab(plan, 0.02f, 0).At(0, 0.04f, 0));
-            set.Add(Surface.Soil, Shape.Slab(plan, 0.36f, 0).At(0, 0.26f, 0)).Barrier(width, 0.6f, depth);
+            set.Add(Surface.Soil, Shape.Slab(plan, 0.36f, 0).At(0, 0.26f, 0)).Footprint(width, 0.6f, depth);
             foreach (var (i, spot) in set.At(0, 0.44f).Row(Math.Max(1, (int)(width / 0.55f)), 0.52f).Index())
                 if (i % 2 == 0)
                     spot.Fern(0.8f, color, 12);
@@ -145,7 +145,7 @@ public static class Greenery
                     material ?? Surface.Rock,
                     Shape.Rock(radius * dice.Between(0.15f, 0.4f), dice.Whole(0, 999), 2)
                 );
-            set.Barrier(radius * 1.5f, radius, radius * 1.5f);
+            set.Footprint(radius * 1.5f, radius, radius * 1.5f);
         }
     }
 }

@@ -75,9 +75,13 @@ public sealed class Interior
     private void BuildWall(Wall wall)
     {
         var face = Face(wall);
-        face.Collide(plan.Height);
+        face.Collide(plan.Height, plan.Shows(wall));
         if (!plan.Shows(wall))
+        {
+            if (plan.Shows(Wall.Floor))
+                face.Kerb();
             return;
+        }
         float half = face.Width / 2;
         bool gabled = Wall.Ends.HasFlag(wall) && plan.Shows(Wall.Roof);
         Vector2[] top = gabled ? plan.RoofLine() : [new(half, plan.Shoulder), new(-half, plan.Shoulder)];
@@ -103,7 +107,7 @@ public sealed class Interior
             new(plan.Width + 2 * WallFace.Thickness, plan.Length + 2 * WallFace.Thickness, 0.5f)
         );
         foreach (var part in WallFace.Remainder(slab, plan.Floor))
-            level.Shade(part).At(part.Centre with { Y = part.Min.Y }).Barrier(part.Size.X, part.Size.Y, part.Size.Z);
+            level.Shade(part).Barrier(part);
         if (!plan.Shows(Wall.Floor))
             return;
         var holes = plan.Floor.Select(opening => opening.Outline).ToArray();

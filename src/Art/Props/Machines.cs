@@ -37,7 +37,7 @@ public static class Machines
                     span * 0.6f
                 );
             top.At(0, -0.235f, -0.01f).Indicators((int)(width / 0.09f) - 4, 0.08f);
-            set.At(0, 0, -0.42f).Barrier(width, 1.1f, 0.84f).At(0, 1.3f).Wash(set.Theme.Glow, 0.7f, 1.6f);
+            set.At(0, 0, -0.42f).Footprint(width, 1.1f, 0.84f).At(0, 1.3f).Wash(set.Theme.Glow, 0.7f, 1.6f);
         }
 
         /// <summary>A display on a stand, tilted for someone who stands before it.</summary>
@@ -55,7 +55,7 @@ public static class Machines
             );
             set.Glow(set.Theme.Glow, Shape.Beam(new(0, 0.15f, -0.087f), new(0, 0.65f, -0.045f), 0.025f, 0.01f, 0));
             set.At(0, 1.15f, 0).Turned(42, 0, 0).Screen(width, picture);
-            set.Barrier(0.6f, 1.3f, 0.5f);
+            set.Footprint(0.6f, 1.3f, 0.5f);
         }
 
         /// <summary>A display on a foot, for a desk.</summary>
@@ -71,7 +71,7 @@ public static class Machines
         /// <summary>A cabinet of computers, 0.8 wide and 0.6 deep, that backs on to this spot.</summary>
         public void Rack(float height = 2.1f)
         {
-            set.At(0, 0, -0.3f).Trim(Shape.Box(0.8f, height, 0.6f, 0.04f).Standing()).Barrier(0.8f, height, 0.6f);
+            set.At(0, 0, -0.3f).Trim(Shape.Box(0.8f, height, 0.6f, 0.04f).Standing()).Footprint(0.8f, height, 0.6f);
             var dice = set.Dice();
             for (float y = 0.25f; y < height - 0.15f; y += 0.2f)
             {
@@ -102,7 +102,7 @@ public static class Machines
             );
             box.Steel(Shape.Box(0.07f, 0.13f, 0.99f, 0.01f).At(0.15f, 0.2f, 0).Paired());
             box.Accent(Shape.Box(0.36f, 0.16f, 0.97f, 0).At(0, -0.12f, 0));
-            set.Barrier(size, size * 0.8f, size);
+            set.Footprint(size, size * 0.8f, size);
         }
 
         /// <summary>A pile of crates and a barrel, about 2.4 by 1.2.</summary>
@@ -125,7 +125,7 @@ public static class Machines
                     .Repeated(4, new(0, 0.29f, 0))
             );
             set.Casing(Shape.Lathe([new(0.294f, 0.38f), new(0.294f, 0.55f)], 18));
-            set.Steel(Shape.Cylinder(0.05f, 0.04f, 8).At(0.14f, 0.91f, 0)).Barrier(0.56f, 0.9f, 0.56f);
+            set.Steel(Shape.Cylinder(0.05f, 0.04f, 8).At(0.14f, 0.91f, 0)).Footprint(0.56f, 0.9f, 0.56f);
         }
 
         /// <summary>A pressure vessel with a gauge and a pipe.</summary>
@@ -145,7 +145,7 @@ public static class Machines
             );
             set.Dark(Shape.Box(0.14f, height * 0.24f, 0.08f).At(0, height * 0.43f, -radius));
             set.Glow(set.Theme.Glow, Shape.Quad(0.04f, height * 0.16f).At(0, height * 0.41f, -radius - 0.044f));
-            set.Barrier(radius * 1.9f, height, radius * 1.9f);
+            set.Footprint(radius * 1.9f, height, radius * 1.9f);
         }
 
         /// <summary>A lit glass cylinder. Returns the spot at its middle, for what it holds.</summary>
@@ -167,8 +167,62 @@ public static class Machines
                 Surface.Haze,
                 glass.Scaled(0.96f, 1, 0.96f).Painted((point, _) => tint.WithAlpha(point.Y < 0.5f ? 0.22f : 0.04f))
             );
-            set.Barrier(radius * 2.1f, height, radius * 2.1f);
-            return set.At(0, height / 2).Wash(tint, 1.6f, height);
+            set.Footprint(radius * 2.1f, height, radius * 2.1f);
+            return set.At(0, height / 2).Wash(tint, 0.8f, height * 0.8f);
+        }
+
+        /// <summary>A glass case on a plinth, lit from within. Returns the spot on its shelf.</summary>
+        public SetBuilder Showcase(float width = 1, float height = 1.2f)
+        {
+            const float Plinth = 0.8f;
+            var plan = Contour.Chamfered(width, width, width * 0.15f);
+            set.Trim(Shape.Slab(plan.Inset(0.08f), Plinth - 0.1f).Standing());
+            foreach (float y in (float[])[Plinth - 0.07f, Plinth + height + 0.07f])
+            {
+                set.Casing(Shape.Slab(plan.Inset(-0.04f), 0.14f, 0.03f).At(0, y, 0));
+                set.Glow(
+                    set.Theme.Glow * 0.8f,
+                    Shape.Frame(plan.Inset(0.08f), 0.02f, 0.15f, 0).Turned(90, 0, 0).At(0, y, 0)
+                );
+            }
+            foreach (var corner in plan)
+                set.Steel(Shape.Box(0.02f, height, 0.02f, 0).At(corner.X, Plinth + height / 2, corner.Y));
+            set.Add(Surface.Glass, Shape.Slab(plan, height - 0.02f, 0).At(0, Plinth + height / 2, 0));
+            set.At(0, Plinth + height).LightShaft(height, width * 0.2f, width * 0.5f, set.Theme.Key, 0.2f);
+            return set.Footprint(width, Plinth + height, width).At(0, Plinth);
+        }
+
+        /// <summary>A pressure suit that hangs on the wall behind this spot, its boots just off the floor.</summary>
+        public void SpaceSuit(Color? color = null)
+        {
+            var (suit, cloth) = (set.At(0, 0.15f, -0.3f), color ?? Color.Hex(0xE4E2DC));
+            Shape Limb(float radius, params Vector3[] joints) =>
+                Shape
+                    .Tube(Spline.Through(joints, 6), t => radius * (1.1f - 0.3f * t + 0.05f * Maths.Sin(t * 1500)))
+                    .Paired();
+            set.Trim(Shape.Box(0.8f, 2.1f, 0.08f).At(0, 1.2f, -0.04f));
+            suit.Cloth(cloth, Shape.RoundedBox(0.48f, 0.7f, 0.32f, 0.14f).At(0, 1.18f, 0));
+            suit.Cloth(cloth, Limb(0.115f, new(0.12f, 0.95f, 0), new(0.14f, 0.55f, -0.04f), new(0.14f, 0.16f, 0.02f)));
+            suit.Cloth(cloth, Limb(0.085f, new(0.2f, 1.45f, 0), new(0.34f, 1.2f, 0.02f), new(0.35f, 0.9f, -0.06f)));
+            suit.Trim(
+                Shape.RoundedBox(0.17f, 0.2f, 0.3f, 0.06f).At(0.14f, 0.1f, -0.04f).Paired(),
+                Shape.Capsule(0.06f, 0.2f, 8).At(0.35f, 0.82f, -0.07f).Paired()
+            );
+            suit.Accent(
+                Shape.Box(0.47f, 0.07f, 0.33f, 0.03f).At(0, 0.98f, 0),
+                Shape.Sphere(0.07f, 8).At(0.14f, 0.55f, -0.1f).Paired()
+            );
+            suit.Trim(
+                Shape.Box(0.26f, 0.2f, 0.08f).At(0, 1.28f, -0.17f),
+                Shape.Torus(0.14f, 0.03f, 16, 6).At(0, 1.54f, 0)
+            );
+            suit.At(0, 1.31f, -0.21f).Indicators(3);
+            suit.Paint(cloth, Shape.Sphere(0.18f).At(0, 1.69f, 0));
+            suit.Add(
+                Surface.Chrome,
+                Shape.Sphere(0.15f).Scaled(1, 0.82f, 1).At(0, 1.69f, -0.06f).Tinted(Color.Hex(0xC88C30))
+            );
+            suit.Barrier(0.8f, 1.9f, 0.5f);
         }
 
         /// <summary>A plinth with a lit top. Returns the spot on it.</summary>
@@ -187,7 +241,7 @@ public static class Machines
                 Shape.Cylinder(radius * 1.05f, 0.08f, 24).At(0, height - 0.04f, 0)
             );
             set.Glow(set.Theme.Glow, Shape.Disc(radius * 0.9f, radius * 0.82f, 24).At(0, height + 0.003f, 0));
-            return set.Barrier(radius * 1.8f, height, radius * 1.8f).At(0, height);
+            return set.Footprint(radius * 1.8f, height, radius * 1.8f).At(0, height);
         }
 
         /// <summary>A finned machine that lies along x, 2.4 by 1.4, with a glowing core.</summary>
@@ -205,7 +259,7 @@ public static class Machines
             axis.Glow(set.Theme.Glow, Shape.Cylinder(0.36f, 0.9f, 16, 0)).Wash(set.Theme.Glow, 1.5f, 2.4f);
             axis.Trim(Shape.Cylinder(0.5f, 0.05f, 24, 0).At(0, -0.33f, 0).Repeated(7, new(0, 0.11f, 0)));
             axis.Steel(Shape.Rod(new(0.54f, -0.5f, 0), new(0.54f, 0.5f, 0), 0.025f, 6).Around(6));
-            set.Barrier(2.4f, 1.4f, 1.3f);
+            set.Footprint(2.4f, 1.4f, 1.3f);
         }
     }
 }

@@ -72,9 +72,9 @@ public sealed record Opening
     public static Opening Hatch(float x, float z, float width, float depth) =>
         new(Style.Hatch, x, z, width, depth, Contour.Chamfered(width, depth, 0.15f));
 
-    /// <summary>A round, rimmed hole in a floor or a flat roof.</summary>
-    public static Opening Well(float x, float z, float radius) =>
-        new(Style.Hatch, x, z, 2 * radius, 2 * radius, Contour.Circle(radius, 28));
+    /// <summary>A round, rimmed hole in a floor or a flat roof, with a shaft this long beyond it.</summary>
+    public static Opening Well(float x, float z, float radius, float shaft = 5) =>
+        new(Style.Hatch, x, z, 2 * radius, 2 * radius, Contour.Circle(radius, 28)) { Passage = shaft };
 
     /// <summary>Whether it comes within a margin of a stretch of its wall.</summary>
     internal bool Crosses(float along, float margin) => MathF.Abs(along - Along) < Width / 2 + margin;
@@ -96,6 +96,8 @@ public sealed record Opening
             case Style.Hatch:
                 middle.Trim(Shape.Frame(outline.Inset(0.02f), 0.18f, 0.32f, 0.015f).At(0, 0, 0.14f));
                 middle.Glow(wall.Theme.Glow * 0.8f, Shape.Frame(outline.Inset(0.03f), 0.02f, 0.03f, 0).At(0, 0, 0.08f));
+                if (Passage > 0)
+                    middle.At(0, 0, 0.1f).Turned(90, 0, 0).Shaft(Width / 2 + 0.1f, Passage);
                 break;
         }
     }

@@ -10,8 +10,11 @@ internal sealed class RoomRoof(SetBuilder set, Room plan)
 
     public void Build()
     {
+        if (plan.Open.HasFlag(Wall.Roof))
+            return;
+        var roof = plan.Shows(Wall.Roof) ? set : set.Untappable();
         foreach (var (from, to) in line.Zip(line.Skip(1)))
-            BuildFacet(from, to);
+            BuildFacet(roof, from, to);
         if (!plan.Shows(Wall.Roof))
             return;
 
@@ -34,17 +37,17 @@ internal sealed class RoomRoof(SetBuilder set, Room plan)
     private bool IsClear(float z, float margin) =>
         plan.Roof.All(opening => MathF.Abs(opening.Middle - z) > opening.Height / 2 + margin);
 
-    private void BuildFacet(Vector2 from, Vector2 to)
+    private void BuildFacet(SetBuilder roof, Vector2 from, Vector2 to)
     {
         var (middle, run) = ((from + to) / 2, from - to);
-        var facet = set.At(middle.X, middle.Y)
+        var facet = roof.At(middle.X, middle.Y)
             .Turned(0, 0, MathF.Atan2(run.Y, run.X) * Maths.ToDegrees)
             .Turned(-90, 0, 0);
         Opening[] openings =
             MathF.Abs(middle.X) < 0.01f ? [.. plan.Roof.Select(hole => hole with { Middle = -hole.Middle })] : [];
         var parts = WallFace.Remainder(Box.Around(new(0, 0, 0.15f), new(run.Length(), plan.Length, 0.3f)), openings);
-        foreach (var part in parts.Where(_ => !plan.Open.HasFlag(Wall.Roof) && !plan.Unseen.HasFlag(Wall.Roof)))
-            facet.Shade(part).At(part.Centre with { Y = part.Min.Y }).Barrier(part.Size.X, part.Size.Y, part.Size.Z);
+        foreach (var part in parts)
+            facet.Shade(part).Barrier(part);
         if (!plan.Shows(Wall.Roof))
             return;
 

@@ -60,9 +60,12 @@ public sealed class Rotunda
             plan.Height,
             plan.Openings.TryGetValue(side, out var opening) ? [opening] : []
         );
-        face.Collide(plan.Height);
+        face.Collide(plan.Height, !plan.Unseen.Contains(side));
         if (plan.Unseen.Contains(side))
+        {
+            face.Kerb();
             return;
+        }
         face.Build(
             Contour.Rectangle(face.Width, plan.Height).Shifted(0, plan.Height / 2),
             ground.Around(plan.Radius, Yaw(side))

@@ -47,7 +47,7 @@ public static class Walkways
             var aside = Vector3.Cross(Vector3.Up, to - from).Unit * width / 2;
             if (!railed)
                 return;
-            var rails = set.Colliding("Railing");
+            var rails = set.Colliding("Railing", Node.UncastLayer);
             rails.Railing(from + aside, to + aside);
             rails.Railing(from - aside, to - aside);
         }
@@ -69,7 +69,7 @@ public static class Walkways
             );
             if (!railed)
                 return;
-            foreach (var side in set.Colliding("Railing").Row(2, width))
+            foreach (var side in set.Colliding("Railing", Node.UncastLayer).Row(2, width))
                 side.Railing(Vector3.Zero, top);
         }
 

@@ -23,30 +23,44 @@ internal sealed record WallFace(SetBuilder Set, float Width, float Shoulder, IRe
         {
             Vector2[] section = [new(0, 0), new(0.13f, 0), new(0.13f, 0.2f), new(0.04f, 0.34f), new(0, 0.34f)];
             spot.Trim(Shape.Extrude(section, length, 0).Turned(0, 90, 0));
-            spot.Glow(Set.Theme.Glow * 0.62f, Shape.Quad(length, 0.018f).At(0, 0.12f, -0.134f));
+            spot.Glow(Set.Theme.Glow * 0.5f, Shape.Quad(length, 0.04f).At(0, 0.12f, -0.134f));
         }
         foreach (var (spot, length) in Runs(1, 1.1f))
             spot.Accent(Shape.Box(length, 0.05f, 0.03f, 0).At(0, 1.05f, -0.01f));
         foreach (var (spot, length) in Runs(Shoulder - 0.2f, Shoulder))
         {
             spot.Trim(Shape.Box(length, 0.2f, 0.3f, 0.05f).At(0, Shoulder - 0.06f, -0.03f));
-            spot.Glow(Set.Theme.Fill * 0.7f, Shape.Box(length, 0.025f, 0.04f, 0).At(0, Shoulder - 0.17f, -0.06f));
+            spot.Glow(Set.Theme.Fill * 0.6f, Shape.Box(length, 0.04f, 0.06f, 0).At(0, Shoulder - 0.18f, -0.06f));
             foreach (var pool in spot.At(0, Shoulder - 0.35f, -0.3f).Row((int)MathF.Ceiling(length / 1.6f), 1.6f))
                 pool.Wash(Set.Theme.Fill, 0.7f, 1.9f);
         }
     }
 
-    public void Collide(float height)
+    /// <summary>A wall that isn't seen stops a walker, but not the ray of a tap from the camera behind it.</summary>
+    public void Collide(float height, bool seen)
     {
+        var wall = seen ? Set : Set.Untappable();
         foreach (var part in Remainder(Extent(height), Openings.Where(opening => opening.IsPassable)))
-            Set.At(part.Centre with { Y = part.Min.Y }).Barrier(part.Size.X, part.Size.Y, part.Size.Z);
+            wall.Barrier(part);
     }
 
     /// <summary>A thick top edge, for a wall that is seen from above.</summary>
     public void Cap()
     {
+        foreach (var part in Remainder(Extent(Shoulder), Openings))
+            Set.Trim(Shape.Box(part.Size with { Z = 0.05f }, 0).At(part.Centre with { Z = Thickness - 0.03f }));
         Set.Trim(Shape.Box(Width + 0.9f, 0.2f, 0.6f, 0.05f).At(0, Shoulder + 0.1f, 0.15f));
         Set.Glow(Set.Theme.Glow * 0.7f, Shape.Box(Width, 0.02f, 0.04f, 0).At(0, Shoulder + 0.2f, 0.02f));
+    }
+
+    /// <summary>The stump of a wall that has been left out, which shows where the floor ends.</summary>
+    public void Kerb()
+    {
+        foreach (var (spot, length) in Runs(0, 0.1f))
+        {
+            spot.Trim(Shape.Box(length, 0.72f, Thickness, 0.04f).At(0, -0.24f, Thickness / 2));
+            spot.Glow(Set.Theme.Glow * 0.6f, Shape.Plane(length, 0.025f, length).At(0, 0.123f, Thickness / 2));
+        }
     }
 
     public bool IsClear(float along, float margin) => !Openings.Any(opening => opening.Crosses(along, margin));

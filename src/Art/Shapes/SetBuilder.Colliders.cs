@@ -17,6 +17,9 @@ public sealed partial class SetBuilder
         return copy;
     }
 
+    /// <summary>The same spot, with its colliders on the layer that taps pass through.</summary>
+    public SetBuilder Untappable() => Colliding(Colliders.Name, Node.UncastLayer, Colliders.Tag);
+
     /// <summary>The same spot, where whatever is built stops nothing.</summary>
     public SetBuilder WithoutColliders()
     {
@@ -34,7 +37,9 @@ public sealed partial class SetBuilder
 
     /// <summary>An unseen box standing on this spot.</summary>
     public SetBuilder Barrier(float width, float height, float depth) =>
-        Barrier(new Block(Box.Around(new(0, height / 2, 0), new(width, height, depth)), placement));
+        Barrier(Box.Around(new(0, height / 2, 0), new(width, height, depth)));
+
+    public SetBuilder Barrier(Box box) => Barrier(new Block(box, placement));
 
     /// <summary>Unseen boxes, each fitted to a shape and turned with it.</summary>
     public SetBuilder Barrier(params ReadOnlySpan<Shape> shapes)

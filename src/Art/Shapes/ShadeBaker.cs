@@ -58,7 +58,7 @@ internal sealed class ShadeBaker
             far = float.MaxNative(far, (1 - gap / FarReach) * occluder.FarWeight);
             near = float.MaxNative(near, (1 - occluder.Block.DistanceTo(nearProbe) / NearReach) * occluder.NearWeight);
         }
-        return (1 - 0.24f * near) * (1 - 0.32f * far);
+        return (1 - 0.3f * near) * (1 - 0.4f * far);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

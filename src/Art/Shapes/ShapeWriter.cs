@@ -9,9 +9,9 @@ public sealed class ShapeWriter
     public int Count => vertices.Count;
 
     /// <summary>Adds a vertex whose texture coordinates run to the right and upwards, and returns its index.</summary>
-    public int Add(Vector3 position, Vector3 normal, float across, float up)
+    public int Add(Vector3 position, Vector3 normal, float across, float up, Color? color = null)
     {
-        vertices.Add(new(position, normal, new(across, 1 - up), Color.White));
+        vertices.Add(new(position, normal, new(across, 1 - up), color ?? Color.White));
         return vertices.Count - 1;
     }
 

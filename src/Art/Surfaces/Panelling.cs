@@ -22,7 +22,8 @@ internal static class Panelling
             coat.Plate(bay, 4, coat.Dice.Between(0.74f, 0.84f), 0.7f);
             var field = SKRect.Inflate(bay, -16, -26);
             coat.Plate(field, 8, 0.66f, 0.4f, 3, foot: 0.7f);
-            for (float y = field.Top + 10; y < field.Bottom - 14; y += 15.5f)
+            float ribbed = coat.Dice.Pick([0.25f, 0.5f, 1]);
+            for (float y = field.Top + 10; y < field.Top + field.Height * ribbed - 14; y += 15.5f)
                 coat.Plate(SKRect.Create(field.Left + 9, y, field.Width - 18, 8), 4, 0.82f, 0.75f, 2.5f, foot: 0.4f);
             coat.Rivets(bay, 8, 1.8f);
             coat.Patch(SKRect.Create(bay.MidX - 16, bay.Top + 10, 32, 5), 1, 0.35f, 0.6f);

@@ -49,7 +49,7 @@ public static class Screens
             Height,
             canvas =>
             {
-                canvas.Clear(Maths.Lerp(Color.Hex(0x03060C), color, 0.1f));
+                canvas.Clear(Maths.Lerp(Color.Hex(0x03060C), color, 0.13f));
                 for (int along = 0; along < Width; along += 32)
                 {
                     canvas.Line(along, 0, along, Height, color.WithAlpha(0.07f), 1);
@@ -63,6 +63,6 @@ public static class Screens
                     canvas.Box(392 + pip * 14, 37, 10, 6, color.WithAlpha(pip < 5 ? 0.9f : 0.25f));
                 draw(canvas);
             },
-            glow: 1.5f
+            glow: 2.2f
         );
 }

@@ -15,7 +15,14 @@ public static class Surface
     public static readonly Material Hull = Finish(Coat.Material(4, 1024, Panelling.Hull), 0.5f, 0.2f);
 
     /// <summary>Heavy, worn bays of corrugated steel.</summary>
-    public static readonly Material Ribbed = Finish(Coat.Material(3.6f, 768, Panelling.Ribbed), 0.5f, 0.3f);
+    public static readonly Material Ribbed = Finish(
+        Coat.Material(4.5f, 768, Panelling.Ribbed) with
+        {
+            Relief = 0.7f,
+        },
+        0.5f,
+        0.3f
+    );
     public static readonly Material Hexagons = Finish(Coat.Material(3, 512, Panelling.Hexagons), 0.6f, 0.15f);
     public static readonly Material Clinical = Finish(Coat.Material(4, 768, Panelling.Clinical), 0.65f);
     public static readonly Material Padded = Finish(Coat.Material(1.8f, 512, Panelling.Padded), 0.3f);
@@ -26,7 +33,7 @@ public static class Surface
         new() { Map = Coat.Paint(1024, Panelling.Tiles), Tiling = new(0.25f) },
         0.7f
     );
-    public static readonly Material Polished = (Tiles with { Mirror = 0.45f }).Shared();
+    public static readonly Material Polished = (Tiles with { Mirror = 0.6f, Gloss = 0.48f }).Shared();
     public static readonly Material Tread = Finish(Coat.Material(0.7f, 256, Panelling.Tread), 0.55f, 0.5f);
 
     /// <summary>Bars with real gaps, for a flat shape seen from both sides.</summary>
@@ -78,6 +85,16 @@ public static class Surface
         },
         0.95f
     );
+
+    /// <summary>Window glass: faint streaks, and no reflected lamps to spoil the view.</summary>
+    public static readonly Material Pane = new Material
+    {
+        Map = Texture.Compute(128, 128, Streaks),
+        Tiling = new(0.2f, 0.12f),
+        Unlit = true,
+        Blend = Blend.Additive,
+        TwoSided = true,
+    }.Shared();
     public static readonly Material FrostedGlass = Finish(
         Glass with
         {
@@ -98,7 +115,7 @@ public static class Surface
     );
 
     public static readonly Material Ice = Finish(
-        Grain.Material(9, 512, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
+        Grain.Material(9, 640, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
         0.68f
     );
     public static readonly Material Rock = Finish(
@@ -133,7 +150,7 @@ public static class Surface
     public static readonly Material Foliage = Finish(new() { TwoSided = true }, 0.45f);
 
     /// <summary>Shows a shape's tint brighter than white, so that it blooms.</summary>
-    public static readonly Material Neon = new Material { Unlit = true, Glow = 3.2f }.Shared();
+    public static readonly Material Neon = new Material { Unlit = true, Glow = 5 }.Shared();
 
     /// <summary>Shows a shape's tint as it is, whatever the lights.</summary>
     public static readonly Material Luminous = new Material { Unlit = true }.Shared();
@@ -146,6 +163,14 @@ public static class Surface
         TwoSided = true,
     }.Shared();
 
+    /// <summary>Lays a shape's tint, by its alpha, over what is behind, before any glass: shadows.</summary>
+    public static readonly Material Veil = new Material
+    {
+        Unlit = true,
+        Blend = Blend.Alpha,
+        Order = -1,
+    }.Shared();
+
     /// <summary>The shared material with its colour multiplied. Equal tints give the same one, so their shapes merge.</summary>
     public static Material Tinted(this Material material, Color color) =>
         Tints.GetOrAdd((material, color), _ => (material with { Color = material.Color * color }).Shared());
@@ -154,7 +179,7 @@ public static class Surface
     public static Material Tinted(this Material material, int rgb) => material.Tinted(Color.Hex(rgb));
 
     /// <summary>A lamp material of one's own, which a script may recolour or dim.</summary>
-    public static Material Lamp(Color color, float glow = 3.2f) =>
+    public static Material Lamp(Color color, float glow = 5) =>
         new()
         {
             Color = color,
@@ -171,6 +196,9 @@ public static class Surface
         return Maths.Lerp(Color.Hex(0x1C1C20), Color.Hex(0xF2B81E), yellow)
             * (0.78f + 0.3f * Noise.Layered(u * 6, v * 6, 3, 6));
     }
+
+    private static Color Streaks(float u, float v) =>
+        Color.Hex(0x2A4258) * (0.35f + 0.22f * Maths.Fraction(0.5f, 0.8f, Noise.At((u + v) * 12, 0, 12)));
 
     private static Color Frost(float u, float v) => Color.Grey(1, 0.55f + 0.45f * Grain.Soil(u, v));
 

@@ -56,13 +56,13 @@ public sealed record Theme
     {
         Wall = Surface.Clinical,
         Ceiling = Surface.Hexagons,
-        Floor = Surface.Polished.Tinted(0xB8C6D2),
-        Trim = Color.Hex(0xB4C0CC),
+        Floor = Surface.Polished.Tinted(0x9CB0C4),
+        Trim = Color.Hex(0x94A2B2),
         Casing = Color.Hex(0xEEF2F6),
         Accent = Color.Hex(0x1CA0B0),
-        Glow = Color.Hex(0x9CE4FF),
-        Key = Color.Hex(0xC4D0DC),
-        Fill = Color.Hex(0xC8C0B4),
+        Glow = Color.Hex(0x78D8FF),
+        Key = Color.Hex(0xB0BCC8),
+        Fill = Color.Hex(0xC0B4A4),
         Sky = Color.Hex(0x7C8A9C),
         Ground = Color.Hex(0x707C8C),
         Fog = Color.Hex(0x8CA4B8),
@@ -73,7 +73,7 @@ public sealed record Theme
     {
         Wall = Surface.Hexagons.Tinted(0x70749C),
         Ceiling = Surface.Padded.Tinted(0x646488),
-        Floor = Surface.Polished.Tinted(0x444660),
+        Floor = Surface.Polished.Tinted(0x5A5C7C),
         Trim = Color.Hex(0x3A3A52),
         Casing = Color.Hex(0xB4B2C4),
         Accent = Color.Hex(0xA8485C),
@@ -106,7 +106,7 @@ public sealed record Theme
     public static readonly Theme Garden = new()
     {
         Wall = Surface.Clinical.Tinted(0xB4C4BC),
-        Ceiling = Surface.Glass,
+        Ceiling = Surface.Pane,
         Floor = Surface.Tiles.Tinted(0x8C9890),
         Trim = Color.Hex(0x8C9C98),
         Casing = Color.Hex(0xD8E0D8),
@@ -120,7 +120,7 @@ public sealed record Theme
     };
 
     public Material Wall { get; init; } = Surface.Hull.Tinted(0xA4AEBE);
-    public Material Ceiling { get; init; } = Surface.Ribbed.Tinted(0x7C8698);
+    public Material Ceiling { get; init; } = Surface.Ribbed.Tinted(0x909CB0);
     public Material Floor { get; init; } = Surface.Polished.Tinted(0x5E6A80);
 
     /// <summary>The colour of ribs, frames and other structure.</summary>
