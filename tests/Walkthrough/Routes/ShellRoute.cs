@@ -58,6 +58,7 @@ public static class ShellRoute
             {
                 player.Press("MoveTomBot");
                 TrainingRoute.WalkToTheCircle(player);
+                player.Moment("hub-training");
                 player.Press("Salir");
             }
         );
