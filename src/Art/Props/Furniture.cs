@@ -203,12 +203,11 @@ public static class Furniture
 
         public void Rug(float width, float depth, Color? color = null)
         {
-            Shape Layer(float inset, float height) =>
-                Shape.Slab(Contour.Rounded(width - inset, depth - inset, 0.3f), height, 0);
-            var cloth = color ?? set.Theme.Accent;
-            set.Cloth(cloth * 0.7f, Layer(0, 0.012f))
-                .Cloth(set.Theme.Casing, Layer(0.24f, 0.019f))
-                .Cloth(cloth, Layer(0.34f, 0.026f));
+            Vector2[] Edge(float inset) => Contour.Rounded(width - 2 * inset, depth - 2 * inset, 0.4f - inset);
+            var (cloth, pile) = (color ?? set.Theme.Accent, set.At(0, 0.014f).OnFloor());
+            pile.Cloth(cloth * 0.65f, Shape.Polygon(Edge(0), Edge(0.12f)));
+            pile.Cloth(Maths.Lerp(cloth, set.Theme.Casing, 0.5f), Shape.Polygon(Edge(0.12f), Edge(0.22f)));
+            pile.Cloth(cloth, Shape.Polygon(Edge(0.22f)));
         }
     }
 }

@@ -16,40 +16,19 @@ public sealed partial class Shape
         float[][] cuts = [Cuts(inner.X, Cell), Cuts(inner.Y, Cell), Cuts(inner.Z, Cell)];
         var writer = new ShapeWriter();
 
-        void Add(Vector3 core, Vector3 normal, Vector3 face) =>
-            AddProjected(writer, core + normal * bevel, normal, face, half);
-
-        for (int axis = 0; axis < 3; axis++)
+        var firsts = new int[6];
+        for (int side = 0; side < 6; side++)
         {
-            var (second, third) = ((axis + 1) % 3, (axis + 2) % 3);
-            for (int sign = -1; sign <= 1; sign += 2)
-            {
-                var normal = Axis(axis) * sign;
-                foreach (float row in cuts[second])
-                foreach (float column in cuts[third])
-                    Add(normal * inner + Axis(second) * row + Axis(third) * column, normal, normal);
-                writer.Weave(cuts[second].Length, cuts[third].Length);
-
-                for (int side = -1; side <= 1 && bevel > 0; side += 2)
-                {
-                    var neighbour = Axis(second) * side;
-                    foreach (float along in cuts[third])
-                    {
-                        var core = (normal + neighbour) * inner + Axis(third) * along;
-                        Add(core, normal, normal);
-                        Add(core, neighbour, normal);
-                    }
-                    writer.Weave(cuts[third].Length, 2);
-                }
-            }
+            var (second, third) = ((side + 1) % 3, (side + 2) % 3);
+            var normal = Axis(side % 3) * (side < 3 ? -1 : 1);
+            firsts[side] = writer.Count;
+            foreach (float row in cuts[second])
+            foreach (float column in cuts[third])
+                AddProjected(writer, normal * half + Axis(second) * row + Axis(third) * column, normal, normal, half);
+            writer.Weave(cuts[second].Length, cuts[third].Length);
         }
-        for (int corner = 0; corner < 8 && bevel > 0; corner++)
-        {
-            var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            for (int axis = 0; axis < 3; axis++)
-                Add(signs * inner, signs * Axis(axis), Vector3.UnitY);
-            writer.Fan(3);
-        }
+        if (bevel > 0)
+            AddBevels(writer, firsts, Array.ConvertAll(cuts, along => along.Length - 1));
         return writer.ToShape(solid: true);
     }
 
@@ -113,6 +92,32 @@ public sealed partial class Shape
             writer.Add(new(x, 0, z), Vector3.UnitY, x, z);
         writer.Weave(rows.Length, columns.Length);
         return writer.ToShape();
+    }
+
+    /// <summary>Closes the gaps between a box's six grids with their own vertices, whose normals then round the edges.</summary>
+    private static void AddBevels(ShapeWriter writer, int[] firsts, int[] cells)
+    {
+        int On(int axis, int end, int row, int column) =>
+            firsts[axis + 3 * end] + row * (cells[(axis + 2) % 3] + 1) + column;
+
+        for (int edge = 0; edge < 12; edge++)
+        {
+            var (axis, second) = (edge % 3, (edge + 1) % 3);
+            var (end, otherEnd) = (edge / 3 % 2, edge / 6);
+            int Near(int along) => On(axis, end, otherEnd * cells[second], along);
+            int Far(int along) => On(second, otherEnd, along, end * cells[axis]);
+            for (int along = 0; along < cells[(edge + 2) % 3]; along++)
+            {
+                writer.Triangle(Near(along), Near(along + 1), Far(along));
+                writer.Triangle(Far(along), Near(along + 1), Far(along + 1));
+            }
+        }
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var (x, y, z) = (corner % 2, corner / 2 % 2, corner / 4);
+            var (across, up, along) = (x * cells[0], y * cells[1], z * cells[2]);
+            writer.Triangle(On(0, x, up, along), On(1, y, along, across), On(2, z, across, up));
+        }
     }
 
     private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index, 1);

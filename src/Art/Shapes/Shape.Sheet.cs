@@ -82,11 +82,7 @@ public sealed partial class Shape
         for (int row = 0; row < rows.Length - 1; row++)
         {
             int count = Clip(above[..Clip(whole, above, rows[row], 1)], band, rows[row + 1], -1);
-            if (count < 3)
-                continue;
-            foreach (var point in band[..count])
-                writer.Add(new(point, 0), -Vector3.UnitZ, point.X, point.Y);
-            writer.Fan(count);
+            writer.Facet(band[..count], 0, -1);
         }
     }
 

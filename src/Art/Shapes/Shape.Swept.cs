@@ -104,12 +104,8 @@ public sealed partial class Shape
 
     private static void AddCap(ShapeWriter writer, List<Vector2> corners, float z, float facing)
     {
-        for (int i = 0; i < corners.Count; i++)
-        {
-            writer.Add(new(corners[i], z), Vector3.UnitZ * facing, -facing * corners[i].X, corners[i].Y);
-            if (i % 3 == 2)
-                writer.Fan(3);
-        }
+        for (int i = 0; i < corners.Count; i += 3)
+            writer.Facet([corners[i], corners[i + 1], corners[i + 2]], z, facing);
     }
 
     private static bool IsConvex(Vector2[] ring) =>

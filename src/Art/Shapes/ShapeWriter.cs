@@ -5,6 +5,7 @@ public sealed class ShapeWriter
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private Dictionary<Vector3, int>? shared;
 
     public int Count => vertices.Count;
 
@@ -46,6 +47,21 @@ public sealed class ShapeWriter
     {
         for (int first = Count - corners, corner = first + 1; corner < Count - 1; corner++)
             Triangle(first, corner, corner + 1);
+    }
+
+    /// <summary>Adds a convex polygon across the z axis, sharing the corners that earlier ones have.</summary>
+    internal void Facet(ReadOnlySpan<Vector2> corners, float z, float facing)
+    {
+        shared ??= [];
+        int IndexOf(Vector2 corner)
+        {
+            var position = new Vector3(corner, z);
+            if (!shared.TryGetValue(position, out int index))
+                shared[position] = index = Add(position, Vector3.UnitZ * facing, -facing * corner.X, corner.Y);
+            return index;
+        }
+        for (int corner = 1; corner < corners.Length - 1; corner++)
+            Triangle(IndexOf(corners[0]), IndexOf(corners[corner]), IndexOf(corners[corner + 1]));
     }
 
     /// <summary>A solid shape fills most of its bounds, which then shade its surroundings in a set.</summary>

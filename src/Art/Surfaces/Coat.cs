@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Fractura.Art.Surfaces;
@@ -6,7 +8,7 @@ namespace Fractura.Art.Surfaces;
 /// A tiling square of grey paint, 512 units a side. Every stroke has both a shade and a height, and a recipe is run
 /// once for each, so a surface's picture and its relief always agree.
 /// </summary>
-internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
+internal sealed class Coat(SKBitmap bitmap, SKCanvas canvas, SKPaint paint, bool isRelief)
 {
     public const float Side = 512;
 
@@ -21,14 +23,16 @@ internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
         };
 
     public static Texture Paint(int pixels, Action<Coat> recipe, bool isRelief = false) =>
-        Texture.Paint(
+        new PaintedTexture(
             pixels,
             pixels,
-            canvas =>
+            bitmap =>
             {
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
                 using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
                 canvas.Scale(pixels / Side);
-                recipe(new(canvas, paint, isRelief));
+                recipe(new(bitmap, canvas, paint, isRelief));
             }
         );
 
@@ -80,26 +84,38 @@ internal sealed class Coat(SKCanvas canvas, SKPaint paint, bool isRelief)
             Patch(SKRect.Create(area.Left, y + 1, area.Width, pitch * 0.5f), 1.2f, 0.14f, 0.15f);
     }
 
-    /// <summary>Cloudy stains, this many across and down the square.</summary>
+    /// <summary>Cloudy stains, this many across and down the square. Done by hand, as a Skia shader is ten times slower.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mottle(int across, int down, float strength)
     {
         if (isRelief)
             return;
-        using var cells = new SKBitmap(across, down, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = cells.GetPixelSpan();
-        pixels.Clear();
-        for (int cell = 0; cell < across * down; cell++)
-            pixels[cell * 4 + 3] = (byte)(255 * strength * Noise.Hash(cell, across, down));
-        using var image = SKImage.FromBitmap(cells);
-        var stretch = SKMatrix.CreateScale(Side / across, Side / down);
-        using var shader = image.ToShader(
-            SKShaderTileMode.Repeat,
-            SKShaderTileMode.Repeat,
-            new SKSamplingOptions(SKFilterMode.Linear),
-            stretch
-        );
-        using var stain = new SKPaint { Shader = shader };
-        canvas.DrawPaint(stain);
+        int side = bitmap.Width;
+        float Stain(int row, int column, int rest) =>
+            Maths.Smooth(
+                Noise.Hash(column, row, down),
+                Noise.Hash((column + 1) % across, row, down),
+                (float)rest / side
+            );
+        var lines = new float[down][];
+        for (int row = 0; row < down; row++)
+        {
+            lines[row] = new float[side];
+            for (int x = 0; x < side; x++)
+                lines[row][x] = 256 * (1 - strength * Stain(row, x * across / side, x * across % side));
+        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int y = 0; y < side; y++)
+        {
+            var (row, rest) = Math.DivRem(y * down, side);
+            var (above, below, share) = (lines[row], lines[(row + 1) % down], Maths.Smooth(0, 1, (float)rest / side));
+            for (int x = 0; x < side; x++)
+            {
+                ref uint pixel = ref pixels[y * side + x];
+                uint grey = (pixel & 255) * (uint)(int)(above[x] + (below[x] - above[x]) * share) >> 8;
+                pixel = 0xFF000000 | grey * 0x010101;
+            }
+        }
     }
 
     public void Scratches(int count)

@@ -46,7 +46,7 @@ internal static class Grain
 
     public static float Wood(float u, float v) =>
         0.5f
-        + 0.2f * Maths.Sin(360 * (v * 14 + Clouds(u, v, 2, 3) * 3))
+        + 0.08f * Maths.Sin(360 * (v * 19 + Clouds(u, v, 2, 2) * 2.5f))
         + 0.5f * (Noise.At(u * 4, v * 120, 4) * Clouds(u, v, 6, 2) - 0.25f);
 
     public static float Weave(float u, float v) =>

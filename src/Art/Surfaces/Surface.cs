@@ -115,7 +115,7 @@ public static class Surface
     );
 
     public static readonly Material Ice = Finish(
-        Grain.Material(9, 640, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
+        Grain.Material(9, 512, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
         0.68f
     );
     public static readonly Material Rock = Finish(
