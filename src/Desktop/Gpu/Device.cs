@@ -6,7 +6,10 @@ internal sealed class Device
     /// <summary>A texture unit that no shader reads, for setting textures up in the middle of a frame.</summary>
     public const int SpareUnit = 7;
 
+    private const int IndicesPerBatch = 30000;
+
     private readonly uint noVertices;
+    private int indicesInBatch;
 
     public Device(GL gl)
     {
@@ -70,6 +73,19 @@ internal sealed class Device
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Notes how much has been drawn. A software driver places triangles on this thread and shades them on others,
+    /// which stand idle until they are handed a batch.
+    /// </summary>
+    public void CountIndices(int count)
+    {
+        indicesInBatch += count;
+        if (!IsSoftware || indicesInBatch < IndicesPerBatch)
+            return;
+        indicesInBatch = 0;
+        Gl.Flush();
     }
 
     /// <summary>Runs the current program once for every pixel of the viewport.</summary>

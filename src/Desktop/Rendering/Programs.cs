@@ -18,6 +18,7 @@ internal enum SurfaceFeatures
     Rim = 128,
     Cutout = 256,
     Blended = 512,
+    Relay = 1024,
 }
 
 /// <summary>Every shader program, each built when it is first needed.</summary>

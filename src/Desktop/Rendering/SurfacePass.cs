@@ -88,13 +88,14 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         matrix.Translation -= view.Eye;
         shader.Set("toEye", matrix);
         shader.Set("turnNormal", cofactors * ((volume < 0 ? -1 : 1) / (largest + 1e-20f)));
-        shader.Set("twoSided", twoSided ? 1 : 0);
+        shader.Set("settings.twoSided", twoSided ? 1 : 0);
 
         gl.FrontFace(volume < 0 == view.IsReversed ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         device.Switch(EnableCap.CullFace, !twoSided);
         device.Switch(EnableCap.Blend, draw.IsBlended);
         gl.DepthMask(!draw.IsBlended);
         draw.Buffer!.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
+        device.CountIndices(draw.Piece.Count);
     }
 
     private LampRoom ChooseLamps(in Drawn draw)
@@ -118,6 +119,7 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             | If(surface.DetailMap is not null, SurfaceFeatures.Detail)
             | If(surface.Blend == Blend.Cutout, SurfaceFeatures.Cutout)
             | If(draw.IsBlended, SurfaceFeatures.Blended)
+            | If(lit && device.IsSoftware && draw.Piece.IsCoarse && !view.IsReversed, SurfaceFeatures.Relay)
             | If(!lit && surface.Rim != Color.Black, SurfaceFeatures.Rim)
             | If(lit && surface.ReliefMap is not null && shading.ShowsRelief, SurfaceFeatures.Relief)
             | If(lit && surface.Ripples > 0, SurfaceFeatures.Ripples)
@@ -142,7 +144,7 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     private void SetView(ShaderProgram shader)
     {
         var (air, area) = (shading.Atmosphere, shading.Area);
-        var fogScale = 1 / MathF.Max(air.FogEnd - air.FogStart, 0.001f);
+
         var pixel = new Vector2(1f / area.Width, 1f / area.Height);
         shader.Set("toClip", view.ToClip(device.HasPreciseDepth));
         // Some drivers clip even when clipping is off, so without a mirror the plane must keep everything.
@@ -150,32 +152,34 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             "clipPlane",
             view.MirrorHeight is { } height ? new(Vector3.Up, view.Eye.Y - height - 0.005f) : Vector4.UnitW
         );
-        shader.Set("gaze", view.IsOrthographic ? new Vector4(-view.Forward, 0) : Vector4.UnitW);
+        shader.Set("settings.gaze", view.IsOrthographic ? new Vector4(-view.Forward, 0) : Vector4.UnitW);
         shader.Set("eye", view.Eye);
         shader.Set("time", shading.Time);
-        shader.Set("sky", air.Sky.Linear.AsVector3());
-        shader.Set("ground", air.Ground.Linear.AsVector3());
-        shader.Set("reflections", shading.Reflections);
-        shader.Set("fogColor", air.FogColor.Linear.AsVector3());
-        shader.Set("fogRamp", air.Fog ? new Vector2(fogScale, -air.FogStart * fogScale) : Vector2.Zero);
-        shader.Set("screen", new Vector4(pixel, -area.X * pixel.X, -area.Y * pixel.Y));
+        shader.Set("settings.sky", air.Sky.Linear.AsVector3());
+        shader.Set("settings.ground", air.Ground.Linear.AsVector3());
+        shader.Set("settings.reflections", shading.Reflections);
+        shader.Set("settings.fogColor", air.FogColor.Linear.AsVector3());
+
+        shader.Set("settings.screen", new Vector4(pixel, -area.X * pixel.X, -area.Y * pixel.Y));
     }
 
     private void SetMaterial(ShaderProgram shader, Material surface, SurfaceFeatures features)
     {
+        var air = shading.Atmosphere;
+        var fogRamp = new Vector2(1, -air.FogStart) / MathF.Max(air.FogEnd - air.FogStart, 0.001f);
         var offset = surface.Offset + surface.Scroll * shading.Time;
         shader.Set("tint", surface.Color.Linear * new Vector4(new Vector3(surface.Unlit ? surface.Glow : 1), 1));
         shader.Set("tiling", new Vector4(surface.Tiling, offset.X, offset.Y));
         shader.Set("detailTiling", new Vector4(surface.DetailTiling, surface.DetailOffset.X, surface.DetailOffset.Y));
-        shader.Set("emission", surface.Emission.Linear.AsVector3() * surface.Glow);
-        shader.Set("rim", surface.Rim.Linear.AsVector3());
-        shader.Set("roughness", Maths.Lerp(0.85f, 0.08f, surface.Gloss));
-        shader.Set("metallic", Maths.Clamp01(surface.Metallic));
-        shader.Set("relief", surface.Relief);
-        shader.Set("mirror", surface.Mirror);
+        shader.Set("settings.emission", surface.Emission.Linear.AsVector3() * surface.Glow);
+        shader.Set("settings.rim", surface.Rim.Linear.AsVector3());
+        shader.Set("settings.roughness", Maths.Lerp(0.85f, 0.08f, surface.Gloss));
+        shader.Set("settings.metallic", Maths.Clamp01(surface.Metallic));
+        shader.Set("settings.relief", surface.Relief);
+        shader.Set("settings.mirror", surface.Mirror);
         shader.Set("ripples", surface.Ripples);
-        shader.Set("fogged", surface.Fogged ? 1 : 0);
-        shader.Set("covering", surface.Blend == Blend.Additive ? 0 : 1);
+        shader.Set("settings.fogRamp", air.Fog && surface.Fogged ? fogRamp : Vector2.Zero);
+        shader.Set("settings.covering", surface.Blend == Blend.Additive ? 0 : 1);
         Bind(0, surface.Map);
         Bind(1, surface.EmissionMap);
         Bind(3, surface.DetailMap);

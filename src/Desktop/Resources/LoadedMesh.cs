@@ -10,7 +10,7 @@ internal sealed class LoadedMesh : IDisposable
         var cut = new MeshPieces(mesh);
         Pieces = [.. cut.Pieces];
         var isCut = Pieces.Length > 1;
-        Whole = new Piece(isCut ? cut.Indices.Length : 0, cut.Indices.Length, mesh.Bounds);
+        Whole = new Piece(isCut ? cut.Indices.Length : 0, cut.Indices.Length, mesh.Bounds, cut.IsCoarse);
         Buffer = new GeometryBuffer(gl);
         Buffer.Fill(mesh.Vertices, isCut ? [.. cut.Indices, .. mesh.Indices] : mesh.Indices, BufferUsageARB.StaticDraw);
     }

@@ -1,7 +1,8 @@
 namespace Fractura.Desktop.Resources;
 
 /// <summary>A run of a mesh's indices, and the box around its triangles.</summary>
-internal readonly record struct Piece(int FirstIndex, int Count, Box Bounds);
+/// <param name="IsCoarse">Its triangles are large, so it costs more in pixels than in vertices.</param>
+internal readonly record struct Piece(int FirstIndex, int Count, Box Bounds, bool IsCoarse = false);
 
 /// <summary>
 /// Cuts a mesh into compact pieces. Sets are merged by material into meshes as large as the stage; in pieces they
@@ -13,6 +14,7 @@ internal sealed class MeshPieces
     private const int FewestTriangles = 64;
     private const float LongestSide = 5;
     private const int MostCuts = 6;
+    private const float CoarseArea = 0.02f;
 
     private readonly Mesh mesh;
     private readonly int[] order;
@@ -24,6 +26,7 @@ internal sealed class MeshPieces
         this.mesh = mesh;
         order = [.. Enumerable.Range(0, mesh.Indices.Length / 3)];
         triangleBounds = Array.ConvertAll(order, BoundsOf);
+        IsCoarse = order.Sum(AreaOf) > order.Length * CoarseArea;
         Indices = new int[order.Length * 3];
         if (order.Length > 0)
             Cut(0, order.Length, MostCuts);
@@ -33,6 +36,14 @@ internal sealed class MeshPieces
     public int[] Indices { get; }
 
     public IReadOnlyList<Piece> Pieces => pieces;
+
+    public bool IsCoarse { get; }
+
+    private float AreaOf(int triangle)
+    {
+        Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Position;
+        return Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)).Length() / 2;
+    }
 
     private Box BoundsOf(int triangle)
     {
@@ -70,7 +81,7 @@ internal sealed class MeshPieces
         order.AsSpan(first, count).Sort();
         for (var i = first; i < first + count; i++)
             Array.Copy(mesh.Indices, order[i] * 3, Indices, i * 3, 3);
-        pieces.Add(new Piece(first * 3, count * 3, bounds));
+        pieces.Add(new Piece(first * 3, count * 3, bounds, IsCoarse));
     }
 
     private int Partition(Span<int> triangles, int axis, float middle)

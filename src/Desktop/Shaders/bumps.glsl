@@ -1,4 +1,15 @@
+// How far a tilt of the normal shifts the mirrored picture.
 #ifdef RIPPLES
+#define WOBBLE 0.12
+#else
+#define WOBBLE 0.012
+#endif
+
+#ifdef RIPPLES
+uniform vec3 eye;
+uniform float time;
+uniform float ripples;
+
 vec2 wave(vec2 at, vec2 heading, float speed) {
     // A smoothed zigzag is as good as a sine here, and far cheaper.
     float zigzag = abs(fract(dot(at, heading) + time * speed) * 2.0 - 1.0);
@@ -16,7 +27,7 @@ vec3 bump(vec3 normal, vec2 uv, float distance) {
     vec3 alongU = acrossY * uvX.x + acrossX * uvY.x;
     vec3 alongV = acrossY * uvX.y + acrossX * uvY.y;
     float scale = inversesqrt(max(dot(alongU, alongU), dot(alongV, alongV)) + 1e-30);
-    scale *= dot(dFdx(place), acrossY) < 0.0 ? -relief : relief;
+    scale *= dot(dFdx(place), acrossY) < 0.0 ? -settings.relief : settings.relief;
     vec2 slope = (texture(reliefMap, uv).rg - 128.0 / 255.0) * 3.0;
     normal = normalize(normal - (alongU * slope.x + alongV * slope.y) * scale);
 #endif

@@ -1,8 +1,6 @@
 // Point lamps, spot lamps and suns share one formula: a sun is a lamp very far away whose range has no end.
 #if LAMPS > 0
-// On a software driver reading a uniform costs more than using it, so a lamp is packed into four words (see
-// LampSlots) and only the first SPOTS of them have cones.
-uniform uvec4 lamps[LAMPS];
+// Only the first SPOTS lamps have cones.
 uniform vec4 cones[LAMPS];
 
 void addLamp(uvec4 lamp, bool isSpot, vec4 cone, vec3 normal, vec3 toViewer, float slope, inout vec3 diffuse, inout vec3 gloss) {
@@ -25,7 +23,7 @@ void addLamp(uvec4 lamp, bool isSpot, vec4 cone, vec3 normal, vec3 toViewer, flo
     gloss += light * (peak * peak);
 }
 
-// Written out, because such a driver also runs a loop over uniforms several times slower.
+// Written out, because a software driver runs a loop over an array several times slower.
 #define LAMP(n) addLamp(lamps[n], n < SPOTS, cones[n], normal, toViewer, slope, diffuse, gloss);
 
 void gatherLamps(vec3 normal, vec3 toViewer, float slope, out vec3 diffuse, out vec3 gloss) {

@@ -1,4 +1,5 @@
 #include "color.glsl"
+#include "settings.glsl"
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -11,19 +12,33 @@ uniform mat4 turnNormal;
 uniform mat4 toClip;
 uniform vec4 clipPlane;
 uniform vec4 tint;
+uniform vec4 tiling;
+uniform vec4 detailTiling;
 
 out vec3 place;
 out vec3 facing;
-out vec2 coordinates;
+out vec4 coordinates;
 out vec4 paint;
+#ifdef RELAY
+flat out Settings relayedSettings;
+#if LAMPS > 0
+flat out uvec4 relayedLamps[LAMPS];
+#endif
+#endif
 
 void main() {
     vec4 fromEye = toEye * vec4(position, 1.0);
     place = fromEye.xyz;
     facing = mat3(turnNormal) * normal;
-    coordinates = uv;
+    coordinates = vec4(uv * tiling.xy + tiling.zw, uv * detailTiling.xy + detailTiling.zw);
     // Channels above 1 are a plain gain.
     paint = vec4(toLinear(min(color.rgb, 1.0)) * max(color.rgb, 1.0), color.a) * tint;
     gl_Position = toClip * fromEye;
     gl_ClipDistance[0] = dot(fromEye, clipPlane);
+#ifdef RELAY
+    relayedSettings = settings;
+#if LAMPS > 0
+    relayedLamps = lamps;
+#endif
+#endif
 }
