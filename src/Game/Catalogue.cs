@@ -26,6 +26,7 @@ public static class Catalogue
         StageSelectionScene.Register(content);
         CreditsScene.Register(content);
 
+        Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
 
         return content;

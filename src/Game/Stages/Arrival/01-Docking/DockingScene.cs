@@ -1,0 +1,111 @@
+namespace Fractura.Game.Stages.Arrival.Docking;
+
+/// <summary>Stage 1: Tom flies his vessel into the station's port by hand.</summary>
+public static class DockingScene
+{
+    private const int Number = 1;
+
+    public static void Register(Content content) =>
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(5, 2.2f, 15), new(-1, 0, 0))
+            {
+                Arrange = world => world.Scenes.Find(Landmarks.Tom)!.Position = new(0.8f, 0, 10.5f),
+            }
+        );
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var (set, texts) = (new DockingSet(), stage.World.Textos);
+        var body = new Body
+        {
+            Mass = 0.5f,
+            HasGravity = false,
+            Frozen = Axes.Turn,
+        };
+        var tom = new Node(Landmarks.Tom, UnoMueve.StartPoint)
+        {
+            body,
+            new SphereCollider(DockingSet.ProbeRadius, new(0, 0, DockingSet.ProbeRadius - 0.75f)),
+            new SphereCollider(0.35f),
+            Vessel.Create(),
+        };
+        tom.Add(
+            new Node("Camera")
+            {
+                new Camera { FieldOfView = 48 },
+                new ChaseCamera(tom),
+            }
+        );
+        scene.Add(set.Node, tom);
+
+        var controls = stage.Canvas.AddGroup("JoystickObjeto");
+        var failure = AddSign(stage, "CartelFallida", () => texts.Acopla1, Palette.Danger);
+        var vessel = tom.Add(
+            new UnoMueve
+            {
+                Stage = stage,
+                Body = body,
+                JoystickObjeto = controls,
+                joystick = controls.AddStick("JoyStick", new UnoJoystick()),
+                Hints = HintTimer.AddTo(stage),
+                Port = AddSignals(stage, set),
+                flush = stage.AddSpeaker("LisFlush", Sfx.Flush, loop: true),
+                CartelFallida = failure,
+                FailIm = failure.AddIcon(Icon.Warning, Anchor.Top.At(0, 40, 60, 60)),
+                CartelAcople = AddSign(stage, "CartelAcople", () => texts.Acopla2, Palette.Success),
+            }
+        );
+        tom.Add(new Exhausts(vessel));
+        AddThrottle(controls, vessel, texts);
+        DockingScope.AddTo(controls, body, texts);
+        stage.Hooks.Pause = vessel.Pause;
+
+        stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 14));
+        var controller = stage.Codigo.Add(
+            new UnoArranca { Stage = stage, zumbido = stage.AddSpeaker("LisZumbido", loop: true, volume: 0) }
+        );
+        stage.AddPrologue(_ => texts.Acopla3, controller.PrologOut);
+    }
+
+    private static PortSignals AddSignals(StageFrame stage, DockingSet set) =>
+        set.Node.Add(
+            new PortSignals
+            {
+                Station = set.Station,
+                Acople = set.Acople,
+                Plantilla = set.Plantilla,
+                PlantillaMat = set.PlantillaMat,
+                pulso = stage.AddSpeaker("LisPulso", volume: 0.6f),
+            }
+        );
+
+    private static Node AddSign(StageFrame stage, string name, Func<string> text, Color color)
+    {
+        var sign = stage.Canvas.AddPanel(name, Anchor.Bottom.At(0, 90, 600, 84), shown: false, tint: color);
+        sign.AddHeading("Text", Place.Fill(16), text, 28, color);
+        return sign;
+    }
+
+    private static void AddThrottle(Node controls, UnoMueve vessel, Textos texts)
+    {
+        void Add(string name, float y, Icon icon, Action pressed, Action released, Func<string> caption)
+        {
+            controls.AddHoldButton(name, Anchor.BottomRight.At(-110, y), icon, pressed, released);
+            controls.AddHeading("Caption", Anchor.BottomRight.At(-110, y - 66, 150, 22), caption, 15).Shadowed = true;
+        }
+        Add("Avance", 250, Icon.Up, vessel.avance, vessel.avancePara, () => texts.Pick("AVANCE", "FORWARD"));
+        Add(
+            "Retroceso",
+            106,
+            Icon.Down,
+            vessel.retoceso,
+            vessel.retocesoPara,
+            () => texts.Pick("RETROCESO", "REVERSE")
+        );
+        vessel.Hints.Flechas.AddHintArrow("FlechaAvance", Anchor.BottomRight.At(-170, 250), Pointing.Right);
+        vessel.Hints.Flechas.AddHintArrow("FlechaJoystick", Anchor.BottomLeft.At(262, 146), Pointing.Left);
+    }
+}

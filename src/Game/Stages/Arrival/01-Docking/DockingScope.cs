@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Fractura.Game.Stages.Arrival.Docking;
+
+/// <summary>The pilot's instrument: where the port lies and is drifting to, how far off it is, and how fast it nears.</summary>
+public sealed class DockingScope : Script
+{
+    private const float Radius = 92;
+    private const float SecondsBetweenDots = 0.6f;
+
+    /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
+    private const float Braking = 0.3f;
+
+    private static readonly string[] Tenths =
+    [
+        .. Enumerable.Range(0, 600).Select(tenths => (tenths / 10f).ToString("0.0", CultureInfo.InvariantCulture)),
+    ];
+
+    private readonly Body vessel;
+    private readonly Image port;
+    private readonly Image[] drift;
+    private readonly Label speed;
+    private readonly Label advice;
+
+    private DockingScope(Node panel, Body vessel, Textos texts)
+    {
+        this.vessel = vessel;
+        var face = panel.AddPicture("Face", Anchor.Top.At(0, -118, 2 * Radius, 2 * Radius), Face(), Palette.Ice).Node;
+        drift = [.. Enumerable.Range(0, 5).Select(i => face.AddPicture("Drift", Place.Sized(9 - i, 9 - i), Skins.Dot))];
+        port = face.AddIcon(Icon.Target, Place.Sized(30, 30));
+        advice = panel.AddHeading("Advice", Anchor.Top.At(0, -230, 200, 26), () => Advice(texts), 18);
+
+        Label Reading(float x, Func<string> title, Func<float> value)
+        {
+            panel.AddText("Title", Anchor.Bottom.At(x, 64, 100, 20), title, 14, Palette.Slate);
+            return panel.AddText("Value", Anchor.Bottom.At(x, 36, 100, 38), () => Figure(value()), 28);
+        }
+        Reading(-54, () => texts.Pick("DISTANCIA", "DISTANCE"), () => Distance);
+        speed = Reading(54, () => texts.Pick("VELOCIDAD", "SPEED"), () => vessel.Speed);
+    }
+
+    private Vector3 Offset => vessel.Node.Position - UnoMueve.Berth;
+    private float Distance => Offset.Length();
+    private bool IsCentred => MathF.Max(MathF.Abs(Offset.X), MathF.Abs(Offset.Y)) < DockingSet.Tolerance;
+    private bool IsTooFast => -vessel.Velocity.Z > 0.5f + MathF.Sqrt(2 * Braking * Distance) * 0.6f;
+
+    public static void AddTo(Node canvas, Body vessel, Textos texts)
+    {
+        var panel = canvas.AddPanel("Scope", Anchor.TopLeft.At(150, -196, 240, 332));
+        panel.Add(new DockingScope(panel, vessel, texts));
+    }
+
+    protected override void Frame()
+    {
+        port.Color = IsCentred ? Palette.Success : Palette.Amber;
+        port.Node.LocalPosition = Plot(Offset);
+        for (var dot = 0; dot < drift.Length; dot++)
+        {
+            drift[dot].Color = port.Color;
+            drift[dot].Node.LocalPosition = Plot(Offset + vessel.Velocity * SecondsBetweenDots * (dot + 1));
+        }
+        speed.Color = IsTooFast ? Palette.Danger : Palette.Snow;
+        advice.Color = IsTooFast ? Palette.Danger : port.Color;
+    }
+
+    private static string Figure(float value) => Tenths[Math.Min((int)MathF.Round(value * 10), Tenths.Length - 1)];
+
+    /// <summary>Where the port shows to a vessel at an offset. The scale is finest in the middle, and never runs out.</summary>
+    private static Vector3 Plot(Vector3 offset) => new(Squeezed(offset.X), -Squeezed(offset.Y), 0);
+
+    private static float Squeezed(float offset) => Radius * offset / (MathF.Abs(offset) + 0.25f);
+
+    private static Texture Face() =>
+        Texture.Paint(
+            368,
+            368,
+            canvas =>
+            {
+                var gate = Squeezed(DockingSet.Tolerance);
+                canvas.Scale(2);
+                canvas.Translate(Radius, Radius);
+                for (var line = -4; line <= 4; line++)
+                {
+                    var (along, ink) = (
+                        Squeezed(line * Math.Abs(line) * 0.09f),
+                        Color.Grey(1, line == 0 ? 0.6f : 0.13f)
+                    );
+                    canvas.Line(along, -Radius, along, Radius, ink, 1);
+                    canvas.Line(-Radius, along, Radius, along, ink, 1);
+                }
+                canvas.Box(1 - Radius, 1 - Radius, 2 * Radius - 2, 2 * Radius - 2, Color.Grey(1, 0.4f), 10, 1);
+                canvas.Box(-gate, -gate, 2 * gate, 2 * gate, Palette.Success.WithAlpha(0.16f), 4);
+                canvas.Box(-gate, -gate, 2 * gate, 2 * gate, Palette.Success, 4, 1.5f);
+            },
+            repeats: false
+        );
+
+    private string Advice(Textos texts) =>
+        IsTooFast ? texts.Pick("FRENA", "BRAKE")
+        : IsCentred ? texts.Pick("CENTRADO", "CENTRED")
+        : texts.Pick("DESCENTRADO", "OFF CENTRE");
+}

@@ -1,0 +1,136 @@
+namespace Fractura.Game.Stages.Arrival.Docking;
+
+/// <summary>The vessel of stage 1: its thrusters and their sound. It flies towards -z.</summary>
+public sealed partial class UnoMueve : StageScript
+{
+    public static readonly Vector3 StartPoint = new(0.2f, 0.2f, 42);
+
+    /// <summary>The thrust of the two buttons, and of the stick.</summary>
+    private const float VelDesplaza = 10,
+        VelLateral = 2;
+    private const float FlushVolume = 0.8f;
+
+    /// <summary>The forward button is held; the backward one; the stick is deflected.</summary>
+    private bool palante,
+        patras,
+        palao;
+
+    /// <summary>The thruster's sound is dying away.</summary>
+    private bool FlushFade;
+
+    /// <summary>The stick may start the thruster's sound.</summary>
+    private bool FlushDispara = true;
+
+    public required Body Body { get; init; }
+    public required UnoJoystick joystick { get; init; }
+
+    /// <summary>The stick, the buttons and the instruments.</summary>
+    public required Node JoystickObjeto { get; init; }
+    public required HintTimer Hints { get; init; }
+    public required PortSignals Port { get; init; }
+    public required Speaker flush { get; init; }
+
+    /// <summary>Whether the controls act.</summary>
+    public bool mandos { get; private set; } = true;
+
+    /// <summary>Which way the thrusters are pushing along each axis: -1, 0 or 1.</summary>
+    public Vector3 Thrust =>
+        mandos
+            ? new(
+                -MathF.Sign(joystick.diresion.X),
+                MathF.Sign(joystick.diresion.Z),
+                (patras ? 1 : 0) - (palante ? 1 : 0)
+            )
+            : Vector3.Zero;
+
+    public void avance()
+    {
+        palante = true;
+        SoundThruster();
+    }
+
+    public void avancePara()
+    {
+        palante = false;
+        FadeThrusterIfIdle();
+    }
+
+    public void retoceso()
+    {
+        patras = true;
+        SoundThruster();
+    }
+
+    public void retocesoPara()
+    {
+        patras = false;
+        FadeThrusterIfIdle();
+    }
+
+    /// <summary>The vessel stands still while the in-game menu is open.</summary>
+    public void Pause(PauseSource desde, bool accion)
+    {
+        if (desde is PauseSource.MenuOpens or PauseSource.MenuCloses)
+            Body.Kinematic = !accion;
+    }
+
+    protected override void Start() => Hints.Begin();
+
+    protected override void Step()
+    {
+        if (Input.Primary.WasPressed)
+            Body.Drag = 0;
+        if (mandos)
+            Fly();
+
+        // It grows heavier near the port, so that the last corrections are fine ones.
+        var dist = Node.DistanceTo(Port.Acople);
+        Body.Mass = Maths.Lerp(0.5f, 3, Maths.Fraction(5, 1, dist));
+        Port.Follow(Node.Position);
+        if (mandos)
+            Port.Beep(Node.Position, dist);
+        if (CartelFallida.Shown)
+            BlinkFailure();
+        if (FlushFade)
+            FadeThruster();
+    }
+
+    private void Fly()
+    {
+        Body.AddForce(Thrust * new Vector3(VelLateral, VelLateral, VelDesplaza) * Dt);
+        if (joystick.diresion.X + joystick.diresion.Z == 0)
+            lateralPara();
+        else if (FlushDispara)
+            lateral();
+    }
+
+    private void lateral()
+    {
+        (palao, FlushDispara) = (true, false);
+        SoundThruster();
+    }
+
+    private void lateralPara()
+    {
+        (palao, FlushDispara) = (false, true);
+        FadeThrusterIfIdle();
+    }
+
+    private void SoundThruster()
+    {
+        (FlushFade, flush.Volume) = (false, FlushVolume);
+        flush.Play();
+        Hints.Dismiss();
+    }
+
+    private void FadeThrusterIfIdle() => FlushFade |= !(palante || patras || palao);
+
+    private void FadeThruster()
+    {
+        FlushFade = flush.Volume > 0.02f;
+        if (FlushFade)
+            flush.Volume -= 4 * Dt;
+        else
+            flush.Stop();
+    }
+}
