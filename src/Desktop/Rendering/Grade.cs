@@ -7,7 +7,7 @@ internal sealed record Grade(float Scale, int MostLamps, bool Relief, bool Mirro
 {
     private static readonly Grade High = new(1, LampSlots.Most, true, true, true, 0.001f);
     private static readonly Grade Medium = High with { MostLamps = 8, MirrorFloors = false };
-    private static readonly Grade Low = new(0.75f, 8, false, false, false, 0.003f);
+    private static readonly Grade Low = new(2 / 3f, 8, false, false, false, 0.003f);
 
     public static Grade Of(Quality quality) =>
         quality switch
