@@ -28,6 +28,7 @@ public static class Catalogue
 
         Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
+        Stages.Base.AlienTree.AlienTreeScene.Register(content);
 
         return content;
     }

@@ -1,0 +1,59 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Base.AlienTree;
+using Fractura.Walkthrough.Playing;
+
+namespace Fractura.Walkthrough.Routes.Base;
+
+public sealed class AlienTreeRoute() : Route(17)
+{
+    /// <summary>Walks Tom along the causeway to the ring.</summary>
+    public static void WalkToLaunch(SimulatedPlayer player)
+    {
+        player.WalkTo(TreeHall.Launch with { X = 4 }, TreeHall.Launch with { X = 12 });
+        player.Moment("causeway");
+        player.WalkTo(TreeHall.Launch);
+    }
+
+    /// <summary>Turns Tom towards a point, some degrees amiss if asked, and fires one whole burst.</summary>
+    public static void JumpTowards(SimulatedPlayer player, Vector3 goal, float amiss = 0)
+    {
+        var tom = player.Tom;
+        float Bearing() => Maths.Signed(Turn.Angles(Turn.Look((goal - tom.Position).Flat)).Y + amiss - tom.Angles.Y);
+        if (MathF.Abs(Bearing()) > 5)
+            player.HoldUntil(Bearing() < 0 ? "BotIzq" : "BotDer", () => MathF.Abs(Bearing()) < 5, "Tom to turn");
+        player.Aim(goal + Vector3.Up);
+        player.Hold("BotJet");
+        player.Wait(0.9f);
+        if (goal == Climb.Perches[2])
+            player.Moment("burst");
+        player.Wait(0.3f);
+        player.Release();
+        player.WaitUntil(() => tom.Get<Body>().IsGrounded, "Tom to land", 6);
+    }
+
+    public override void Play(SimulatedPlayer player)
+    {
+        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.Moment("gatehouse");
+        if (player.World.Inventory[Item.Jetpack] != 2)
+        {
+            player.Tap(TreeHall.Launch with { X = -7 });
+            return;
+        }
+
+        WalkToLaunch(player);
+        player.Moment("tree");
+        player.UseItem(Item.Jetpack);
+        foreach (var perch in Climb.Perches)
+        {
+            player.Wait(1);
+            JumpTowards(player, perch);
+            if (MathF.Abs(player.Tom.Position.Y - perch.Y) > 0.1f)
+                throw player.Failure($"Tom missed the limb at {perch}, and is at {player.Tom.Position}");
+        }
+        player.Wait(1);
+        player.Moment("last-limb");
+        JumpTowards(player, Climb.Deck);
+    }
+}
