@@ -26,6 +26,7 @@ internal sealed class LampSlots
         {
             <= 2 => 2,
             <= 4 => 4,
+            <= 6 => 6,
             <= 8 => 8,
             _ => Most,
         };

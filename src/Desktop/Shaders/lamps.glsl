@@ -1,8 +1,5 @@
 // Point lamps, spot lamps and suns share one formula: a sun is a lamp very far away whose range has no end.
 #if LAMPS > 0
-// Only the first SPOTS lamps have cones.
-uniform vec4 cones[LAMPS];
-
 void addLamp(uvec4 lamp, bool isSpot, vec4 cone, vec3 normal, vec3 toViewer, float slope, inout vec3 diffuse, inout vec3 gloss) {
     vec3 toLamp = uintBitsToFloat(lamp.xyz) - place;
     float squared = dot(toLamp, toLamp);
@@ -24,7 +21,7 @@ void addLamp(uvec4 lamp, bool isSpot, vec4 cone, vec3 normal, vec3 toViewer, flo
 }
 
 // Written out, because a software driver runs a loop over an array several times slower.
-#define LAMP(n) addLamp(lamps[n], n < SPOTS, cones[n], normal, toViewer, slope, diffuse, gloss);
+#define LAMP(n) addLamp(lamps[n], n < SPOTS, cones[n < SPOTS ? n : 0], normal, toViewer, slope, diffuse, gloss);
 
 void gatherLamps(vec3 normal, vec3 toViewer, float slope, out vec3 diffuse, out vec3 gloss) {
     diffuse = vec3(0.0);
@@ -34,7 +31,10 @@ void gatherLamps(vec3 normal, vec3 toViewer, float slope, out vec3 diffuse, out 
     LAMP(2) LAMP(3)
 #endif
 #if LAMPS > 4
-    LAMP(4) LAMP(5) LAMP(6) LAMP(7)
+    LAMP(4) LAMP(5)
+#endif
+#if LAMPS > 6
+    LAMP(6) LAMP(7)
 #endif
 #if LAMPS > 8
     LAMP(8) LAMP(9) LAMP(10) LAMP(11) LAMP(12) LAMP(13)

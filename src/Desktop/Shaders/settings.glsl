@@ -25,6 +25,9 @@ struct Settings {
 #define SETTING flat in
 #define settings relayedSettings
 #define lamps relayedLamps
+#if SPOTS == 2
+#define cones relayedCones
+#endif
 #else
 #define SETTING uniform
 #endif
@@ -32,4 +35,10 @@ struct Settings {
 SETTING Settings settings;
 #if LAMPS > 0
 SETTING uvec4 lamps[LAMPS];
+// Only the first SPOTS lamps have cones. There are inputs to spare for two.
+#if SPOTS == 2
+SETTING vec4 cones[2];
+#else
+uniform vec4 cones[LAMPS];
+#endif
 #endif

@@ -24,6 +24,9 @@ flat out Settings relayedSettings;
 #if LAMPS > 0
 flat out uvec4 relayedLamps[LAMPS];
 #endif
+#if SPOTS == 2
+flat out vec4 relayedCones[2];
+#endif
 #endif
 
 void main() {
@@ -39,6 +42,9 @@ void main() {
     relayedSettings = settings;
 #if LAMPS > 0
     relayedLamps = lamps;
+#endif
+#if SPOTS == 2
+    relayedCones = cones;
 #endif
 #endif
 }
