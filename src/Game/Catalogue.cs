@@ -30,6 +30,10 @@ public static class Catalogue
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
 
+        Stages.Return.RedSphere.RedSphereScene.Register(content);
+        Stages.Return.Passage.PassageScene.Register(content);
+        Stages.Return.Gravity.GravityScene.Register(content);
+
         return content;
     }
 }

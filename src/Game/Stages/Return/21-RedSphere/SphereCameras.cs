@@ -1,0 +1,58 @@
+namespace Fractura.Game.Stages.Return.RedSphere;
+
+/// <summary>The stage's views. Those of the sphere turn with it, so that up on the stick is up on the screen.</summary>
+public sealed class SphereCameras
+{
+    public SphereCameras(Scene scene, Node sphere, Node flier)
+    {
+        CAM1 = Add(scene.Root, nameof(CAM1), new(-15.6f, 1.5f, -2.6f), new(-23, -0.5f, 0), 52);
+        CAM2 = Add(sphere, nameof(CAM2), new(0, 3.2f, 5.8f), new(0, 0.35f, -6), 63);
+        CAM3 = Add(sphere, nameof(CAM3), new(-2.5f, 0.9f, 2.3f), new(0, 0.2f, -0.2f), 46);
+        CAM4 = Add(scene.Root, nameof(CAM4), new(-7.5f, 1.6f, -1.6f), new(10, -0.3f, 3.6f), 48);
+        CAM5 = Add(sphere, nameof(CAM5), new(2.3f, 0.9f, -2.2f), new(0, 0.25f, 0.3f), 44);
+
+        Heading = new Camera
+        {
+            FieldOfView = 65,
+            Target = HeadingPicture,
+            Enabled = false,
+        };
+        flier.Add(new Node(nameof(Heading), new(0, -1.5f, -0.75f), new(-90, 0, 0)) { Heading });
+    }
+
+    /// <summary>Follows Tom's way in.</summary>
+    public Camera CAM1 { get; }
+
+    /// <summary>The steering view.</summary>
+    public Camera CAM2 { get; }
+
+    /// <summary>Tom switches the container on.</summary>
+    public Camera CAM3 { get; }
+
+    /// <summary>The way out.</summary>
+    public Camera CAM4 { get; }
+
+    /// <summary>The container sinks into its cradle.</summary>
+    public Camera CAM5 { get; }
+
+    /// <summary>Looks along Tom's back, the way that the jet will take him.</summary>
+    public Camera Heading { get; }
+    public CameraTexture HeadingPicture { get; } = new(304, 196);
+
+    public void Show(Camera view)
+    {
+        foreach (var camera in (ReadOnlySpan<Camera>)[CAM1, CAM2, CAM3, CAM4, CAM5])
+            camera.Enabled = camera == view;
+    }
+
+    /// <summary>One step of the entry view's slow pan.</summary>
+    public void Follow(Vector3 tom) =>
+        CAM1.Node.Rotation = Maths.Slerp(CAM1.Node.Rotation, Turn.Look(tom - CAM1.Node.Position), Clock.StepTime);
+
+    private static Camera Add(Node parent, string name, Vector3 eye, Vector3 target, float fieldOfView)
+    {
+        var camera = Camera.At(name, eye, target, fieldOfView, enabled: false);
+        parent.Add(camera.Node);
+        return camera;
+    }
+}

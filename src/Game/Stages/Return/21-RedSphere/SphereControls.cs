@@ -1,0 +1,52 @@
+namespace Fractura.Game.Stages.Return.RedSphere;
+
+/// <summary>The stage's controls. All begin hidden.</summary>
+public sealed class SphereControls
+{
+    /// <param name="heading">What lies ahead of Tom's head, which is the way that the jet takes him.</param>
+    public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading)
+    {
+        JoyStick = canvas.AddGroup(nameof(JoyStick), shown: false);
+        joystick = JoyStick.AddStick("Stick", new VeintiunoJoystick { Held = flier.rota });
+        botJet = JoyStick.AddJetButton(nameof(botJet), flier.empuja).Node;
+
+        Miniatura = canvas.AddGroup(nameof(Miniatura), shown: false);
+        var corner = Anchor.TopLeft.At(176, -122, heading.Width, heading.Height);
+        Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
+
+        LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
+        AddSide("LatIzq", -230, Icon.Left, -1);
+        AddSide("LatDer", -110, Icon.Right, 1);
+        VelBot = canvas.AddIconButton(nameof(VelBot), Anchor.BottomRight.At(-170, 222), Icon.Fast, null);
+        VelBot.Node.Shown = false;
+    }
+
+    /// <summary>The stick together with the jet button.</summary>
+    public Node JoyStick { get; }
+    public VeintiunoJoystick joystick { get; }
+    public Node botJet { get; }
+
+    /// <summary>The small view along Tom's line of flight.</summary>
+    public Node Miniatura { get; }
+
+    /// <summary>The two buttons that swing the sphere sideways.</summary>
+    public Node LatBot { get; }
+
+    /// <summary>The button that chooses between fast and slow turning.</summary>
+    public Button VelBot { get; }
+
+    /// <summary>The side button that is held: -1 left, 1 right, 0 neither.</summary>
+    public int moveHor { get; private set; }
+
+    /// <summary>Shows or hides the stick and the speed button.</summary>
+    public void OfferSteering(bool shown) => JoyStick.Shown = VelBot.Node.Shown = shown;
+
+    private void AddSide(string name, float x, Icon icon, int side) =>
+        LatBot.AddHoldButton(name, Anchor.BottomRight.At(x, 110), icon, () => rotEsf(side), () => rotEsf(0));
+
+    private void rotEsf(int side)
+    {
+        moveHor = side;
+        joystick.rotorSound(side == 0 ? ThrusterSound.SideOff : ThrusterSound.SideOn);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Fractura.Game.Stages.Return.Passage;
+
+/// <summary>Feels for the wall at the end of the passage: while a slot is open, the hum rises and the haze thickens.</summary>
+public sealed class VeintidosZumbido : Script
+{
+    /// <summary>How quickly they follow an opening and a closing.</summary>
+    private const float tEnt = 3,
+        tSal = 3;
+
+    public required Speaker zumbido { get; init; }
+    public required Atmosphere Air { get; init; }
+
+    /// <summary>Nothing lies across the end of the passage.</summary>
+    public bool IsOpen { get; private set; }
+
+    protected override void Start() => zumbido.Play();
+
+    protected override void Step()
+    {
+        IsOpen = !World.Physics.Cast(new Ray(Node.Position, Node.Forward), out var hit, 100);
+        if (IsOpen)
+            Tend(pichi: 1.05f, niebla: 40, tEnt);
+        else if (hit.Node.Tag == PassageSet.WallTag)
+            Tend(pichi: 1, niebla: 50, tSal);
+    }
+
+    private void Tend(float pichi, float niebla, float rate)
+    {
+        zumbido.Pitch = Maths.Lerp(zumbido.Pitch, pichi, Dt * rate);
+        Air.FogEnd = Maths.Lerp(Air.FogEnd, niebla, Dt * rate);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Fractura.Game.Stages.Return.Gravity;
+
+/// <summary>Stage 23: the torus's spin gives Tom weight, and he must outrun it to fly to the axis.</summary>
+public static class GravityScene
+{
+    private const int Number = 23;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(-4.6f, -9.9f, -1.6f), new(4, -9.2f, 0.8f), 66));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 9));
+        var controller = stage.Codigo.Add(
+            new VeintitresArranca
+            {
+                Stage = stage,
+                zumbido = stage.AddSpeaker("LisZumbido", Sfx.LaserZum, loop: true, volume: 0.2f),
+            }
+        );
+
+        var set = new TorusSet();
+        var tom = new Tom();
+        tom.Animator.Ground = set.Node;
+        var pivot = set.Node.Add(new Node("Pivote"));
+        var carrier = pivot.Add(
+            new Node("TOMCont", new(0, VeintitresMoveTom.FloorHeight, 0), new(0, -90, 0)) { tom.Node }
+        );
+        var shadow = pivot.Add(new Node("sombraTom", new(0, VeintitresMoveTom.FloorHeight + 0.03f, 0), scale: 0.6f));
+        var camera = new RingCamera(carrier);
+        var beacon = TorusSet.Beacon();
+        scene.Add(set.Node, TorusSet.Surroundings(), camera.Node, beacon);
+
+        var walker = pivot.Add(
+            new VeintitresMoveTom
+            {
+                Codigo = controller,
+                TOM = tom,
+                TOMCont = carrier,
+                Zapatillas = tom.WearSneakers(),
+                Burst = JetBurst.Fit(tom.WearJetpack(shortRange: true, shown: true)),
+                Donut = set.Node.Add(new Rota()),
+                Target = set.Node.Add(new Node("Target")),
+                Eje = beacon,
+                CamMovil = camera,
+                sombraTom = shadow.Add(new RingShadow(tom.Shadow)),
+                tomsound = stage.AddSpeaker("LisTom", Sfx.PaNormal, loop: true, volume: 0),
+                golpe = stage.AddSpeaker("LisGolpe", Sfx.GolpePuerta),
+                salto = stage.AddSpeaker("LisSalto", Sfx.Aleja),
+            }
+        );
+        walker.botJet = stage.Canvas.AddJetButton("botJet", walker.empuja);
+
+        stage.Hooks.Pause = (_, resume) => walker.desactiva(resume);
+        stage.Hooks.MenuOpened = () => walker.desactiva(false);
+        stage.Hooks.Items[Item.Sneakers] = new(() =>
+        {
+            scene.World.Inventory[Item.Sneakers] = 0;
+            walker.poneZapas();
+        });
+    }
+}

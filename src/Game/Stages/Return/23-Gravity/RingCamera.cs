@@ -1,0 +1,39 @@
+namespace Fractura.Game.Stages.Return.Gravity;
+
+/// <summary>A camera that trails Tom round the torus and looks along the floor, against the spin.</summary>
+public sealed class RingCamera
+{
+    private const float LookHeight = 1;
+
+    /// <summary>The holder that turns to Tom, and the point of him that it turns to.</summary>
+    private readonly Node camCont,
+        TOMFollow;
+
+    public RingCamera(Node carrier)
+    {
+        TOMFollow = carrier.Add(new Node(nameof(TOMFollow), new(0, LookHeight, 0)));
+        camCont = Node.Add(new Node(nameof(camCont), Turn.Euler(0, 0, -45) * new Vector3(0, -10.5f, -1.7f)));
+
+        // The holder keeps the torus's axis for its up, so the camera lies on its side in it.
+        var mount = camCont.Add(new Node(nameof(CAM)) { CAM });
+        mount.LocalRotation = Turn.Euler(0, 0, -90) * Turn.Euler(-11, 0, 0);
+        Follow(Turn.None);
+    }
+
+    public Node Node { get; } = new("CamMovil");
+    public Camera CAM { get; } = new() { FieldOfView = 68 };
+
+    /// <summary>It keeps turning to Tom.</summary>
+    public bool sigueCam { get; set; } = true;
+
+    /// <summary>One step after the pivot that carries Tom.</summary>
+    public void Follow(Quaternion pivot)
+    {
+        Node.Rotation = Maths.Slerp(Node.Rotation, pivot, 2 * Clock.StepTime);
+        if (sigueCam)
+            camCont.LookAt(TOMFollow.Position, Vector3.Forward);
+    }
+
+    /// <summary>Looks a little ahead of a hop of this height.</summary>
+    public void Lead(float height) => TOMFollow.LocalPosition = new(0, LookHeight + height - height / 1.4f, 0);
+}

@@ -1,0 +1,35 @@
+using Fractura.Game.Stages.Return.Passage;
+using Fractura.Walkthrough.Playing;
+
+namespace Fractura.Walkthrough.Routes.Return;
+
+public sealed class PassageRoute() : Route(22)
+{
+    /// <summary>Fires a moment after the end of the passage has opened or closed. True if Tom gets through.</summary>
+    public static bool Try(SimulatedPlayer player, bool asItOpens, float delay = 1)
+    {
+        var hum = player.Find<VeintidosZumbido>();
+        player.WaitUntil(() => player.CanPress("botJet"), "Tom to hover at the mouth", 30);
+        player.WaitUntil(() => hum.IsOpen != asItOpens, "the wall to move on");
+        player.WaitUntil(() => hum.IsOpen == asItOpens, "the wall to move on");
+        player.Wait(delay);
+        player.Press("botJet");
+        player.Wait(2.2f);
+        player.Moment("burst");
+        player.WaitUntil(() => player.IsMenuLocked || player.CanPress("botJet"), "the try to end", 40);
+        return player.IsMenuLocked;
+    }
+
+    public override void Play(SimulatedPlayer player)
+    {
+        player.Wait(8);
+        player.Moment("open-slot");
+        player.Wait(4);
+        player.Moment("closed");
+        for (var tries = 1; !Try(player, asItOpens: false); tries++)
+            if (tries == 6)
+                throw player.Failure("Tom keeps hitting the wall");
+        player.Wait(1.9f);
+        player.Moment("aboard");
+    }
+}

@@ -1,0 +1,87 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Services;
+using Fractura.Game.Stages.Return.RedSphere;
+using Fractura.Walkthrough.Playing;
+
+namespace Fractura.Walkthrough.Routes.Return;
+
+public sealed class RedSphereRoute() : Route(21)
+{
+    private const string Stick = "Stick";
+
+    /// <summary>Puts the jetpack on and flies to the sphere, unless Tom is in it already.</summary>
+    public static void Board(SimulatedPlayer player)
+    {
+        player.WaitUntil(() => !player.IsMenuLocked, "the entrance to open");
+        if (player.Sees("LatBot"))
+            return;
+        player.Wait(2.2f);
+        player.Moment("hatch");
+        player.Wait(8);
+        player.UseItem(Item.Jetpack);
+        var body = player.Find("TOMCuerpo").Get<Body>();
+        for (var bursts = 0; player.Sees("botJet"); bursts++)
+        {
+            if (bursts == 12)
+                throw player.Failure("Tom keeps missing the sphere");
+            FaceTheSphere(player, body);
+            if (!player.Sees("botJet"))
+                break;
+            player.Hold("botJet");
+            player.Wait(0.7f);
+            player.Moment("flight");
+            player.Wait(0.6f);
+            player.Release();
+            player.Wait(2);
+        }
+        player.WaitFor("LatBot");
+    }
+
+    /// <summary>Turns the sphere until its line of fire meets a point: sideways by the buttons, up and down by the stick.</summary>
+    public static void AimAt(SimulatedPlayer player, Vector3 point)
+    {
+        var sphere = player.Find(SphereRig.Name);
+        float Across() => MathF.Atan2(-sphere.ToLocal(point).X, -sphere.ToLocal(point).Z) * Maths.ToDegrees;
+        float Above() => sphere.ToLocal(point).Unit.Y * Maths.ToDegrees;
+
+        player.WaitFor(Stick);
+        var side = MathF.Sign(Across());
+        player.HoldUntil(side > 0 ? "LatDer" : "LatIzq", () => Across() * side < 0.5f, "the sphere to swing round");
+        while (MathF.Abs(Above()) > 0.5f && player.Sees(Stick))
+            player.Steer(Stick, new(0, Math.Clamp(Above() / 3, -1, 1)));
+        player.Release();
+    }
+
+    public override void Play(SimulatedPlayer player)
+    {
+        Board(player);
+        AimAt(player, new(0.6f, 0.5f, 6));
+        player.Moment("four-beams");
+        player.UseItem(Item.EmptyContainer);
+        player.Wait(0.5f);
+        player.Moment("container");
+        player.Wait(4.6f);
+        player.Moment("switch");
+        AimAt(player, MirrorSet.PlaceOf(1));
+        player.Wait(2.8f);
+        player.Moment("receiver");
+        player.WaitUntil(() => player.IsMenuLocked, "the four markers to light", 6);
+        player.WaitUntil(() => player.Find<JetBurst>().temPulsa, "Tom to set off");
+        player.Wait(2);
+        player.Moment("exit");
+    }
+
+    private static void FaceTheSphere(SimulatedPlayer player, Body body)
+    {
+        for (var frame = 0; frame < 600 && player.Sees("botJet"); frame++)
+        {
+            var toBody = Quaternion.Conjugate(body.Node.Rotation);
+            var (goal, spin) = (toBody * -body.Node.Position.Unit, toBody * body.AngularVelocity);
+            var (error, rate) = (new Vector2(goal.X, goal.Z), new Vector2(-spin.Z, spin.X));
+            if (goal.Y > 0.995f && rate.Length() < 0.08f)
+                break;
+            player.Steer(Stick, (goal.Y > 0 ? error : Vector2.Normalize(error)) * 3 - rate * 2);
+        }
+        player.Release();
+    }
+}
