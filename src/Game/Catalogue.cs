@@ -33,6 +33,7 @@ public static class Catalogue
         Stages.Return.RedSphere.RedSphereScene.Register(content);
         Stages.Return.Passage.PassageScene.Register(content);
         Stages.Return.Gravity.GravityScene.Register(content);
+        Stages.Return.NeonCity.NeonCityScene.Register(content);
 
         return content;
     }

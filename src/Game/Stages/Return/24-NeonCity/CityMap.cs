@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Fractura.Game.Stages.Return.NeonCity;
+
+/// <summary>The picture of the city's plan that both maps show.</summary>
+public static class CityMap
+{
+    /// <summary>Pixels to a metre.</summary>
+    private const float Scale = 5;
+
+    /// <summary>The point of the city at the middle of the picture, and the metres that it covers.</summary>
+    public static readonly Vector3 Centre = new(28, 0, -82);
+    public static readonly Vector2 Extent = new(350, 250);
+
+    private static readonly Color Ground = Color.Hex(0x060A1C);
+
+    public static readonly Texture Picture = Texture.Paint(
+        (int)(Extent.X * Scale),
+        (int)(Extent.Y * Scale),
+        Paint,
+        repeats: false
+    );
+
+    private static Vector2 Pixel(Vector3 point) =>
+        (Extent / 2 + new Vector2(point.X - Centre.X, Centre.Z - point.Z)) * Scale;
+
+    private static void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(Ground);
+
+        // The border stays bare, because it is what stretches on beyond the picture.
+        canvas.ClipRect(SKRect.Create(12, 12, Extent.X * Scale - 24, Extent.Y * Scale - 24));
+        foreach (var plot in Skyline.Plots)
+            canvas.Polygon([.. plot.Plan.Level(0).Select(corner => Pixel(plot.Foot + corner))], Color.Hex(0x141C40));
+        foreach (var deck in CityPlan.Decks)
+            canvas.Polygon([.. deck.Outline.Select(Pixel)], deck.Color * 0.55f);
+        foreach (var deck in CityPlan.Decks)
+        foreach (var (from, to) in deck.FreeEdges(CityPlan.Decks))
+            canvas.Lines([Pixel(from), Pixel(to)], deck.Color, 3);
+        foreach (var (from, to) in GardenPlan.Hedges)
+            canvas.Lines([Pixel(from), Pixel(to)], Ground, 8);
+        PaintGoals(canvas);
+    }
+
+    private static void PaintGoals(SKCanvas canvas)
+    {
+        foreach (var gate in CityPlan.Gates)
+        {
+            var at = Pixel(gate.Foot);
+            canvas.Circle(at.X, at.Y, 14, Ground);
+            canvas.Circle(at.X, at.Y, 14, gate.Color, line: 6);
+        }
+        foreach (var site in CityPlan.Keys)
+        {
+            var across = Vector3.Cross(Vector3.Up, site.Barred.End - site.Barred.Start).Unit * 4.5f;
+            canvas.Lines([Pixel(site.BarrierFoot - across), Pixel(site.BarrierFoot + across)], site.Color, 11);
+            var at = Pixel(site.At);
+            canvas.Circle(at.X, at.Y, 32, Ground);
+            canvas.Circle(at.X, at.Y, 32, site.Color, line: 4);
+            canvas.Circle(at.X - 12, at.Y, 9, site.Color, line: 6);
+            canvas.Lines([at + new Vector2(-3, 0), at + new Vector2(21, 0), at + new Vector2(21, 13)], site.Color, 6);
+            canvas.Line(at.X + 11, at.Y, at.X + 11, at.Y + 10, site.Color, 5);
+        }
+
+        var (start, exit) = (Pixel(CityPlan.Of(0).Centre), Pixel(GardenPlan.Avenue.End));
+        canvas.Polygon(
+            [start + new Vector2(-14, -10), start + new Vector2(14, -10), start + new Vector2(0, 16)],
+            Color.White
+        );
+        for (var square = 0; square < 16; square++)
+        {
+            var (column, row) = (square % 4, square / 4);
+            var color = (column + row) % 2 == 0 ? Color.White : Color.Grey(0.25f);
+            canvas.Box(exit.X - 26 + column * 13, exit.Y - 46 + row * 13, 13, 13, color);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Fractura.Game.Stages.Return.NeonCity;
+
+/// <summary>The city, built from its plan, and the parts of it that scripts work.</summary>
+public sealed class CitySet
+{
+    /// <summary>Far enough under the water for a fall to be fatal.</summary>
+    private const float Abyss = -150;
+
+    private readonly SetBuilder set = new("24-TronLand", chunkSize: 16);
+
+    public CitySet()
+    {
+        var (trees, fountain) = (
+            set.Part(nameof(Shows.Arboles)),
+            set.At(53.5f, -0.5f, -141.5f).Part(nameof(Shows.Piscina))
+        );
+        var (traffic, searchlights) = (Node.Add(CityHeavens.Traffic()), Node.Add(CityHeavens.Searchlights()));
+        Groups =
+        [
+            (Shows.Arboles, trees.Node),
+            (Shows.Piscina, fountain.Node),
+            (Shows.Pa1, traffic),
+            (Shows.Pa2, searchlights),
+        ];
+        part1 = traffic.Get<Emitter>();
+
+        new Paving(set, Lights).Lay();
+        Skyline.Raise(set, set.Part("Pirulos", VeinticuatroAgua.Pirulos));
+        Garden.Plant(set, trees);
+        PuertaInicio = Monuments.Gatehouse(set);
+        Keys = [.. CityPlan.Keys.Select(site => Monuments.Key(set, site))];
+        foreach (var gate in CityPlan.Gates)
+            Monuments.Portal(set, gate);
+        foreach (var (area, sides) in new[] { (4, 24), (11, 3), (45, 4), (35, 6), (13, 24), (24, 5) })
+            Monuments.Sculpture(set.At(CityPlan.Of(area).Centre + Vector3.Up * 4.8f), sides, CityPlan.Of(area).Color);
+        Monuments.MapScreen(set, Mapa);
+        Monuments.Fountain(fountain);
+
+        PortalPart = Node.Add(
+            new Node(nameof(PortalPart), shown: false) { Effect.Portal(Vector3.Zero, Gate.Radius, Hues.Ice) }
+        );
+        (Agua, FondoEsquinas) = Flood();
+        Node.Add(CityHeavens.Create());
+        set.Build();
+    }
+
+    public Node Node => set.Node;
+    public RunningLights Lights { get; } = new();
+
+    /// <summary>The scenery that comes and goes with the areas.</summary>
+    public (Shows Group, Node Node)[] Groups { get; }
+
+    /// <summary>The traffic, which the graphics quality thins out.</summary>
+    public Emitter part1 { get; }
+    public HoloKey[] Keys { get; }
+    public Node PuertaInicio { get; }
+
+    /// <summary>The whirl in the ring of the portal that Tom is near.</summary>
+    public Node PortalPart { get; }
+    public VeinticuatroAgua Agua { get; }
+
+    /// <summary>A trigger just under the water. It catches a fall that began over a lower deck and then missed it.</summary>
+    public Node FondoEsquinas { get; }
+
+    /// <summary>The screen of the map room.</summary>
+    public Material Mapa { get; } =
+        new()
+        {
+            Map = CityMap.Picture,
+            Unlit = true,
+            Glow = 1.5f,
+            Fogged = false,
+        };
+
+    private (VeinticuatroAgua Water, Node Net) Flood()
+    {
+        Node Sheet(string name, float height, bool isTrigger) =>
+            new(name, CityMap.Centre with { Y = height }, layer: Layers.Floor, tag: TapToWalk.SeeThroughTag)
+            {
+                new BoxCollider(600, 1, 600) { IsTrigger = isTrigger },
+            };
+
+        // A grid on the bed, for water that can be seen through.
+        var bed = set.At(CityMap.Centre with { Y = CityPlan.WaterLevel - 2.5f });
+        for (var line = -150; line <= 150; line += 10)
+        {
+            var bar = Strokes.Bar(new(line, 0, -150), new(line, 0, 150), 0.08f).Tinted(Hues.Blue * 0.7f);
+            bed.Add(CityLooks.Line, bar, bar.Turned(0, 90, 0));
+        }
+
+        var water = new Node("Agua", CityMap.Centre with { Y = CityPlan.WaterLevel })
+        {
+            Shape.Plane(9000, 9000, cell: 1000).ToModel(CityLooks.Water()),
+            new Water(),
+        };
+        Node.Add(Sheet("Fondo", Abyss, isTrigger: false));
+        return (
+            Node.Add(water).Add(new VeinticuatroAgua()),
+            Node.Add(Sheet(nameof(FondoEsquinas), CityPlan.WaterLevel - 1.5f, isTrigger: true))
+        );
+    }
+}

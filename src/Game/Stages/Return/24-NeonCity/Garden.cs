@@ -1,0 +1,121 @@
+namespace Fractura.Game.Stages.Return.NeonCity;
+
+/// <summary>The garden of light: hedges, flowers, trees drawn in lines, and the avenue that leads out of the city.</summary>
+public static class Garden
+{
+    private const float HedgeHeight = 0.9f;
+    private const float HedgeWidth = 0.8f;
+
+    private static readonly Color[] Blossoms = [Color.Hex(0xFF6AD0), Hues.Aqua, Color.Hex(0xFFC050), Hues.Violet];
+    private static readonly Shape Leaf = Strokes.Gem(0.5f, 2);
+
+    public static void Plant(SetBuilder set, SetBuilder trees)
+    {
+        var dice = new Dice(36);
+        foreach (var (from, to) in GardenPlan.Hedges)
+            Hedge(set, from, to, dice);
+        Avenue(set);
+
+        var bed = GardenPlan.At(92.75f, -150);
+        Tree(trees.At(bed), 3.4f, 5, Blossoms[0], dice);
+        foreach (var radius in (float[])[0.8f, 1.5f, 2.2f])
+            set.At(bed).Add(CityLooks.Line, Strokes.Hoop(radius, 0.05f).At(0, 0.1f, 0).Tinted(Blossoms[0]));
+        trees.Attach(Effect.Dust(GardenPlan.Centre + Vector3.Up * 4, new(44, 8, 40), 260, Color.Hex(0xD0FFB0), 0.14f));
+
+        (float X, float Z)[] planters =
+        [
+            (72, -142),
+            (72, -165),
+            (77, -171),
+            (88.5f, -172),
+            (101, -171.5f),
+            (108, -171),
+            (113.5f, -166.5f),
+            (113.5f, -153),
+            (112.5f, -139),
+            (109, -133),
+            (97.5f, -134),
+            (79, -135),
+            (97, -124),
+            (86, -124),
+        ];
+        foreach (var (index, (x, z)) in planters.Index())
+        {
+            var (at, color) = (GardenPlan.At(x, z), Blossoms[index % Blossoms.Length]);
+            Planter(set.At(at), color);
+            Tree(trees.At(at), dice.Between(1.7f, 2.3f), 3, color, dice);
+        }
+    }
+
+    private static void Hedge(SetBuilder set, Vector3 from, Vector3 to, Dice dice)
+    {
+        var (spot, size) = (set.At((from + to) / 2), Vector3.Abs(to - from) + new Vector3(HedgeWidth));
+        var plan = Contour.Rectangle(size.X, size.Z);
+        spot.Colliding("Hedge", VeinticuatroMoveTom.LedgeLayer).Barrier(size.X, HedgeHeight, size.Z);
+        spot.Add(
+            Surface.Luminous,
+            Strokes.Walls(plan.Level(0), plan.Level(HedgeHeight), Hues.Mint * 0.5f, Color.Hex(0x04141C)),
+            Strokes.Lid(plan.Level(HedgeHeight)).Tinted(Color.Hex(0x06202A))
+        );
+        spot.Add(CityLooks.Line, Strokes.Loop(plan.Level(HedgeHeight), 0.035f).Tinted(Hues.Mint * 0.9f));
+        for (var flower = 0; flower < from.DistanceTo(to) * 3; flower++)
+        {
+            var root = Maths.Lerp(from, to, dice.Next()) + dice.Direction().Flat * 0.3f + Vector3.Up * HedgeHeight;
+            var bud = root + dice.Direction().Flat * 0.2f + Vector3.Up * dice.Between(0.15f, 0.65f);
+            set.Add(Surface.Luminous, Strokes.Bar(root, bud, 0.014f).Tinted(Hues.Mint));
+            set.Add(CityLooks.Line, Leaf.Scaled(0.11f).At(bud).Tinted(dice.Pick(Blossoms)));
+        }
+    }
+
+    private static void Planter(SetBuilder spot, Color color)
+    {
+        var rim = Contour.Circle(1.7f, 6).Level(0);
+        var point = Contour.Circle(0.1f, 6).Level(-3.5f);
+        spot.Add(
+            Surface.Luminous,
+            Strokes.Walls(point, rim, color * 0.7f, color * 0.1f),
+            Strokes.Lid(rim).Tinted(color * 0.25f)
+        );
+        spot.Add(CityLooks.Line, Strokes.Loop(rim, 0.05f).Tinted(color));
+    }
+
+    private static void Tree(SetBuilder spot, float trunk, int forks, Color blossom, Dice dice)
+    {
+        void Grow(Vector3 from, Vector3 heading, float length, int left)
+        {
+            var to = from + heading * length;
+            var color = Maths.Lerp(blossom * 0.75f, Hues.Ice * 0.75f, (float)left / forks);
+            spot.Add(CityLooks.Line, Strokes.Bar(from, to, 0.018f + 0.012f * length * length).Tinted(color));
+            for (var leaf = 0; left == 0 && leaf < (forks > 3 ? 2 : 4); leaf++)
+            {
+                var shape = Leaf.Scaled(dice.Between(0.1f, 0.2f)).Turned(Turn.Look(dice.Direction()));
+                spot.Add(
+                    CityLooks.Line,
+                    shape.At(to + dice.Direction() * 0.5f).Tinted(blossom * dice.Between(0.6f, 1))
+                );
+            }
+            var roll = dice.Between(0, 360);
+            for (var fork = 0; left > 0 && fork < 3; fork++)
+            {
+                var aside =
+                    Turn.Between(Vector3.Up, heading) * Spline.Around(dice.Between(0.55f, 0.9f), roll + fork * 120);
+                Grow(to, (heading + aside + Vector3.Up * 0.1f).Unit, length * dice.Between(0.62f, 0.8f), left - 1);
+            }
+        }
+
+        Grow(Vector3.Zero, Vector3.Up, trunk, forks);
+    }
+
+    /// <summary>Rings that grow towards a white light.</summary>
+    private static void Avenue(SetBuilder set)
+    {
+        var end = set.At(GardenPlan.Avenue.End);
+        for (var ring = 0; ring < 7; ring++)
+        {
+            var hoop = Strokes.Hoop(7 - ring * 0.62f, 0.16f - ring * 0.015f, 40).Turned(90, 0, 0);
+            end.Add(CityLooks.Line, hoop.At(0, 2.2f, -ring * 2.6f).Tinted(Maths.Lerp(Hues.Ice, Hues.Mint, ring / 6f)));
+        }
+        end.Attach(Effect.Portal(new(0, 2.2f, 0), 4.5f, Hues.Ice));
+        end.Attach(Effect.LightShaft(new(0, 9, 0), new(0, 120, 0), 3, 9, Hues.Ice, 0.8f));
+    }
+}

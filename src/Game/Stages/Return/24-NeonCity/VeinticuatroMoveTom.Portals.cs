@@ -1,0 +1,61 @@
+namespace Fractura.Game.Stages.Return.NeonCity;
+
+// Portals, tunnels and keys.
+public sealed partial class VeinticuatroMoveTom
+{
+    /// <summary>The sound of a key being taken.</summary>
+    public required Speaker keyup { get; init; }
+
+    private void selPort(Node trigger)
+    {
+        if (trigger.Maybe<HoloKey>() is { } llave)
+            compPort(llave);
+        else if (Threshold.Named(trigger.Name) is { } threshold)
+            Pass(threshold);
+    }
+
+    private void Pass(Threshold threshold)
+    {
+        var target = new Vector3(threshold.Target.X ?? HitPosition.X, 0, threshold.Target.Z ?? HitPosition.Z);
+        switch (threshold.Kind)
+        {
+            case ThresholdKind.Approach:
+                // Even if he came to a stop in the very step that brought him here.
+                if (IsStanding)
+                    WalkTo(target);
+                (HitPosition, pulsable) = (target, false);
+                menOn(false);
+                break;
+            case ThresholdKind.Portal:
+                ParaChato();
+                (Node.Position, pulsable) = (threshold.Landing, true);
+                menOn(true);
+                break;
+            case ThresholdKind.Tunnel:
+                (Node.Position, HitPosition, PortJardin.Shown) = (threshold.Landing, target, IsStanding);
+                break;
+            case ThresholdKind.Guide:
+                HitPosition = target;
+                menOn(false);
+                break;
+            case ThresholdKind.MapOn or ThresholdKind.MapOff:
+                Codigo.controlMap(threshold.Kind == ThresholdKind.MapOn);
+                break;
+            case ThresholdKind.Exit:
+                Codigo.sale();
+                Footsteps.End();
+                break;
+        }
+    }
+
+    /// <summary>Takes a key.</summary>
+    private void compPort(HoloKey llave)
+    {
+        llave.Take();
+        key = llave.Number;
+        ParaChato();
+        keyup.Play();
+    }
+
+    private void menOn(bool acc) => Codigo.gesMen(acc);
+}

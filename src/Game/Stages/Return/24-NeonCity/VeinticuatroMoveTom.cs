@@ -1,0 +1,129 @@
+namespace Fractura.Game.Stages.Return.NeonCity;
+
+/// <summary>The city's walker, who also runs the labyrinth: its areas, portals, keys and falls.</summary>
+public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, ITriggerStayed, ITriggerLeft
+{
+    /// <summary>Hedges: they stop Tom, and he drops through their tops.</summary>
+    public const int LedgeLayer = 17;
+
+    /// <summary>Floor that takes taps without showing a marker.</summary>
+    public const string UnmarkedFloorTag = "SueloVirtual";
+
+    private const float VelAnda = 1.7f;
+    private const float VelCorre = 4.8f;
+
+    private static readonly (Vector3 At, float Yaw, int Camera)[] Checkpoints =
+    [
+        (new(0, 0.048f, -4.15f), 180, 0),
+        (new(-13, -3.995f, -53.5f), 270, 9),
+        (new(-23, -9.95f, -115), 180, 17),
+        (new(42, 5.79f, -154.5f), 90, 29),
+        (new(79, -1.955f, -153), 90, 36),
+    ];
+
+    /// <summary>A trigger has been left, so the next one that he is still in has its say again.</summary>
+    private bool lookExit;
+
+    public VeinticuatroMoveTom()
+    {
+        (velocidad, StopDistance, FlatArrival, TargetHeight, Patience) = (VelAnda, 0.1f, true, null, 1);
+        (Reach, InterfaceBlocks, FootstepClip, MarkerLift, MarkerSizedByDistance) = (
+            200,
+            true,
+            Sfx.PaLejos,
+            0.03f,
+            true
+        );
+        FirstHitIsFloor = node => node is { Layer: Layers.Floor, Tag: not SeeThroughTag };
+        DianaSuelo = hit => hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: Hues.Ice);
+
+        // Stopped on his way into a portal, he would stand there for ever with taps and menu locked.
+        IsObstacle = node => pulsable && IsFence(node);
+    }
+
+    public required StageFrame Stage { get; init; }
+    public required CitySet City { get; init; }
+    public required AreaCameras Cameras { get; init; }
+
+    /// <summary>The guides in the mouths of the garden's tunnels, hidden while he walks out of one.</summary>
+    public required Node PortJardin { get; init; }
+
+    private VeinticuatroArranca Codigo => field ??= Stage.Codigo.Get<VeinticuatroArranca>();
+
+    /// <summary>The furthest checkpoint reached.</summary>
+    private int esc
+    {
+        get => Math.Clamp(World.Store.GetInt(StageKeys.CityCheckpoint), 0, Checkpoints.Length - 1);
+        set => World.Store.Set(StageKeys.CityCheckpoint, value);
+    }
+
+    /// <summary>The number of the last key taken.</summary>
+    private int key
+    {
+        get => World.Store.GetInt(StageKeys.CityKeys);
+        set => World.Store.Set(StageKeys.CityKeys, value);
+    }
+
+    /// <summary>Switches between running and walking.</summary>
+    public void Corre(bool act)
+    {
+        (velocidad, StopDistance, Gait, tomsound.Pitch) = act
+            ? (VelCorre, 0.3f, "Carrera", Sfx.RunningPitch)
+            : (VelAnda, 0.1f, "IsWalking", 1);
+        if (!act)
+            ParaChato();
+    }
+
+    public override void ParaChato()
+    {
+        base.ParaChato();
+        PortJardin.Shown = true;
+    }
+
+    public void TriggerEntered(Collider other)
+    {
+        if (other.Node.Tag != Threshold.Tag && changeCam && Area.Named(other.Node.Name) is { } area)
+            selCam(area);
+
+        // The mouths of the garden's tunnels are areas and thresholds at once.
+        selPort(other.Node);
+    }
+
+    public void TriggerStayed(Collider other)
+    {
+        if (!lookExit)
+            return;
+        lookExit = false;
+        TriggerEntered(other);
+    }
+
+    public void TriggerLeft(Collider other)
+    {
+        lookExit = true;
+        if (other.Node == City.FondoEsquinas)
+            caimiento(other.Node);
+    }
+
+    protected override void Start()
+    {
+        // Written back, so that a first visit creates them.
+        (esc, key) = (esc, key);
+        var (at, yaw, numCam) = Checkpoints[esc];
+        (Node.Position, Node.Rotation) = (at, Turn.Yaw(yaw));
+        Cameras.Select(numCam);
+        foreach (var llave in City.Keys)
+            llave.Marks.Shown = key < llave.Number;
+        base.Start();
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        Cameras.Step();
+        City.Lights.Step();
+        if (caida)
+            CountDownToRestart();
+    }
+
+    private static bool IsFence(Node node) => node.Layer is LedgeLayer or Node.UncastLayer;
+}
