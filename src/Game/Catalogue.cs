@@ -29,6 +29,8 @@ public static class Catalogue
         Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
+        Stages.Return.PortalHall.PortalHallScene.Register(content);
+        Stages.Return.Greenhouse.GreenhouseScene.Register(content);
 
         Stages.Return.RedSphere.RedSphereScene.Register(content);
         Stages.Return.Passage.PassageScene.Register(content);

@@ -1,0 +1,73 @@
+namespace Fractura.Game.Stages.Return.PortalHall;
+
+/// <summary>Shows one of the hall's cameras at a time. An area's keeps Tom in view; the others show the throw.</summary>
+public sealed class HallCameras(HallArea entrance) : Script
+{
+    private const float velSeg = 2;
+
+    /// <summary>The area that he entered last.</summary>
+    private HallArea antCol = entrance;
+    private readonly HallArea entrance = entrance;
+    private Camera shown = entrance.Camera;
+
+    /// <summary>The ball, while the camera that is shown follows it.</summary>
+    private Node? sigBola;
+
+    public required Node TOM { get; init; }
+
+    /// <summary>The rig that turns to a portal, with one camera on the portal and one on the ball.</summary>
+    public required (Node Rig, Camera Portal, Camera Ball) camPortales { get; init; }
+
+    /// <summary>The point that the area cameras look at.</summary>
+    private Vector3 Seg => TOM.Position + Vector3.Up * antCol.SigAlt;
+
+    public void Enter(HallArea area)
+    {
+        if (area != antCol)
+            CutTo(area);
+    }
+
+    /// <summary>Goes back to the area's camera.</summary>
+    public void Resume() => Show(antCol.Camera);
+
+    /// <summary>Cuts to the view of the whole hall.</summary>
+    public void Overlook() => CutTo(entrance);
+
+    public void Face(BallPortal portal)
+    {
+        camPortales.Rig.Rotation = portal.Node.Rotation;
+        Show(camPortales.Portal);
+    }
+
+    public void Follow(Node ball)
+    {
+        Show(camPortales.Ball);
+        sigBola = ball;
+    }
+
+    public void Show(Camera camera)
+    {
+        shown.Enabled = false;
+        (shown, sigBola) = (camera, null);
+        shown.Enabled = true;
+    }
+
+    protected override void Start() => Overlook();
+
+    protected override void Step()
+    {
+        Track(antCol.Camera.Node, Seg);
+        if (sigBola is not null)
+            Track(shown.Node, sigBola.Position);
+    }
+
+    private static void Track(Node camera, Vector3 point) =>
+        camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(point - camera.Position), velSeg * Dt);
+
+    private void CutTo(HallArea area)
+    {
+        antCol = area;
+        area.Camera.Node.LookAt(Seg).Snap();
+        Resume();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Fractura.Game.Stages.Return.PortalHall;
+
+/// <summary>Stage 25: four screens tell Tom which of nine portals to roll the billiard ball through.</summary>
+public static class PortalHallScene
+{
+    private const int Number = 25;
+
+    public static void Register(Content content)
+    {
+        content.AddStage(Number, Build, new Postcard(new(3, 2.2f, -15), new(0, 4.5f, -36), 55));
+        content.AddGuidePicture("Im25", PortalSymbols.Solution);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new PortalHallSet();
+        var tom = new Tom(at: new(0, 0.02f, 2), turn: new(0, 180, 0));
+        scene.Add(set.Node, tom.Node);
+        TomBody.Fit(tom.Node);
+
+        var rig = scene.Add(new Node("camPortales", PortalHallSet.Middle));
+        var cameras = stage.Codigo.Add(
+            new HallCameras(AddAreas(scene, set))
+            {
+                TOM = tom.Node,
+                camPortales = (
+                    rig,
+                    AddCamera(rig, new(2, 3.2f, 2), new(0, 2, 12)),
+                    AddCamera(rig, new(1.3f, 1.7f, 8.9f), new(0, 1.3f, 11))
+                ),
+            }
+        );
+        var controller = stage.Codigo.Add(
+            new VeinticincoArranca
+            {
+                Stage = stage,
+                TOM = tom,
+                Puertas = set.Portals,
+                Ascensor = set.Lift,
+                ascensor = stage.AddSpeaker("LisAscensor", Sfx.CierraPuerta01),
+            }
+        );
+        var receiver = new BallReceiver
+        {
+            Simbolo = set.Symbol,
+            Camera = AddCamera(set.Receiver, new(2.4f, 1.9f, -7.2f), new(0, 3, -14.5f)),
+            Camaras = cameras,
+            Ambiente = scene.Add(new Node("Ambiente", new(0, 2, -18))).Add(new ReflectionProbe { Intensity = 0.7f }),
+            resultado = stage.AddSpeaker("LisResultado", volume: 0.2f),
+        };
+        tom.Node.Add(
+            new VeinticincoMoveTom
+            {
+                Enabled = false,
+                Codigo = controller,
+                Camaras = cameras,
+                Bola = AddBall(scene),
+                Tronera = set.Receiver.Add(receiver),
+                Rayos = set.Beams,
+            }
+        );
+
+        stage.Hooks.Pause = (_, resume) => controller.desactiva(resume);
+        stage.Hooks.Items[Item.BilliardBall] = ItemHook.WhenReady(() => controller.enPosicion, controller.colBola);
+        stage.Hooks.Skip = controller.salClose;
+    }
+
+    private static VeinticincoBola AddBall(Scene scene)
+    {
+        var ball = new Node("Bola", shown: false)
+        {
+            ItemModels.Of(Item.BilliardBall, "Model", scale: 3),
+            new SphereCollider(VeinticincoBola.Radius),
+            new Body(),
+        };
+        return scene.Add(ball).Add(new VeinticincoBola { bolaSound = ball.Add(new Speaker()) });
+    }
+
+    private static Camera AddCamera(Node parent, Vector3 eye, Vector3 target)
+    {
+        var camera = Camera.At("Camara", eye, target, enabled: false);
+        parent.Add(camera.Node);
+        return camera;
+    }
+
+    /// <summary>Lays out the ten areas, and returns the one at the entrance.</summary>
+    private static HallArea AddAreas(Scene scene, PortalHallSet set)
+    {
+        HallArea Add(int number, Vector3 centre, Vector2 size, Vector3 eye, HologramScreen? screen = null) =>
+            scene
+                .Add(
+                    new Node($"Area{number:00}", centre, layer: Node.UncastLayer)
+                    {
+                        new BoxCollider(size.X, 6, size.Y) { IsTrigger = true },
+                    }
+                )
+                .Add(
+                    new HallArea
+                    {
+                        Camera = AddCamera(scene.Root, eye, centre),
+                        SigAlt = number is >= 1 and <= 5 ? 1.5f : 1.8f,
+                        Screen = screen,
+                    }
+                );
+
+        foreach (var (index, screen) in set.Screens.Index())
+        {
+            var back = Turn.Yaw(index % 2 == 0 ? 14 : -14) * (screen.ViewingSpot - screen.Node.Position).Flat.Unit;
+            Add(index + 1, screen.ViewingSpot, new(6), screen.ViewingSpot + back * 7 + Vector3.Up * 2.4f, screen);
+        }
+        Add(5, new(0, 0, -30), new(32, 25), new(3, 4.4f, -9.5f));
+        foreach (var side in (int[])[-1, 1])
+        {
+            Add(side < 0 ? 6 : 7, new(side * 18.5f, 0, 2.5f), new(19, 40), new(side * 6.5f, 4.2f, 7));
+            Add(side < 0 ? 8 : 9, new(side * 38, 0, -5), new(20, 40), new(side * 23, 4.2f, 5));
+        }
+        return Add(0, new(0, 0, -4), new(18, 27), new(0.9f, 2.7f, 8.2f));
+    }
+}

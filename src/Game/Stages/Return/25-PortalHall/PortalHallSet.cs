@@ -1,0 +1,223 @@
+namespace Fractura.Game.Stages.Return.PortalHall;
+
+/// <summary>A vast round hall in lapis and gold: the portals in an apse of soaring ribs, and the lift in their midst.</summary>
+public sealed class PortalHallSet
+{
+    /// <summary>The middle of the hall and of the ring, where the lift stands.</summary>
+    public static readonly Vector3 Middle = new(0, 0, -25);
+    public static readonly Color Gold = Color.Hex(0xFFB648);
+
+    private const float Radius = 47;
+    private const float ApseRadius = 15.5f;
+    private const float CrownHeight = 21;
+    private const int Bays = 30;
+
+    private static readonly Theme Lapis = new()
+    {
+        Wall = Surface.Hull.Tinted(0x5464A8),
+        Floor = Surface.Polished.Tinted(0x38447C),
+        Trim = Color.Hex(0x2C3468),
+        Casing = Color.Hex(0xC8CCE0),
+        Accent = Color.Hex(0xD89C40),
+        Glow = Gold,
+        Sky = Color.Hex(0x606CA4),
+        Ground = Color.Hex(0x443C5C),
+        Fog = Color.Hex(0x141C50),
+    };
+
+    private readonly SetBuilder set = new("25-SalaOcho", chunkSize: 24) { Theme = Lapis };
+
+    public PortalHallSet()
+    {
+        var middle = set.At(Middle);
+        Shell(middle);
+        Apse(middle);
+        Entrance();
+        foreach (var side in (int[])[-1, 1])
+            Wing(side);
+        Portals = [.. Enumerable.Range(1, 9).Select(number => PortalProps.Portal(middle, number))];
+        Screens =
+        [
+            PortalProps.Projector(set.At(-21.5f, 0, -6.6f, yaw: 200), 0, new(-20, 0, -2.2f)),
+            PortalProps.Projector(set.At(21.5f, 0, -6.9f, yaw: 160), 1, new(20, 0, -2.5f)),
+            PortalProps.Projector(set.At(41.6f, 0, -17, yaw: 115), 2, new(37.5f, 0, -15)),
+            PortalProps.Projector(set.At(-41.8f, 0, -17, yaw: 245), 3, new(-37.7f, 0, -15)),
+        ];
+        foreach (var screen in Screens)
+            set.At(screen.ViewingSpot).OnFloor().Decal(Mark.Ring, 4.4f, Looks.Cyan, glow: 1.4f);
+        Lift = middle.At(0, 0.02f).Lift(1.7f, "Ascensor", railed: false);
+        Beams = [.. middle.Circle(5, 2.1f, 36).Select(Beam)];
+        Receiver = PortalProps.Receiver(set, Symbol);
+        set.Attach(new Node("Atmosphere") { Lapis.Atmosphere(fogEnd: 115) });
+        set.Build();
+    }
+
+    public Node Node => set.Node;
+    public IReadOnlyList<BallPortal> Portals { get; }
+    public IReadOnlyList<HologramScreen> Screens { get; }
+    public Node Lift { get; }
+    public IReadOnlyList<Emitter> Beams { get; }
+    public Node Receiver { get; }
+
+    /// <summary>The receiver's display.</summary>
+    public Material Symbol { get; } =
+        new()
+        {
+            Color = Color.Grey(0.5f),
+            Glow = 5,
+            Gloss = 0,
+        };
+
+    private static void Shell(SetBuilder middle)
+    {
+        middle.Add(Lapis.Floor, Shape.Disc(Radius + 1, 0, 60, 1.6f));
+        middle.Colliding("Floor", Layers.Floor).At(0, -1).Barrier(2 * Radius, 1, 2 * Radius);
+        var dome = Contour.Arc(1, 90, 0, 8).Select(point => point * new Vector2(Radius + 1, 17));
+        middle.At(0, 15).Add(Lapis.Wall, Shape.Lathe([.. dome], Bays));
+
+        Vector2[] lancet = [new(-1.3f, 3), new(1.3f, 3), new(1.3f, 10.5f), new(0, 13.5f), new(-1.3f, 10.5f)];
+        var glass = Shape
+            .Sheet(lancet, [], 2)
+            .Painted((point, _) => Maths.Lerp(Looks.Cyan, Color.Hex(0x2428A0), (point.Y - 3) / 8));
+        foreach (var bay in middle.Circle(Bays, Radius))
+        {
+            bay.Solid(Lapis.Wall, Shape.Box(10.1f, 15, 1).Standing().At(0, 0, 0.5f));
+            bay.Add(Surface.Luminous, glass.At(0, 0, -0.05f));
+            bay.Accent(Shape.Frame(lancet, 0.25f, 0.4f), Shape.Box(0.12f, 10, 0.3f, 0).At(0, 8, 0));
+            bay.Trim(Shape.Box(10, 1.4f, 0.8f, 0.15f).At(0, 0.7f, 0), Shape.Box(10, 0.9f, 1.6f, 0.2f).At(0, 14.8f, 0));
+            bay.Glow(Gold * 0.7f, Shape.Box(7, 0.08f, 0.1f, 0).At(0, 1.1f, -0.42f));
+        }
+        Vector2[] buttress = [new(0, 0), new(2.2f, 0), new(1, 4), new(1, 14), new(4, 21), new(0, 16)];
+        foreach (var pier in middle.Circle(Bays, Radius, 180f / Bays))
+            pier.Solid(Surface.Paint, Shape.Extrude(buttress, 1.5f, 0.12f).Tinted(Lapis.Trim).Turned(0, 90, 0))
+                .Glow(Gold, Shape.Box(0.16f, 7, 0.1f, 0).At(0, 9, -1.03f));
+    }
+
+    private static void Apse(SetBuilder middle)
+    {
+        var ribLine = Spline.Through(
+            [new(0, 0, 15), new(0, 7, 15.4f), new(0, 13, 12), new(0, 17.5f, 6.5f), new(0, CrownHeight, 3.6f)],
+            5
+        );
+        var rib = Shape.Sweep(Contour.Chamfered(0.7f, 1.3f, 0.2f), ribLine, along => 1.1f - 0.6f * along);
+        var seam = Shape.Tube(
+            [.. ribLine.Select(point => point + new Vector3(0, -0.02f * point.Y, -0.72f + 0.02f * point.Y))],
+            0.05f,
+            5
+        );
+        for (var yaw = 63; yaw < 300; yaw += 26)
+            middle.At(0, 0, 0, yaw).Casing(rib).Glow(Gold, seam).At(0, 0, 15).Barrier(1, 4, 1.4f);
+        for (var yaw = 76; yaw < 290; yaw += 26)
+            middle.Around(ApseRadius, yaw).Solid(Lapis.Wall, Shape.Box(7, 2.4f, 0.6f, 0.1f).Standing());
+
+        var crown = middle.At(0, CrownHeight);
+        crown.Accent(Shape.Ring(3.4f, Contour.Chamfered(1.2f, 1.4f, 0.3f), 32));
+        crown.Glow(Looks.Cyan, Shape.Torus(3, 0.12f, 32, 6).At(0, -0.75f, 0));
+        crown.Add(Lapis.Wall, Shape.Lathe([new(3.2f, 0), new(3.6f, 6), new(8, 11)]));
+        crown.LightShaft(CrownHeight, 3, 6, Looks.Cyan, 0.16f);
+
+        foreach (var radius in (float[])[2.8f, 6.4f, 11.4f])
+            middle.Glow(Gold * 0.75f, Shape.Disc(radius + 0.04f, radius - 0.04f, 72).At(0, 0.012f, 0));
+        middle.Accent(Shape.Box(0.1f, 0.02f, 1.1f, 0).At(0, 0, 5.5f).Around(36));
+        middle.At(0, 6, -2).Light(Color.Hex(0x8CD8FF), 2.2f, 23);
+        middle.At(0, 7, 12).Light(Color.Hex(0xFFC488), 1.3f, 20);
+        middle.Attach(Effect.Dust(new(0, 5, 0), new(26, 10, 26), 120, Gold, 0.09f));
+        middle.Attach(
+            new Node("Decagono", new(0, 7, 0)) { Rings(Looks.Cyan, 2.7f, 13, fades: true), Hum(Sfx.LaserZum, 45) }
+        );
+    }
+
+    private static VeinticincoCirculos Rings(
+        Color color,
+        float size,
+        int count,
+        bool fades = false,
+        bool still = false
+    ) =>
+        new()
+        {
+            Circulo = Shape.Ring(1, Contour.Rectangle(0.04f, 0.1f), 10).Tinted(color).ToMesh(),
+            Material = Surface.Neon,
+            numCir = count,
+            escala = size,
+            factor = fades ? 0 : size / (count + 3),
+            rota = new(0, 9, 0),
+            velocidad = 2.5f,
+            velBorra = fades ? 3.5f : null,
+            mueve = !still,
+        };
+
+    private static Speaker Hum(string clip, float range) =>
+        new(clip)
+        {
+            Loop = true,
+            Autoplay = true,
+            Volume = 0.3f,
+            Range = range,
+        };
+
+    private static Emitter Beam(SetBuilder foot)
+    {
+        foot.Glow(Looks.Cyan, Shape.Cylinder(0.12f, 0.04f, 10));
+        return foot.Attach(new Node("Rayo", turn: new(-90, 0, 0)))
+            .Add(
+                new Emitter
+                {
+                    Material = Looks.Luminous(Sprites.Glow, 3, Looks.Cyan),
+                    Shape = EmitterShape.Cone(0, 0.04f),
+                    Rate = 14,
+                    StartLifetime = 1.2f,
+                    StartSpeed = 1.5f,
+                    StartSize = 0.25f,
+                    Stretch = 0.25f,
+                    ColorOverLife = Effect.FadeInAndOut,
+                }
+            );
+    }
+
+    private void Entrance()
+    {
+        var gate = set.At(0, 0, 9);
+        gate.Solid(Lapis.Wall, Shape.Box(11, 9, 13, 0.3f).Standing().At(0, 0, 6.8f));
+        gate.DoorFrame(4, 5);
+        gate.SlidingDoor(4, 5);
+        set.At(0, 4.5f, 2).Light(Color.Hex(0xFFD0A0), 1.5f, 13);
+        set.At(0, 0, -1.5f).OnFloor().Decal(Mark.Ring, 4.4f, Gold, glow: 1.6f);
+    }
+
+    /// <summary>One side of the hall: the way to its two screens, and what stands beyond the railing.</summary>
+    private void Wing(int side)
+    {
+        Vector3 At(float x, float z, float y = 0) => new(side * x, y, z);
+
+        set.FloorLine(Gold, At(1.6f, -3.4f), At(1.6f, -13.7f));
+        set.FloorLine(Looks.Cyan, At(2.4f, -2.3f), At(17.6f, -2.3f));
+        set.FloorLine(Looks.Cyan, At(22.4f, -2.3f), At(27, -2.3f), At(36, -13.2f));
+        foreach (
+            var (x, z, yaw) in ((float, float, float)[])
+                [(3.6f, -3.3f, 90), (9, -3.3f, 90), (14, -3.3f, 90), (29, -6.6f, 140)]
+        )
+            set.At(At(x, z), side * yaw).OnFloor().Decal(Mark.Chevrons, 1.1f, Looks.Cyan, glow: 2);
+        set.Railing(At(13.8f, -18), At(30, -18), At(35, -23), At(46.5f, -23));
+
+        var pylon = set.At(At(8.5f, -9));
+        pylon.Dais(1.1f, 0.3f);
+        pylon.Solid(Surface.Paint, Shape.Cone(0.6f, 2, 0.2f, 6).Tinted(Lapis.Casing).Standing());
+        pylon.Attach(Effect.Arc(new(0, 2, 0), new(0, 4.4f, 0), Looks.Cyan)).Add(Hum(Sfx.Electricidad, 16));
+        pylon.Attach(VeinticincoCubos.Create(new(0, 4.8f, 0), 0.65f, Surface.Metal.Tinted(Lapis.Accent)));
+
+        foreach (
+            var (spot, color, still) in ((Vector3, Color, bool)[])
+                [(At(24, -26), Gold, true), (At(34, -35), Looks.Cyan, false), (At(20, -47), Looks.Cyan, false)]
+        )
+        {
+            var tower = set.At(spot);
+            tower.Dais(3, 0.5f, color);
+            tower.Trim(Shape.Cone(0.9f, 13, 0.05f, 6).Standing());
+            tower
+                .At(0, 1.5f)
+                .Wash(color, 2, 8)
+                .Attach(new Node("Circulos") { Rings(color * 0.8f, 2.4f, 10, still: still) });
+        }
+    }
+}

@@ -1,0 +1,157 @@
+namespace Fractura.Game.Stages.Return.PortalHall;
+
+/// <summary>How far Tom has got with a portal.</summary>
+public enum PortalApproach
+{
+    None,
+    Drawn,
+    Turning,
+    InPosition,
+    Throwing,
+    Leaving,
+}
+
+/// <summary>Stage 25's walker. Areas choose his camera and wake the screens; a portal draws him to its throwing spot.</summary>
+public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerStayed, ITriggerLeft
+{
+    /// <summary>The portal that he is at.</summary>
+    private BallPortal? puertaTemp;
+
+    /// <summary>He has left a trigger, so one that he is still in gets its turn.</summary>
+    private bool lookExit;
+
+    public VeinticincoMoveTom()
+    {
+        (velocidad, StopDistance, FlatArrival, TargetHeight, Reach, Patience) = (2.4f, 0.1f, true, null, 200, 1);
+        (InterfaceBlocks, MarkerSizedByDistance, MarkerLift, FootstepClip) = (true, true, 0.02f, Sfx.PaLejos);
+        FirstHitIsFloor = node => node.Layer == Layers.Floor;
+    }
+
+    public required VeinticincoArranca Codigo { get; init; }
+    public required HallCameras Camaras { get; init; }
+    public required VeinticincoBola Bola { get; init; }
+    public required BallReceiver Tronera { get; init; }
+
+    /// <summary>The five beams round the lift.</summary>
+    public required IReadOnlyList<Emitter> Rayos { get; init; }
+
+    public PortalApproach Approach { get; private set; }
+
+    public override bool TakesTaps => base.TakesTaps && Approach is (PortalApproach.None or PortalApproach.InPosition);
+
+    public override void ParaChato()
+    {
+        base.ParaChato();
+        if (Approach == PortalApproach.Leaving)
+            Codigo.actFin();
+        else if (Approach == PortalApproach.Drawn)
+            Approach = PortalApproach.Turning;
+    }
+
+    /// <summary>Starts the throw at the portal that he faces.</summary>
+    public void Throw()
+    {
+        (Node.Position, Node.Rotation) = (puertaTemp!.ThrowingSpot, puertaTemp.Node.Rotation);
+        anim.Set("Bola", true);
+        Approach = PortalApproach.Throwing;
+        Codigo.Stage.Menu.IsLocked = true;
+    }
+
+    public void TriggerEntered(Collider other)
+    {
+        Answer(other.Node);
+        if (other.Node.Maybe<HallArea>()?.Screen is { } screen)
+            HitPosition = screen.ViewingSpot;
+    }
+
+    public void TriggerStayed(Collider other)
+    {
+        if (lookExit)
+            Answer(other.Node);
+        lookExit = false;
+    }
+
+    public void TriggerLeft(Collider other)
+    {
+        lookExit = true;
+        other.Node.Maybe<HallArea>()?.Screen?.cambiaPantalla(toScreen: false);
+        if (other.Node != puertaTemp?.Node)
+            return;
+        Camaras.Resume();
+        puertaTemp.Node.Layer = Node.UncastLayer;
+        (puertaTemp, Approach) = (null, PortalApproach.None);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        anim.On(nameof(tiraBola), tiraBola);
+        Bola.Vanished = () => Tronera.Emit(Bola, puertaTemp!);
+        Bola.Arrived = () => Tronera.Judge(puertaTemp!, Conclude);
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        if (Approach != PortalApproach.Turning)
+            return;
+        var facing = puertaTemp!.Node.Rotation;
+        var isFacing = Turn.Angle(Node.Rotation, facing) < 0.15f;
+        Node.Rotation = isFacing ? facing : Maths.Slerp(Node.Rotation, facing, 10 * Dt);
+        if (isFacing)
+            Approach = PortalApproach.InPosition;
+    }
+
+    private void Answer(Node trigger)
+    {
+        if (trigger.Maybe<HallArea>() is { } area)
+        {
+            area.Screen?.cambiaPantalla(toScreen: true);
+            Camaras.Enter(area);
+        }
+        else if (trigger.Maybe<BallPortal>() is { } portal && Approach == PortalApproach.None)
+        {
+            (puertaTemp, Approach) = (portal, PortalApproach.Drawn);
+            Camaras.Face(portal);
+
+            // On this layer the trigger swallows the taps that would send him into the ball's track.
+            trigger.Layer = 0;
+            WalkTo(portal.ThrowingSpot);
+        }
+    }
+
+    /// <summary>The cues of the throw: 1 as the ball leaves his hand, 2 at the end.</summary>
+    private void tiraBola(int acc)
+    {
+        if (acc == 1)
+        {
+            Bola.Release(puertaTemp!);
+            Camaras.Follow(Bola.Node);
+            return;
+        }
+        anim.Set("Bola", false);
+        Bola.Rumble();
+    }
+
+    private void Conclude(bool acierto)
+    {
+        if (!acierto)
+        {
+            Codigo.sale();
+            return;
+        }
+        Node.Get<Body>().Kinematic = true;
+        Node.Get<Collider>().Enabled = false;
+        Approach = PortalApproach.Leaving;
+        WalkTo(PortalHallSet.Middle);
+        foreach (var beam in Rayos)
+            (beam.StartLifetime, beam.StartSpeed) = (6, 15);
+        After(0.15f, waitMarcha);
+    }
+
+    private void waitMarcha()
+    {
+        Tronera.Node.Shown = Bola.Node.Shown = false;
+        Camaras.Overlook();
+    }
+}

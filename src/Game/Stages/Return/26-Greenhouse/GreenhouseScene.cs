@@ -1,0 +1,56 @@
+namespace Fractura.Game.Stages.Return.Greenhouse;
+
+/// <summary>Stage 26: the greenhouse's exit is out of reach, until Tom feeds the sap to a seedling.</summary>
+public static class GreenhouseScene
+{
+    private const int Number = 26;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(17, 1.8f, 17.3f), new(31, 4, 16), 55));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new GreenhouseSet();
+        scene.Add(set.Node, set.Surroundings());
+        var player = Player.AddTo(scene, stage.Canvas, eye: new(0, 1.8f, 17.5f), yaw: 90, eyeHeight: 1.8f);
+        var controller = stage.Codigo.Add(
+            new VeintiseisArranca
+            {
+                Stage = stage,
+                TOM = player,
+                Tommy = AddTommy(scene, stage, set, player),
+                Set = set,
+                viento = stage.AddSpeaker("LisViento", Sfx.Viento, loop: true),
+            }
+        );
+        stage.Hooks.Items[Item.Vial] = new(controller.poneVial, ItemAnswer.LeftToHook);
+    }
+
+    private static Node AddTommy(Scene scene, StageFrame stage, GreenhouseSet set, Player player)
+    {
+        var tommy = new Tom(name: "Tommy", moves: TomMoves.Planting);
+        var carrier = new Node("TomCont", Climb.Start, new(0, 90, 0)) { tommy.Node };
+        var close = Camera.At("CamUno", new(27.9f, 1.2f, 12.3f), new(30.4f, 1.25f, 15.5f), 46, enabled: false);
+        var wide = new Node("CamDos", GreenhouseSet.GrowthEye, new(-12, 45, 0)).Add(new Camera { Enabled = false });
+        var watched = new Node("MiraTom", GreenhouseSet.PlantFoot + Vector3.Up * 1.5f);
+        tommy.Node.Shown = false;
+        tommy.Node.Add(
+            new VeintiseisTommy
+            {
+                Stage = stage,
+                TOM = player.Node,
+                Set = set,
+                CamUno = close,
+                CamDos = wide,
+                Vial = tommy.Hand.Add(ItemModels.Of(Item.Vial, "Vial", scale: 1.5f)),
+                TomCont = carrier.Add(new Animator(Climb.Moves)),
+                Gaze = tommy.Node.Add(new LookHead { Objetivo = watched, mirada = watched.Position }),
+                pasos = tommy.Node.Add(new Speaker(Sfx.PaSordo) { Loop = true }),
+                planton = stage.AddSpeaker("LisPlanton", Sfx.Planton),
+            }
+        );
+        scene.Add(carrier, close.Node, wide.Node, watched);
+        return tommy.Node;
+    }
+}

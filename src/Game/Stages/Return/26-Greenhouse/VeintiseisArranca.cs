@@ -1,0 +1,60 @@
+namespace Fractura.Game.Stages.Return.Greenhouse;
+
+/// <summary>Stage 26's controller: Tom explores in the first person, until he uses the vial on the seedling.</summary>
+public sealed class VeintiseisArranca : StageScript
+{
+    private const float IntroSeconds = 6;
+    private const float Reach = 4;
+
+    public required Player TOM { get; init; }
+
+    /// <summary>The figure of the closing scene, which starts when it is shown.</summary>
+    public required Node Tommy { get; init; }
+    public required GreenhouseSet Set { get; init; }
+    public required Speaker viento { get; init; }
+
+    private bool SeesSeedling => TOM.CAM.Sees(Set.Plant.Node.Position + Vector3.Up * 0.7f, 0.7f);
+
+    /// <summary>The item hook of the vial.</summary>
+    public void poneVial()
+    {
+        if (TOM.Node.DistanceTo(Set.Pincho) >= Reach || !SeesSeedling)
+        {
+            MenuError.menError(World);
+            return;
+        }
+        lanza();
+        World.Scenes.Unload(SceneNames.Menu);
+    }
+
+    protected override void Start()
+    {
+        Inventory[Item.Vial] = 1;
+        SetControl(false);
+        Stage.FadeInMusic(Tunes.Invernadero, 4);
+        Run(FadeMusica.In(viento, 4, 1));
+        After(IntroSeconds, activaInic);
+    }
+
+    protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
+
+    private void activaInic()
+    {
+        SetControl(true);
+        Set.Plataforma.Shown = true;
+    }
+
+    private void lanza()
+    {
+        SetControl(false);
+        Tommy.Shown = true;
+        Inventory[Item.Vial] = 0;
+        efectos.Play(Sfx.Bien, 1);
+    }
+
+    private void SetControl(bool free)
+    {
+        TOM.Enabled = TOM.Controls.Node.Shown = TOM.Controls.JoyOn.Node.Shown = free;
+        Stage.Menu.IsLocked = !free;
+    }
+}
