@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Fractura.Desktop.Gpu;
 
 /// <summary>A linked pair of the embedded shaders. Setting a uniform that it doesn't use does nothing.</summary>
-internal sealed unsafe partial class ShaderProgram
+internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -26,6 +26,8 @@ internal sealed unsafe partial class ShaderProgram
     }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 

@@ -7,7 +7,7 @@ internal static class LastWords
 {
     public const int ExitCode = 1;
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     /// <summary>Writes <c>crash.log</c> in the folder, and returns the message for the player.</summary>
     public static string LogCrash(string title, string folder, Exception error)

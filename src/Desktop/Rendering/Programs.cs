@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
 
 namespace Fractura.Desktop.Rendering;
 
@@ -24,7 +25,9 @@ internal enum SurfaceFeatures
 /// <summary>Every shader program, each built when it is first needed.</summary>
 internal sealed partial class Programs(GL gl)
 {
-    private readonly Dictionary<(SurfaceFeatures, LampRoom), ShaderProgram> surfaces = [];
+    private readonly Cache<(SurfaceFeatures Features, LampRoom Lamps), ShaderProgram> surfaces = new(kind =>
+        BuildSurface(gl, kind.Features, kind.Lamps)
+    );
 
     public ShaderProgram ShrinkBright => field ??= new(gl, "cover", "shrink", "#define BRIGHT_ONLY", "source");
     public ShaderProgram Shrink => field ??= new(gl, "cover", "shrink", "", "source");
@@ -39,14 +42,16 @@ internal sealed partial class Programs(GL gl)
     public ShaderProgram PictureQuad => field ??= new(gl, "quad", "quad", "#define MAP", "picture");
 
     /// <param name="lamps">No room at all makes the surface unlit.</param>
-    public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps)
+    public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps) => surfaces[(features, lamps)];
+
+    /// <summary>Frees the surface shaders that have not been used since the last call.</summary>
+    public void FreeIdleSurfaces()
     {
-        if (!surfaces.TryGetValue((features, lamps), out var program))
-            surfaces[(features, lamps)] = program = BuildSurface(features, lamps);
-        return program;
+        surfaces.FreeUnused();
+        surfaces.ForgetUse();
     }
 
-    private ShaderProgram BuildSurface(SurfaceFeatures features, LampRoom lamps)
+    private static ShaderProgram BuildSurface(GL gl, SurfaceFeatures features, LampRoom lamps)
     {
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)

@@ -11,6 +11,7 @@ internal sealed class Renderer
     private const int FramesBetweenSweeps = 900;
 
     private readonly Device device;
+    private readonly Programs programs;
     private readonly Photographer photographer;
     private readonly Library library;
     private readonly ScenePainter painter;
@@ -24,7 +25,7 @@ internal sealed class Renderer
     public Renderer(Device device)
     {
         this.device = device;
-        var programs = new Programs(device.Gl);
+        programs = new Programs(device.Gl);
         photographer = new Photographer(device, programs);
         library = new Library(device, photographer.PrintOf);
         painter = new ScenePainter(device, programs, library);
@@ -71,6 +72,7 @@ internal sealed class Renderer
 
     private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
+        var followsAnother = stocked.First is { IsRunning: false };
         var sweeps = Restock(world);
         photographer.ForgetRequests();
         quads.Clear();
@@ -101,6 +103,10 @@ internal sealed class Renderer
         library.FreeUnused();
         library.ForgetUse();
         framesUntilSweep = FramesBetweenSweeps;
+        if (!followsAnother)
+            return;
+        programs.FreeIdleSurfaces();
+        Housekeeping.ReturnFreeMemory();
     }
 
     /// <summary>Loads what new scenes need. Returns whether what is left unused after this frame should be freed.</summary>
