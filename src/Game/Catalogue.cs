@@ -28,6 +28,8 @@ public static class Catalogue
 
         Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
+        Stages.Base.ElevatorHall.ElevatorHallScene.Register(content);
+        Stages.Base.GuardRobots.GuardRobotsScene.Register(content);
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
         Stages.Return.PortalHall.PortalHallScene.Register(content);
         Stages.Return.Greenhouse.GreenhouseScene.Register(content);

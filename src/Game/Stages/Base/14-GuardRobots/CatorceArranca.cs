@@ -1,0 +1,211 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>Stage 14's controller: the checkpoints, the zones that wake the robots, the catch, and Tom's way in and out.</summary>
+public sealed class CatorceArranca : StageScript
+{
+    private const float WalkSpeed = 1.3f;
+    private const float FirstZoneX = 19;
+    private const float SecondZoneX = -30;
+    private const float ThirdZoneX = -60;
+    private const float LuredX = -58;
+    private const float ExitX = -99.2f;
+    private const float LastFollowedX = -110;
+    private const float GoneX = -118;
+
+    private static readonly Vector3[] Checkpoints =
+    [
+        new(35, 0, -2.5f),
+        new(18, 0, -2.5f),
+        new(-31, 0, -6),
+        new(-61.5f, 0, 13.5f),
+    ];
+    private static readonly Vector3 WayOut = new(-130, 0, -2.5f);
+
+    private readonly Easing walkIn = new(WalkSpeed, rate: 3);
+    private Phase phase;
+
+    /// <summary>How many of the robots their zones have switched on.</summary>
+    private int awake;
+
+    /// <summary>Waiting for the last two robots to be lured out of their zone.</summary>
+    private bool robFin;
+
+    private enum Phase
+    {
+        Waiting,
+        WalkingIn,
+        Playing,
+        Caught,
+        WalkingOut,
+    }
+
+    public required Tom TOM { get; init; }
+    public required CatorceMoveTom Walker { get; init; }
+
+    /// <summary>The camera that draws the plan of the maze.</summary>
+    public required Node CamSup { get; init; }
+
+    /// <summary>What shows while the player controls Tom.</summary>
+    public required Node Helpers { get; init; }
+
+    /// <summary>The red flash of a catch.</summary>
+    public required Image Rojo { get; init; }
+
+    /// <summary>The arcs and sparks about Tom when he is caught.</summary>
+    public required Node Shock { get; init; }
+    public required Notice Avisos { get; init; }
+    public List<CatorceRobots> Robots { get; } = [];
+
+    private Speaker pasos => Walker.tomsound;
+
+    private int posCatorce
+    {
+        get => Math.Clamp(World.Store.GetInt(StageKeys.GuardCheckpoint), 0, Checkpoints.Length - 1);
+        set => World.Store.Set(StageKeys.GuardCheckpoint, value);
+    }
+
+    /// <summary>The pause hook: false halts Tom and the robots, true lets them go on.</summary>
+    public void desactiva(bool act)
+    {
+        if (phase is not (Phase.Playing or Phase.Caught))
+            return;
+        if (!act)
+        {
+            Walker.ParaChato();
+            Avisos.foraAviso();
+        }
+        Walker.Enabled = pasos.Enabled = act && phase == Phase.Playing;
+        foreach (var robot in Robots.Take(awake))
+            (robot.Enabled, robot.Node.Get<Body>().Kinematic) = (act, !act);
+    }
+
+    /// <summary>The sneakers' hook: there is no running here.</summary>
+    public void poneZapas() => Avisos.Show(texts => texts.RobGuarP2);
+
+    /// <summary>The skip hook.</summary>
+    public void Truco() => Stage.sale(15);
+
+    /// <summary>A robot has touched Tom.</summary>
+    public void Catch()
+    {
+        phase = Phase.Caught;
+        TOM.Node.Get<Body>().Kinematic = true;
+        Walker.ParaChato();
+        Walker.Enabled = false;
+        pasos.Stop();
+        TOM.Animator.Set("Tiembla", true);
+        Shock.Shown = Rojo.Enabled = true;
+    }
+
+    /// <summary>Starts again from the stored checkpoint.</summary>
+    public void reinicia()
+    {
+        desactiva(false);
+        CamSup.Shown = false;
+        Stage.Restart();
+    }
+
+    protected override void Start()
+    {
+        var pos = posCatorce;
+        posCatorce = pos;
+        Stage.Menu.MenIm.Color = Color.Bytes(100, 240, 255);
+        TOM.Node.Position = Checkpoints[pos];
+        Walker.Follow();
+        if (pos >= 2)
+            Robots[0].Node.Position = new(0, 0.2f, 0);
+        if (pos == 3)
+            Robots[1].Node.Position = new(-52.5f, 0.2f, -6.5f);
+        SetControl(pos > 0);
+        if (pos > 0)
+            phase = Phase.Playing;
+        else
+            After(0.5f, () => Walk(Phase.WalkingIn));
+        Stage.FadeInMusic(Tunes.RobotsGuardianes, 10);
+    }
+
+    protected override void Step()
+    {
+        var zona = TOM.Node.Position.X;
+        if (phase == Phase.WalkingIn)
+            WalkIn();
+        WatchZones(zona);
+        if (phase == Phase.Playing && zona < ExitX)
+            Leave();
+        if (phase == Phase.WalkingOut)
+            WalkOut(zona);
+        if (Rojo.Enabled)
+        {
+            Rojo.Color = Maths.Lerp(Rojo.Color, Color.Clear, Dt);
+            Rojo.Enabled = Rojo.Color.A > 0.05f;
+        }
+    }
+
+    private void Walk(Phase walk)
+    {
+        phase = walk;
+        TOM.Animator.Set("IsWalking", true);
+        (pasos.Loop, pasos.Volume) = (true, 1);
+        pasos.Play(Sfx.PaSordo);
+    }
+
+    private void WalkIn()
+    {
+        var arrived = walkIn.Step(TOM.Node.Position.DistanceTo(Checkpoints[1]), out var stride);
+        TOM.Node.Move(0, 0, stride);
+        Walker.Follow();
+        if (!arrived)
+            return;
+        TOM.Node.Position = Checkpoints[1];
+        TOM.Animator.Set("IsWalking", false);
+        pasos.Stop();
+        SetControl(true);
+        (phase, posCatorce) = (Phase.Playing, 1);
+    }
+
+    private void WatchZones(float zona)
+    {
+        if (awake == 0 && zona < FirstZoneX)
+            WakeNext();
+        if (awake == 1 && zona < SecondZoneX)
+        {
+            posCatorce = 2;
+            WakeNext();
+        }
+        if (awake == 2 && zona < ThirdZoneX)
+        {
+            (posCatorce, robFin) = (3, true);
+            WakeNext();
+            WakeNext();
+        }
+        if (robFin && Robots[2].Node.Position.X > LuredX && Robots[3].Node.Position.X > LuredX)
+            (musica.Pitch, robFin) = (2, false);
+    }
+
+    private void WakeNext() => Robots[awake++].Enabled = true;
+
+    private void Leave()
+    {
+        SetControl(false);
+        foreach (var robot in Robots)
+            robot.Enabled = false;
+        TOM.Node.Get<Body>().Kinematic = true;
+        Walk(Phase.WalkingOut);
+    }
+
+    private void WalkOut(float zona)
+    {
+        TOM.Node.TurnTowards(WayOut, 10);
+        TOM.Node.Move(0, 0, WalkSpeed * Dt);
+        if (zona > LastFollowedX)
+            Walker.Follow();
+        else
+            pasos.Volume = Maths.Fraction(GoneX, LastFollowedX, zona);
+        if (zona >= GoneX)
+            return;
+        pasos.Enabled = false;
+        Stage.sale(15);
+    }
+
+    private void SetControl(bool free) => (Stage.Menu.IsLocked, Helpers.Shown, Walker.Enabled) = (!free, free, free);
+}

@@ -1,0 +1,40 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>A hatch's handwheel. Each tap slides the hatch to its other resting place.</summary>
+public sealed class CatorceCerradura : Script, ITapped
+{
+    private const float Travel = 3.55f;
+    private const float Speed = 2;
+    private const float DegreesPerStep = 3.55f;
+
+    /// <summary>The last move along the hatch's right axis: 1 or -1.</summary>
+    private int direccion = -1;
+
+    /// <summary>Where the hatch stood when the move began.</summary>
+    private Vector3 posicion;
+
+    public required Node puerta { get; init; }
+    public required Speaker puertaSound { get; init; }
+
+    /// <summary>The hatch is moving.</summary>
+    public bool cierra { get; private set; }
+
+    public void Tapped()
+    {
+        puertaSound.Play(Sfx.CierraPuerta02);
+        if (!cierra)
+            (cierra, direccion, posicion) = (true, -direccion, puerta.Position);
+    }
+
+    protected override void Step()
+    {
+        if (!cierra)
+            return;
+        Node.Rotate(0, -direccion * DegreesPerStep, 0);
+        puerta.Move(direccion * Speed * Dt, 0, 0);
+        if (puerta.Position.DistanceTo(posicion) <= Travel)
+            return;
+        cierra = false;
+        puertaSound.Play(Sfx.GolpePuerta);
+    }
+}

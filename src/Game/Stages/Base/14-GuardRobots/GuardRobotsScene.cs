@@ -1,0 +1,138 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>Stage 14: Tom crosses a maze by luring its guard robots into holding bays and shutting them in.</summary>
+public static class GuardRobotsScene
+{
+    private const int Number = 14;
+
+    private static readonly int SceneLayers = ~Layers.Mask(MazeMap.Layer);
+
+    public static void Register(Content content)
+    {
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(-45, 7.5f, -7), new(-47.5f, 0, 1.5f), 44) { Layers = SceneLayers }
+        );
+        foreach (var (page, strategy) in Strategy.Pages.Index())
+            content.AddGuidePicture($"Im{Number}{page + 1}", Build, strategy.View);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        stage.STARTEND.Delay = 1;
+        var (set, texts) = (new GuardRobotsSet(), scene.World.Textos);
+        set.Entrada.Source = () => texts.RobGuarP1;
+
+        var tom = new Tom(turn: new(0, 270, 0));
+        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 40);
+        (camera.Layers, camera.Background, camera.Near) = (SceneLayers, GuardRobotsSet.Look.Fog, 2);
+        scene.Add(set.Node, tom.Node, camera.Node);
+        TomBody.Fit(tom.Node);
+        tom.Node.Add(new Listener());
+
+        var notice = Notice.AddTo(stage, stage.AddSpeaker("LisAvisos"));
+        var walker = tom.Node.Add(
+            new CatorceMoveTom
+            {
+                Enabled = false,
+                CAM = camera,
+                Air = AddLight(scene, tom.Node),
+                efectos = stage.efectos,
+                foraAviso = notice.foraAviso,
+            }
+        );
+        var helpers = stage.Canvas.AddGroup("Helpers");
+        var flash = stage.Canvas.AddPicture("Rojo", Place.Fill(), null, new Color(1, 0, 0, 0.55f));
+        flash.Enabled = false;
+        var controller = stage.Codigo.Add(
+            new CatorceArranca
+            {
+                Stage = stage,
+                TOM = tom,
+                Walker = walker,
+                CamSup = MazeMap.AddTo(helpers, set, tom.Node),
+                Helpers = helpers,
+                Rojo = flash,
+                Shock = tom.Node.Add(Shock()),
+                Avisos = notice,
+            }
+        );
+        controller.Robots.AddRange(set.Robots.Select(model => Animate(model, controller)));
+        foreach (var hatch in set.Hatches)
+            hatch.Wheel.Add(new CatorceCerradura { puerta = hatch.Leaf, puertaSound = hatch.Wheel.Add(new Speaker()) });
+
+        stage.Hooks.Pause = (_, act) => controller.desactiva(act);
+        stage.Hooks.Items[Item.Sneakers] = new(controller.poneZapas, ItemAnswer.Notice);
+        stage.Hooks.Skip = controller.Truco;
+    }
+
+    private static CatorceRobots Animate(RobotModel model, CatorceArranca controller)
+    {
+        var node = model.Node;
+        node.Add(new SphereCollider(RobotModel.Radius) { Friction = 0 });
+        node.Add(
+            new Body
+            {
+                HasGravity = false,
+                Drag = 10,
+                Frozen = Axes.Turn | Axes.MoveY,
+            }
+        );
+        return node.Add(
+            new CatorceRobots
+            {
+                Enabled = false,
+                TOM = controller.TOM.Node,
+                Codigo = controller,
+                Model = model,
+                sonRobot = node.Add(
+                    new Speaker
+                    {
+                        Loop = true,
+                        Volume = 0.5f,
+                        Range = 24,
+                    }
+                ),
+            }
+        );
+    }
+
+    private static Atmosphere AddLight(Scene scene, Node tom)
+    {
+        scene.Add(
+            new Node("Floodlight", turn: new(52, 35, 0))
+            {
+                new Light
+                {
+                    Kind = LightKind.Sun,
+                    Color = Color.Hex(0xA8C4F0),
+                    Intensity = 0.4f,
+                },
+            }
+        );
+        tom.Add(
+            new Node("Lamp", new(0, 3.6f, 0))
+            {
+                new Light
+                {
+                    Color = Color.Hex(0xFFE8C8),
+                    Intensity = 1.5f,
+                    Range = 8,
+                },
+            }
+        );
+        var air = scene.Add(GuardRobotsSet.Look.Atmosphere(fogEnd: 80));
+        air.FogStart = 53;
+        return air;
+    }
+
+    private static Node Shock() =>
+        new("Shock", shown: false)
+        {
+            Effect.Arc(new(-0.6f, 0.1f, 0), new(0.4f, 2.1f, 0), GuardRobotsSet.Cyan),
+            Effect.Sparks(new(0, 1.3f, 0), Vector3.Up, speed: 6),
+            Effect.Glow(new(0, 1, 0), 4, GuardRobotsSet.Cyan),
+        };
+}

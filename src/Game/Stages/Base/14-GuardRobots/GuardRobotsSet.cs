@@ -1,0 +1,181 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>The guarded corridor: a roofless maze of gangways, high above the fog of the base's machine deck.</summary>
+public sealed class GuardRobotsSet
+{
+    public static readonly Color Cyan = Color.Hex(0x40E0FF);
+
+    public static readonly Theme Look = new()
+    {
+        Wall = Surface.Hull.Tinted(0x66788E),
+        Floor = Surface.Deck.Tinted(0x8FA2B8),
+        Trim = Color.Hex(0x2A3648),
+        Casing = Color.Hex(0x7488A0),
+        Accent = Color.Hex(0xD8742C),
+        Glow = Cyan,
+        Sky = Color.Hex(0x46587A),
+        Ground = Color.Hex(0x24507A),
+        Fog = Color.Hex(0x16507C),
+    };
+
+    private const float WallHeight = 0.85f;
+    private const float DeckDepth = 1.1f;
+    private const float GateX = 23.2f;
+
+    private static readonly Material BayFloor = Surface.Deck.Tinted(0xC0605A);
+
+    private readonly SetBuilder set = new("14-Pasillo", chunkSize: 14) { Theme = Look };
+
+    public GuardRobotsSet()
+    {
+        for (var x = Maze.West; x <= Maze.East; x++)
+        for (var z = Maze.South; z <= Maze.North; z++)
+            BuildTile(x, z);
+        AddColliders();
+        Hatches = [.. Maze.Hatches.Select(plan => new HatchModel(set, plan))];
+        Robots =
+        [
+            .. Maze.Posts.Select(
+                (post, index) => new RobotModel(set.At(Maze.At(post.Cell), post.Yaw), $"R{index + 1}")
+            ),
+        ];
+        Entrada = Entrance();
+        Waymarks();
+        set.Build();
+        Node.Add(MachineDeck.Build());
+    }
+
+    public Node Node => set.Node;
+    public IReadOnlyList<HatchModel> Hatches { get; }
+    public IReadOnlyList<RobotModel> Robots { get; }
+
+    /// <summary>The words on the sign at the entrance.</summary>
+    public WorldLabel Entrada { get; }
+
+    private static void Panel(SetBuilder wall)
+    {
+        const float Length = Maze.LaneWidth;
+        wall.Add(Look.Wall, Shape.Box(Length, WallHeight, Maze.WallWidth - 0.08f, 0.06f).Standing());
+        wall.Trim(Shape.Box(Length, DeckDepth, Maze.WallWidth, 0).At(0, 0.08f - DeckDepth / 2, 0));
+        wall.Trim(Shape.Plane(Length - 0.3f, 0.36f, 3).At(0, WallHeight + 0.01f, 0));
+        wall.Glow(Cyan * 0.8f, Shape.Box(Length - 0.1f, 0.04f, 0.045f, 0).At(0, WallHeight, 0.3f).Around(2));
+        wall.At(0, 0.7f).Wash(Cyan, 0.45f, 1.7f);
+    }
+
+    private static void Post(SetBuilder post)
+    {
+        post.Trim(Shape.Box(Maze.WallWidth, 2.4f, Maze.WallWidth, 0.09f).At(0, WallHeight - 1.13f, 0));
+        post.Casing(Shape.Cone(0.3f, 0.07f, 0.22f, 8, 0).At(0, WallHeight + 0.1f, 0));
+    }
+
+    private void BuildTile(int x, int z)
+    {
+        var (spot, size) = (set.At(Maze.At(x / 2f, z / 2f)), Maze.Span(x, z, x, z, 0, 0).Size);
+        var (isLong, isDeep) = (int.IsEvenInteger(x), int.IsEvenInteger(z));
+        switch (Maze.Tile(x, z))
+        {
+            case Maze.Wall when isLong || isDeep:
+                Panel(spot.At(0, 0, 0, isLong ? 0 : 90));
+                break;
+            case Maze.Wall:
+                Post(spot);
+                break;
+            case Maze.Lane:
+                set.Add(Look.Floor, Shape.Plane(size.X, size.Z, 0.7f).At(spot.Position));
+                break;
+            case Maze.Bay:
+                set.Add(BayFloor, Shape.Plane(size.X, size.Z, 0.7f).At(spot.Position));
+                if (isLong && isDeep)
+                    spot.At(0, 0.02f).OnFloor().Decal(Mark.Warning, 1.3f, RobotModel.Red, glow: 1.6f);
+                break;
+        }
+    }
+
+    private void AddColliders()
+    {
+        // Nothing here falls, so the floor need only catch taps; a solid one would drag at the robots.
+        var floor = Node.Add(new Node("14-Suelo", layer: Layers.Floor));
+        foreach (var row in Maze.Rows(Maze.IsFloor, -0.2f, 0))
+            floor.Add(new BoxCollider(row) { IsTrigger = true });
+
+        // Whole stretches, with no seams for a robot to catch on.
+        var walls = set.Colliding("14-Paredes", CatorceRobots.ObstacleLayer);
+        Func<int, int, bool> isWall = (x, z) => Maze.Tile(x, z) == Maze.Wall;
+        foreach (var wall in Maze.Rows(isWall, -1, WallHeight).Concat(Maze.Columns(isWall, -1, WallHeight)))
+            if (MathF.Max(wall.Size.X, wall.Size.Z) > Maze.Pitch)
+                walls.Barrier(wall);
+        walls.At(Maze.At(11, 0)).Barrier(0.5f, WallHeight, Maze.LaneWidth);
+    }
+
+    private WorldLabel Entrance()
+    {
+        Gateway(set.At(GateX, 0, -2.6f), RobotModel.Red);
+        Gateway(set.At(Maze.At(-28.5f, 0)), Color.Hex(0x50FF9C));
+
+        var board = set.At(28.5f, 0, 0.2f);
+        board.Trim(Shape.Box(0.4f, 5, 0.4f, 0.06f).At(3, 0.3f, 0.4f).Paired());
+        var face = board.At(0, 3, 0.2f).Turned(30, 0, 0);
+        face.Add(Surface.Hazard, Shape.Box(9.2f, 3.1f, 0.25f, 0.08f));
+        face.Dark(Shape.Box(8.7f, 2.6f, 0.34f));
+        face.At(-3.2f, 0, -0.2f).Decal(Mark.Warning, 1.7f, HatchModel.Amber, glow: 3);
+        board.At(0, 2, -2).Light(HatchModel.Amber, 1.6f, 8);
+        return face.Attach(new Node("Entrada", new(0.9f, 0, -0.2f)))
+            .Add(
+                new WorldLabel
+                {
+                    Size = 0.7f,
+                    Box = new(6.2f, 2.2f),
+                    Glow = 1.8f,
+                }
+            );
+    }
+
+    private static void Gateway(SetBuilder gate, Color color)
+    {
+        Vector2[] arch =
+        [
+            new(-1.5f, 0),
+            new(-1.5f, 2.6f),
+            new(-0.9f, 3.3f),
+            new(0.9f, 3.3f),
+            new(1.5f, 2.6f),
+            new(1.5f, 0),
+        ];
+        foreach (var rib in gate.Row(3, 1))
+        {
+            rib.Casing(Shape.Extrude(arch.Band(0.4f), 0.4f, 0.05f).Turned(0, 90, 0));
+            rib.Glow(color, Shape.Extrude(arch.Band(0.44f), 0.07f, 0).Turned(0, 90, 0));
+        }
+        gate.At(0, 2).Light(color, 2, 7);
+    }
+
+    private void Waymarks()
+    {
+        SetBuilder Floor(float east, float north, float yaw = 0) =>
+            set.At(Maze.At(east, north), yaw).At(0, 0.02f).OnFloor();
+
+        Floor(5, 0).Decal(Mark.Emblem, 6, Look.Trim);
+        Floor(Maze.Lure.X, Maze.Lure.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
+        (int East, int North, int Yaw)[] arrows =
+        [
+            (8, 0, 270),
+            (3, -1, 180),
+            (2, -2, 270),
+            (-1, -1, 270),
+            (-4, 1, 270),
+            (-6, -1, 270),
+            (-9, -1, 270),
+            (-10, 0, 0),
+            (-12, 1, 270),
+            (-15, 2, 0),
+            (-16, 4, 270),
+            (-18, 5, 270),
+            (-19, 4, 180),
+            (-21, 3, 270),
+            (-23, 1, 270),
+            (-26, 0, 270),
+        ];
+        foreach (var (east, north, yaw) in arrows)
+            Floor(east, north, yaw).Decal(Mark.Chevrons, 1.1f, Cyan * 0.8f, glow: 1);
+    }
+}

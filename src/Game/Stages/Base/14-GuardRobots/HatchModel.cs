@@ -1,0 +1,61 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>A sliding hatch on its rail, and the numbered handwheel on the post that it passes through.</summary>
+public sealed class HatchModel
+{
+    public static readonly Color Amber = Color.Hex(0xFFB900);
+
+    private const float Length = Maze.LaneWidth + 0.2f;
+    private const float Thickness = 0.6f;
+    private const float Height = 1.15f;
+    private const float WheelHeight = 1.55f;
+
+    public HatchModel(SetBuilder set, HatchPlan plan)
+    {
+        // The first tap slides a hatch along its own right axis.
+        var way = plan.To - plan.From;
+        var post = set.At(plan.Control, yaw: -MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
+        Rail(post);
+        Leaf = BuildLeaf(post.At(-Maze.Pitch / 2, 0).Part($"Compuerta{plan.Number}", CatorceRobots.ObstacleLayer));
+
+        var top = set.At(plan.Control).At(0, WheelHeight);
+        Wheel = BuildWheel(top.Part($"Cerradura{plan.Number}"));
+        top.Dark(Shape.Cylinder(0.47f, 0.2f).At(0, 0.06f, 0));
+        top.At(0, 0.17f).OnFloor().Picture(Signs.Stencil($"{plan.Number}", 1, glow: 2), 0.95f, 0.95f);
+        top.Wash(Amber, 1.6f, 3.6f);
+    }
+
+    public Node Leaf { get; }
+    public Node Wheel { get; }
+
+    private static void Rail(SetBuilder post)
+    {
+        post.Dark(Shape.Box(2 * Maze.Pitch - 0.3f, 0.5f, Maze.WallWidth - 0.06f).At(0, -0.235f, 0));
+        post.Paint(
+            Amber * 0.8f,
+            Shape.Plane(2 * Maze.Pitch - 0.5f, 0.07f).At(0, 0.025f, -0.25f).Repeated(2, new(0, 0, 0.5f))
+        );
+        post.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
+        post.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
+    }
+
+    private static Node BuildLeaf(SetBuilder leaf)
+    {
+        leaf.Add(Surface.Hazard, Shape.Box(Length, Height, Thickness, 0.08f).Standing());
+        leaf.Glow(Amber, Shape.Box(Length - 0.3f, 0.05f, 0.16f, 0).At(0, Height, 0));
+
+        // Its ends are round, so that whoever stands in its way is eased to one side instead of into the wall.
+        leaf.Barrier(Length - Thickness, Height, Thickness);
+        foreach (var end in new[] { -1, 1 })
+            leaf.Node.Add(new CapsuleCollider(Thickness / 2, 2, new(end * (Length - Thickness) / 2, Height - 1, 0)));
+        return leaf.Node;
+    }
+
+    private static Node BuildWheel(SetBuilder wheel)
+    {
+        wheel.Paint(Amber, Shape.Box(0.13f, 0.1f, 0.8f).At(0, 0, 0.55f).Around(6));
+        wheel.Glow(Amber * 0.75f, Shape.Torus(0.74f, 0.085f, 24, 6));
+        wheel.Node.Add(new BoxCollider(1.7f, 0.3f, 1.7f));
+        return wheel.Node;
+    }
+}
