@@ -27,6 +27,7 @@ public static class Catalogue
         CreditsScene.Register(content);
 
         Stages.Arrival.Docking.DockingScene.Register(content);
+        Stages.Arrival.ControlCentre.ControlCentreScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
         Stages.Base.ElevatorHall.ElevatorHallScene.Register(content);
         Stages.Base.GuardRobots.GuardRobotsScene.Register(content);
@@ -38,6 +39,7 @@ public static class Catalogue
         Stages.Return.Passage.PassageScene.Register(content);
         Stages.Return.Gravity.GravityScene.Register(content);
         Stages.Return.NeonCity.NeonCityScene.Register(content);
+        Stages.Arrival.ShortCircuit.ShortCircuitScene.Register(content);
 
         return content;
     }

@@ -4,7 +4,7 @@ namespace Fractura.Game.Stages.Arrival.Docking;
 public sealed class ChaseCamera(Node vessel) : Script
 {
     private static readonly (Vector3 Eye, Vector3 Target) Far = (new(-0.8f, 1.05f, 4.6f), new(-0.75f, 0.3f, -12));
-    private static readonly (Vector3 Eye, Vector3 Target) Near = (new(-0.95f, 0.95f, 2.1f), new(0, 0.05f, -1.1f));
+    private static readonly (Vector3 Eye, Vector3 Target) Near = (new(-1.5f, 1.15f, 2.4f), new(0.15f, 0, -0.9f));
 
     protected override void Start() => LateFrame();
 

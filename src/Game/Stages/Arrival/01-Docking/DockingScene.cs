@@ -9,9 +9,9 @@ public static class DockingScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(5, 2.2f, 15), new(-1, 0, 0))
+            new Postcard(new(-1.4f, 1.2f, 17.6f), new(-3.2f, 0.2f, 0), 52)
             {
-                Arrange = world => world.Scenes.Find(Landmarks.Tom)!.Position = new(0.8f, 0, 10.5f),
+                Arrange = world => world.Scenes.Find(Landmarks.Tom)!.Position = new(0.2f, 0.1f, 13.6f),
             }
         );
 
@@ -94,18 +94,19 @@ public static class DockingScene
         void Add(string name, float y, Icon icon, Action pressed, Action released, Func<string> caption)
         {
             controls.AddHoldButton(name, Anchor.BottomRight.At(-110, y), icon, pressed, released);
-            controls.AddHeading("Caption", Anchor.BottomRight.At(-110, y - 66, 150, 22), caption, 15).Shadowed = true;
+            controls.AddHeading("Caption", Anchor.BottomRight.At(-110, y - 66, 150, 22), caption, 14);
         }
-        Add("Avance", 250, Icon.Up, vessel.avance, vessel.avancePara, () => texts.Pick("AVANCE", "FORWARD"));
+        controls.AddPanel("Throttle", Anchor.BottomRight.At(-110, 178, 150, 316));
+        Add("Avance", 264, Icon.Up, vessel.avance, vessel.avancePara, () => texts.Pick("AVANCE", "FORWARD"));
         Add(
             "Retroceso",
-            106,
+            120,
             Icon.Down,
             vessel.retoceso,
             vessel.retocesoPara,
             () => texts.Pick("RETROCESO", "REVERSE")
         );
-        vessel.Hints.Flechas.AddHintArrow("FlechaAvance", Anchor.BottomRight.At(-170, 250), Pointing.Right);
+        vessel.Hints.Flechas.AddHintArrow("FlechaAvance", Anchor.BottomRight.At(-190, 264), Pointing.Right);
         vessel.Hints.Flechas.AddHintArrow("FlechaJoystick", Anchor.BottomLeft.At(262, 146), Pointing.Left);
     }
 }

@@ -14,7 +14,7 @@ public sealed class DockingSet
     /// <summary>The radius of the round tip of the vessel's nose.</summary>
     public const float ProbeRadius = 0.06f;
 
-    private static readonly Vector3 ToSun = new(0.85f, 0.42f, 0.34f);
+    private static readonly Vector3 ToSun = new(0.9f, 0.4f, 0.16f);
 
     public DockingSet()
     {
@@ -69,8 +69,8 @@ public sealed class DockingSet
             },
             Stars.Create(new(10, 150, 35)),
             Sun.Create(ToSun, light: 1.7f),
-            Saturn.Create(new(-0.42f, 0.03f, -1), degrees: 34, ToSun, tilt: 14, roll: 20),
-            Enceladus.Create(new(0.42f, 0.27f, -1), degrees: 2.6f, ToSun),
+            Saturn.Create(new(-0.5f, 0.13f, -1), degrees: 21, ToSun, tilt: 13, roll: -22),
+            Enceladus.Create(new(0.27f, 0.3f, -1), degrees: 2.6f, ToSun),
             Effect.Dust(new(0, 0, 26), new(9, 6, 42), count: 220, moteSize: 0.03f),
         ];
 }

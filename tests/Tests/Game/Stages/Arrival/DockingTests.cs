@@ -1,0 +1,82 @@
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Arrival.Docking;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Arrival;
+
+namespace Fractura.Tests.Game.Stages.Arrival;
+
+public class DockingTests
+{
+    private readonly SimulatedPlayer player = Campaign.Enter(1);
+
+    public DockingTests() => player.Press("Prologo");
+
+    private Body Vessel => player.Tom.Get<Body>();
+
+    [Theory]
+    [InlineData(0.04f, -0.22f, true)]
+    [InlineData(0.0549f, 0.25f, true)]
+    [InlineData(0.06f, -0.2f, false)]
+    [InlineData(0, 0.26f, false)]
+    public void ThePortJudgesATouchToTheHundredth(float x, float y, bool forgiven) =>
+        Assert.Equal(forgiven, UnoMueve.IsOnTarget(new(x, y, 3.5f)));
+
+    [Fact]
+    public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
+    {
+        player.HoldUntil("Avance", () => player.Sees("CartelFallida"), "the docking to fail");
+        player.Moment("failure");
+        player.Wait(3.8f);
+        Assert.True(player.IsMenuLocked && !player.Sees("JoyStick"));
+
+        player.Wait(0.4f);
+        Assert.Equal((UnoMueve.StartPoint, Vector3.Zero), (player.Tom.Position, Vessel.Velocity));
+        Assert.False(player.IsMenuLocked || player.Sees("CartelFallida"));
+
+        DockingRoute.Centre(player);
+        player.HoldUntil("Avance", () => player.Sees("CartelAcople"), "the vessel to dock");
+        player.WaitForStageEnd(6);
+        Assert.Equal(2, player.World.Progress.Stage);
+        Assert.True(player.Tom.Position.DistanceTo(UnoMueve.Berth) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.11f, -0.11f, -0.2f, "CartelAcople")]
+    [InlineData(-0.11f, 0.11f, -5.5f, "CartelAcople")]
+    [InlineData(0.15f, 0, -0.2f, "CartelFallida")]
+    [InlineData(1, -1, -5.5f, "CartelFallida")]
+    public void WhatTheScopeCallsCentredDocksAtAnySpeed(float x, float y, float speed, string sign)
+    {
+        (player.Tom.Position, Vessel.Velocity) = (new(x, y, 5.5f), new(0, 0, speed));
+        player.WaitFor(sign, 10);
+        Assert.NotEqual(player.Sees("CartelAcople"), player.Sees("CartelFallida"));
+    }
+
+    [Fact]
+    public void TheStationMakesReadyInsideTheApproachLineAndTheMenuHoldsTheVessel()
+    {
+        Assert.False(player.Sees("FocoAtraque"));
+        player.HoldUntil("Avance", () => player.Tom.Position.Z < 9.9f, "the approach line");
+        player.OpenMenu();
+        var held = player.Tom.Position;
+        player.Wait(3.5f);
+        Assert.Equal((held, 0.14f), (player.Tom.Position, player.Find<UnoCierre>().pos));
+        Assert.True(player.Sees("FocoAtraque") && !player.Sees("LuxPosicion"));
+
+        player.CloseMenu();
+        player.HoldUntil("Retroceso", () => player.Sees("LuxPosicion"), "the vessel to back out");
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(0, -3, 0)]
+    [InlineData(0, 0, 5)]
+    [InlineData(1, 1, -5)]
+    public void AStrayVesselIsTurnedBack(float x, float y, float z)
+    {
+        Vessel.Velocity = new(x, y, z);
+        player.Wait(20);
+        Assert.InRange(player.Tom.Position.AsVector2().Length(), 0, 16);
+        Assert.InRange(player.Tom.Position.Z, -5, 49);
+    }
+}
