@@ -12,9 +12,9 @@ public readonly partial struct Textos
             "Tap a tile, then choose a column. Turn Tom until the reflected beam reaches the sensor."
         );
     public string MiradorP1 => Pick("MIRADOR", "LOUNGE");
-    public string MiradorP2 => Pick($"SECTOR {Lore.LoungeNumeral}", $"SECTOR {Lore.LoungeNumeral}");
+    public string MiradorP2 => $"SECTOR\n<size=72>{Lore.LoungeNumeral}</size>";
     public string MiradorP3 => Pick("SALIDA", "EXIT");
-    public string MiradorP4 => Pick($"SECTOR {Lore.ExitNumeral}", $"SECTOR {Lore.ExitNumeral}");
+    public string MiradorP4 => $"SECTOR\n<size=72>{Lore.ExitNumeral}</size>";
     public string SalaRepP1 => Pick("SALA DE INFORMES", "REPORT ROOM");
     public string SalaRepP2 => Pick("INSERTE TARJETA", "INSERT CARD");
 

@@ -1,0 +1,124 @@
+namespace Fractura.Game.Stages.Base.Corridor;
+
+/// <summary>The corridor's working parts: its doors, the terminal, the tiles and the mirror columns.</summary>
+public static class CorridorFixtures
+{
+    public static readonly Color FirstColumn = Color.Hex(0xFFB030);
+    public static readonly Color SecondColumn = Color.Hex(0x38E8A0);
+
+    /// <summary>The height of Tom's hand when he aims.</summary>
+    private const float BeamHeight = 1.42f;
+    private const float MirrorWidth = 1.1f;
+    private const float SensorWidth = 0.72f;
+
+    private static readonly Color Graphite = Color.Hex(0x2C3442);
+    private static readonly Material Silvering = (Surface.Chrome with { Color = Color.Hex(0xC4DCF0), Metallic = 1 }).Shared();
+
+    private static Material Emissive(Color emission, float glow) =>
+        new()
+        {
+            Color = Color.Hex(0x10141C),
+            Emission = emission,
+            Glow = glow,
+        };
+
+    private static Shape Hexagon(float radius, float inner = 0) => Shape.Disc(radius, inner, 6, cell: 2);
+
+    extension(SetBuilder set)
+    {
+        /// <summary>A door leaf that rises into the wall.</summary>
+        public Node Shutter(string name, float width, float height)
+        {
+            var leaf = set.Part(name);
+            leaf.Solid(Surface.Paint, Shape.Box(width + 0.1f, height, 0.1f).Standing().Tinted(Color.Hex(0x66748A)));
+            leaf.Casing(Shape.Extrude(Contour.Chamfered(0.86f, 1.95f, 0.2f), 0.16f, 0.03f).At(0.49f, 1.22f, 0).Paired());
+            leaf.Accent(Shape.Box(width, 0.16f, 0.18f, 0.01f).At(0, 0.7f, 0));
+            leaf.Paint(Graphite, Shape.Cylinder(0.36f, 0.2f, 28).Turned(90, 0, 0).At(0, 1.5f, 0));
+            leaf.Glow(set.Theme.Glow, Shape.Torus(0.27f, 0.018f, 28, 6).Turned(90, 0, 0).At(0, 1.5f, -0.1f));
+            return leaf.Node;
+        }
+
+        /// <summary>A tile, flush with the floor.</summary>
+        public DiezValdosa Socket(string name)
+        {
+            var (tile, rim) = (set.Part(name), Emissive(Color.Black, 4));
+            tile.Paint(set.Theme.Casing, Hexagon(1.16f, 1.04f).At(0, 0.008f, 0));
+            tile.Add(Surface.Polished, Hexagon(1.04f).At(0, 0.008f, 0).Tinted(Color.Hex(0x3C485C)));
+            tile.Add(rim, Hexagon(1, 0.9f).At(0, 0.016f, 0), Shape.Disc(0.2f).At(0, 0.016f, 0));
+            tile.Glow(set.Theme.Glow * 0.6f, Shape.Torus(0.66f, 0.012f, 8, 4, 10, 50).Around(6).At(0, 0.012f, 0));
+            tile.BarrierMesh(Hexagon(1.15f).At(0, 0.02f, 0));
+            return tile.Node.Add(new DiezValdosa { Highlight = rim });
+        }
+
+        /// <summary>A column that is one tall mirror, silvered on both sides. It begins hidden.</summary>
+        public Node Reflector(string name, string number, Color color)
+        {
+            var column = set.Part(name, tag: ReflectedBeam.MirrorTag, shown: false);
+            var glass = Contour.Rounded(MirrorWidth, 1.8f, 0.22f).Shifted(0, 1.25f);
+            column.Barrier(MirrorWidth, 2.15f, 0.02f);
+            column.Add(Silvering, Shape.Extrude(glass, 0.02f, 0));
+            column.Casing(
+                Shape.Frame(glass, 0.06f, 0.09f),
+                Shape.Lathe([new(0.58f, 0.02f), new(0.58f, 0.1f), new(0.5f, 0.17f), new(0.2f, 0.22f), new(0.1f, 0.33f)], 28)
+            );
+            column.Glow(color * 0.85f, Shape.Frame(glass.Inset(0.02f), 0.02f, 0.05f, 0), Shape.Torus(0.58f, 0.02f, 28, 6).At(0, 0.08f, 0));
+            column.Paint(Graphite, Shape.Cylinder(0.17f, 0.12f).Turned(90, 0, 0).At(0, 2.24f, 0));
+            column.At(0, 2.24f, -0.06f).Stencil(number, 0.26f, color, glow: 2.5f);
+            return column.Node;
+        }
+
+        /// <summary>The terminal, on a screen wall. Its reader looks down the corridor, away from where Tom stands.</summary>
+        public IdentityTerminal Checkpoint(Func<string> caption)
+        {
+            var (strips, rings) = (Emissive(IdentityTerminal.Waiting, 4), Emissive(IdentityTerminal.Waiting, 5));
+            var face = Contour.Rounded(2.3f, 2.5f, 0.3f).Shifted(-0.3f, 1.75f);
+            set.Solid(
+                Surface.Paint,
+                Shape.Extrude(Contour.Rounded(4.6f, 4, 0.6f, 6), 0.5f, 0.09f).At(-1.1f, 1.3f, 0.27f).Tinted(set.Theme.Casing)
+            );
+            set.Paint(Graphite, Shape.Extrude(face, 0.08f), Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f));
+            set.Add(strips, Shape.Frame(face, 0.03f, 0.05f, 0));
+            set.At(-1.95f, 0.8f).Vent(0.5f, 0.6f);
+
+            var reader = set.At(0, BeamHeight).Turned(-90, 0, 0);
+            reader.Steel(Shape.Lathe([new(0.56f, 0), new(0.52f, 0.16f), new(0.45f, 0.2f), new(0.4f, 0.16f)], 32));
+            reader.Dark(Shape.Disc(0.41f).At(0, 0.16f, 0));
+            reader.Add(
+                rings,
+                Shape.Disc(0.37f, 0.33f).At(0, 0.17f, 0),
+                Shape.Torus(0.22f, 0.014f, 8, 4, 12, 78).Around(4).At(0, 0.17f, 0),
+                Shape.Dome(0.09f, 12).At(0, 0.16f, 0)
+            );
+            set.At(0, BeamHeight - SensorWidth / 2, -0.18f).Colliding(Laser.SensorName).Barrier(SensorWidth, SensorWidth, 0.02f);
+
+            var cells = new Material[9];
+            for (var cell = 0; cell < cells.Length; cell++)
+                set.Add(
+                    cells[cell] = Emissive(IdentityTerminal.Waiting * (cell % 2 == 0 ? 0.7f : 0.3f), 3),
+                    Shape.Box(0.15f, 0.15f, 0.04f, 0.01f).At(-1.2f + cell % 3 * 0.2f, 1.22f + cell / 3 * 0.2f, -0.05f)
+                );
+            set.At(-0.3f, 0.72f, -0.04f).Indicators(16, 0.1f);
+
+            var label = new WorldLabel
+            {
+                Source = caption,
+                Box = new(2, 0.8f),
+                Size = 0.26f,
+                Color = Color.Hex(0xFF6A58),
+                Glow = 2.2f,
+            };
+            set.Attach(new Node("PanelTx", new(-0.3f, 2.48f, -0.06f)) { label });
+            return set.Attach(new Node("Panel"))
+                .Add(
+                    new IdentityTerminal
+                    {
+                        PanelTx = label,
+                        Panel = strips,
+                        Lector = rings,
+                        Key = cells,
+                        Spill = set.At(0, 1.2f, -0.9f).Light(IdentityTerminal.Waiting, 0.9f, 3),
+                    }
+                );
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fractura.Game.Stages.Base.Lounge;
+
+/// <summary>Stage 11: in the first person, Tom learns from one sign how to write on another.</summary>
+public static class LoungeScene
+{
+    private const int Number = 11;
+
+    public static void Register(Content content)
+    {
+        content.AddStage(Number, Build, new Postcard(new(5, 4.9f, 1.2f), new(-10, 6.2f, -1.5f), 52));
+        content.AddGuidePicture(
+            "Im11",
+            Build,
+            new Postcard(Player.PanelSpot, Player.PanelSpot + Vector3.Forward, 56) { Arrange = Solve }
+        );
+    }
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new LoungeSet(scene.World.Textos);
+        var landscape = LoungeView.Ice();
+        scene.Add(set.Node, landscape, LoungeView.Sky());
+
+        Node Zone(string name, Vector3 at, Vector3 size) =>
+            scene.Add(new Node(name, at, layer: Node.UncastLayer) { new BoxCollider(size) { IsTrigger = true } });
+
+        var eyeLevel = Player.PanelSpot.Y;
+        Zone(Player.EntranceZone, new(7, eyeLevel, 0), new(1, 4, 20));
+        var walker = Player.AddTo(scene, stage.Canvas, new(12.2f, eyeLevel, 0), yaw: 270);
+        var controller = stage.Codigo.Add(
+            new OnceArranca
+            {
+                Stage = stage,
+                TOM = walker,
+                PortonEntrada = set.Door.Add(new EasedMove()),
+                SalidaCol = Zone(Player.PanelZone, Player.PanelSpot + Vector3.Forward * 0.4f, new(5.6f, 4, 3.6f)),
+                Elevador = set.Lift,
+                Paisaje = landscape,
+                cartelSalida = set.ExitCells,
+            }
+        );
+        (walker.cierraPorton, walker.activaPanel) = (controller.cierraPorton, controller.activaPanel);
+        foreach (var cell in set.ExitCells)
+            cell.pulsaPanel = controller.pulsaPanel;
+        stage.Hooks.Pause = (_, accion) => controller.desactiva(accion);
+    }
+
+    private static void Solve(World world)
+    {
+        foreach (var cell in world.Scenes.Find(Landmarks.Code)!.Get<OnceArranca>().cartelSalida)
+            cell.Light(Lore.ExitCells.Contains(cell.Number));
+    }
+}

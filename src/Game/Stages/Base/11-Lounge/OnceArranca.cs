@@ -1,0 +1,126 @@
+namespace Fractura.Game.Stages.Base.Lounge;
+
+/// <summary>Stage 11's controller: the entrance door, the walker's switches, and the descent through the floor.</summary>
+public sealed partial class OnceArranca : StageScript
+{
+    private const float DoorTravel = 1.82f;
+    private const float FadeDepth = -7;
+
+    private bool tomBaja;
+
+    /// <summary>The end of the descent has not been counted yet.</summary>
+    private bool contBaja = true;
+
+    /// <summary>The speed of the descent.</summary>
+    private float velPorton;
+
+    public required Player TOM { get; init; }
+    public required EasedMove PortonEntrada { get; init; }
+
+    /// <summary>The zone that leads Tom to the exit sign.</summary>
+    public required Node SalidaCol { get; init; }
+
+    /// <summary>The piece of floor over the shaft.</summary>
+    public required Node Elevador { get; init; }
+
+    /// <summary>The ice outside, which the shaft runs through.</summary>
+    public required Node Paisaje { get; init; }
+
+    /// <summary>The exit sign's cells take taps.</summary>
+    public bool actPan { get; private set; }
+
+    /// <summary>The exit sign is solved.</summary>
+    public bool premio { get; private set; }
+
+    private Node joyOnBut => TOM.Controls.JoyOn.Node;
+    private Node Joystick => TOM.Controls.Node;
+
+    /// <summary>The pause hook: false while a page of the shell is open.</summary>
+    public void desactiva(bool act) => actPan = act;
+
+    /// <summary>Shuts the entrance behind Tom.</summary>
+    public void cierraPorton() => Slide(Sfx.CierraPuerta01, 0);
+
+    /// <summary>Tom has been stood before the exit sign, or has left it.</summary>
+    public void activaPanel(bool acti)
+    {
+        actPan = acti;
+        if (acti)
+            efectos.Play(Sfx.Coloca);
+        else if (!premio)
+            joyOnBut.Shown = true;
+    }
+
+    protected override void Start()
+    {
+        After(1, () => Slide(Sfx.AbrePuerta01, DoorTravel, () => GiveControl(true)));
+        GiveControl(false);
+        Stage.FadeInMusic(Tunes.MiradorSaturno, 20);
+    }
+
+    protected override void Step()
+    {
+        if (!premio)
+            return;
+        Flicker();
+        if (tomBaja)
+            Descend();
+        else
+            StepOnLift();
+    }
+
+    private void GiveControl(bool given)
+    {
+        Stage.Menu.IsLocked = !given;
+        Joystick.Shown = joyOnBut.Shown = TOM.desplaza = given;
+    }
+
+    private void Slide(string motor, float height, Action? then = null)
+    {
+        efectos.Play(motor);
+        PortonEntrada.ToLocal(
+            Vector3.Up * height,
+            new Easing(1.5f * LoungeSet.DoorScale, braking: 0.2f * LoungeSet.DoorScale),
+            () =>
+            {
+                efectos.Play(Sfx.GolpePuerta);
+                then?.Invoke();
+            }
+        );
+    }
+
+    /// <summary>The exit sign has been solved.</summary>
+    private void acierta()
+    {
+        (premio, actPan) = (true, false);
+        GiveControl(false);
+
+        // From here on nothing else may move him: neither the keys nor the zone's pull towards the sign.
+        TOM.Enabled = SalidaCol.Shown = false;
+        TOM.Node.Get<Body>().Kinematic = true;
+
+        Stage.StopMusic();
+        (musica.Loop, musica.Volume) = (false, Stage.volMusica);
+        musica.Play(Sfx.Premio);
+        After(6, () => (Elevador.Shown, Paisaje.Shown, tomBaja) = (false, false, true));
+    }
+
+    /// <summary>The sign can be solved from a distance, and the only way down is the shaft before it.</summary>
+    private void StepOnLift()
+    {
+        TOM.Node.Position = Maths.Lerp(TOM.Node.Position, Player.PanelSpot, Dt);
+        TOM.Node.Rotation = Maths.Slerp(TOM.Node.Rotation, Turn.None, 2 * Dt);
+    }
+
+    private void Descend()
+    {
+        velPorton = Maths.Lerp(velPorton, 1.35f, Dt);
+        TOM.Node.Move(0, -velPorton * Dt, 0);
+        if (TOM.Node.Position.Y >= FadeDepth || !contBaja)
+            return;
+        contBaja = false;
+        efectos.Stop();
+        Stage.StopMusic(6);
+        After(6, () => Stage.sale(12));
+    }
+}

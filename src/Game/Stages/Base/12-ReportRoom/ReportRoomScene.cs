@@ -1,0 +1,70 @@
+namespace Fractura.Game.Stages.Base.ReportRoom;
+
+/// <summary>Stage 12: one of six sleeping terminals still holds the captain's diary.</summary>
+public static class ReportRoomScene
+{
+    private const int Number = 12;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(2.8f, 1.7f, 6.6f), new(-6, 1.6f, 10.2f), 46) { Arrange = LightLine });
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new ReportRoomSet(scene.World.Textos);
+        var tom = new Tom(at: set.Lift.LocalPosition, rootMotion: true);
+        var cam1 = new Node("CAM1", new(3.9f, 1.35f, 5.6f), new(-8, 232, 0)) { new Camera { FieldOfView = 56 } };
+        scene.Add(set.Node, tom.Node, cam1);
+
+        var diary = AddDiary(stage);
+        var controller = stage.Codigo.Add(
+            new DoceArranca
+            {
+                Stage = stage,
+                TOM = tom,
+                CAM1 = cam1,
+                CAM2 = set.CloseView,
+                Ascensor = set.Lift.Add(new EasedMove()),
+                Linea = set.Line,
+                puertaF1 = set.FarDoor.Left.Add(new EasedMove { Twin = set.FarDoor.Right }),
+                Air = set.Air,
+                Primera = AddCardPicture(stage),
+                Diario = diary,
+                pasos = stage.AddSpeaker("LisTom", Sfx.PaLejos, volume: 0),
+            }
+        );
+        diary.Panel.Button.Clicked = controller.PulsaNext;
+        stage.Hooks.Items[Item.RfidCard] = new(controller.cogeTarjeta);
+    }
+
+    private static Node AddCardPicture(StageFrame stage)
+    {
+        var (picture, texts) = (stage.Canvas.AddPanel("Primera", Place.Sized(480, 400), shown: false), stage.World.Textos);
+        picture.AddPicture("Dial", Anchor.Top.At(0, -170, 280, 280), Skins.Dial, Palette.Ice).Node.Add(new Spinner(90));
+        picture.AddPicture("Card", Anchor.Top.At(0, -170, 170, 170), Icons.Of(Item.RfidCard));
+        picture.AddHeading("terPTx", Anchor.Bottom.At(0, 52, 400, 40), () => texts.SalaRepP2, 24);
+        return picture;
+    }
+
+    private static MissionDiary AddDiary(StageFrame stage)
+    {
+        var panel = stage.Canvas.AddMessage("Diario", null, () => "", null, Anchor.Center.At(0, 0, 880, 400));
+        panel.Label.Size = 26;
+        return stage.Codigo.Add(
+            new MissionDiary
+            {
+                Stage = stage,
+                Panel = panel,
+                PageMarks =
+                [
+                    .. Enumerable
+                        .Range(0, MissionDiary.LastPage)
+                        .Select(page => panel.Node.AddPicture("Page", Anchor.Top.At(page * 24 - 60, -28, 10, 10), Skins.Dot)),
+                ],
+            }
+        );
+    }
+
+    private static void LightLine(World world) =>
+        world.Scenes.Find(Landmarks.Code)!.Get<DoceArranca>().Linea.Emission = Color.Green * 0.63f;
+}
