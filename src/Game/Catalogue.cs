@@ -29,6 +29,9 @@ public static class Catalogue
         Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.ControlCentre.ControlCentreScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
+        Stages.Base.Corridor.CorridorScene.Register(content);
+        Stages.Base.Lounge.LoungeScene.Register(content);
+        Stages.Base.ReportRoom.ReportRoomScene.Register(content);
         Stages.Base.ElevatorHall.ElevatorHallScene.Register(content);
         Stages.Base.GuardRobots.GuardRobotsScene.Register(content);
         Stages.Base.AlienTree.AlienTreeScene.Register(content);

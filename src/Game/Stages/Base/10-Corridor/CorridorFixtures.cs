@@ -12,7 +12,13 @@ public static class CorridorFixtures
     private const float SensorWidth = 0.72f;
 
     private static readonly Color Graphite = Color.Hex(0x2C3442);
-    private static readonly Material Silvering = (Surface.Chrome with { Color = Color.Hex(0xC4DCF0), Metallic = 1 }).Shared();
+    private static readonly Material Silvering = (
+        Surface.Chrome with
+        {
+            Color = Color.Hex(0xC4DCF0),
+            Metallic = 1,
+        }
+    ).Shared();
 
     private static Material Emissive(Color emission, float glow) =>
         new()
@@ -31,7 +37,9 @@ public static class CorridorFixtures
         {
             var leaf = set.Part(name);
             leaf.Solid(Surface.Paint, Shape.Box(width + 0.1f, height, 0.1f).Standing().Tinted(Color.Hex(0x66748A)));
-            leaf.Casing(Shape.Extrude(Contour.Chamfered(0.86f, 1.95f, 0.2f), 0.16f, 0.03f).At(0.49f, 1.22f, 0).Paired());
+            leaf.Casing(
+                Shape.Extrude(Contour.Chamfered(0.86f, 1.95f, 0.2f), 0.16f, 0.03f).At(0.49f, 1.22f, 0).Paired()
+            );
             leaf.Accent(Shape.Box(width, 0.16f, 0.18f, 0.01f).At(0, 0.7f, 0));
             leaf.Paint(Graphite, Shape.Cylinder(0.36f, 0.2f, 28).Turned(90, 0, 0).At(0, 1.5f, 0));
             leaf.Glow(set.Theme.Glow, Shape.Torus(0.27f, 0.018f, 28, 6).Turned(90, 0, 0).At(0, 1.5f, -0.1f));
@@ -59,9 +67,16 @@ public static class CorridorFixtures
             column.Add(Silvering, Shape.Extrude(glass, 0.02f, 0));
             column.Casing(
                 Shape.Frame(glass, 0.06f, 0.09f),
-                Shape.Lathe([new(0.58f, 0.02f), new(0.58f, 0.1f), new(0.5f, 0.17f), new(0.2f, 0.22f), new(0.1f, 0.33f)], 28)
+                Shape.Lathe(
+                    [new(0.58f, 0.02f), new(0.58f, 0.1f), new(0.5f, 0.17f), new(0.2f, 0.22f), new(0.1f, 0.33f)],
+                    28
+                )
             );
-            column.Glow(color * 0.85f, Shape.Frame(glass.Inset(0.02f), 0.02f, 0.05f, 0), Shape.Torus(0.58f, 0.02f, 28, 6).At(0, 0.08f, 0));
+            column.Glow(
+                color * 0.85f,
+                Shape.Frame(glass.Inset(0.02f), 0.02f, 0.05f, 0),
+                Shape.Torus(0.58f, 0.02f, 28, 6).At(0, 0.08f, 0)
+            );
             column.Paint(Graphite, Shape.Cylinder(0.17f, 0.12f).Turned(90, 0, 0).At(0, 2.24f, 0));
             column.At(0, 2.24f, -0.06f).Stencil(number, 0.26f, color, glow: 2.5f);
             return column.Node;
@@ -74,9 +89,16 @@ public static class CorridorFixtures
             var face = Contour.Rounded(2.3f, 2.5f, 0.3f).Shifted(-0.3f, 1.75f);
             set.Solid(
                 Surface.Paint,
-                Shape.Extrude(Contour.Rounded(4.6f, 4, 0.6f, 6), 0.5f, 0.09f).At(-1.1f, 1.3f, 0.27f).Tinted(set.Theme.Casing)
+                Shape
+                    .Extrude(Contour.Rounded(4.6f, 4, 0.6f, 6), 0.5f, 0.09f)
+                    .At(-1.1f, 1.3f, 0.27f)
+                    .Tinted(set.Theme.Casing)
             );
-            set.Paint(Graphite, Shape.Extrude(face, 0.08f), Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f));
+            set.Paint(
+                Graphite,
+                Shape.Extrude(face, 0.08f),
+                Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f)
+            );
             set.Add(strips, Shape.Frame(face, 0.03f, 0.05f, 0));
             set.At(-1.95f, 0.8f).Vent(0.5f, 0.6f);
 
@@ -89,7 +111,9 @@ public static class CorridorFixtures
                 Shape.Torus(0.22f, 0.014f, 8, 4, 12, 78).Around(4).At(0, 0.17f, 0),
                 Shape.Dome(0.09f, 12).At(0, 0.16f, 0)
             );
-            set.At(0, BeamHeight - SensorWidth / 2, -0.18f).Colliding(Laser.SensorName).Barrier(SensorWidth, SensorWidth, 0.02f);
+            set.At(0, BeamHeight - SensorWidth / 2, -0.18f)
+                .Colliding(Laser.SensorName)
+                .Barrier(SensorWidth, SensorWidth, 0.02f);
 
             var cells = new Material[9];
             for (var cell = 0; cell < cells.Length; cell++)

@@ -118,7 +118,13 @@ public static class CorridorScene
 
     private static void MarkTiles(SKCanvas canvas, Func<Vector3, SKPoint> pixelOf)
     {
-        foreach (var (tile, number, color) in new[] { (1, "1", CorridorFixtures.FirstColumn), (0, "2", CorridorFixtures.SecondColumn) })
+        foreach (
+            var (tile, number, color) in new[]
+            {
+                (1, "1", CorridorFixtures.FirstColumn),
+                (0, "2", CorridorFixtures.SecondColumn),
+            }
+        )
         {
             var spot = pixelOf(CorridorSet.TileSpots[tile] + Vector3.Back * 0.95f);
             canvas.Circle(spot.X, spot.Y, 34, Palette.Night);

@@ -100,7 +100,9 @@ public sealed class CorridorSet
         [
             new(half, 0),
             new(half, 1.2f),
-            .. Contour.Arc(1, 0, 180, 20).Select(point => new Vector2(point.X * half, shoulder + point.Y * (1.9f - inset))),
+            .. Contour
+                .Arc(1, 0, 180, 20)
+                .Select(point => new Vector2(point.X * half, shoulder + point.Y * (1.9f - inset))),
             new(-half, 1.2f),
             new(-half, 0),
         ];
@@ -117,7 +119,10 @@ public sealed class CorridorSet
             arch.Casing(hoop.At(0, 0, -0.19f), hoop.At(0, 0, 0.19f));
             arch.Paint(Color.Hex(0x56647A), Shape.Extrude(Section(0.22f).Band(0.5f), 0.3f, 0));
             arch.Glow(White.Glow * 0.85f, band);
-            arch.Paint(Color.Hex(0x56647A), Shape.Box(0.5f, 0.42f, 0.76f, 0.08f).At(Width / 2 - 0.18f, 0.2f, 0).Paired());
+            arch.Paint(
+                Color.Hex(0x56647A),
+                Shape.Box(0.5f, 0.42f, 0.76f, 0.08f).At(Width / 2 - 0.18f, 0.2f, 0).Paired()
+            );
             foreach (var point in Section(0.8f).Where((_, index) => index % 3 == 0))
                 arch.At(point.X, point.Y).Wash(White.Glow, 0.35f, 1.8f);
         }

@@ -77,7 +77,9 @@ public static class CellSigns
             set.Paint(Color.Hex(0x141628), Shape.Extrude(outline, 0.06f));
             set.Add(LoungeFurniture.Brass, Shape.Frame(outline, 0.05f, 0.14f));
             set.Add(LoungeFurniture.Brass, Shape.Frame(Contour.Rounded(1.26f, 1.56f, 0.05f), 0.02f, 0.12f));
-            set.At(-1.17f, 0.22f, -0.03f).Turned(0, 0, mark == Mark.Chevrons ? 180 : 0).Decal(mark, 0.5f, gold, glow: 1.6f);
+            set.At(-1.17f, 0.22f, -0.03f)
+                .Turned(0, 0, mark == Mark.Chevrons ? 180 : 0)
+                .Decal(mark, 0.5f, gold, glow: 1.6f);
             set.Words(name, new(-1.17f, -0.26f, -0.05f), 0.18f, Palette.Snow);
             set.Words(sector, new(1.17f, 0, -0.05f), 0.21f, gold);
         }

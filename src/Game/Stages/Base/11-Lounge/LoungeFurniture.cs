@@ -46,12 +46,22 @@ public static class LoungeFurniture
             const int Seats = 5;
             const float From = 95;
             const float Sweep = 170;
-            Vector2[] shell = [new(-0.42f, 0.08f), new(0.4f, 0.08f), new(0.56f, 0.78f), new(0.46f, 0.8f), new(0.34f, 0.24f), new(-0.42f, 0.24f)];
+            Vector2[] shell =
+            [
+                new(-0.42f, 0.08f),
+                new(0.4f, 0.08f),
+                new(0.56f, 0.78f),
+                new(0.46f, 0.8f),
+                new(0.34f, 0.24f),
+                new(-0.42f, 0.24f),
+            ];
             set.Cloth(set.Theme.Trim * 0.8f, Shape.Disc(2.35f).At(0, 0.012f, 0));
             set.Cloth(velvet * 0.7f, Shape.Disc(2.22f, 2.14f).At(0, 0.016f, 0));
             set.Paint(Cream, Shape.Ring(1.5f, shell, 20, From, From + Sweep));
             set.Glow(set.Theme.Glow * 0.75f, Shape.Torus(1.88f, 0.02f, 20, 4, From, From + Sweep).At(0, 0.06f, 0));
-            var cushion = Shape.RoundedBox(0.8f, 0.22f, 0.74f, 0.09f).Deformed(point => point with { X = point.X * (1 + point.Z * 0.66f) });
+            var cushion = Shape
+                .RoundedBox(0.8f, 0.22f, 0.74f, 0.09f)
+                .Deformed(point => point with { X = point.X * (1 + point.Z * 0.66f) });
             for (var seat = 0; seat < Seats; seat++)
             {
                 var spot = set.Around(1.42f, From + Sweep * (seat + 0.5f) / Seats);
@@ -89,7 +99,12 @@ public static class LoungeFurniture
             set.Add(Surface.Wood, Shape.Rod(new(0, 0, 0.45f), new(0, 1.3f, 0.04f), 0.025f, 6).Around(3));
             set.At(0, 1.38f, 0, yaw: -30)
                 .Turned(68, 0, 0)
-                .Add(Brass, Shape.Cone(0.06f, 1.3f, 0.1f), Shape.Cylinder(0.115f, 0.22f).At(0, 0.6f, 0), Shape.Cylinder(0.025f, 0.3f).At(0, -0.75f, 0));
+                .Add(
+                    Brass,
+                    Shape.Cone(0.06f, 1.3f, 0.1f),
+                    Shape.Cylinder(0.115f, 0.22f).At(0, 0.6f, 0),
+                    Shape.Cylinder(0.025f, 0.3f).At(0, -0.75f, 0)
+                );
             set.Footprint(0.6f, 1.5f, 0.6f);
         }
 
@@ -97,13 +112,19 @@ public static class LoungeFurniture
         private void Bar(float from, float to)
         {
             set.Cloth(Peacock, Shape.Ring(8, Contour.Rectangle(0.5f, 1), 14, from, to).At(0, 0.5f, 0));
-            set.Paint(Cream, Shape.Ring(7.95f, Contour.Chamfered(0.8f, 0.08f, 0.02f), 14, from - 1, to + 1).At(0, 1.04f, 0));
+            set.Paint(
+                Cream,
+                Shape.Ring(7.95f, Contour.Chamfered(0.8f, 0.08f, 0.02f), 14, from - 1, to + 1).At(0, 1.04f, 0)
+            );
             set.Glow(set.Theme.Glow, Shape.Torus(7.68f, 0.015f, 14, 4, from, to).At(0, 0.96f, 0));
             foreach (var height in new[] { 1.5f, 2.1f })
             {
                 set.Add(Brass, Shape.Ring(9.65f, Contour.Rectangle(0.3f, 0.04f), 14, from, to).At(0, height, 0));
                 for (var yaw = from + 2; yaw < to; yaw += 3.1f)
-                    set.Around(9.62f, yaw).At(0, height + 0.02f).Scaled(1.4f).Bottle(Color.FromHue(yaw * height % 1, 0.6f, 0.9f));
+                    set.Around(9.62f, yaw)
+                        .At(0, height + 0.02f)
+                        .Scaled(1.4f)
+                        .Bottle(Color.FromHue(yaw * height % 1, 0.6f, 0.9f));
             }
             for (var yaw = from + 4; yaw < to; yaw += 8)
             {

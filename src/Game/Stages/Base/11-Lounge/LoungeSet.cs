@@ -76,7 +76,12 @@ public sealed class LoungeSet
 
     /// <summary>The same, carried on down to the floor as the glass is: it leans out over the ice.</summary>
     private static Vector2[] Bubble(float inset = 0) =>
-        [.. Vault(inset), new(Radius - inset - 0.05f, 2.2f), new(Radius - inset - 0.25f, 1), new(Radius - inset - 0.6f, 0)];
+        [
+            .. Vault(inset),
+            new(Radius - inset - 0.05f, 2.2f),
+            new(Radius - inset - 0.25f, 1),
+            new(Radius - inset - 0.6f, 0),
+        ];
 
     private static Shape Rib(Vector2[] line, float depth, float width) =>
         Shape.Extrude(line.Band(-depth), width, width * 0.2f).Turned(0, -90, 0);
@@ -90,7 +95,9 @@ public sealed class LoungeSet
         centre.Paint(Night, Shape.Lathe(skin, sides, from, to));
         foreach (var height in new[] { 0.16f, WallHeight - 0.12f })
         {
-            centre.Trim(Shape.Ring(radius - 0.1f, Contour.Chamfered(0.4f, 0.32f, 0.06f), sides, from, to).At(0, height, 0));
+            centre.Trim(
+                Shape.Ring(radius - 0.1f, Contour.Chamfered(0.4f, 0.32f, 0.06f), sides, from, to).At(0, height, 0)
+            );
             centre.Glow(Dusk.Glow * 0.8f, Shape.Torus(radius - 0.3f, 0.018f, sides, 4, from, to).At(0, height, 0));
         }
         Vector2[] slatSection = [new(-0.07f, 0), new(-0.05f, -0.09f), new(0.05f, -0.09f), new(0.07f, 0)];
@@ -121,7 +128,10 @@ public sealed class LoungeSet
         // The rings again, inlaid, and a runway of lights from them to the exit.
         foreach (var (outer, inner) in new[] { (2.9f, 2.84f), (2.7f, 2.3f), (2.2f, 2.05f), (1.9f, 1.87f), (0.9f, 0f) })
             floor.Add(LoungeFurniture.Brass, Shape.Disc(outer, inner, 56).At(0, 0.006f, 0).Tinted(0.62f));
-        floor.Glow(Dusk.Glow * 0.8f, Shape.Plane(0.04f, 0.4f).At(0.8f, 0.008f, 3.5f).Paired().Repeated(8, new(0, 0, 0.85f)));
+        floor.Glow(
+            Dusk.Glow * 0.8f,
+            Shape.Plane(0.04f, 0.4f).At(0.8f, 0.008f, 3.5f).Paired().Repeated(8, new(0, 0, 0.85f))
+        );
     }
 
     private void Glazing()
@@ -183,7 +193,10 @@ public sealed class LoungeSet
 
         var leaf = wall.At(0, 0, 0.15f, yaw: 180).Scaled(DoorScale).Part("Entrada").Part("PortonEntrada");
         leaf.Solid(Surface.Paint.Tinted(Night), Shape.Box(1.5f, 1.8f, 0.06f).Standing());
-        leaf.Add(Surface.Wood, Shape.Box(0.07f, 1.8f, 0.09f, 0.01f).Standing().At(-0.66f, 0, 0).Repeated(13, new(0.11f, 0, 0)));
+        leaf.Add(
+            Surface.Wood,
+            Shape.Box(0.07f, 1.8f, 0.09f, 0.01f).Standing().At(-0.66f, 0, 0).Repeated(13, new(0.11f, 0, 0))
+        );
         leaf.Add(LoungeFurniture.Brass, Shape.Cylinder(0.36f, 0.11f, 32).Turned(90, 0, 0).At(0, 1.1f, 0));
         leaf.Paint(Night, Shape.Cylinder(0.33f, 0.12f, 32).Turned(90, 0, 0).At(0, 1.1f, 0));
         leaf.At(0, 1.1f, -0.06f).Decal(Mark.Emblem, 0.56f, Dusk.Glow, glow: 1.8f);
@@ -200,7 +213,12 @@ public sealed class LoungeSet
         apse.At(0, 2.9f, 0.2f).Light(Dusk.Key, 0.9f, 5);
 
         var arch = apse.At(0, 0, -2.15f);
-        var doorway = Contour.Rounded(3.5f, 6.4f, 1, 6).Where(point => point.Y > 0).Prepend(new(1.75f, 0)).Append(new(-1.75f, 0)).ToArray();
+        var doorway = Contour
+            .Rounded(3.5f, 6.4f, 1, 6)
+            .Where(point => point.Y > 0)
+            .Prepend(new(1.75f, 0))
+            .Append(new(-1.75f, 0))
+            .ToArray();
         arch.Trim(Shape.Extrude(doorway.Band(0.7f), 0.6f, 0.07f));
         arch.Glow(Dusk.Glow, Shape.Extrude(doorway.Band(0.03f), 0.04f, 0).At(0, 0, -0.3f));
         foreach (var jamb in arch.Row(2, 4.2f))
@@ -208,7 +226,14 @@ public sealed class LoungeSet
         arch.Attach(
             new Node("Lintel", new(0, 3.55f, -0.32f))
             {
-                new WorldLabel { Source = () => texts.MiradorP3, Size = 0.44f, Spacing = 0.2f, Color = Palette.Snow, Glow = 2 },
+                new WorldLabel
+                {
+                    Source = () => texts.MiradorP3,
+                    Size = 0.44f,
+                    Spacing = 0.2f,
+                    Color = Palette.Snow,
+                    Glow = 2,
+                },
             }
         );
 

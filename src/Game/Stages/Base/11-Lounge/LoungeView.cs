@@ -28,7 +28,12 @@ public static class LoungeView
     {
         var land = new SetBuilder("Paisaje", chunkSize: 1000);
         land.Add(
-            Surface.Ice with { Unlit = true, Tiling = new(0.03f), ReliefMap = null },
+            Surface.Ice with
+            {
+                Unlit = true,
+                Tiling = new(0.03f),
+                ReliefMap = null,
+            },
             Shape.Parametric(110, 34, Ground).Faceted().Tiled(26, 9).Painted(Shade)
         );
         land.Attach(Effect.Geyser(new(-190, -6, 150), 70));
@@ -47,5 +52,9 @@ public static class LoungeView
     }
 
     private static Color Shade(Vector3 point, Vector3 normal) =>
-        Maths.Lerp(Color.Hex(0x1E2C5C), Color.Hex(0xC8C4D0), 1.5f * Vector3.Dot(normal, new(-0.45f, 0.35f, -0.8f)) - 0.1f);
+        Maths.Lerp(
+            Color.Hex(0x1E2C5C),
+            Color.Hex(0xC8C4D0),
+            1.5f * Vector3.Dot(normal, new(-0.45f, 0.35f, -0.8f)) - 0.1f
+        );
 }

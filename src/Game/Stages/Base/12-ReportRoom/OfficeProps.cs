@@ -38,8 +38,17 @@ public static class OfficeProps
         {
             Vector2[] side =
             [
-                new(-0.6f, 0), new(0.25f, 0), new(0.2f, 0.6f), new(0.7f, 0.82f), new(0.7f, 0.98f), new(0.14f, 1.1f),
-                new(0.14f, 2.2f), new(0.5f, 2.4f), new(0.5f, 2.62f), new(-0.3f, 2.62f), new(-0.6f, 2.2f),
+                new(-0.6f, 0),
+                new(0.25f, 0),
+                new(0.2f, 0.6f),
+                new(0.7f, 0.82f),
+                new(0.7f, 0.98f),
+                new(0.14f, 1.1f),
+                new(0.14f, 2.2f),
+                new(0.5f, 2.4f),
+                new(0.5f, 2.62f),
+                new(-0.3f, 2.62f),
+                new(-0.6f, 2.2f),
             ];
             var outline = side.Filleted(0.08f, 2);
             set.Casing(Shape.Extrude(outline, 0.14f, 0.04f).Turned(0, 90, 0).At(1.03f, 0, 0).Paired());
@@ -80,7 +89,14 @@ public static class OfficeProps
             set.Attach(
                 new Node(name)
                 {
-                    new WorldLabel { Source = text, Box = box, Size = size, Color = color, Glow = 1.8f },
+                    new WorldLabel
+                    {
+                        Source = text,
+                        Box = box,
+                        Size = size,
+                        Color = color,
+                        Glow = 1.8f,
+                    },
                 }
             );
 
@@ -89,7 +105,10 @@ public static class OfficeProps
         {
             set.Steel(Shape.Cylinder(0.01f, 0.6f, 5, 0).At(0, -0.3f, -0.9f).Repeated(2, new(0, 0, 1.8f)));
             set.Trim(Shape.Box(0.4f, 0.1f, 2.4f, 0.04f).At(0, -0.62f, 0));
-            set.Add(Surface.Luminous, Shape.Box(0.08f, 0.03f, 2.2f, 0).At(0.09f, -0.68f, 0).Paired().Tinted(Color.Hex(0x48666C)));
+            set.Add(
+                Surface.Luminous,
+                Shape.Box(0.08f, 0.03f, 2.2f, 0).At(0.09f, -0.68f, 0).Paired().Tinted(Color.Hex(0x48666C))
+            );
         }
 
         /// <summary>A wall of file drawers, a few of them left open.</summary>
@@ -101,10 +120,18 @@ public static class OfficeProps
             for (var drawer = 0; drawer < Across * 6; drawer++)
             {
                 var pulled = dice.Chance(0.1f) ? 0.3f : 0;
-                var front = set.At((drawer % Across - 2) * step, 0.4f + drawer / Across * 0.48f, 0.64f + pulled, yaw: 180);
+                var front = set.At(
+                    (drawer % Across - 2) * step,
+                    0.4f + drawer / Across * 0.48f,
+                    0.64f + pulled,
+                    yaw: 180
+                );
                 front.Casing(Shape.Box(step - 0.05f, 0.42f, 0.4f, 0).At(0, 0, 0.2f).Tinted(dice.Between(0.6f, 0.8f)));
                 front.Dark(Shape.Quad(0.24f, 0.04f).At(0, -0.06f, -0.005f));
-                front.Glow(dice.Chance(0.25f) ? Standby * 0.8f : set.Theme.Glow, Shape.Quad(0.12f, 0.035f).At(0, 0.09f, -0.005f));
+                front.Glow(
+                    dice.Chance(0.25f) ? Standby * 0.8f : set.Theme.Glow,
+                    Shape.Quad(0.12f, 0.035f).At(0, 0.09f, -0.005f)
+                );
             }
         }
 
@@ -113,7 +140,8 @@ public static class OfficeProps
         {
             var dice = set.Dice();
             var top = set.Desk(2.1f);
-            top.At(0.2f, 0, 0.15f, yaw: dice.Between(-15, 15)).Monitor(Screens.Of(dice.Pick([Readout.Log, Readout.Waves]), set.Theme.Glow), 0.7f);
+            top.At(0.2f, 0, 0.15f, yaw: dice.Between(-15, 15))
+                .Monitor(Screens.Of(dice.Pick([Readout.Log, Readout.Waves]), set.Theme.Glow), 0.7f);
             top.At(-0.4f, 0, -0.1f).Papers(2);
             set.At(dice.Between(-0.5f, 0.5f), 0, -0.85f, yaw: dice.Between(130, 230)).Chair();
             if (isLit)

@@ -6,7 +6,11 @@ public static class ReportRoomScene
     private const int Number = 12;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(2.8f, 1.7f, 6.6f), new(-6, 1.6f, 10.2f), 46) { Arrange = LightLine });
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(2.8f, 1.7f, 6.6f), new(-6, 1.6f, 10.2f), 46) { Arrange = LightLine }
+        );
 
     private static void Build(Scene scene)
     {
@@ -39,7 +43,10 @@ public static class ReportRoomScene
 
     private static Node AddCardPicture(StageFrame stage)
     {
-        var (picture, texts) = (stage.Canvas.AddPanel("Primera", Place.Sized(480, 400), shown: false), stage.World.Textos);
+        var (picture, texts) = (
+            stage.Canvas.AddPanel("Primera", Place.Sized(480, 400), shown: false),
+            stage.World.Textos
+        );
         picture.AddPicture("Dial", Anchor.Top.At(0, -170, 280, 280), Skins.Dial, Palette.Ice).Node.Add(new Spinner(90));
         picture.AddPicture("Card", Anchor.Top.At(0, -170, 170, 170), Icons.Of(Item.RfidCard));
         picture.AddHeading("terPTx", Anchor.Bottom.At(0, 52, 400, 40), () => texts.SalaRepP2, 24);
@@ -59,7 +66,9 @@ public static class ReportRoomScene
                 [
                     .. Enumerable
                         .Range(0, MissionDiary.LastPage)
-                        .Select(page => panel.Node.AddPicture("Page", Anchor.Top.At(page * 24 - 60, -28, 10, 10), Skins.Dot)),
+                        .Select(page =>
+                            panel.Node.AddPicture("Page", Anchor.Top.At(page * 24 - 60, -28, 10, 10), Skins.Dot)
+                        ),
                 ],
             }
         );

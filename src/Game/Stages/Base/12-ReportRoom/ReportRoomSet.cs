@@ -79,13 +79,16 @@ public sealed class ReportRoomSet
         const int Slats = 6;
         wall.Trim(Shape.Frame(Contour.Rectangle(2.3f, 1.1f), 0.1f, 0.24f));
         wall.Glow(Moonlight * 0.72f, Shape.Quad(2.3f, 1.1f).At(0, 0, -0.02f));
-        wall.Trim(Shape.Box(2.3f, 0.1f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.46f, -0.08f).Repeated(Slats, new(0, 0.185f, 0)));
+        wall.Trim(
+            Shape.Box(2.3f, 0.1f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.46f, -0.08f).Repeated(Slats, new(0, 0.185f, 0))
+        );
         wall.At(0, 0, -0.7f).Wash(Moonlight, 1.6f, 2.6f);
         for (var gap = 0; gap < Slats - 1; gap++)
         {
             var top = -0.37f + gap * 0.185f;
             var fall = new Vector3(0, -(wall.Position.Y + top - 0.02f), -(wall.Position.Y + top) * 1.7f);
-            wall.At(0, top + fall.Y, fall.Z).Add(Surface.Haze, Shape.Plane(2.3f, 0.17f, 3).Tinted(Moonlight.WithAlpha(0.09f)));
+            wall.At(0, top + fall.Y, fall.Z)
+                .Add(Surface.Haze, Shape.Plane(2.3f, 0.17f, 3).Tinted(Moonlight.WithAlpha(0.09f)));
         }
     }
 
@@ -94,7 +97,14 @@ public sealed class ReportRoomSet
     {
         var frame = slice.At(-Pitch / 2, 0);
         frame.Trim(Shape.Box(0.4f, 0.5f, NorthZ - SouthZ, 0.06f).At(0, Height - 0.22f, (NorthZ + SouthZ) / 2));
-        Vector2[] buttress = [new(0, 0), new(0.5f, 0), new(0.5f, 2.9f), new(1.9f, Height - 0.3f), new(0, Height - 0.3f)];
+        Vector2[] buttress =
+        [
+            new(0, 0),
+            new(0.5f, 0),
+            new(0.5f, 2.9f),
+            new(1.9f, Height - 0.3f),
+            new(0, Height - 0.3f),
+        ];
         frame.At(0, 0, NorthZ).Trim(Shape.Extrude(buttress, 0.44f, 0.06f).Turned(0, 90, 0));
         frame.At(0, 0, NorthZ - 0.51f).Glow(OfficeProps.Standby * 0.7f, Shape.Quad(0.04f, 1.1f).At(0, 2, 0));
         frame.At(0, 2, NorthZ - 0.9f).Wash(OfficeProps.Standby, 1, 1.6f);
@@ -117,7 +127,10 @@ public sealed class ReportRoomSet
         foreach (var guide in new[] { 80f, 180, 280 }.Select(yaw => set.Around(1.55f, yaw)))
         {
             guide.Trim(Shape.Box(0.3f, Height, 0.22f, 0.05f).Standing());
-            guide.Glow(OfficeProps.Standby * 0.8f, Shape.Quad(0.05f, 0.3f).At(0, 0.5f, -0.115f).Repeated(8, new(0, 0.5f, 0)));
+            guide.Glow(
+                OfficeProps.Standby * 0.8f,
+                Shape.Quad(0.05f, 0.3f).At(0, 0.5f, -0.115f).Repeated(8, new(0, 0.5f, 0))
+            );
         }
         set.At(0, Height).LightShaft(Height, 1.2f, 1.6f, Color.Hex(0xFFD8A0), 0.07f);
         set.At(0.6f, 3.4f, 1.6f).Light(Color.Hex(0xFFD0A0), 1.7f, 7);
@@ -137,7 +150,16 @@ public sealed class ReportRoomSet
         set.Add(Line, Shape.Sweep(Contour.Rectangle(0.1f, 0.024f), way));
 
         var green = Asleep with { Glow = Color.Hex(0x50FF90), Key = Color.Hex(0xC8FFD8), Fill = Color.Hex(0x50FF90) };
-        set.Themed(green).At(WestX - 3.8f, 0, AisleZ).Room(new(7, 3.4f, 3.4f) { Corner = 0, Open = Wall.East, Brightness = 3 });
+        set.Themed(green)
+            .At(WestX - 3.8f, 0, AisleZ)
+            .Room(
+                new(7, 3.4f, 3.4f)
+                {
+                    Corner = 0,
+                    Open = Wall.East,
+                    Brightness = 3,
+                }
+            );
         var wall = set.At(WestX, 0, AisleZ, yaw: -90);
         wall.At(0, 3.7f).Sign("13", 1, 0.5f, green.Glow);
         wall.At(-4.2f, 2.4f).Screen(3.6f, Screens.Of(Readout.Plan, Asleep.Glow));
@@ -148,7 +170,10 @@ public sealed class ReportRoomSet
     private static void NamePlate(SetBuilder spot, Func<string> name)
     {
         spot.Dark(Shape.Extrude(Contour.Chamfered(3.2f, 0.56f, 0.1f), 0.1f));
-        spot.Steel(Shape.Frame(Contour.Chamfered(3.2f, 0.56f, 0.1f), 0.025f, 0.13f), Shape.Cylinder(0.015f, 0.7f, 6).At(1.2f, 0.6f, 0).Paired());
+        spot.Steel(
+            Shape.Frame(Contour.Chamfered(3.2f, 0.56f, 0.1f), 0.025f, 0.13f),
+            Shape.Cylinder(0.015f, 0.7f, 6).At(1.2f, 0.6f, 0).Paired()
+        );
         spot.At(0, 0, -0.06f).Legend("salaTx", name, new(2.9f, 0.45f), 0.3f, Color.Hex(0xA8E8E0));
     }
 }
