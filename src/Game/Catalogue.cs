@@ -38,6 +38,7 @@ public static class Catalogue
         Stages.Return.PortalHall.PortalHallScene.Register(content);
         Stages.Return.Greenhouse.GreenhouseScene.Register(content);
 
+        Stages.Base.Laboratory.LaboratoryScene.Register(content);
         Stages.Return.RedSphere.RedSphereScene.Register(content);
         Stages.Return.Passage.PassageScene.Register(content);
         Stages.Return.Gravity.GravityScene.Register(content);

@@ -102,6 +102,21 @@ public static class Fittings
             set.At(0, 0, -0.055f).Picture(Signs.Plate(text, color ?? set.Theme.Glow, width / height), width, height);
         }
 
+        /// <summary>Lit words that follow the player's language.</summary>
+        public void Lettering(Func<string> text, float size, Color color) =>
+            set.Attach(
+                new Node(nameof(Lettering))
+                {
+                    new WorldLabel
+                    {
+                        Source = text,
+                        Size = size,
+                        Color = color,
+                        Glow = 1.4f,
+                    },
+                }
+            );
+
         /// <summary>Words painted straight on a wall or, after <c>OnFloor</c>, a floor.</summary>
         public void Stencil(string text, float height = 0.5f, Color? color = null, float glow = 0)
         {

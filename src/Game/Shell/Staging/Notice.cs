@@ -26,10 +26,12 @@ public sealed class Notice : Script
         return stage.Codigo.Add(new Notice(panel, speaker ?? stage.efectos));
     }
 
-    /// <summary>Opens it with a text.</summary>
-    public void Show(Func<Textos, string> text)
+    /// <summary>Opens it with a text: in amber as a notice, or in red as a danger.</summary>
+    public void Show(Func<Textos, string> text, bool danger = false)
     {
-        var texts = World.Textos;
+        var (texts, heading) = (World.Textos, Avisos.Node.Child("DangerTx").Get<Label>());
+        heading.Source = () => danger ? texts.BMOP5 : texts.VueloP2;
+        heading.Color = Avisos.Node.Get<Image>().Color = danger ? Palette.Danger : Palette.Amber;
         Avisos.Show(() => text(texts));
         tempMensaje = 0;
     }

@@ -76,9 +76,7 @@ public static class IceCavern
         var shard = Shape
             .Lathe([new(0.1f, 0), new(0.15f, 0.75f), new(0, 1)], 5)
             .Faceted()
-            .Painted(
-                (point, normal) => Maths.Lerp(Deep, LuminousTree.Sap, 0.12f + point.Y * (0.5f + 0.35f * normal.X))
-            );
+            .Painted((point, normal) => Maths.Lerp(Deep, TreeCrown.Sap, 0.12f + point.Y * (0.5f + 0.35f * normal.X)));
         for (var index = 0; index < 7; index++)
             floor.Add(
                 Surface.Luminous,
@@ -94,6 +92,6 @@ public static class IceCavern
         var size = dice.Between(0.25f, 0.55f);
         spot.Add(Surface.Luminous, Shape.Disc(size, sides: 12).At(0, 0.01f, 0).Tinted(Lit * 0.6f));
         var petal = Shape.Cone(0.06f, 0.3f, 0, 4, 0).Standing().Turned(42, 0, 0);
-        spot.Glow(LuminousTree.Rose * 0.8f, petal.Around(6).Scaled(size * 1.8f));
+        spot.Glow(TreeCrown.Rose * 0.8f, petal.Around(6).Scaled(size * 1.8f));
     }
 }

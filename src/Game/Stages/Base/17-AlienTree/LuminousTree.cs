@@ -1,12 +1,10 @@
+using static Fractura.Art.Props.TreeCrown;
+
 namespace Fractura.Game.Stages.Base.AlienTree;
 
 /// <summary>The tree: a braid of stems that run from root to bough, with sap that shines as it rises through them.</summary>
 public static class LuminousTree
 {
-    public static readonly Color Sap = Color.Hex(0x48E8FF);
-    public static readonly Color Rose = Color.Hex(0xFF8CE0);
-    public static readonly Color Gold = Color.Hex(0xFFBE62);
-
     private const int Stems = 14;
 
     private static readonly Vector3 Foot = new(21.5f, TreeHall.Level, -19);
@@ -16,7 +14,7 @@ public static class LuminousTree
         Color = Color.Hex(0x342C5C),
         EmissionMap = Texture.Compute(256, 256, Veins),
         Emission = Color.White,
-        Glow = 4.5f,
+        Glow = 3.6f,
         Tiling = new(0.3f, 0.035f),
         Scroll = new(0, -0.008f),
         Rim = Color.Hex(0x5860D8),
@@ -28,7 +26,10 @@ public static class LuminousTree
         var dice = new Dice(4);
         var trunk = set.At(Foot);
         var crown = new TreeCrown(trunk, dice);
-        trunk.Glow(Sap * 0.75f, Shape.Lathe([new(2.6f, 0), new(1.9f, 3), new(1.6f, 8), new(1.5f, 12), new(0, 14)], 12));
+        trunk.Glow(
+            Sap * 0.6f,
+            Shape.Lathe([new(2.6f, 0), new(1.9f, 3), new(1.6f, 8), new(1, 10.5f), new(0, 11.5f)], 12)
+        );
         for (var stem = 0; stem < Stems; stem++)
         {
             var path = Stem(360f * stem / Stems, high: stem % 2 == 0, dice);
@@ -58,7 +59,7 @@ public static class LuminousTree
 
     /// <summary>The tree keeps back from the side where Tom climbs, so that nothing of it hides him.</summary>
     private static Vector3 Flattened(Vector3 point) =>
-        point.Z > 2 ? point with { Z = 2 + (point.Z - 2) * 0.3f } : point;
+        point.Z > 2 ? point with { Z = 2 + (point.Z - 2) * 0.14f } : point;
 
     private static float Girth(float along) =>
         along < 0.3f

@@ -22,7 +22,7 @@ public sealed class TreeHall
         Floor = Surface.Polished.Tinted(0x585C80),
         Trim = Color.Hex(0x3C4262),
         Casing = Color.Hex(0xD8DCEC),
-        Glow = LuminousTree.Gold,
+        Glow = TreeCrown.Gold,
         Key = Color.Hex(0xFFE0B0),
         Sky = Color.Hex(0x66589C),
         Ground = Color.Hex(0x28486C),
@@ -165,7 +165,7 @@ public sealed class TreeHall
         var leaf = door.At(0, 0, -DoorShut.Z, yaw: -90);
         leaf.Solid(Surface.Paint, Shape.Box(1.74f, 3, 0.1f).Tinted(Mood.Casing));
         leaf.Accent(Shape.Box(1.7f, 0.25f, 0.12f, 0).At(0, -0.4f, 0));
-        leaf.Glow(LuminousTree.Sap, Shape.Torus(0.35f, 0.03f, 20, 4).Turned(90, 0, 0).At(0, 0.5f, -0.05f));
+        leaf.Glow(TreeCrown.Sap, Shape.Torus(0.35f, 0.03f, 20, 4).Turned(90, 0, 0).At(0, 0.5f, -0.05f));
         return door.Node;
     }
 }

@@ -12,7 +12,7 @@ public static class TreeLaboratory
     public static void Build(SetBuilder deck, Textos texts)
     {
         Platform(deck, Climb.PerchRadius + 0.2f);
-        deck.At(0, 0.03f).OnFloor().Decal(Mark.Ring, 3.2f, LuminousTree.Gold, glow: 3);
+        deck.At(0, 0.03f).OnFloor().Decal(Mark.Ring, 3.2f, TreeCrown.Gold, glow: 3);
 
         var room = deck.At(Offset);
         Platform(room.At(0, -0.01f), Radius + 0.3f);
@@ -22,21 +22,10 @@ public static class TreeLaboratory
 
         var board = room.Around(Radius + 0.5f, 14).At(0, -0.45f, 0, yaw: 180).Scaled(0.8f);
         board.Dark(Shape.Extrude(Contour.Chamfered(5.6f, 1.5f, 0.3f), 0.12f));
-        board.Glow(LuminousTree.Gold * 0.8f, Shape.Frame(Contour.Chamfered(5.6f, 1.5f, 0.3f), 0.04f, 0.14f, 0));
-        board.Attach(Line("LabUno", 0.25f, 0.72f, () => texts.ArbolP1));
-        board.Attach(Line("LabDos", -0.4f, 0.38f, () => texts.ArbolP2));
+        board.Glow(TreeCrown.Gold * 0.8f, Shape.Frame(Contour.Chamfered(5.6f, 1.5f, 0.3f), 0.04f, 0.14f, 0));
+        board.At(0, 0.25f, -0.1f).Lettering(() => texts.ArbolP1, 0.72f, Color.White);
+        board.At(0, -0.4f, -0.1f).Lettering(() => texts.ArbolP2, 0.38f, Color.White);
     }
-
-    private static Node Line(string name, float y, float size, Func<string> text) =>
-        new(name, new(0, y, -0.1f))
-        {
-            new WorldLabel
-            {
-                Source = text,
-                Size = size,
-                Glow = 1.4f,
-            },
-        };
 
     /// <summary>Only its top counts as the laboratory: a knock on the underside is no landing.</summary>
     private static void Platform(SetBuilder top, float radius)
@@ -46,7 +35,7 @@ public static class TreeLaboratory
         top.Colliding(TreeHall.Laboratory).BarrierMesh(Shape.Disc(radius, sides: 12, cell: radius));
         top.Add(Surface.Deck, Shape.Disc(radius));
         top.Trim(Shape.Torus(radius, 0.07f, 32, 6));
-        top.Glow(LuminousTree.Gold, Shape.Torus(radius + 0.02f, 0.05f, 32, 4).At(0, -0.22f, 0));
+        top.Glow(TreeCrown.Gold, Shape.Torus(radius + 0.02f, 0.05f, 32, 4).At(0, -0.22f, 0));
     }
 
     private static void Glasshouse(SetBuilder room)
@@ -58,7 +47,7 @@ public static class TreeLaboratory
         ];
         var shell = Shape.Lathe(profile, 12);
         room.Add(Surface.Glass, shell);
-        room.Add(Surface.Haze, shell.Painted((point, _) => LuminousTree.Gold.WithAlpha(point.Y < 1 ? 0.16f : 0.09f)));
+        room.Add(Surface.Haze, shell.Painted((point, _) => TreeCrown.Gold.WithAlpha(point.Y < 1 ? 0.16f : 0.09f)));
         room.Casing(
             Shape.Tube([.. profile.Select(point => new Vector3(0, point.Y, point.X))], 0.07f, 5).Around(12),
             Shape.Ring(Radius, Contour.Chamfered(0.3f, 0.3f, 0.06f), 12).At(0, Height, 0),
@@ -71,7 +60,7 @@ public static class TreeLaboratory
 
     private static void Furnish(SetBuilder room)
     {
-        room.SpecimenTank(0.55f, 2.4f, LuminousTree.Sap).Glow(LuminousTree.Rose, Shape.Capsule(0.16f, 0.8f, 8));
+        room.SpecimenTank(0.55f, 2.4f, TreeCrown.Sap).Glow(TreeCrown.Rose, Shape.Capsule(0.16f, 0.8f, 8));
         foreach (var yaw in (float[])[140, 195, 250])
             room.Around(Radius - 0.3f, yaw).Console(1.7f);
     }

@@ -1,10 +1,17 @@
+using Fractura.Art.Effects;
+using Fractura.Art.Shapes;
+using Fractura.Art.Surfaces;
 using SkiaSharp;
 
-namespace Fractura.Game.Stages.Base.AlienTree;
+namespace Fractura.Art.Props;
 
-/// <summary>The tree's blossom, and the beaded strands and fruit that hang from it.</summary>
+/// <summary>The alien tree's blossom, and the beaded strands and fruit that hang from it.</summary>
 public sealed class TreeCrown(SetBuilder trunk, Dice dice)
 {
+    public static readonly Color Sap = Color.Hex(0x48E8FF);
+    public static readonly Color Rose = Color.Hex(0xFF8CE0);
+    public static readonly Color Gold = Color.Hex(0xFFBE62);
+
     private const int SpraysInCloud = 10;
 
     private static readonly Color Shade = Color.Hex(0x281888);
@@ -49,7 +56,7 @@ public sealed class TreeCrown(SetBuilder trunk, Dice dice)
         for (var strand = 0; strand < 5; strand++)
         {
             var length = dice.Between(2, 4.5f + centre.Flat.Length() * 0.4f);
-            Strand(centre + dice.Direction().Flat * 2.4f, length, dice.Chance(0.6f) ? LuminousTree.Sap : Violet);
+            Strand(centre + dice.Direction().Flat * 2.4f, length, dice.Chance(0.6f) ? Sap : Violet);
         }
         if (dice.Chance(0.5f))
             Fruit(centre + dice.Direction().Flat * 2, dice.Between(2, 5));
@@ -61,9 +68,7 @@ public sealed class TreeCrown(SetBuilder trunk, Dice dice)
             Shape
                 .Quad(0.2f, length)
                 .Tiled(1, length / dice.Between(3, 4.5f))
-                .Painted(
-                    (point, _) => point.Y > 0 ? Maths.Lerp(color, LuminousTree.Rose, 0.6f) : color.WithAlpha(0.45f)
-                )
+                .Painted((point, _) => point.Y > 0 ? Maths.Lerp(color, Rose, 0.6f) : color.WithAlpha(0.45f))
                 .At(top + Vector3.Down * length / 2)
         );
 
@@ -102,7 +107,7 @@ public sealed class TreeCrown(SetBuilder trunk, Dice dice)
     private void Fruit(Vector3 top, float drop)
     {
         var pod = Shape.Lathe([new(0, -0.3f), new(0.17f, -0.15f), new(0.14f, 0.08f), new(0, 0.4f)], 6);
-        trunk.Glow(LuminousTree.Gold, pod.At(top + Vector3.Down * drop));
-        Strand(top, drop, LuminousTree.Gold);
+        trunk.Glow(Gold, pod.At(top + Vector3.Down * drop));
+        Strand(top, drop, Gold);
     }
 }

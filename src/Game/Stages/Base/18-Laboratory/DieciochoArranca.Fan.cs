@@ -1,0 +1,146 @@
+namespace Fractura.Game.Stages.Base.Laboratory;
+
+// The boots and the jet that break the fan, and the way out through it.
+public sealed partial class DieciochoArranca
+{
+    /// <summary>Any slower, and he could circle a point of the passage for ever.</summary>
+    private const float velDir = 10;
+
+    private static readonly Vector3 puntoFinal = new(0, 0, -28);
+    private static readonly Vector3 LiftTop = new(0, -0.5f, -28);
+
+    /// <summary>The points that Tom has still to pass on his way to the lift.</summary>
+    private readonly Queue<Vector3> passage = [];
+
+    /// <summary>The way through the fan, once it has stopped.</summary>
+    private Vector3[]? permitePasar;
+
+    public required DieciochoCalienta Engine { get; init; }
+    public required Node Botas { get; init; }
+    public required Node Rocket { get; init; }
+    public required Emitter Jet { get; init; }
+
+    /// <summary>Holds "BotForaBotas" and "BotRocket", and shows while the boots are worn.</summary>
+    public required Node Controls { get; init; }
+
+    /// <summary>The magnetic boots are worn.</summary>
+    public bool botas { get; private set; }
+
+    private Node BotRocket => Controls.Child(nameof(BotRocket));
+
+    /// <summary>The boots' hook.</summary>
+    public void poneBotas()
+    {
+        if (!Accepts(TOM.Node.Position.Z < FanBay.GateZ))
+            return;
+        efectos.Play(Sfx.MetalBotas);
+        desactiva(false);
+        Inventory[Item.Boots] = 0;
+        Botas.Shown = Controls.Shown = botas = true;
+    }
+
+    /// <summary>Takes the boots off, and the jetpack with them.</summary>
+    public void quitaBotas()
+    {
+        rocketOn(false);
+        AvisoZap.foraAviso();
+        Botas.Shown = Controls.Shown = Rocket.Shown = BotRocket.Shown = botas = false;
+        efectos.Play(Sfx.Pulso4);
+        (Inventory[Item.Boots], Inventory[Item.Jetpack]) = (1, ShortRange);
+        if (permitePasar is null)
+            desactiva(true);
+        else
+            StartPassage(permitePasar);
+    }
+
+    /// <summary>The jetpack's hook.</summary>
+    public void poneRocket()
+    {
+        if (!botas)
+        {
+            Warn(texts => texts.BMOP6, danger: true);
+            return;
+        }
+        efectos.Play(Sfx.DesUp);
+        Rocket.Shown = BotRocket.Shown = true;
+        Inventory[Item.Jetpack] = 0;
+    }
+
+    /// <summary>The jet button.</summary>
+    public void rocketOn(bool on)
+    {
+        if (on == Jet.Emitting)
+            return;
+        efectos.Loop = Jet.Emitting = on;
+        TOM.Animator.Set("RocketAgacha", on);
+        if (on)
+        {
+            efectos.Play(Sfx.Flush);
+            AvisoZap.foraAviso();
+            Engine.activa();
+        }
+        else
+        {
+            efectos.Stop();
+            Engine.apaga();
+        }
+    }
+
+    /// <summary>The fan has stopped, with its gap on one side. Tom goes through as soon as his boots are off.</summary>
+    public void pasaVentilador(float gapX)
+    {
+        var depth = TOM.Node.Position.Z;
+        Vector3 puntoInicial = new(gapX, 0, depth > -20 ? -20 : -24),
+            puntoMedio = new(gapX, 0, FanBay.FanZ);
+        permitePasar = depth < -24 ? [puntoMedio, puntoFinal] : [puntoInicial, puntoMedio, puntoFinal];
+        if (!botas)
+            StartPassage(permitePasar);
+    }
+
+    // Control goes at once: boots put on in the second before he sets off would leave the inventory for good.
+    private void StartPassage(Vector3[] points)
+    {
+        Aviso.foraAviso();
+        AvisoZap.foraAviso();
+        SetControl(false);
+        Stage.quitaMenu();
+        After(
+            1,
+            () =>
+            {
+                SetStriding(true);
+                Array.ForEach(points, passage.Enqueue);
+            }
+        );
+    }
+
+    private void WalkPassage()
+    {
+        TOM.Node.TurnTowards(passage.Peek(), velDir);
+        if (TOM.Node.Position.DistanceTo(passage.Peek()) > 0.1f)
+            return;
+        passage.Dequeue();
+        if (passage.Count == 0)
+            subeAscensor();
+    }
+
+    private void subeAscensor()
+    {
+        SetStriding(false);
+        TOM.Node.MoveUnder(Set.Fan.Ascensor);
+        After(
+            1,
+            () =>
+            {
+                efectos.Play(Sfx.CierraPuerta02);
+                Set.Fan.Ascensor.Add(new EasedMove()).To(LiftTop, new Easing(1, rate: 4, window: 0.1f), sale);
+            }
+        );
+    }
+
+    private void sale()
+    {
+        Run(FadeMusica.Out(efectos, 1, efectos.Volume));
+        Stage.sale(19);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Fractura.Game.Stages.Base.Laboratory;
+
+/// <summary>Stage 18: Tom finds the dark matter in the laboratory, and burns out a fan to reach the lift behind it.</summary>
+public static class LaboratoryScene
+{
+    private const int Number = 18;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(0, 2.4f, -5), new(0, 2.5f, -22), 42));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new LaboratorySet(scene.World.Textos);
+        var tom = new Tom(turn: new(0, 180, 0), rootMotion: true);
+        TomBody.Fit(tom.Node);
+        var entrance = Camera.At("CAM1", new(0.5f, 2, -11.8f), new(0, 2, -2), 50);
+        var laboratory = Camera.At("CAM2", Vector3.Zero, new(0, -0.3f, 1), 50, enabled: false);
+        var fan = Camera.At("CAM3", new(0.5f, 3.2f, -16.6f), new(0, 1.95f, -26), 53, enabled: false);
+        var rotator = new Node("CAM2Rotador", new(0, 4, -1.6f), new(0, 180, 0))
+        {
+            laboratory.Node,
+            new MiraCamara { target = tom.Node },
+        };
+        scene.Add(set.Node, tom.Node, entrance.Node, rotator, fan.Node);
+
+        var fanBreak = set.Fan.Engine.Add(
+            new FanBreak
+            {
+                Fan = set.Fan,
+                TOM = tom.Node,
+                motor = stage.AddSpeaker("LisMotor", loop: true, volume: 0.3f),
+                crack = stage.AddSpeaker("LisCrack"),
+            }
+        );
+        var rocket = tom.WearJetpack(shortRange: true);
+        var sneakers = Notice.AddTo(stage, name: "AvisoZap");
+        var controller = stage.Codigo.Add(
+            new DieciochoArranca
+            {
+                Stage = stage,
+                Set = set,
+                TOM = tom,
+                Walker = tom.Node.Add(new DieciochoMoveTom { Enabled = false, foraAviso = sneakers.foraAviso }),
+                CAM1 = entrance,
+                CAM2 = laboratory,
+                CAM3 = fan,
+                Aviso = Notice.AddTo(stage, name: "Aviso"),
+                AvisoZap = sneakers,
+                pasos = stage.AddSpeaker("LisPasos", Sfx.PaSordo, loop: true),
+                Engine = set.Fan.Engine.Add(new DieciochoCalienta { Fan = set.Fan, Break = fanBreak }),
+                Botas = tom.WearBoots(),
+                Rocket = rocket,
+                Jet = AddJet(rocket, tom.Node, set.Fan.Engine),
+                Controls = stage.Canvas.AddGroup("Controls", shown: false),
+            }
+        );
+        fanBreak.Stopped = controller.pasaVentilador;
+        AddControls(controller);
+        FillDrawer(stage, controller);
+
+        var items = stage.Hooks.Items;
+        items[Item.DigitalKey] = new(controller.abreCajon, ItemAnswer.LeftToHook);
+        items[Item.MagneticKey] = new(controller.abrePuertas, ItemAnswer.LeftToHook);
+        items[Item.Boots] = new(controller.poneBotas, ItemAnswer.LeftToHook);
+        items[Item.Jetpack] = ItemHook.WhenReady(() => controller.botas, controller.poneRocket, ItemAnswer.Notice);
+        items[Item.Sneakers] = new(() => sneakers.Show(texts => texts.DormP9), ItemAnswer.Notice);
+        stage.Hooks.Pause = (_, act) => controller.desactiva(act);
+    }
+
+    private static Emitter AddJet(Node rocket, Node tom, Node motor)
+    {
+        var nozzle = rocket.Add(Effect.Jet(Jetpacks.Exhaust, length: 2.6f, collides: true));
+        nozzle.Add(new Nozzle { TOM = tom, Motor = motor });
+        var flame = nozzle.Get<Emitter>();
+        (flame.Emitting, flame.StartSize) = (false, 0.45f);
+        return flame;
+    }
+
+    private static void AddControls(DieciochoArranca controller)
+    {
+        controller.Controls.AddJetButton("BotRocket", controller.rocketOn).Node.Shown = false;
+        controller
+            .Controls.AddPictureButton(
+                "BotForaBotas",
+                Anchor.BottomLeft.At(110, 110, 104, 104),
+                Icons.Of(Item.Boots),
+                controller.quitaBotas
+            )
+            .Node.AddIcon(Icon.Close, Anchor.TopRight.At(-20, -20, 26, 26), Palette.Danger);
+    }
+
+    private static void FillDrawer(StageFrame stage, DieciochoArranca controller)
+    {
+        (Item Item, string Name, float Scale, Func<Textos, string> Text)[] things =
+        [
+            (Item.FullContainer, "BMO", 1.5f, texts => texts.BMOP2),
+            (Item.Vial, "Vial", 3, texts => texts.BMOP3),
+            (Item.MagneticKey, "MagKey", 3, texts => texts.BMOP4),
+        ];
+        foreach (var (index, (item, name, scale, text)) in things.Index())
+        {
+            var thing = controller.Set.Cajon.Add(ItemModels.Of(item, name, new(0, -0.42f, 0), scale: scale));
+            thing.Shown = false;
+            var panel = stage.AddItemPanel($"pan{name}", Icons.Of(item), text, () => controller.cogeObjetos(index));
+            controller.Paneles.Add((item, thing, panel));
+        }
+    }
+}

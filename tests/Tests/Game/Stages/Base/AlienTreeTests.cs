@@ -1,0 +1,113 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Base.AlienTree;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Base;
+
+namespace Fractura.Tests.Game.Stages.Base;
+
+public class AlienTreeTests
+{
+    [Fact]
+    public void WithoutTheJetpackTheWayLeadsBackToTheStore()
+    {
+        var player = Campaign.Enter(17, world => world.Inventory[Item.Jetpack] = 0);
+        player.PlayStage();
+        Assert.Equal((16, 2), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.JetRoomSide)));
+    }
+
+    [Fact]
+    public void ItemsOutOfPlaceAreRefusedAndKept()
+    {
+        var player = Arrive();
+        var held = player.World.Inventory.Text;
+        player.UseItem(Item.Jetpack);
+        player.UseItem(Item.Sneakers);
+        Assert.True(player.Sees("Avisos") && !player.Sees("Joystick"));
+        Assert.Equal(held, player.World.Inventory.Text);
+        player.WalkTo(TreeHall.Launch with { X = 0 });
+    }
+
+    [Fact]
+    public void OnceTheExitHasBegunNothingTurnsTomAway()
+    {
+        var player = Arrive();
+        player.Tap(new Vector3(-8, TreeHall.Level, 4));
+        player.WaitUntil(() => player.IsMenuLocked, "the exit to begin", 10);
+        player.Tap(TreeHall.Launch with { X = 0 });
+        player.WaitForStageEnd(20);
+        Assert.Equal(16, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData(-12)]
+    [InlineData(12)]
+    public void TheClimbForgivesARoughAim(float amiss)
+    {
+        var player = TakeOff();
+        foreach (var stop in Climb.Perches.Append(Climb.Deck))
+            AlienTreeRoute.JumpTowards(player, stop, amiss);
+        Assert.Equal(18, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void ThereIsNoSecondBurstInTheAir()
+    {
+        var player = TakeOff();
+        var burst = player.Find<DiecisieteVuelaTom>().Burst;
+        player.Hold("BotJet");
+        player.Wait(1.2f);
+        Assert.False(burst.temPulsa);
+        player.Hold("BotJet");
+        Assert.False(burst.temPulsa);
+
+        player.Wait(3);
+        player.Release();
+        player.World.Input[Key.Up].Press();
+        player.Wait(0.1f);
+        Assert.True(burst.temPulsa);
+    }
+
+    [Fact]
+    public void AFlightCanBeGivenUpOrQuitAndBegunAgain()
+    {
+        var player = TakeOff();
+        player.Hold("BotJet");
+        player.Wait(0.8f);
+        player.QuitAndResume().PlayThrough(17);
+
+        player.Press("Volver");
+        player.Wait(2);
+        Assert.InRange(player.Tom.Position.DistanceTo(TreeHall.Launch), 0, 0.05f);
+        Assert.Equal(2, player.World.Inventory[Item.Jetpack]);
+        foreach (var x in (float[])[12, 2])
+            player.WalkTo(TreeHall.Launch with { X = x });
+        player.Tap(TreeHall.Launch with { X = -7 });
+        player.WaitForStageEnd(30);
+        Assert.Equal(16, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void TheGuidePassesTheStage()
+    {
+        var player = Arrive();
+        player.PassStage();
+        Assert.Equal(18, player.World.Progress.Stage);
+    }
+
+    private static SimulatedPlayer Arrive()
+    {
+        var player = Campaign.Enter(17);
+        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        return player;
+    }
+
+    private static SimulatedPlayer TakeOff()
+    {
+        var player = Arrive();
+        AlienTreeRoute.WalkToLaunch(player);
+        player.UseItem(Item.Jetpack);
+        player.Wait(1);
+        return player;
+    }
+}

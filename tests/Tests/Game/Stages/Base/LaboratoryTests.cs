@@ -1,0 +1,149 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Base.Laboratory;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Base;
+
+namespace Fractura.Tests.Game.Stages.Base;
+
+public class LaboratoryTests
+{
+    private const string Leaving = "0,1,1,1,0,0,0,2,1,1,2,1,1,0";
+
+    [Theory]
+    [InlineData("0,1,1,1,0,1,0,3,1,1,0,0,0,0")]
+    [InlineData("0,1,1,1,0,1,0,2,1,1,0,1,0,0")]
+    [InlineData("0,1,1,1,0,0,0,2,1,1,1,1,1,0")]
+    [InlineData("0,1,0,1,0,0,0,0,1,1,2,1,1,0")]
+    public void AStageLeftHalfWayGoesOnFromThere(string held)
+    {
+        var player = Campaign.Enter(18, world => world.Inventory.Text = held);
+        player.PlayStage();
+        Assert.Equal((19, Leaving), (player.World.Progress.Stage, player.World.Inventory.Text));
+    }
+
+    [Theory]
+    [InlineData(Item.DigitalKey, 0, null)]
+    [InlineData(Item.DigitalKey, 3, "Aviso")]
+    [InlineData(Item.MagneticKey, 0, null)]
+    [InlineData(Item.Boots, 0, null)]
+    [InlineData(Item.Jetpack, 0, "Aviso")]
+    [InlineData(Item.Sneakers, 0, "AvisoZap")]
+    public void AnItemOutOfPlaceIsRefusedAndKept(Item item, float x, string? notice)
+    {
+        var player = Arrive(world => world.Inventory[item] = 1);
+        var held = player.World.Inventory.Text;
+        player.WalkTo(new Vector3(x, 0, -11));
+        player.UseItem(item);
+        Assert.Equal(notice, new[] { "Aviso", "AvisoZap" }.SingleOrDefault(player.Sees));
+        Assert.Equal(notice == "Aviso", player.IsMenuLocked);
+
+        player.Wait(3.1f);
+        player.WalkTo(new Vector3(1, 0, -9));
+        Assert.Equal((held, false), (player.World.Inventory.Text, player.IsMenuLocked));
+    }
+
+    [Fact]
+    public void OnlyAnUnbrokenJetHeatsTheMotorAndItCoolsAgain()
+    {
+        var player = AtTheGates();
+        LaboratoryRoute.TakeStand(player, 1);
+        var motor = player.Find<DieciochoCalienta>();
+        for (var press = 0; press < 12; press++)
+        {
+            player.Hold("BotRocket");
+            player.Wait(0.8f);
+        }
+        Assert.Equal(DieciochoCalienta.Cold, motor.temperatura);
+
+        player.Wait(8);
+        player.Release();
+        Assert.Equal(5, motor.temperatura);
+        player.Wait(5.2f);
+        Assert.Equal(4, motor.temperatura);
+        player.Wait(12);
+        Assert.Equal(DieciochoCalienta.Cold, motor.temperatura);
+    }
+
+    [Fact]
+    public void FacingTheMotorMissesItAndTomCanWalkBack()
+    {
+        var player = AtTheGates();
+        player.WalkTo(new Vector3(0, 0, -23.8f));
+        player.UseItem(Item.Boots);
+        player.UseItem(Item.Jetpack);
+        player.Hold("BotRocket");
+        player.Wait(6);
+        Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
+
+        player.Press("BotForaBotas");
+        player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));
+        Assert.Equal(Leaving, player.World.Inventory.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(-1, 100)]
+    public void TheFanStopsSmoothlyOnTomsSideAndHeWaitsInHisBoots(int side, float angle)
+    {
+        var player = Overheat(side);
+        var (fan, rotor) = (player.Find<FanBreak>(), player.Find("Vent2"));
+        var before = rotor.Rotation;
+        while (!fan.HasStopped)
+        {
+            before = rotor.Rotation;
+            player.Tick();
+        }
+        Assert.InRange(Turn.Angle(before, rotor.Rotation), 0, 3);
+        Assert.Equal(angle, player.Find("Vent1").Angles.Z, 0.1f);
+
+        player.Wait(10);
+        player.Press("BotForaBotas");
+        player.WaitUntil(() => player.Tom.Position.Z < FanBay.FanZ, "Tom to pass the fan", 10);
+        Assert.Equal(side * 1.2f, player.Tom.Position.X, 0.2f);
+        player.WaitForStageEnd(20);
+    }
+
+    [Theory]
+    [InlineData(1.35f, -23.9f)]
+    [InlineData(1.4f, -25.4f)]
+    [InlineData(-2, -23)]
+    [InlineData(0, -22)]
+    public void ThePassageTakesOverFromAnywhereEvenUnderANotice(float x, float z)
+    {
+        var player = Overheat(1);
+        player.Press("BotForaBotas");
+        player.WalkToward(new Vector3(x, 0, z));
+        var fan = player.Find<FanBreak>();
+        player.WaitUntil(() => fan.motor.Pitch < 0.018f, "the fan to run down");
+        player.UseItem(Item.Jetpack);
+        player.WaitUntil(() => fan.HasStopped, "the fan to stop");
+        Assert.True(player.IsMenuLocked && !player.Sees("Aviso"));
+        player.WaitForStageEnd(25);
+        Assert.Equal(Leaving, player.World.Inventory.Text);
+    }
+
+    private static SimulatedPlayer Arrive(Action<World> changeSave)
+    {
+        var player = Campaign.Enter(18, changeSave);
+        LaboratoryRoute.Arrive(player);
+        return player;
+    }
+
+    private static SimulatedPlayer AtTheGates()
+    {
+        var player = Arrive(world => world.Inventory.Text = Leaving);
+        player.WalkTo(new Vector3(-2, 0, -14), new Vector3(-1, 0, -21.2f), new Vector3(0, 0, -22.9f));
+        return player;
+    }
+
+    private static SimulatedPlayer Overheat(int side)
+    {
+        var player = AtTheGates();
+        LaboratoryRoute.TakeStand(player, side);
+        player.Hold("BotRocket");
+        player.Wait(17);
+        player.Release();
+        return player;
+    }
+}
