@@ -68,6 +68,9 @@ public static class DockingScene
             new UnoArranca { Stage = stage, zumbido = stage.AddSpeaker("LisZumbido", loop: true, volume: 0) }
         );
         stage.AddPrologue(_ => texts.Acopla3, controller.PrologOut);
+
+        // Here the menu can be opened even over the briefing.
+        stage.Menu.Node.SiblingIndex = stage.Canvas.Children.Count - 1;
     }
 
     private static PortSignals AddSignals(StageFrame stage, DockingSet set) =>
