@@ -9,10 +9,10 @@ public readonly partial struct SolTx
         Pick(
             "En el espacio nada frena solo. Da impulsos cortos hacia delante, céntrate en el puerto con el "
                 + "joystick y usa el empuje inverso para llegar despacio.\n\n"
-                + "Si tocas el puerto descentrado, volverás a empezar.",
+                + "Mantén la marca del visor en el cuadro verde: si tocas el puerto descentrado, volverás a empezar.",
             "In space nothing slows down by itself. Thrust forward in short bursts, centre yourself on the "
                 + "port with the joystick, and use reverse thrust to arrive slowly.\n\n"
-                + "Touch the port off-centre and you start again."
+                + "Keep the scope's mark in the green square: touch the port off-centre and you start again."
         );
     public string SolSala1 =>
         Pick(

@@ -54,7 +54,7 @@ public static class DockingScene
                 Port = AddSignals(stage, set),
                 flush = stage.AddSpeaker("LisFlush", Sfx.Flush, loop: true),
                 CartelFallida = failure,
-                FailIm = failure.AddIcon(Icon.Warning, Anchor.Top.At(0, 40, 60, 60)),
+                FailIm = failure.AddIcon(Icon.Warning, Anchor.Left.At(52, 0, 52, 52)),
                 CartelAcople = AddSign(stage, "CartelAcople", () => texts.Acopla2, Palette.Success),
             }
         );
@@ -87,8 +87,8 @@ public static class DockingScene
 
     private static Node AddSign(StageFrame stage, string name, Func<string> text, Color color)
     {
-        var sign = stage.Canvas.AddPanel(name, Anchor.Bottom.At(0, 90, 600, 84), shown: false, tint: color);
-        sign.AddHeading("Text", Place.Fill(16), text, 28, color);
+        var sign = stage.Canvas.AddPanel(name, Anchor.Bottom.At(0, 90, 680, 84), shown: false, tint: color);
+        sign.AddHeading("Text", Place.Inset(84, 16, 84, 16), text, 28, color);
         return sign;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class MachineRoomSet
         Elevador = Lift();
         Corridor = GreenWay();
         Live = [Field(), AlarmLamp("LuxRoja1", new(-4.6f, 4.2f, 12)), AlarmLamp("LuxRoja2", new(4.8f, 4.2f, 17.5f))];
-        LuxRoja = set.At(2.5f, 4, 7).Light(Color.Hex(0xFF7858), 1, 11);
+        LuxRoja = set.At(2.5f, 4, 7).Light(Color.Hex(0xFF7858), 1, 8);
         Parapeto = Node.Add(new Node("Parapeto", new(0, 2, SouthZ)))
             .Add(new BoxCollider(4, 4, 0.4f) { Enabled = false });
         set.Build();
@@ -143,7 +143,7 @@ public sealed partial class MachineRoomSet
         room.Dress(Wall.East | Wall.South);
         foreach (var side in new[] { -1, 1 })
             Feeder(Hole + new Vector3(side * 2.1f, 0, 0.6f), side < 0 ? new(-5, 0, 10.6f) : new(6.9f, 0, 9.5f));
-        set.At(1, 5, 7).Spot(new(-0.2f, -1, 0.35f), Color.Hex(0xB8D4FF), 2.2f, 9, cone: 60);
+        set.At(0.9f, 2.4f, 7.2f).Light(Color.Hex(0xB8D4FF), 1.5f, 4.2f);
         set.Attach(Effect.Steam(new(-5, 3.2f, 17.2f), new(0.6f, 1, -0.2f), 1.8f, Color.Hex(0xFFB0A0, 0.2f)));
     }
 
