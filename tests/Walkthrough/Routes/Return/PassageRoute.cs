@@ -5,15 +5,21 @@ namespace Fractura.Walkthrough.Routes.Return;
 
 public sealed class PassageRoute() : Route(22)
 {
-    /// <summary>Fires a moment after the end of the passage has opened or closed. True if Tom gets through.</summary>
-    public static bool Try(SimulatedPlayer player, bool asItOpens, float delay = 1)
+    /// <summary>Fires a moment after the end of the passage has opened or closed. </summary>
+    public static void Fire(SimulatedPlayer player, bool asItOpens)
     {
         var hum = player.Find<VeintidosZumbido>();
         player.WaitUntil(() => player.CanPress("botJet"), "Tom to hover at the mouth", 30);
         player.WaitUntil(() => hum.IsOpen != asItOpens, "the wall to move on");
         player.WaitUntil(() => hum.IsOpen == asItOpens, "the wall to move on");
-        player.Wait(delay);
+        player.Wait(2.2f);
         player.Press("botJet");
+    }
+
+    /// <summary>One whole try. True if Tom gets through.</summary>
+    public static bool Try(SimulatedPlayer player, bool asItOpens)
+    {
+        Fire(player, asItOpens);
         player.Wait(2.2f);
         player.Moment("burst");
         player.WaitUntil(() => player.IsMenuLocked || player.CanPress("botJet"), "the try to end", 40);

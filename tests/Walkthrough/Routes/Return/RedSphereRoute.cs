@@ -58,9 +58,7 @@ public sealed class RedSphereRoute() : Route(21)
         AimAt(player, new(0.6f, 0.5f, 6));
         player.Moment("four-beams");
         player.UseItem(Item.EmptyContainer);
-        player.Wait(0.5f);
-        player.Moment("container");
-        player.Wait(4.6f);
+        player.Wait(5.1f);
         player.Moment("switch");
         AimAt(player, MirrorSet.PlaceOf(1));
         player.Wait(2.8f);

@@ -15,11 +15,12 @@ public sealed class ChamberSet
 
     private const float HalfLength = 20;
     private const float HatchRadius = 1.25f;
-    private const int Bays = 10;
-    private const float BayLength = 2 * HalfLength / Bays;
+
     private const int Staves = 8;
 
+    // Nothing in the walls shines red, so that the beams stand out.
     private static readonly Color Cool = Color.Hex(0x58C4FF);
+    private static readonly Color Violet = Color.Hex(0x7060F0);
 
     private readonly SetBuilder set = new("21-SalaFlotante", chunkSize: 16) { Theme = Theme };
 
@@ -64,13 +65,13 @@ public sealed class ChamberSet
 
     private static void Hull(SetBuilder axial)
     {
-        axial.Dark(Shape.Lathe(Profile(-0.1f, 20), 40));
-        axial.BarrierMesh(Shape.Lathe(Profile(0.7f, Bays), 20));
+        axial.Add(Surface.Luminous, Shape.Lathe(Profile(-0.1f, 20), 40).Tinted(Theme.Fog));
+        axial.BarrierMesh(Shape.Lathe(Profile(0.7f, 10), 20));
     }
 
     private static void Wedges(SetBuilder axial)
     {
-        const int Rows = Bays * 3;
+        const int Rows = 30;
         var wedge = Shape.Lathe([new(0.707f, 0), new(0, 1)], 4, 45, 405).Faceted().Turned(90, 0, 0);
         var (profile, dice) = (Profile(0, Rows), new Dice(21));
         for (var row = 0; row < Rows; row++)
@@ -83,7 +84,7 @@ public sealed class ChamberSet
                 .At(0, middle.Y, middle.X);
             for (var index = 0; index < count; index++)
                 axial.Paint(
-                    Color.Hex(0x585C74) * dice.Between(0.7f, 1.05f),
+                    Color.Hex(0x666C88) * dice.Between(0.7f, 1.05f),
                     placed.Turned(0, 360 * (index + 0.5f) / count, 0)
                 );
         }
@@ -91,13 +92,10 @@ public sealed class ChamberSet
 
     private static void Ribs(SetBuilder axial)
     {
-        for (var rib = 1; rib < Bays; rib++)
+        foreach (var x in (float[])[-12, -4, 4, 12])
         {
-            var x = BayLength * rib - HalfLength;
-            if (rib % 2 == 1)
-                continue;
             var (hoop, radius) = (axial.At(0, x), RadiusAt(x));
-            var color = MathF.Abs(x) < 5 ? SphereRig.Red : Cool;
+            var color = MathF.Abs(x) < 5 ? Violet : Cool;
             hoop.Add(Surface.Hull.Tinted(0x687088), Shape.Ring(radius - 0.5f, Contour.Chamfered(1.4f, 1, 0.25f), 64));
             var (strip, socket) = (Shape.Torus(radius - 1.2f, 0.06f, 6, 4, 6, 39), Shape.Box(1.1f, 1.3f, 0.7f, 0.12f));
             hoop.Glow(color, strip.Around(Staves));
@@ -124,7 +122,8 @@ public sealed class ChamberSet
         wall.At(0, 2.7f).Sign($"0G · {number}", 1.4f, 0.5f, Cool);
         wall.At(0, 0.8f, -3.4f).Light(Cool, 1.5f, 12);
 
-        // The lock behind the hatch.
+        // The lock behind the hatch. It must hold a Tom who fires his jet before he is through.
+        axial.BarrierMesh(Shape.Lathe([new(0, 16), new(2, 16), new(2, 1), new(1.4f, 0), new(5, 0)], 16));
         axial.Add(Surface.Clinical, Shape.Lathe([new(2, 16), new(2, 8), new(2, 4), new(2, 0.4f)], 16));
         axial.Glow(Color.Hex(0xFFE0B8), Shape.Torus(1.9f, 0.07f, 16, 4).At(0, 1.6f, 0).Repeated(6, new(0, 2.4f, 0)));
         wall.At(0, 0, 16).Turned(-90, 0, 0).Glow(Color.Hex(0xFFE0B8) * 0.7f, Shape.Disc(2));

@@ -20,15 +20,15 @@ public sealed class MirrorSet
         new(-7.2f, 2.2f, 4.2f),
         new(-7, -1, 4.8f),
         new(7, -0.2f, 4.6f),
-        new(6.6f, 4.2f, 3.6f),
+        new(4.2f, 6, 3.8f),
     ];
 
     private static readonly Material Silver = new Material
     {
-        Color = Color.Hex(0xB8CCE0),
+        Color = Color.Hex(0x6090B8),
         Gloss = 0.9f,
         Metallic = 0.9f,
-        Emission = Color.Hex(0xA8D4F4),
+        Emission = Color.Hex(0xA8E4FF),
         EmissionMap = Texture.Compute(128, 128, Sheen, repeats: false),
     }.Shared();
 
@@ -52,9 +52,9 @@ public sealed class MirrorSet
             .Range(0, 4)
             .Select(_ => new Material
             {
-                Color = Color.Hex(0x3A1216),
+                Color = Color.Hex(0x101218),
                 Gloss = 0.85f,
-                Glow = 22,
+                Glow = 16,
             }),
     ];
 
@@ -125,6 +125,6 @@ public sealed class MirrorSet
             spot.Add(MarkerLamps[index], Shape.Extrude(lamp, 0.3f, 0.05f).At(0, 0, 0.25f));
             spot.Steel(Shape.Frame(lamp, 0.06f, 0.3f).At(0, 0, 0.27f));
         }
-        spot.At(0, 1, -3).Light(Ice, 1.1f, 9);
+        spot.At(0, 1, -3).Light(Ice, 1.5f, 10);
     }
 }

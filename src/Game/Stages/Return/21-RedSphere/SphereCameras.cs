@@ -6,10 +6,10 @@ public sealed class SphereCameras
     public SphereCameras(Scene scene, Node sphere, Node flier)
     {
         CAM1 = Add(scene.Root, nameof(CAM1), new(-15.6f, 1.5f, -2.6f), new(-23, -0.5f, 0), 52);
-        CAM2 = Add(sphere, nameof(CAM2), new(0, 3.2f, 5.8f), new(0, 0.35f, -6), 63);
-        CAM3 = Add(sphere, nameof(CAM3), new(-2.5f, 0.9f, 2.3f), new(0, 0.2f, -0.2f), 46);
-        CAM4 = Add(scene.Root, nameof(CAM4), new(-7.5f, 1.6f, -1.6f), new(10, -0.3f, 3.6f), 48);
-        CAM5 = Add(sphere, nameof(CAM5), new(2.3f, 0.9f, -2.2f), new(0, 0.25f, 0.3f), 44);
+        CAM2 = Add(sphere, nameof(CAM2), new(0, 3.9f, 4.7f), new(0, -0.75f, -6), 68);
+        CAM3 = Add(sphere, nameof(CAM3), new(-2.9f, 1.1f, 1.3f), new(0, 0.1f, -0.1f), 50);
+        CAM4 = Add(scene.Root, nameof(CAM4), new(-6.2f, 1.7f, 1.2f), new(10, -0.9f, 1.2f), 52);
+        CAM5 = Add(sphere, nameof(CAM5), new(2.2f, 0.9f, -1.2f), new(0, 0.2f, 0.3f), 54);
 
         Heading = new Camera
         {

@@ -12,14 +12,15 @@ public sealed class SphereRig
     private const float Radius = 1.75f;
 
     private static readonly int[] MirrorsOfTheBeams = [1, 4, 6, 9];
-    private static readonly Color Lacquer = Color.Hex(0xB01820);
+    private static readonly Color Lacquer = Color.Hex(0xD82028);
 
     private readonly SetBuilder set = new(Name) { Theme = ChamberSet.Theme };
     private readonly Material containerLamp;
+    private readonly Node cage;
 
     public SphereRig()
     {
-        Cage();
+        cage = Cage(set.Part("Jaula"));
         Cradle();
         Centro = Core();
         set.Build();
@@ -34,8 +35,8 @@ public sealed class SphereRig
 
         Laseres = Esfera.Add(new Node(nameof(Laseres)));
         foreach (var mirror in MirrorsOfTheBeams)
-            AddBeam(Laseres, Quaternion.Conjugate(FourBeamTurn) * MirrorSet.PlaceOf(mirror), 0.13f);
-        LaserBig = AddBeam(Esfera, Vector3.Back, 0.42f);
+            AddBeam(Laseres, Quaternion.Conjugate(FourBeamTurn) * MirrorSet.PlaceOf(mirror), 0.22f);
+        LaserBig = AddBeam(Esfera, Vector3.Back, 0.55f);
         LaserBig.Node.Add(Effect.Glow(Vector3.Zero, 1.5f, Red, 2.5f));
         LaserBig.Node.Shown = false;
     }
@@ -68,6 +69,9 @@ public sealed class SphereRig
         }
     }
 
+    /// <summary>One step of the cage's closing in on the core, which leaves Tom outside it.</summary>
+    public void Fold() => cage.LocalScale = Maths.Lerp(cage.LocalScale, new(0.5f), 1.5f * Clock.StepTime);
+
     public void LightContainer()
     {
         (containerLamp.Color, containerLamp.Emission) = (Color.Red, Color.Bytes(100, 0, 0));
@@ -84,9 +88,9 @@ public sealed class SphereRig
         return beam.Add(new VeintiunoLaser { Punto = glare, diamLaser = width });
     }
 
-    private void Cage()
+    private static Node Cage(SetBuilder set)
     {
-        var skin = Looks.Field(Red, cell: 0.26f) with { Glow = 0.35f, Rim = Red * 1.3f, TwoSided = false };
+        var skin = Looks.Field(Red, cell: 0.26f) with { Glow = 0.16f, Rim = Red * 0.9f, TwoSided = false };
         set.Add(skin, Shape.Sphere(Radius - 0.04f, 40));
 
         // Hoops and meridians stand round the line of fire, and leave both poles open: one for Tom, one for the beam.
@@ -95,19 +99,21 @@ public sealed class SphereRig
         {
             var (hoop, radius) = (axial.At(0, Radius * Maths.Sin(latitude)), Radius * Maths.Cos(latitude));
             hoop.Paint(Lacquer, Shape.Ring(radius, Contour.Chamfered(0.1f, 0.15f, 0.03f), 48));
-            hoop.Glow(Red, Shape.Torus(radius + 0.05f, 0.016f, 48, 4), Shape.Torus(radius - 0.05f, 0.012f, 48, 4));
+            hoop.Glow(Color.Hex(0xFFB090), Shape.Box(0.1f, 0.04f, 0.01f, 0).At(0, 0, radius + 0.05f).Around(18));
         }
         var meridian = Shape.Extrude(Contour.Sector(Radius - 0.04f, Radius + 0.04f, -62, 48, 18), 0.08f, 0.015f);
         var clamp = Shape.Box(0.2f, 0.3f, 0.2f, 0.04f).At(Radius, 0, 0);
         axial.Paint(Lacquer, meridian.Around(6));
         axial.Steel(clamp.Around(6));
         axial.Glow(Color.Hex(0xFFB090), Shape.Box(0.02f, 0.14f, 0.05f, 0).At(Radius + 0.1f, 0, 0).Around(6));
+        set.Steel(Shape.Rod(new(0.62f, 0, 0), new(Radius, 0, 0), 0.035f).Paired());
+        return set.Node;
     }
 
     private void Cradle()
     {
         set.Steel(
-            Shape.Rod(new(0.42f, 0, 0), new(Radius, 0, 0), 0.035f).Paired(),
+            Shape.Rod(new(0.42f, 0, 0), new(0.7f, 0, 0), 0.05f).Paired(),
             Shape.Torus(0.42f, 0.04f, 32, 8),
             Shape.Tube(Spline.Bent([new(0.42f, 0, 0), new(0.3f, -0.48f, 0), new(0, -0.48f, 0)], 0.1f), 0.03f).Paired()
         );
@@ -116,14 +122,15 @@ public sealed class SphereRig
         // The handlebars are long, so that they meet his hands wherever he settles.
         Vector3[] bar = [new(0.25f, 0, 0.33f), new(0.17f, 0.2f, 0.33f), new(0.17f, 0.2f, 0.68f)];
         set.Dark(Shape.Tube(Spline.Bent(bar, 0.06f), 0.025f).Paired());
-        set.Light(Red, 2.2f, 19);
+        set.Light(Red, 1.7f, 17);
+        set.At(0, 1.7f, 2.4f).Light(Color.Hex(0xB8DCFF), 1.5f, 4.5f);
     }
 
     private Node Core()
     {
         var core = set.Part(nameof(Centro));
         core.Add(Surface.Lamp(Color.Hex(0xFF4028), 6), Shape.Sphere(0.2f));
-        core.Attach(Effect.Glow(Vector3.Zero, 2, Red, 1.8f));
+        core.Attach(Effect.Glow(Vector3.Zero, 1.7f, Red, 1.3f));
         return core.Node;
     }
 }

@@ -246,6 +246,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
 
     private void GlideToLane()
     {
+        Sphere.Fold();
         var lane = new Vector3(posFinal, 0, 2);
         var distance = Carrier.Position.DistanceTo(lane);
         Carrier.Rotation = Maths.Slerp(Carrier.Rotation, Prone, Dt);

@@ -12,6 +12,7 @@ public sealed class PassageSet
     {
         Trim = Color.Hex(0x34505C),
         Casing = Color.Hex(0x9CB4BC),
+        Accent = Color.Hex(0xFF7428),
         Glow = Color.Hex(0x40F0E0),
         Sky = Color.Hex(0x386078),
         Ground = Color.Hex(0x28485C),
@@ -31,7 +32,7 @@ public sealed class PassageSet
         Axle(set.Turned(90, 0, 0));
         Hoops(set.At(0, altura));
         set.At(2.5f, altura + 2.2f, -17.5f).Light(Color.Hex(0xB0E4FF), 1.6f, 9);
-        set.At(0, -6, -10).Light(Color.Hex(0x48B8E0), 1.1f, 20);
+        set.At(0, -6, -10).Light(Color.Hex(0x48B8E0), 0.8f, 18);
         set.Attach(Effect.Dust(new(0, altura, -10), new(9, 6, 16), 140, Color.Hex(0xFFD8A0)));
         set.Build();
     }
@@ -77,7 +78,8 @@ public sealed class PassageSet
             var hoop = axial.At(0, z);
             hoop.Casing(Shape.Ring(HoopRadius, Contour.Chamfered(0.16f, 0.34f, 0.04f), 48));
             hoop.Glow(Theme.Glow, Shape.Torus(HoopRadius - 0.085f, 0.022f, 8, 4, -34, 34).Around(4));
-            hoop.Accent(Shape.Box(0.42f, 0.46f, 0.3f, 0.05f).At(0, 0, HoopRadius).Around(4).Turned(0, 45, 0));
+            hoop.Accent(Shape.Torus(HoopRadius, 0.19f, 3, 8, 40, 50).Around(4));
+            hoop.Dark(Shape.Box(0.12f, 0.4f, 0.2f).At(0, 0, HoopRadius + 0.06f).Around(24));
             axis.At(0, 0, z).Trim(Shape.Beam(new(1.7f, -1.7f, 0), new(2.6f, -3.6f, 0), 0.22f, 0.22f).Paired());
         }
         axial.Steel(

@@ -7,7 +7,7 @@ public sealed class SlottedWheel
     private const float Pitch = 360f / Slots;
     private const float SlotAngle = 25;
 
-    /// <summary>Tom crosses in about half this time, so the moment to fire is as a slot closes.</summary>
+    /// <summary>Tom crosses in about half this time, so the moment to fire is while the way is shut.</summary>
     private const float SecondsApart = 8;
     private const float Inner = 9.9f,
         DeckRadius = 12.9f;
@@ -53,6 +53,7 @@ public sealed class SlottedWheel
     private static void Deck(SetBuilder axial)
     {
         axial.Add(Surface.Tiles.Tinted(0xC8B8A4), Shape.Lathe([new(DeckRadius, BackZ), new(DeckRadius, WallZ)], 96));
+        axial.Paint(Color.White, Shape.Torus(DeckRadius, 0.035f, 96, 4).At(0, -0.9f, 0).Repeated(4, new(0, 0.6f, 0)));
         axial.Paint(Color.Hex(0xC8502C), Shape.Lathe([new(DeckRadius - 0.01f, 1), new(DeckRadius - 0.01f, -1)], 96));
         axial.Add(Surface.Clinical, Shape.Lathe([new(Inner - 0.6f, WallZ), new(Inner - 0.6f, BackZ)], 64));
         axial.At(0, BackZ).Add(Surface.Clinical, Shape.Disc(DeckRadius + 0.1f, 9, 64).Flipped());
@@ -62,23 +63,20 @@ public sealed class SlottedWheel
     {
         var slot = Slice(SlotAngle);
         spoke.Casing(Shape.Frame(slot, 0.16f, 0.5f, 0.04f).At(0, 0, WallZ));
-        spoke.Glow(Amber, Shape.Frame(slot.Inset(0.05f), 0.05f, 0.54f, 0).At(0, 0, WallZ));
-        spoke.At(0, -11.2f, 0.8f).Light(Color.Hex(0xFFC888), 1.5f, 5.5f);
-        spoke.At(0, -11.4f, WallZ + 0.2f).Spot(Vector3.Back, Amber, 5, 17, 50);
+        spoke.Glow(Amber, Shape.Frame(slot.Inset(0.05f), 0.07f, 0.1f, 0).At(0, 0, WallZ - 0.23f));
+        spoke.At(0, -10.8f, 0.9f).Light(Color.Hex(0xFFC888), 1.9f, 6.8f);
+        spoke.At(0, -11.4f, WallZ + 0.2f).Spot(Vector3.Back, Amber, 7, 18, 44);
         for (var ray = -1; ray <= 1; ray++)
         {
             var from = Turn.Euler(0, 0, ray * SlotAngle / 3.3f) * new Vector3(0, -11.4f, WallZ);
-            spoke.Attach(Effect.LightShaft(from, from + new Vector3(ray * 0.9f, -0.5f, -10), 1.8f, 3, Amber, 0.22f));
+            spoke.Attach(Effect.LightShaft(from, from + new Vector3(ray * 0.9f, -0.5f, -10), 1.8f, 3, Amber, 0.4f));
         }
 
         // The lamps that shine out through the slot.
         for (var lamp = -2; lamp <= 2; lamp++)
         {
             var bay = spoke.Turned(0, 0, lamp * Pitch / 5).At(0, -11.3f, BackZ);
-            bay.Add(
-                Surface.Luminous,
-                Shape.Extrude(Contour.Rounded(1.15f, 2.1f, 0.3f), 0.1f).Tinted(Color.Hex(0xFFD090) * 1.5f)
-            );
+            bay.Add(Surface.Neon, Shape.Extrude(Contour.Rounded(1.15f, 2.1f, 0.3f), 0.1f).Tinted(Color.Hex(0xFFD090)));
             bay.Paint(Color.Hex(0xD8D0C4), Shape.Frame(Contour.Rounded(1.15f, 2.1f, 0.3f), 0.12f, 0.3f));
         }
     }

@@ -5,8 +5,17 @@ public static class GravityScene
 {
     private const int Number = 23;
 
-    public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(-4.6f, -9.9f, -1.6f), new(4, -9.2f, 0.8f), 66));
+    public static void Register(Content content)
+    {
+        // The button shows the moment of the turn at which Saturn stands in the glass.
+        var turn = Turn.Euler(0, 0, -66);
+        var button = new Postcard(turn * new Vector3(-3.8f, -10, -2.2f), turn * new Vector3(4, -9.8f, 3), 64)
+        {
+            Up = turn * Vector3.Up,
+            Arrange = world => world.Scenes.Find("Donut")!.Rotation = turn,
+        };
+        content.AddStage(Number, Build, button);
+    }
 
     private static void Build(Scene scene)
     {
@@ -28,6 +37,12 @@ public static class GravityScene
             new Node("TOMCont", new(0, VeintitresMoveTom.FloorHeight, 0), new(0, -90, 0)) { tom.Node }
         );
         var shadow = pivot.Add(new Node("sombraTom", new(0, VeintitresMoveTom.FloorHeight + 0.03f, 0), scale: 0.6f));
+        carrier.Add(
+            new Node("Fill", new(0.8f, 2.4f, 0))
+            {
+                new Light { Intensity = 0.7f, Range = 4 },
+            }
+        );
         var camera = new RingCamera(carrier);
         var beacon = TorusSet.Beacon();
         scene.Add(set.Node, TorusSet.Surroundings(), camera.Node, beacon);

@@ -12,15 +12,24 @@ public sealed class TorusSet
 
     private static readonly Color Clay = Color.Hex(0xC4502C);
     private static readonly Color Teal = Color.Hex(0x1C8C94);
-    private static readonly Color Lamplight = Color.Hex(0xFFE2B4);
+    private static readonly Color Lamplight = Color.Hex(0xFFD49C);
+
+    private static readonly Material Photocells = (
+        Surface.Hexagons with
+        {
+            Color = Color.Hex(0x30508C),
+            Emission = Color.Hex(0x081430),
+        }
+    ).Shared();
 
     private static readonly Theme Theme = Theme.Clinical with
     {
         Trim = Color.Hex(0x6C7888),
         Casing = Color.Hex(0xE4E4E0),
         Accent = Clay,
-        Sky = Color.Hex(0x566078),
-        Ground = Color.Hex(0x566078),
+        Sky = Color.Hex(0x46547C),
+        Ground = Color.Hex(0x46547C),
+        Fog = Color.Hex(0x24386C),
     };
 
     private readonly SetBuilder set = new("Donut", chunkSize: 12) { Theme = Theme };
@@ -33,7 +42,7 @@ public sealed class TorusSet
             SideWall(axial, side);
         for (var bay = 0; bay < Bays; bay++)
             Furnish(set.Turned(0, 0, 360f * bay / Bays).At(0, -Radius).WithoutColliders(), bay);
-        set.Light(Lamplight, 1.25f, 32);
+        set.Light(Color.Hex(0xA8C8FF), 0.8f, 28);
         set.Build();
     }
 
@@ -42,14 +51,16 @@ public sealed class TorusSet
     /// <summary>What stands still while the torus turns.</summary>
     public static Node Surroundings()
     {
-        var sun = new Vector3(-0.5f, 0.6f, -0.62f);
+        var sun = new Vector3(-0.7f, 0.6f, -0.4f);
         return new("Surroundings")
         {
-            new Atmosphere { Sky = Theme.Sky, Ground = Theme.Ground },
-            Stars.Create(nebula: 1.4f),
-            Sun.Create(sun, light: 0.7f),
-            Saturn.Create(new(0.5f, 0.3f, 0.8f), 34, sun),
-            Enceladus.Create(new(-0.6f, -0.5f, 0.6f), 6, sun),
+            Theme.Atmosphere(fogEnd: 70),
+            SolarWings(),
+            Stars.Create(nebula: 2.4f),
+            Sun.Create(sun, light: 0.55f),
+            Saturn.Create(new(0.27f, -0.56f, 0.78f), 30, sun),
+            Enceladus.Create(new(-0.45f, 0.65f, 0.6f), 13, sun),
+            Fracture.Create(new(-0.8f, -0.2f, -0.45f)),
         };
     }
 
@@ -58,6 +69,24 @@ public sealed class TorusSet
     {
         var rings = Shape.Torus(0.9f, 0.02f, 32, 4).At(0, -4, 0).Repeated(3, new(0, 1.2f, 0));
         return new("Eje", shown: false) { rings.Tinted(Theme.Glow).ToModel(Surface.Neon), Markers.Lock(size: 2.4f) };
+    }
+
+    /// <summary>The station's wings, on the still ends of the axle. They sweep past the glass once a turn.</summary>
+    private static Node SolarWings()
+    {
+        var wings = new SetBuilder("Alas", chunkSize: 40) { Theme = Theme }.WithoutColliders();
+        var cells = Shape.Box(2.5f, 2.2f, 0.08f, 0).At(1.55f, 6, 0).Repeated(9, new(0, 2.35f, 0)).Paired();
+        foreach (
+            var (z, roll) in (ReadOnlySpan<(float, float)>)[(13, 100), (13, 280), (-11, 20), (-11, 140), (-11, 260)]
+        )
+        {
+            var wing = wings.At(0, 0, z).Turned(0, 0, roll).Turned(0, 20, 0);
+            wing.Add(Photocells, cells);
+            wing.Casing(Shape.Box(5.7f, 0.1f, 0.14f, 0).At(0, 4.83f, 0).Repeated(10, new(0, 2.35f, 0)));
+            wing.Paint(Color.Hex(0xD8A848), Shape.Rod(new(0, HubRadius, 0), new(0, 26.5f, 0), 0.18f, 6));
+            wing.Glow(Color.Red, Shape.Sphere(0.2f, 8).At(0, 26.6f, 0));
+        }
+        return wings.Build();
     }
 
     /// <summary>A band of the floor between two places along the axis, a little above it.</summary>
@@ -86,6 +115,8 @@ public sealed class TorusSet
         );
         wall.Glow(Lamplight, Shape.Torus(Radius - 0.52f, 0.03f, Sides / 2, 4).At(0, -side * 0.12f, 0));
         wall.Glow(Theme.Glow, Shape.Torus(HubRadius + 0.4f, 0.05f, 32, 4).At(0, -side * 0.56f, 0));
+        wall.Steel(Shape.Torus(Radius - 1.15f, 0.035f, Sides / 2, 5).At(0, -side * 0.14f, 0));
+        wall.Add(Surface.Haze, Shape.Disc(Radius - 0.4f, Radius - 3.4f, Bays * 2, cell: 1).Painted(GlassSheen));
         wall.Trim(Shape.Box(0.08f, 0.14f, Radius - 7.4f).At(0, 0, (Radius + 7.4f) / 2).Around(Bays));
 
         var spokes = wall.Turned(0, 30 * (side + 1) / 2, 0);
@@ -100,6 +131,9 @@ public sealed class TorusSet
         wall.Add(Surface.Hull, tube.TwoSided());
         wall.Glow(Theme.Glow, Shape.Torus(HubRadius, 0.05f, 24, 4).Repeated(6, new(0, side * 1.6f, 0)));
     }
+
+    private static Color GlassSheen(Vector3 point, Vector3 normal) =>
+        Color.Hex(0x4C9CE0, 0.22f * MathF.Pow(Maths.Fraction(Radius - 3.4f, Radius, point.Length()), 2));
 
     private static void Furnish(SetBuilder bay, int number)
     {
@@ -116,6 +150,7 @@ public sealed class TorusSet
             case 0:
                 Lawn(near);
                 far.Sofa(2, Teal);
+                LampPost(far.At(1.3f, 0.05f, 0.3f));
                 break;
             case 1:
                 near.Bench(1.6f);
@@ -130,6 +165,16 @@ public sealed class TorusSet
                 Lawn(far);
                 break;
         }
+    }
+
+    private static void LampPost(SetBuilder spot)
+    {
+        spot.Trim(Shape.Tube(Spline.Bent([Vector3.Zero, new(0, 3, 0), new(0, 3.2f, -1.3f)], 0.4f), 0.045f, 6));
+        var head = spot.At(0, 3.1f, -1.3f);
+        head.Casing(Shape.Dome(0.28f, 12).Scaled(1, 0.5f, 1));
+        head.Glow(Lamplight, Shape.Sphere(0.24f, 12).Scaled(1, 0.45f, 1));
+        head.Attach(Effect.Glow(Vector3.Zero, 1.8f, Lamplight, 0.5f));
+        head.At(0, -0.3f, -1).Light(Lamplight, 1.9f, 8);
     }
 
     private static void Lawn(SetBuilder spot)

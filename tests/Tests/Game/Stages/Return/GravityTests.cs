@@ -1,0 +1,76 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Return.Gravity;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Return;
+
+namespace Fractura.Tests.Game.Stages.Return;
+
+public class GravityTests
+{
+    [Theory]
+    [InlineData(true, 45, 21, 0.6f, true)]
+    [InlineData(true, 45, 20, 0.3f, false)]
+    [InlineData(false, 45, 30, 0.3f, false)]
+    [InlineData(true, -9, 30, 0, false)]
+    [InlineData(true, 10, 25, 2, false)]
+    public void OnlyAnUnbrokenRunAgainstTheSpinLiftsHim(bool shod, float ahead, int taps, float pause, bool lifts)
+    {
+        var player = Standing();
+        if (shod)
+            player.UseItem(Item.Sneakers);
+        GravityRoute.TapAhead(player, ahead, taps, pause);
+        Assert.Equal(lifts, !player.Find<VeintitresMoveTom>().gravito);
+    }
+
+    [Fact]
+    public void HeWalksToEachTapTheShortWayAllRoundTheRing()
+    {
+        var player = Standing();
+        for (var walk = 0; walk < 16; walk++)
+        {
+            GravityRoute.TapAhead(player, walk % 2 == 0 ? 25 : -12, pause: 4.7f);
+            Assert.InRange(player.Tom.DistanceTo(player.Find("Target")), 0, 0.35f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.3f, 11.5f, 12.1f)]
+    [InlineData(5, 4.5f, 6.5f)]
+    public void WithWeightTheJetOnlyHops(float held, float nearest, float furthest)
+    {
+        var player = Standing();
+        var closest = float.MaxValue;
+        bool Watch() => (closest = MathF.Min(closest, player.Tom.Position.Length())) < 0;
+        player.Hold("botJet");
+        player.TryWaitUntil(Watch, held);
+        player.Release();
+        player.TryWaitUntil(Watch, 7);
+        Assert.InRange(closest, nearest, furthest);
+        Assert.Equal(12.14f, player.Tom.Position.Length(), 0.01f);
+        Assert.False(player.IsMenuLocked);
+    }
+
+    [Fact]
+    public void TheMenuHaltsHimAndTheSneakersAlwaysComeBack()
+    {
+        var player = Standing();
+        GravityRoute.TapAhead(player, 45);
+        player.UseItem(Item.Vial);
+        player.Wait(6);
+        Assert.True(player.Tom.DistanceTo(player.Find("Target")) > 5 && player.World.Inventory.Holds(Item.Vial));
+
+        player.UseItem(Item.Sneakers);
+        Assert.False(player.World.Inventory.Holds(Item.Sneakers));
+        player = player.QuitAndResume();
+        player.PlayStage();
+        Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Inventory[Item.Sneakers]));
+    }
+
+    private static SimulatedPlayer Standing()
+    {
+        var player = Campaign.Enter(23);
+        player.Wait(3);
+        return player;
+    }
+}

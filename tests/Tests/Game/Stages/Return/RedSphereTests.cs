@@ -1,0 +1,125 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Shell.Services;
+using Fractura.Game.Stages.Return.RedSphere;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Return;
+
+namespace Fractura.Tests.Game.Stages.Return;
+
+public class RedSphereTests
+{
+    public static TheoryData<int> Mirrors => [.. Enumerable.Range(1, 10)];
+
+    [Fact]
+    public void TomNeedsTheJetpackAndIsSeatedForGoodOnceHeHasBoarded()
+    {
+        var player = Campaign.Enter(21);
+        player.UseItem(Item.EmptyContainer);
+        player.Wait(60);
+        Assert.True(player.World.Inventory.Holds(Item.EmptyContainer));
+        Assert.InRange(player.Tom.Position.X, -18, -5);
+
+        player = player.QuitAndResume();
+        Assert.False(player.Sees("LatBot"));
+        RedSphereRoute.Board(player);
+        player.UseItem(Item.EmptyContainer);
+
+        player = player.QuitAndResume();
+        var inventory = player.World.Inventory;
+        player.Wait(0.1f);
+        Assert.True(player.Sees("LatBot"));
+        Assert.Equal((0, 1), (inventory[Item.Jetpack], inventory[Item.EmptyContainer]));
+        player.PlayStage();
+        Assert.Equal(22, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData(-12, 0)]
+    [InlineData(-2, 6)]
+    public void AnEarlyDashCannotCarryTomOutOfTheLock(float along, float across)
+    {
+        var player = Campaign.Enter(21);
+        player.WaitUntil(() => !player.IsMenuLocked, "the entrance to open");
+        var body = player.Find("TOMCuerpo").Get<Body>();
+        body.Velocity = new(along, across, 0);
+        player.Wait(20);
+        var place = body.Node.Position;
+        Assert.True(place.X > -20 || (place.X > -36 && float.Hypot(place.Y, place.Z) < 2), $"Tom is at {place}");
+    }
+
+    [Fact]
+    public void ABurstLastsTwoSecondsAtMost()
+    {
+        var player = Campaign.Enter(21);
+        player.UseItem(Item.Jetpack);
+        player.Hold("botJet");
+        player.Wait(1.8f);
+        Assert.True(player.Find<JetBurst>().temPulsa);
+        player.Wait(0.4f);
+        Assert.False(player.Find<JetBurst>().temPulsa);
+    }
+
+    [Fact]
+    public void OnlyAMirrorBringsTheBeamToTheReceiverAndItsMarkersSinkWhenItLeaves()
+    {
+        var player = Seated();
+        var markers = player.Find<ReceptorMarkers>();
+        player.UseItem(Item.EmptyContainer);
+        RedSphereRoute.AimAt(player, MirrorSet.Receiver);
+        player.Wait(2);
+        Assert.Equal(0, markers.numLaser);
+
+        RedSphereRoute.AimAt(player, MirrorSet.PlaceOf(3));
+        player.WaitUntil(() => markers.numLaser == 2, "the second marker", 2);
+        RedSphereRoute.AimAt(player, MirrorSet.Receiver);
+        player.Wait(3.1f);
+        Assert.Equal(0, markers.numLaser);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mirrors))]
+    public void EachMirrorServesAndAHeldSideButtonCannotKeepTomFromLeaving(int mirror)
+    {
+        var player = Seated();
+        var markers = player.Find<ReceptorMarkers>();
+        player.UseItem(Item.EmptyContainer);
+        RedSphereRoute.AimAt(player, MirrorSet.PlaceOf(mirror));
+        player.Press("VelBot");
+        player.WaitUntil(() => markers.numLaser == 3, "the third marker", 5);
+        player.Wait(0.9f);
+        player.Hold("LatDer");
+        player.WaitForStageEnd(40);
+        Assert.Equal(22, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void ABeamThatLeavesDuringTheSwitchingOnCountsForNothing()
+    {
+        var player = Seated();
+        RedSphereRoute.AimAt(player, MirrorSet.PlaceOf(3));
+        player.UseItem(Item.EmptyContainer);
+        player.WaitUntil(() => player.Find<VeintiunoArranca>().Sphere.LaserBig.Punto.IsShowing, "the beam", 6);
+        player.Hold("LatIzq");
+        player.Wait(1);
+        player.Release();
+        player.Wait(8);
+        Assert.Equal(0, player.Find<ReceptorMarkers>().numLaser);
+    }
+
+    [Fact]
+    public void FourBeamsAtOnceOpenTheExitWithoutTheContainer()
+    {
+        var player = Seated();
+        player.Find(SphereRig.Name).Rotation = SphereRig.FourBeamTurn;
+        player.WaitForStageEnd(40);
+        Assert.Equal(22, player.World.Progress.Stage);
+    }
+
+    private static SimulatedPlayer Seated()
+    {
+        var player = Campaign.Enter(21, world => world.Store.Set(StageKeys.SphereEntry, 2));
+        player.WaitFor("LatBot");
+        return player;
+    }
+}
