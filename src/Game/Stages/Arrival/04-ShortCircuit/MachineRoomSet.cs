@@ -20,7 +20,7 @@ public sealed partial class MachineRoomSet
     private static readonly Theme Look = Theme.Alarm with
     {
         Wall = Surface.Ribbed.Tinted(0x8C9094),
-        Floor = (Surface.Deck with { Mirror = 0.3f, Color = Color.Hex(0x7C8088) }).Shared(),
+        Floor = Surface.Deck.Tinted(0x8C9098),
         Glow = Color.Hex(0xFF5A30),
         Fill = Color.Hex(0xE04830),
         Sky = Color.Hex(0x484452),
