@@ -12,17 +12,17 @@ public sealed class TreeCrown(SetBuilder trunk, Dice dice)
     public static readonly Color Rose = Color.Hex(0xFF8CE0);
     public static readonly Color Gold = Color.Hex(0xFFBE62);
 
-    private const int SpraysInCloud = 10;
+    private const int SpraysInCloud = 9;
 
     private static readonly Color Shade = Color.Hex(0x281888);
     private static readonly Color Violet = Color.Hex(0xA858F8);
-    private static readonly Color Pale = Color.Hex(0xFFC4EC);
+    private static readonly Color Pale = Color.Hex(0xFFB8F0);
 
     private static readonly Material Blossom = new Material
     {
         Map = Texture.Paint(256, 256, Spray, repeats: false),
         Unlit = true,
-        Glow = 2.1f,
+        Glow = 2.3f,
         Blend = Blend.Cutout,
         TwoSided = true,
     }.Shared();
@@ -94,11 +94,11 @@ public sealed class TreeCrown(SetBuilder trunk, Dice dice)
                     112 * MathF.Pow((float)flower / Flowers, 0.62f),
                     flower * 137.5f + dice.Between(-12, 12)
                 );
-            var (size, shade, turn) = (dice.Between(3.6f, 6.2f), dice.Between(0.55f, 1), dice.Between(0, 72));
+            var (size, shade, turn) = (dice.Between(3.6f, 6.2f), dice.Between(0.7f, 1), dice.Between(0, 72));
             for (var petal = 0; petal < 5; petal++)
             {
                 var at = middle + Spline.Around(size * 1.25f, turn + petal * 72);
-                canvas.Circle(at.X, at.Z, size, Color.Grey(shade));
+                canvas.Circle(at.X, at.Z, size, new Color(shade, shade * shade, 0.3f + 0.7f * shade));
             }
             canvas.Circle(middle.X, middle.Z, size * 0.6f, Color.White);
         }

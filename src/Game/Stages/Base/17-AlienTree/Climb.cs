@@ -7,24 +7,27 @@ public static class Climb
 
     /// <summary>The tops of the limbs, from the lowest. Each lies one whole burst beyond the one before.</summary>
     public static IReadOnlyList<Vector3> Perches { get; } =
-    [new(25.9f, 5.3f, -2.2f), new(30.2f, 8, -6.3f), new(25.7f, 10.7f, -10.2f), new(20, 13.4f, -8.6f)];
+    [new(25.9f, 5.3f, -2.2f), new(30.2f, 8, -6.3f), new(26, 10.7f, -9.9f), new(20.2f, 13.4f, -8.6f)];
 
     /// <summary>The laboratory's landing deck.</summary>
     public static Vector3 Deck { get; } = new(14.1f, 16.1f, -9);
 
-    /// <summary>A dotted arc along the flight of a whole burst, to hang under Tom.</summary>
+    /// <summary>An arrow along the flight of a whole burst, to hang under Tom.</summary>
     public static Node Course()
     {
         var thrust = new Vector3(0, DiecisieteVuelaTom.VelDesplaza, DiecisieteVuelaTom.ForwardThrust);
-        var dots = Enumerable
-            .Range(6, 18)
-            .Select(tenths =>
-            {
-                var (seconds, coasting) = (tenths / 10f, MathF.Max(0, tenths / 10f - DiecisieteVuelaTom.LongestBurst));
-                var pushed = thrust * (seconds * seconds - coasting * coasting) / 2;
-                return Shape.Sphere(0.055f, 6).At(pushed + Vector3.Down * 9.81f * seconds * seconds / 2);
-            });
-        return new Node("Course", shown: false) { Shape.Join(dots).Tinted(Palette.Amber).ToModel(Surface.Neon) };
+        Vector3 After(float seconds)
+        {
+            var coasting = MathF.Max(0, seconds - DiecisieteVuelaTom.LongestBurst);
+            return (thrust * (seconds * seconds - coasting * coasting) + Vector3.Down * 9.81f * seconds * seconds) / 2;
+        }
+        var arc = Shape.Tube(
+            Spline.Sample(along => After(0.75f + 1.6f * along), 24),
+            along => 0.015f + 0.035f * along,
+            4
+        );
+        var head = Shape.Tube([After(2.34f), After(2.42f)], along => 0.2f * (1 - along), 8);
+        return new Node("Course", shown: false) { (arc + head).Tinted(Palette.Success * 0.8f).ToModel(Surface.Neon) };
     }
 
     /// <summary>A picture for the guide, with the jumps between some stops drawn and numbered; the floor is stop 0.</summary>

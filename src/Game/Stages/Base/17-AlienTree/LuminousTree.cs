@@ -33,7 +33,7 @@ public static class LuminousTree
         for (var stem = 0; stem < Stems; stem++)
         {
             var path = Stem(360f * stem / Stems, high: stem % 2 == 0, dice);
-            trunk.Add(Bark, Shape.Tube(path, Girth, 8));
+            trunk.Add(Bark, Shape.Tube(path, Girth, 7));
             for (var fork = path.Length - 13; fork < path.Length; fork += 3)
                 Branch(trunk, crown, path[fork], (path[fork] - path[fork - 1]).Unit, dice);
             var root = Spline.Around(dice.Between(6, 9), 360f * stem / Stems + 30, -0.1f);
@@ -52,7 +52,7 @@ public static class LuminousTree
 
         trunk.At(-2, 3, 8).Light(Sap, 1.6f, 22);
         trunk.At(0, 19, 13).Light(Rose, 1.7f, 30);
-        trunk.Attach(Effect.Glow(new(0, 9, -6), 36, Sap, 0.22f));
+        trunk.Attach(Effect.Glow(new(0, 9, -6), 36, Sap, 0.15f));
         trunk.Attach(Effect.Dust(new(-2, 11, 12), new(46, 22, 26), 260, Rose, 0.16f));
         trunk.Attach(Effect.Dust(new(-6, 2.5f, 16), new(56, 5, 30), 160, Gold, 0.11f));
     }

@@ -20,7 +20,7 @@ public static class TreeLaboratory
         Glasshouse(room);
         Furnish(room.WithoutColliders());
 
-        var board = room.Around(Radius + 0.5f, 14).At(0, -0.45f, 0, yaw: 180).Scaled(0.8f);
+        var board = room.Around(Radius + 0.8f, 4).At(0, -0.6f, 0, yaw: 188).Scaled(0.8f);
         board.Dark(Shape.Extrude(Contour.Chamfered(5.6f, 1.5f, 0.3f), 0.12f));
         board.Glow(TreeCrown.Gold * 0.8f, Shape.Frame(Contour.Chamfered(5.6f, 1.5f, 0.3f), 0.04f, 0.14f, 0));
         board.At(0, 0.25f, -0.1f).Lettering(() => texts.ArbolP1, 0.72f, Color.White);
@@ -33,7 +33,7 @@ public static class TreeLaboratory
         var hull = Shape.Lathe([new(0, -1), new(radius * 0.4f, -0.9f), new(radius, -0.35f), new(radius, -0.04f)], 32);
         top.Trim(hull).Colliding(TreeHall.Tree).BarrierMesh(hull);
         top.Colliding(TreeHall.Laboratory).BarrierMesh(Shape.Disc(radius, sides: 12, cell: radius));
-        top.Add(Surface.Deck, Shape.Disc(radius));
+        top.Add(Surface.Deck.Tinted(0x60A098), Shape.Disc(radius));
         top.Trim(Shape.Torus(radius, 0.07f, 32, 6));
         top.Glow(TreeCrown.Gold, Shape.Torus(radius + 0.02f, 0.05f, 32, 4).At(0, -0.22f, 0));
     }

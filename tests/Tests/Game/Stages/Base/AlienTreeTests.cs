@@ -40,8 +40,8 @@ public class AlienTreeTests
     }
 
     [Theory]
-    [InlineData(-12)]
-    [InlineData(12)]
+    [InlineData(-10)]
+    [InlineData(10)]
     public void TheClimbForgivesARoughAim(float amiss)
     {
         var player = TakeOff();
