@@ -33,7 +33,7 @@ public sealed class ChamberSet
         (Puerta1, Lateral1) = End(1, yaw: -90);
         (Puerta2, Lateral2) = End(2, yaw: 90);
         Lateral1.Enabled = false;
-        set.At(-7, 5, -5).Light(Color.Hex(0xA8C8FF), 1.3f, 15);
+        set.At(-12, 3.5f, -3.5f).Light(Color.Hex(0xD0E0FF), 1.9f, 14);
         set.Attach(Effect.Dust(Vector3.Zero, new(30, 12, 14), 160, Color.Hex(0xFFB0A0)));
         set.Build().Add(Theme.Atmosphere(fogEnd: 75));
     }

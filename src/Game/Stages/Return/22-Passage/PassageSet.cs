@@ -31,7 +31,7 @@ public sealed class PassageSet
         Drum();
         Axle(set.Turned(90, 0, 0));
         Hoops(set.At(0, altura));
-        set.At(2.5f, altura + 2.2f, -17.5f).Light(Color.Hex(0xB0E4FF), 1.6f, 9);
+        set.At(1, altura + 1.5f, -17.2f).Light(Color.Hex(0xE0F0FF), 1.7f, 7);
         set.At(0, -6, -10).Light(Color.Hex(0x48B8E0), 0.8f, 18);
         set.Attach(Effect.Dust(new(0, altura, -10), new(9, 6, 16), 140, Color.Hex(0xFFD8A0)));
         set.Build();

@@ -34,6 +34,16 @@ public class PassageTests
     }
 
     [Fact]
+    public void AStalledTomIsDrawnBack()
+    {
+        var player = Campaign.Enter(22);
+        player.Press("botJet");
+        player.Wait(2.6f);
+        player.Find("TOMCuerpo").Get<Body>().Velocity = Vector3.Zero;
+        player.WaitUntil(() => player.CanPress("botJet"), "the button to come back", 12);
+    }
+
+    [Fact]
     public void TheMenuOpensOnlyOnceTomHoversAndTheCaptureClosesIt()
     {
         var player = Campaign.Enter(22);
