@@ -23,11 +23,11 @@ public static class Climb
         }
         var arc = Shape.Tube(
             Spline.Sample(along => After(0.75f + 1.6f * along), 24),
-            along => 0.015f + 0.035f * along,
+            along => 0.03f + 0.04f * along,
             4
         );
-        var head = Shape.Tube([After(2.34f), After(2.42f)], along => 0.2f * (1 - along), 8);
-        return new Node("Course", shown: false) { (arc + head).Tinted(Palette.Success * 0.8f).ToModel(Surface.Neon) };
+        var head = Shape.Tube([After(2.34f), After(2.42f)], along => 0.26f * (1 - along), 8);
+        return new Node("Course", shown: false) { (arc + head).Tinted(Color.Hex(0x70C010)).ToModel(Surface.Neon) };
     }
 
     /// <summary>A picture for the guide, with the jumps between some stops drawn and numbered; the floor is stop 0.</summary>

@@ -17,9 +17,19 @@ public static class IceCavern
         {
             var foot = Middle + Spline.Around(dice.Between(37, 45), yaw);
             floor.Add(Surface.Luminous, Shaded(Column(dice.Between(1.1f, 2.3f), yaw).At(foot), 0.8f));
-            Crystals(floor, Vector3.Lerp(foot, Middle, 0.1f), dice.Between(2.5f, 6), dice);
+            if (foot.X > -12)
+                Crystals(floor, Vector3.Lerp(foot, Middle, 0.24f), dice.Between(2, 5), dice);
         }
-        // The base's wall is let into the ice.
+        // The base's wall is let into the ice, which has grown over its roof.
+        for (var z = -18f; z < 19; z += dice.Between(3, 5))
+        {
+            var size = dice.Between(2.2f, 3.4f);
+            floor.Add(
+                Surface.Luminous,
+                Shaded(Shape.Rock(size, (int)z, 2).Scaled(1, 0.7f, 1.3f).At(-12.4f, 8.6f, z), 0.9f, gain: 2.4f)
+            );
+            Crystals(floor, new(-9.6f, 8, z + 1.5f), dice.Between(1, 3), dice);
+        }
         foreach (
             var (x, z, waist) in ((float, float, float)[])
                 [(-12, -23, 1.8f), (-13, 23, 1.7f), (-21, -12, 2.4f), (-23, -1, 2.4f), (-21, 10, 2.4f)]

@@ -150,9 +150,16 @@ public sealed class TreeHall
             Shape.Box(39, 0.6f, 4, 0.2f).At(0, 3.1f, 0.5f)
         );
         gallery.Trim(Shape.Box(0.35f, 2.4f, 0.9f, 0.08f).At(-19, 1.7f, -0.3f).Repeated(13, new(38 / 12f, 0, 0)));
-        gallery.Add(
-            Surface.Luminous,
-            Shape.Quad(38, 2.4f).At(0, 1.7f, 0.6f).Painted((point, _) => Mood.Glow * (point.Y > 1.7f ? 1 : 0.35f))
+        gallery.Glow(
+            Color.White,
+            Shape
+                .Quad(38, 2.4f)
+                .At(0, 1.7f, 0.6f)
+                .Painted((point, _) => Color.Hex(point.Y > 1.7f ? 0x986C50 : 0x281830))
+        );
+        gallery.Dark(
+            Shape.Box(0.08f, 2.4f, 0.1f, 0).At(-19, 1.7f, 0.5f).Repeated(48, new(38 / 48f, 0, 0)),
+            Shape.Box(38, 0.08f, 0.1f, 0).At(0, 2.2f, 0.5f)
         );
         gallery.Railing(new(-19, 0.5f, -0.95f), new(19, 0.5f, -0.95f));
         foreach (var (index, bay) in gallery.At(0, 0.5f, 0.1f).Row(12, 38 / 12f).Index())
