@@ -52,10 +52,10 @@ public readonly partial struct SolTx
         );
     public string SolTron1 =>
         Pick(
-            "Dos barreras cierran la ciudad, y dos llaves holográficas las abren. Cerca de la entrada hay una "
+            "Dos barreras cierran la ciudad, y dos llaves holográficas las abren. El portal violeta lleva a una "
                 + "sala con un mapa.\n\n"
                 + "Aquí sí puedes correr con las zapatillas, pero cuidado con los bordes.",
-            "Two barriers close the city, and two holographic keys open them. Near the entrance there is a "
+            "Two barriers close the city, and two holographic keys open them. The violet portal leads to a "
                 + "room with a map.\n\n"
                 + "Here you may run in your sneakers, but mind the edges."
         );

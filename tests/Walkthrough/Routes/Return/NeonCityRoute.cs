@@ -10,9 +10,9 @@ public sealed class NeonCityRoute() : Route(24)
     private static readonly Dictionary<int, string> Sights = new()
     {
         [1] = "harbour",
-        [7] = "red-key",
+
         [18] = "lagoon",
-        [26] = "bridges",
+        [27] = "portal",
         [29] = "terraces",
     };
 
@@ -65,7 +65,7 @@ public sealed class NeonCityRoute() : Route(24)
     public override void Play(SimulatedPlayer player)
     {
         var store = player.World.Store;
-        player.Wait(2.5f);
+        player.Wait(3.8f);
         player.Moment("arrival");
         player.UseItem(Item.Sneakers);
         foreach (var site in CityPlan.Keys.Where(site => store.GetInt(StageKeys.CityKeys) < site.Number))
@@ -90,8 +90,7 @@ public sealed class NeonCityRoute() : Route(24)
             foreach (var (x, z) in path)
                 Head(player, GardenPlan.At(x, z));
             Head(player, GardenPlan.Tunnels[2 * index].Depth, until: () => player.IsMenuLocked);
-            player.Wait(0.3f);
-            player.Moment("tunnels");
+
             player.WaitUntil(
                 () => walker.IsStanding && !player.IsMenuLocked,
                 "Tom to come out of the other tunnel",

@@ -32,7 +32,7 @@ public sealed class AreaCameras
         this.tom = tom;
         Camaras = [.. CityView.All.Select((view, number) => view.ToCamera($"Camara{number:00}"))];
         scene.Add(new Node(nameof(Camaras)) { Camaras.Select(camera => camera.Node) });
-        CamaraTOM = new CityView(new(0, 5, -8), new(0, 1.6f, 2), 58).ToCamera(nameof(CamaraTOM));
+        CamaraTOM = new CityView(new(0, 4.2f, -8), new(0, 2.1f, 2), 58).ToCamera(nameof(CamaraTOM));
         TOMCamCont = scene.Add(new Node(nameof(TOMCamCont)) { CamaraTOM.Node });
         Seg = tom.Add(new Node(nameof(Seg)));
         CAM = Camaras[0];

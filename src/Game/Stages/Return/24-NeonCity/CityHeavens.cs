@@ -33,15 +33,15 @@ public static class CityHeavens
         return new("Heavens")
         {
             Shape.Join([dome, .. stars]).ToModel(Unfogged),
-            Facing(128, 11, Shape.Quad(3400, 1700).Turned(0, 0, 14)).ToModel(Planet),
+            Facing(112, 10, Shape.Quad(2700, 1350).Turned(0, 0, 14)).ToModel(Planet),
             new Atmosphere
             {
                 Sky = Color.Hex(0x66709C),
                 Ground = Color.Hex(0x40305C),
                 Fog = true,
                 FogColor = Hues.Haze,
-                FogStart = 5,
-                FogEnd = 250,
+                FogStart = 0,
+                FogEnd = 300,
             },
         };
     }

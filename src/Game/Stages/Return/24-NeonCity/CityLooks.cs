@@ -31,11 +31,24 @@ public static class CityLooks
         (u, v) => Color.Grey(0.25f + 0.75f * MathF.Pow(Maths.Repeat(v + Maths.PingPong(u, 0.5f), 1), 2))
     );
 
+    /// <summary>Four hoardings, side by side.</summary>
+    public static readonly Material Hoardings = new Material
+    {
+        Unlit = true,
+        Glow = 2.6f,
+        Map = Texture.Paint(512, 384, PaintHoardings),
+    }.Shared();
+
     public static Material Plaza(Color color) => Floor(Dial, color);
 
     public static Material Way(Color color) => Floor(Lane, color);
 
-    public static Material Garden() => Floor(Lattice, Hues.Mint * 0.8f) with { Tiling = new(0.6f, 0.6f) };
+    public static Material Garden() =>
+        Floor(Lattice, Hues.Aqua) with
+        {
+            Color = Color.Hex(0x14303A),
+            Tiling = new(0.6f),
+        };
 
     public static Material Tunnel() => Looks.Luminous(Streaks, 1.3f);
 
@@ -60,25 +73,25 @@ public static class CityLooks
     private static Material Floor(Texture lines, Color color) =>
         new()
         {
-            Color = Color.Hex(0x323A54),
+            Color = Color.Hex(0x28304A),
             EmissionMap = lines,
             Emission = color,
-            Glow = 1.7f,
-            Gloss = 0.55f,
+            Glow = 2.1f,
+            Gloss = 0.25f,
         };
 
     private static Material Facade(Action<SKCanvas, Dice> paint) =>
         new Material
         {
             Unlit = true,
-            Glow = 1.9f,
+            Glow = 3.2f,
             Tiling = new(1 / 32f),
             Map = Texture.Paint(
                 512,
                 512,
                 canvas =>
                 {
-                    canvas.Clear(Color.Grey(0.085f));
+                    canvas.Clear(Color.Grey(0.075f));
                     paint(canvas, new Dice(24));
                 }
             ),
@@ -88,7 +101,7 @@ public static class CityLooks
     {
         for (var y = 0; y < 512; y += 16)
         {
-            var busy = dice.Chance(0.4f) ? 0.6f : 0.08f;
+            var busy = dice.Chance(0.45f) ? 0.7f : 0.12f;
             for (var x = 0; x < 512; x += 12)
                 canvas.Box(x + 2, y + 4, 7, 6, Color.Grey(dice.Chance(busy) ? dice.Between(0.4f, 1) : 0.14f));
         }
@@ -99,7 +112,7 @@ public static class CityLooks
         for (var y = 0; y < 512; y += 16)
         {
             canvas.Box(0, y, 512, 5, Color.Grey(0.13f));
-            for (var x = dice.Between(-60, 200); x < 512; x += dice.Between(90, 300))
+            for (var x = dice.Between(-60, 200); x < 512; x += dice.Between(60, 190))
                 canvas.Box(x, y, dice.Between(16, 90), 4, Color.Grey(dice.Between(0.3f, 0.95f)));
         }
     }
@@ -114,6 +127,29 @@ public static class CityLooks
             canvas.Lines([new(x, top), new(x, bend), new(x + 10, bend + 12), new(x + 10, foot)], color, 2.5f);
             canvas.Circle(x, top - 4, 4, color, line: 2.5f);
         }
+    }
+
+    private static void PaintHoardings(SKCanvas canvas)
+    {
+        canvas.Clear(Color.Grey(0.14f));
+        for (var x = 0; x < 512; x += 128)
+            canvas.Box(x + 5, 5, 118, 374, Color.White, radius: 10, line: 5);
+        foreach (var (index, letter) in "CRONOS".Index())
+            canvas.Words($"{letter}", 64, 46 + index * 58, 62, Color.White, SKTextAlign.Center);
+        for (var row = 0; row < 6; row++)
+        {
+            var y = 36 + row * 54;
+            canvas.Lines([new(152, y + 36), new(192, y), new(232, y + 36)], Color.Grey(1 - row * 0.12f), 14);
+            canvas.Circle(320, 90 + row * row * 7.5f, 46 - row * 7, Color.Grey(1 - row * 0.08f), line: 6);
+        }
+        foreach (var phase in (int[])[0, 180])
+            canvas.Lines(
+                Enumerable
+                    .Range(0, 66)
+                    .Select(step => new Vector2(448 + 38 * Maths.Sin(step * 11 + phase), 28 + step * 5)),
+                Color.Grey(1 - phase / 500f),
+                7
+            );
     }
 
     private static void PaintDial(SKCanvas canvas)

@@ -128,6 +128,6 @@ public static class CityPlan
     private static Deck Board(float endZ)
     {
         var end = Of(29).Centre with { Z = endZ };
-        return Deck.Strip([.. Of(29).Mouth(end), end], Orange, width: 2) with { Kind = WayKind.Open };
+        return Deck.Strip([.. Of(29).Mouth(end), end], Orange, width: 2) with { Kind = WayKind.Board };
     }
 }

@@ -36,9 +36,8 @@ public sealed class CitySet
         Monuments.MapScreen(set, Mapa);
         Monuments.Fountain(fountain);
 
-        PortalPart = Node.Add(
-            new Node(nameof(PortalPart), shown: false) { Effect.Portal(Vector3.Zero, Gate.Radius, Hues.Ice) }
-        );
+        PortalPart = Node.Add(Effect.Portal(Vector3.Zero, Gate.Radius, Color.White));
+        (PortalPart.Name, PortalPart.Shown) = (nameof(PortalPart), false);
         (Agua, FondoEsquinas) = Flood();
         Node.Add(CityHeavens.Create());
         set.Build();

@@ -7,6 +7,7 @@ public static class Garden
     private const float HedgeWidth = 0.8f;
 
     private static readonly Color[] Blossoms = [Color.Hex(0xFF6AD0), Hues.Aqua, Color.Hex(0xFFC050), Hues.Violet];
+    private static readonly Material Blades = (CityLooks.Line with { TwoSided = true }).Shared();
     private static readonly Shape Leaf = Strokes.Gem(0.5f, 2);
 
     public static void Plant(SetBuilder set, SetBuilder trees)
@@ -14,6 +15,10 @@ public static class Garden
         var dice = new Dice(36);
         foreach (var (from, to) in GardenPlan.Hedges)
             Hedge(set, from, to, dice);
+        foreach (var tunnel in GardenPlan.Tunnels)
+            Doorstep(set.At(tunnel.Mouth), tunnel);
+        foreach (var (from, to) in GardenPlan.Lawn.FreeEdges(CityPlan.Decks))
+            Reeds(set, from, to, 0.1f, dice);
         Avenue(set);
 
         var bed = GardenPlan.At(92.75f, -150);
@@ -54,17 +59,58 @@ public static class Garden
         spot.Colliding("Hedge", VeinticuatroMoveTom.LedgeLayer).Barrier(size.X, HedgeHeight, size.Z);
         spot.Add(
             Surface.Luminous,
-            Strokes.Walls(plan.Level(0), plan.Level(HedgeHeight), Hues.Mint * 0.5f, Color.Hex(0x04141C)),
+            Strokes.Walls(plan.Level(0), plan.Level(HedgeHeight), Hues.Aqua * 0.4f, Color.Hex(0x04141C)),
             Strokes.Lid(plan.Level(HedgeHeight)).Tinted(Color.Hex(0x06202A))
         );
         spot.Add(CityLooks.Line, Strokes.Loop(plan.Level(HedgeHeight), 0.035f).Tinted(Hues.Mint * 0.9f));
+        Reeds(set, from, to, 0.6f, dice);
         for (var flower = 0; flower < from.DistanceTo(to) * 3; flower++)
         {
             var root = Maths.Lerp(from, to, dice.Next()) + dice.Direction().Flat * 0.3f + Vector3.Up * HedgeHeight;
             var bud = root + dice.Direction().Flat * 0.2f + Vector3.Up * dice.Between(0.15f, 0.65f);
             set.Add(Surface.Luminous, Strokes.Bar(root, bud, 0.014f).Tinted(Hues.Mint));
-            set.Add(CityLooks.Line, Leaf.Scaled(0.11f).At(bud).Tinted(dice.Pick(Blossoms)));
+            set.Add(CityLooks.Line, Leaf.Scaled(0.13f, 0.08f, 0.13f).At(bud).Tinted(dice.Pick(Blossoms)));
         }
+    }
+
+    /// <summary>Tufts that brighten towards their tips, on either side of a line.</summary>
+    private static void Reeds(SetBuilder set, Vector3 from, Vector3 to, float aside, Dice dice)
+    {
+        var (writer, across) = (new ShapeWriter(), Vector3.Cross(Vector3.Up, to - from).Unit * aside);
+        for (var tuft = 0; tuft < from.DistanceTo(to) * 1.6f; tuft++)
+        {
+            var root = Maths.Lerp(from, to, dice.Next()) + across * (tuft % 2 * 2 - 1);
+            var tipColor = Maths.Lerp(Hues.Mint, dice.Pick([Hues.Cyan, Hues.Yellow, Hues.Aqua]), dice.Next());
+            for (var blade = 0; blade < 7; blade++)
+            {
+                var lean = Spline.Around(1, dice.Between(0, 360));
+                var side = Vector3.Cross(Vector3.Up, lean) * 0.035f;
+                writer.Add(root - side, lean, 0, 0, Hues.Blue * 0.3f);
+                writer.Add(root + side, lean, 0, 0, Hues.Blue * 0.3f);
+                writer.Add(
+                    root + lean * dice.Between(0.1f, 0.45f) + Vector3.Up * dice.Between(0.4f, 1),
+                    lean,
+                    0,
+                    0,
+                    tipColor
+                );
+                writer.Fan(3);
+            }
+        }
+        set.Add(Blades, writer.ToShape());
+    }
+
+    /// <summary>Ripples of a tunnel's colour on the lawn before it.</summary>
+    private static void Doorstep(SetBuilder mouth, GardenTunnel tunnel)
+    {
+        var facing = mouth.Turned(0, Turn.Angles(Turn.Look(-tunnel.Heading)).Y, 0).At(0, 0.02f);
+        for (var ripple = 0; ripple < 4; ripple++)
+            facing.Add(
+                CityLooks.Line,
+                Shape
+                    .Torus(1.2f + ripple * 0.7f, 0.05f - ripple * 0.008f, 14, 3, -80, 80)
+                    .Tinted(tunnel.Color * (1 - ripple * 0.14f))
+            );
     }
 
     private static void Planter(SetBuilder spot, Color color)

@@ -24,7 +24,7 @@ public static class GardenPlan
     public const float Level = -2;
 
     public static readonly Vector3 Centre = At(92.5f, -153);
-    public static readonly Vector2 Size = new(33, 28);
+    public static readonly Deck Lawn = Deck.Level(Centre, Contour.Chamfered(33, 28, 2.5f), Hues.Mint);
 
     /// <summary>Where the avenue leaves the garden, and where it ends.</summary>
     public static readonly (Vector3 Start, Vector3 End) Avenue = (At(91.5f, -139), At(91.5f, -110));
@@ -51,7 +51,7 @@ public static class GardenPlan
 
     public static IEnumerable<Deck> Decks =>
         [
-            Deck.Level(Centre, Contour.Chamfered(Size.X, Size.Y, 2.5f), Hues.Mint),
+            Lawn,
             Deck.Strip([Avenue.Start + Vector3.Back / 2, Avenue.End + Vector3.Forward], Hues.Ice),
             .. Tunnels.Select(tunnel =>
                 Deck.Strip([tunnel.Mouth - tunnel.Heading / 2, tunnel.End], tunnel.Color) with

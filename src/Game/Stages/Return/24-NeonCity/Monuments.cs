@@ -30,7 +30,10 @@ public static class Monuments
         foreach (var depth in (float[])[-0.42f, 1.62f])
             house.Add(CityLooks.Line, Strokes.Loop(front.Inset(inset).Upright(depth), 0.06f).Tinted(color));
         house.Add(CityLooks.Line, Strokes.Loop(opening.Inset(-0.25f).Upright(-0.45f), 0.08f).Tinted(Hues.Ice));
-        house.Add(Surface.Luminous, Shape.Quad(4, 4.8f).TwoSided().At(0, 2.3f, 1).Tinted(Hues.Cyan * 0.8f));
+        house.Add(
+            Surface.Luminous,
+            Strokes.Curtain(new(-2, 0, 1), new(2, 0, 1), 4.8f, Hues.Ice, Hues.Blue * 0.4f).TwoSided()
+        );
         for (var bar = 0; bar < 5; bar++)
             house.Add(
                 CityLooks.Line,
@@ -171,14 +174,15 @@ public static class Monuments
         + Strokes.Bar(new(0, 0.25f, 0), new(0, -1, 0), 0.09f)
         + Strokes.Bar(new(0, -0.92f, 0), new(0.45f, -0.92f, 0), 0.09f).Repeated(2, new(0, 0.32f, 0));
 
-    private static SetBuilder Facing(SetBuilder set, Vector3 at, Way way) =>
-        set.At(at, Turn.Angles(Turn.Look((way.End - way.Start).Flat)).Y);
-
     private static Node Barrier(SetBuilder set, KeySite site)
     {
-        var spot = Facing(set, site.BarrierFoot, site.Barred);
+        var spot = set.At(site.BarrierFoot, site.Barred.Yaw);
         var frame = Contour.Chamfered(4.4f, 5, 0.6f).Shifted(0, 1.8f);
         spot.Paint(Stone, Shape.Frame(frame, 0.4f, 0.6f, 0.06f));
+        spot.Add(
+            CityLooks.Line,
+            Strokes.Loop(frame.Inset(-0.4f).Upright(-0.3f), 0.035f).Tinted(site.Barred.From.Color)
+        );
         var barrier = spot.Part($"Puerta{site.Number}", shown: false);
         barrier.Colliding("Barrier", Node.UncastLayer).At(0, -1).Barrier(5, 6, 0.4f);
         barrier.Attach(Effect.ForceField(new(0, 1.8f, 0), 4.4f, 5, site.Color));

@@ -6,7 +6,18 @@ public static class NeonCityScene
     private const int Number = 24;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(-6, -4.5f, -104), new(-34, -4, -124), 55));
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(73, 1.5f, -146), new(93, 3, -154), 50) { Arrange = ShowTrees }
+        );
+
+    /// <summary>Tom goes, or the area that he starts in would hide them again.</summary>
+    private static void ShowTrees(World world)
+    {
+        var root = world.Scenes.Loaded[0].Root;
+        (root.Child(Landmarks.Tom).Shown, root.Child(nameof(Shows.Arboles)).Shown) = (false, true);
+    }
 
     private static void Build(Scene scene)
     {
@@ -15,17 +26,18 @@ public static class NeonCityScene
         var tom = new Tom();
         scene.Add(city.Node, tom.Node);
         TomBody.Fit(tom.Node, falls: true);
-        tom.Node.Add(
-            new Node("Glow", new(0, 3, 0))
-            {
+
+        // Among so much neon he needs light of his own to be found at a glance.
+        tom.Node.Add(new Node("Glow", new(0, 3, 0)))
+            .Add(
                 new Light
                 {
                     Color = Hues.Ice,
-                    Intensity = 1.6f,
-                    Range = 9,
-                },
-            }
-        );
+                    Intensity = 2,
+                    Range = 6.5f,
+                }
+            );
+        (tom.Armour.Emission, tom.Armour.Rim) = (Color.Hex(0x8890A0), Hues.Ice);
 
         var walker = tom.Node.Add(
             new VeinticuatroMoveTom

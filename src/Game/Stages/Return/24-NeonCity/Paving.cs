@@ -23,11 +23,14 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
         foreach (var way in CityPlan.Ways)
             if (way.Kind == WayKind.Tunnel)
                 Tunnel(way.Start, way.End, way.To.Color, spacing: 1.9f);
-            else if (way.Kind == WayKind.Railed && way.Start.DistanceTo(way.End) > 8)
+            else if (way.Kind == WayKind.Railed && way.Start.DistanceTo(way.End) > 8 && IsClearOfCameras(way.Middle))
                 Arch(way);
         foreach (var tunnel in GardenPlan.Tunnels)
             Tunnel(tunnel.Mouth, tunnel.End, tunnel.Color, spacing: 1.5f);
     }
+
+    private static bool IsClearOfCameras(Vector3 point) =>
+        CityView.All.All(view => (view.Eye - point).Flat.Length() > 10.5f);
 
     private static Shape Ribbon(Deck deck)
     {
@@ -44,7 +47,7 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
 
     private void Floor(Deck deck)
     {
-        var isGarden = deck.Spine[0] == GardenPlan.Centre;
+        var isGarden = deck == GardenPlan.Lawn;
         var radius = isGarden ? 1 : deck.Outline[0].DistanceTo(deck.Spine[0]);
         var shape = deck.IsStrip ? Ribbon(deck) : Strokes.Lid(deck.Outline, radius);
         set.Colliding("Suelo", Layers.Floor, deck.Tag).BarrierMesh(shape);
@@ -77,18 +80,24 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
         foreach (var (from, to) in deck.FreeEdges(CityPlan.Decks))
         {
             set.Add(Surface.Luminous, Strokes.Curtain(from + drop, to + drop, Thickness, color * 0.25f, Hull));
-            set.Add(CityLooks.Line, Strokes.Bar(from, to, 0.07f).Tinted(color));
-            set.Add(CityLooks.Line, Strokes.Bar(from + drop, to + drop, 0.05f).Tinted(color * 0.8f));
-            if (deck.Kind == WayKind.Open)
+            set.Add(CityLooks.Line, Strokes.Bar(from, to, 0.05f).Tinted(color));
+            set.Add(CityLooks.Line, Strokes.Bar(from + drop, to + drop, 0.04f).Tinted(color * 0.8f));
+            if (
+                deck.Kind == WayKind.Open
+                || (deck.Kind == WayKind.Board && deck.Spine[^1].DistanceTo((from + to) / 2) < 0.1f)
+            )
             {
                 Warning(from, to);
                 continue;
             }
             fence.Add(Strokes.Curtain(from, to, 1.4f, color, color));
-            set.Add(Surface.Haze, Strokes.Curtain(from, to, RailHeight, color.WithAlpha(0.2f), color.WithAlpha(0.01f)));
+            set.Add(
+                Surface.Haze,
+                Strokes.Curtain(from, to, RailHeight, color.WithAlpha(0.12f), color.WithAlpha(0.01f))
+            );
             set.Add(
                 CityLooks.Line,
-                Strokes.Bar(from + lift, to + lift, 0.028f).Tinted(Maths.Lerp(color, Hues.Ice, 0.4f))
+                Strokes.Bar(from + lift, to + lift, 0.022f).Tinted(Maths.Lerp(color, Hues.Ice, 0.4f))
             );
             var posts = MathF.Round(from.DistanceTo(to) / 1.5f);
             for (var post = 0; post < posts; post++)
@@ -149,7 +158,7 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
     /// <summary>A pair of leaning blades over the middle of a way.</summary>
     private void Arch(Way way)
     {
-        var spot = set.At(way.Middle, Turn.Angles(Turn.Look((way.End - way.Start).Flat)).Y);
+        var spot = set.At(way.Middle, way.Yaw);
         Vector2[] blade =
         [
             new(1.75f, -1.6f),

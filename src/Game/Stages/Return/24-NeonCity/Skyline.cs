@@ -10,6 +10,8 @@ public static class Skyline
 
     public static readonly Plot[] Plots = [.. Survey()];
 
+    private static readonly Color[] SignColors = [Hues.Magenta, Hues.Orange, Hues.Aqua];
+
     public static void Raise(SetBuilder set, SetBuilder spires)
     {
         foreach (var plot in Plots)
@@ -64,10 +66,32 @@ public static class Skyline
             spot.Add(CityLooks.Line, Strokes.Loop(upper, line).Tinted(color * 0.9f));
             for (var corner = 0; hasRibs && corner < lower.Length; corner++)
                 spot.Add(CityLooks.Line, Strokes.Bar(lower[corner], upper[corner], line * 0.7f).Tinted(color * 0.7f));
+            if (tier == 1 && taper == 1 && lower.Length <= 6 && roof > 11)
+                Hoarding(spot, lower, roof, dice);
             (scale, floor) = (scale * taper * dice.Between(0.62f, 0.8f), roof);
         }
-        spot.Add(CityLooks.Line, Strokes.Loop(Storey(1.03f, 0.4f), line).Tinted(color * 0.8f));
+        spot.Add(Surface.Luminous, Strokes.Walls(Storey(1.06f, 0), Storey(1.03f, 1.6f), color * 0.75f, color * 0.12f));
+        spot.Add(CityLooks.Line, Strokes.Loop(Storey(1.04f, 1.6f), line * 0.7f).Tinted(color * 0.8f));
         Crown(spire.At(0, plot.Height), plot, dice, line);
+    }
+
+    private static void Hoarding(SetBuilder spot, Vector3[] walls, float roof, Dice dice)
+    {
+        for (var side = dice.Whole(0, 1); side < walls.Length; side += dice.Whole(2, 4))
+        {
+            var (from, to) = (walls[side], walls[(side + 1) % walls.Length]);
+            var (outwards, height) = (Vector3.Cross(Vector3.Up, to - from).Unit, MathF.Min(roof * 0.55f, 12));
+            var (writer, design) = (new ShapeWriter(), dice.Whole(0, 3));
+            var foot = (from + to) / 2 + outwards * 0.3f + Vector3.Up * (roof - height - 1.5f);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var (across, up) = (corner % 2, corner / 2);
+                var offset = (to - from).Unit * (across - 0.5f) / 3 + Vector3.Up * up;
+                writer.Add(foot + offset * height, outwards, (design + across) / 4f, up);
+            }
+            writer.Weave(2, 2);
+            spot.Add(CityLooks.Hoardings, writer.ToShape().Tinted(dice.Pick(SignColors)));
+        }
     }
 
     private static void Crown(SetBuilder top, Plot plot, Dice dice, float line)
@@ -89,7 +113,7 @@ public static class Skyline
                     Contour.Circle(radius * 0.45f, dice.Pick([3, 4, 6, 16])).Upright(0),
                     line * 1.3f
                 );
-                var hue = dice.Pick([Hues.Magenta, Hues.Orange, Hues.Aqua]);
+                var hue = dice.Pick(SignColors);
                 top.At(0, radius * 0.55f, 0, dice.Between(0, 180))
                     .Add(CityLooks.Line, (sign + sign.Scaled(0.6f)).Tinted(hue));
                 break;

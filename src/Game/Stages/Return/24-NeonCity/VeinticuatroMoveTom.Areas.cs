@@ -61,13 +61,14 @@ public sealed partial class VeinticuatroMoveTom
             portalRay.Stop();
             return;
         }
-        (City.PortalPart.Position, var yaw) = area.Camera switch
+        (City.PortalPart.Position, var yaw, var color) = area.Camera switch
         {
-            27 => (new(29.5f, 1, -184.5f), 90),
-            35 => (new(14.5f, -4.75f, -143), 90),
-            _ => (new Vector3(-35, -2.6f, -142.5f), -90),
+            27 => (new(29.5f, 1, -184.5f), 90, Hues.Orange),
+            35 => (new(14.5f, -4.75f, -143), 90, Hues.Ice),
+            _ => (new Vector3(-35, -2.6f, -142.5f), -90, Hues.Violet),
         };
         City.PortalPart.Rotation = Turn.Yaw(yaw);
+        City.PortalPart.Get<Emitter>().Tints = (color, color);
         portalRay.Play();
     }
 }

@@ -1,0 +1,216 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Return.NeonCity;
+using Fractura.Walkthrough.Playing;
+using static Fractura.Walkthrough.Routes.Return.NeonCityRoute;
+
+namespace Fractura.Tests.Game.Stages.Return;
+
+public class NeonCityTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    public void ItCanBeFinishedFromEveryCheckpoint(int checkpoint, int keys)
+    {
+        var player = Enter(checkpoint, keys);
+        player.Wait(0.2f);
+        Assert.Equal(checkpoint == 0, player.IsMenuLocked);
+        Assert.Equal((false, keys < 2), (player.Sees("KeyRojas"), player.Sees("KeyAmarillas")));
+
+        player.PlayStage();
+        Assert.Equal((25, 0), (player.World.Progress.Stage, player.World.Inventory[Item.Sneakers]));
+    }
+
+    [Fact]
+    public void EveryWayCanBeTappedAlongInBothDirectionsAndNoCheckpointIsLost()
+    {
+        var player = Running(0, keys: 2);
+        HashSet<Way> walked = [];
+        void Explore(Plaza here)
+        {
+            foreach (var way in CityPlan.Ways.Where(way => (way.From == here || way.To == here) && walked.Add(way)))
+            {
+                var there = way.From == here ? way.To : way.From;
+                Head(player, there.Centre);
+                Explore(there);
+                Head(player, here.Centre);
+            }
+        }
+
+        Explore(CityPlan.Of(0));
+        Assert.Equal(2, Checkpoint(player));
+        Travel(player, 27);
+        Cross(player, 27);
+        Explore(CityPlan.Of(28));
+        Assert.Equal((4, CityPlan.Ways.Length - 1), (Checkpoint(player), walked.Count));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2, 9)]
+    [InlineData(2, 1, 26, 27)]
+    public void ABarrierHoldsUntilItsKeyIsTaken(int checkpoint, int keys, int before, int beyond)
+    {
+        var player = Running(checkpoint, keys);
+        Travel(player, before);
+        Assert.Throws<RouteException>(() => Head(player, CityPlan.Of(beyond).Centre));
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Keys[keys].BarrierFoot) < 1);
+        Assert.Equal(checkpoint, Checkpoint(player));
+    }
+
+    [Fact]
+    public void AFallIntoTheWaterStartsAgainAtTheCheckpointWithTheKey()
+    {
+        var player = Running(1, keys: 1);
+        Travel(player, 10);
+        var bridge = CityPlan.Between(10, 11);
+        Head(player, bridge.Middle);
+        player.Find<VeinticuatroMoveTom>().WalkTo(bridge.Middle + Vector3.Forward * 8);
+        player.WaitUntil(() => player.IsMenuLocked, "the fall", 3);
+        player.WaitForStageEnd(10);
+        player.WaitForStage();
+        player.Wait(0.5f);
+
+        Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.CityKeys)));
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(9).Centre) < 0.1f);
+        Assert.True(player.World.Inventory.Holds(Item.Sneakers));
+    }
+
+    [Theory]
+    [InlineData(34, 35)]
+    [InlineData(28, 27)]
+    public void ADropFromTheHighTerraceIsHarmlessAndThePortalBelowLeadsThereAndBack(int court, int beyond)
+    {
+        var player = Running(3, keys: 2);
+        Head(player, CityPlan.Boards[court == 34 ? 0 : 1].Spine[^1] + Vector3.Back * (court == 34 ? 0.8f : -0.8f));
+        player.Wait(1);
+        player.Tap(new Vector3(43, 0, court == 34 ? -142.5f : -166));
+        player.WaitUntil(() => player.Tom.Position.Y < 0.05f && !player.IsMenuLocked, "the landing", 5);
+
+        Head(player, CityPlan.Of(court).Centre);
+        Cross(player, court);
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(beyond).Centre) < 2 && player.Sees("PortalPart"));
+        Cross(player, beyond);
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(court).Centre) < 0.1f && !player.IsMenuLocked);
+    }
+
+    [Fact]
+    public void ARailDoesNotStopTomOnHisWayIntoAPortal()
+    {
+        var player = Running(3, keys: 2);
+        Travel(player, 28);
+        Head(player, new(36, 0, -166.5f));
+
+        // The portal keeps this target's z, which lies beyond the rail.
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(new(10, 0, -173));
+        player.WaitUntil(() => !walker.pulsable, "the approach", 3);
+        player.WaitUntil(() => walker.pulsable && !player.IsMenuLocked, "the far side", 10);
+    }
+
+    [Fact]
+    public void TheMapRoomHasItsOwnControlsAndAWayBack()
+    {
+        var player = Running(2, keys: 1);
+        Travel(player, 21);
+        Cross(player, 21);
+        Travel(player, 47);
+        player.GetMap();
+        Assert.True(player.Sees("Plano") && !player.CanPress("Plano"));
+
+        var map = player.Find<VeinticuatroArranca>().City.Mapa;
+        player.Press("Cambio");
+        player.Steer("Joystick", Vector2.UnitX);
+        player.Wait(12);
+        Assert.Equal(0.5f, map.Tiling.X, 0.01f);
+        Assert.Equal(0.9f, map.Offset.X, 0.003f);
+        player.Release();
+        player.Wait(2);
+        player.Press("Cambio");
+        player.Press("Cambio");
+        player.Wait(1);
+        Assert.True(map.Offset.Length() < 0.02f);
+
+        Travel(player, 46);
+        player.Press("Plano", 1);
+        Assert.True(player.Sees("Dinamico") && !player.Sees("Cambio"));
+        Head(player, CityPlan.Gates[1].Foot, until: () => player.IsMenuLocked);
+        Assert.False(player.Sees("Dinamico"));
+        player.WaitFor("Dinamico", 5);
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(21).Centre) < 0.1f);
+        Assert.True(player.QuitAndResume() is var resumed && resumed.TryWaitUntil(() => resumed.CanPress("Plano"), 3));
+    }
+
+    [Fact]
+    public void EveryGardenTunnelLetsTomOutOfItsTwin()
+    {
+        var player = Running(4, keys: 2);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        foreach (var (index, tunnel) in GardenPlan.Tunnels.Index())
+        {
+            player.Tom.Position = tunnel.Rest;
+            player.Wait(0.2f);
+            walker.WalkTo(tunnel.Landing);
+            player.WaitUntil(() => walker.IsStanding && !player.IsMenuLocked, $"the end of {tunnel.Portal}", 10);
+            Assert.True(player.Tom.Position.DistanceTo(GardenPlan.Tunnels[index ^ 1].Rest) < 0.5f);
+        }
+    }
+
+    [Fact]
+    public void SneakersComeOffAgainAWrongItemIsKeptAndTheGuidePassesTheStage()
+    {
+        var player = Running(1, keys: 1);
+        var inventory = player.World.Inventory;
+        Assert.False(inventory.Holds(Item.Sneakers));
+        player.Press("BotZap");
+        player.UseItem(Item.Jetpack);
+        Assert.Equal((1, 2, false), (inventory[Item.Sneakers], inventory[Item.Jetpack], player.Sees("BotZap")));
+
+        player.PassStage();
+        player.WaitForStageEnd(10);
+        Assert.Equal((25, 0), (player.World.Progress.Stage, inventory[Item.Sneakers]));
+    }
+
+    [Theory]
+    [InlineData(Quality.High, 10, WaterMode.Refractive, true)]
+    [InlineData(Quality.Low, 4, WaterMode.Reflective, false)]
+    public void TheTrafficAndTheWaterFollowTheQuality(Quality quality, float rate, WaterMode mode, bool mirrorsSpires)
+    {
+        var player = Running(1, keys: 1);
+        player.World.Progress.Graphics = quality;
+        StageHooks.Of(player.World)!.Graphics!();
+        var water = player.Find<Water>();
+        Assert.Equal(
+            (rate, mode, mirrorsSpires),
+            (
+                player.Find("Pa1").Get<Emitter>().Rate,
+                water.Mode,
+                (water.ReflectedLayers & Layers.Mask(VeinticuatroAgua.Pirulos)) != 0
+            )
+        );
+    }
+
+    private static int Checkpoint(SimulatedPlayer player) => player.World.Store.GetInt(StageKeys.CityCheckpoint);
+
+    private static SimulatedPlayer Enter(int checkpoint, int keys) =>
+        Campaign.Enter(
+            24,
+            world =>
+            {
+                world.Store.Set(StageKeys.CityCheckpoint, checkpoint);
+                world.Store.Set(StageKeys.CityKeys, keys);
+            }
+        );
+
+    private static SimulatedPlayer Running(int checkpoint, int keys)
+    {
+        var player = Enter(checkpoint, keys);
+        player.Wait(0.2f);
+        player.UseItem(Item.Sneakers);
+        return player;
+    }
+}
