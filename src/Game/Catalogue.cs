@@ -37,6 +37,7 @@ public static class Catalogue
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
         Stages.Return.PortalHall.PortalHallScene.Register(content);
         Stages.Return.Greenhouse.GreenhouseScene.Register(content);
+        Stages.Return.TramHalls.TramHallsScene.Register(content);
 
         Stages.Base.Laboratory.LaboratoryScene.Register(content);
         Stages.Return.RedSphere.RedSphereScene.Register(content);

@@ -3,8 +3,6 @@ namespace Fractura.Game.Shell.Staging;
 /// <summary>A short message over the stage, which goes at the next tap or after three seconds.</summary>
 public sealed class Notice : Script
 {
-    private const float Duration = 3;
-
     private readonly Caption Avisos;
     private readonly Speaker speaker;
     private float tempMensaje;
@@ -13,6 +11,9 @@ public sealed class Notice : Script
 
     /// <summary>Runs when a tap or the time has closed it.</summary>
     public Action? Closed { get; set; }
+
+    /// <summary>How many seconds it stays without a tap.</summary>
+    public float Duration { get; set; } = 3;
 
     public bool IsOpen => Avisos.Node.Shown;
 

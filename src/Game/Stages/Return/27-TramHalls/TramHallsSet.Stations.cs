@@ -1,0 +1,133 @@
+namespace Fractura.Game.Stages.Return.TramHalls;
+
+// The four stations with three doors each, among which Tom loses his way.
+public sealed partial class TramHallsSet
+{
+    private const float FarDoorX = 4.9f,
+        SideDoorZ = 4;
+
+    private static readonly Room StationPlan = new(15, 7.5f, 16) { Bay = 4, Corner = 2.6f };
+
+    /// <summary>Builds a station. Its doors are given from the side wall round to the track.</summary>
+    /// <param name="side">1 for a track on the right, -1 on the left.</param>
+    /// <param name="closeUps">Whether each door has an area of its own, numbered after the station's.</param>
+    private TramHall Station(Fase fase, Theme theme, string letter, Room plan, int side, int[] doors, bool closeUps)
+    {
+        Opening[] doorway = [TramHall.Doorway(SideDoorZ)];
+        Opening[] windows = [Opening.Window(-2, 3, 1.8f, 2.6f), Opening.Window(2, 3, 1.8f, 2.6f)];
+        plan = plan with
+        {
+            North = [.. plan.North, TramHall.Doorway(-side * FarDoorX), TramHall.Doorway(0)],
+            East = side > 0 ? windows : doorway,
+            West = side > 0 ? doorway : windows,
+        };
+        var hall = new TramHall(this, Ahead(fase, theme, 1), plan, side * 5.2f, 2.2f);
+        var numCam = TramPhase.Of(fase).numCam;
+        hall.Area(numCam, hall.Set, new(11, 12), new(side * 0.4f, 2.9f, -7.7f), new(0, 2.05f, 4), 55);
+
+        var doorWall = side > 0 ? Wall.West : Wall.East;
+        SetBuilder[] walls =
+        [
+            hall.Room.On(doorWall, SideDoorZ),
+            hall.Room.On(Wall.North, -side * FarDoorX),
+            hall.Room.On(Wall.North),
+        ];
+        foreach (var (index, wall) in walls.Index())
+        {
+            hall.Door(doors[index], wall, closeUps ? numCam + 1 + index : numCam);
+            if (closeUps)
+                hall.DoorwayArea(numCam + 1 + index, wall, -side * (index == 1 ? -1.8f : 1.8f));
+        }
+        hall.Room.On(Wall.North, -side * FarDoorX / 2, 2.1f).At(0, 0, -0.4f).Sign(letter, 1, 1);
+        hall.Set.At(0, 0, 1).OnFloor().Decal(Mark.Ring, 3.6f, theme.Glow, glow: 1.2f);
+        hall.Set.At(0, 0, 1).OnFloor().Stencil(letter, 2, theme.Glow, glow: 1.2f);
+        hall.Set.Attach(Stars.Create());
+        return hall;
+    }
+
+    /// <summary>A vault with a rose window on Saturn.</summary>
+    private ReflectionProbe AzureHall()
+    {
+        var plan = StationPlan with
+        {
+            Height = 9.5f,
+            Vaulted = true,
+            Corner = 4.6f,
+            North = [Opening.Porthole(0, 2, 6.7f)],
+        };
+        var hall = Station(Fase.Azure, TramThemes.Azure, "A", plan, 1, [1, 2, 3], closeUps: true);
+        hall.Set.Attach(Saturn.Create(new(-0.02f, 0.24f, 1), 6.5f, sun: new(-1, 0.4f, -0.6f)));
+        hall.Room.On(Wall.West, 0, 2.3f).Screen(2.4f, Screens.Of(Readout.Plan, TramThemes.Azure.Glow));
+        foreach (var z in (float[])[-2.2f, 0.6f])
+            hall.Set.At(-5.2f, 0, z, yaw: -90).Bench(2.2f);
+        hall.Set.At(2.3f, 0, -1.6f, yaw: 30).Terminal();
+        return hall.Set.Attach(new Node("RP", new(0, 2, 0))).Add(new ReflectionProbe());
+    }
+
+    /// <summary>A freight depot under a gantry.</summary>
+    private void CoralHall()
+    {
+        var plan = StationPlan with { Height = 6.8f, Corner = 1.2f };
+        var hall = Station(Fase.Coral, TramThemes.Coral, "B", plan, -1, [6, 7, 10], closeUps: true);
+        var spot = hall.Set;
+        foreach (var z in (float[])[0, 4])
+            spot.Truss(new(-7.4f, 5.5f, z), new(7.4f, 5.5f, z), 0.6f);
+        spot.At(-1.5f, 5.2f, 4).Pendant(0.4f, shaft: 4.5f);
+        spot.Cables(new(-3, 5.3f, 0), new(6, 5.3f, 4), 0.9f);
+        spot.Dark(Shape.Rod(new(-4.8f, 5.3f, 0), new(-4.8f, 4.4f, 0), 0.03f))
+            .At(-4.8f, 3.6f, 0, 25)
+            .WithoutColliders()
+            .Crate(0.9f);
+        spot.At(5.6f, 0, -0.4f, yaw: 70).Cargo();
+        spot.At(3.9f, 0, -2).Barrel(TramThemes.Coral.Accent);
+        spot.At(-2.4f, 0, -1.8f, yaw: 15).Crate(0.8f);
+        hall.Room.On(Wall.North, 2.45f, 5.2f).At(0, 0, -0.4f).Fan(0.9f);
+        VeintisieteBotones.AddTo(hall.Room.On(Wall.East, 1.2f, 2.9f).At(0, 0, -0.3f));
+    }
+
+    /// <summary>A winter garden, overgrown from the greenhouse next door.</summary>
+    private void MintHall()
+    {
+        var hall = Station(Fase.Mint, TramThemes.Mint, "C", StationPlan, 1, [4, 9, 11], closeUps: false);
+        var spot = hall.Set;
+        spot.At(-5.6f, 0, -0.3f).Dais(1.1f, 0.35f);
+        spot.At(-5.6f, 0.3f, -0.3f).Tree(5);
+        spot.At(-5.2f, 0.3f, -0.8f).Fern(0.9f);
+        spot.At(2.4f, 0, 0, yaw: 90).Planter(4.4f);
+        spot.At(-3.6f, 0, -2.2f).PottedPlant(1.2f);
+        spot.Casing(Shape.Box(13, 0.4f, 0.7f, 0.08f).At(0, 4.85f, 7.5f));
+        foreach (var (index, pot) in spot.At(0, 5.1f, 7.3f).Row(11, 1.15f).Index())
+            if (index % 2 == 0)
+                pot.Foliage(0.8f);
+            else
+                pot.Fern(1.2f, leaves: 10);
+    }
+
+    /// <summary>A waiting room with a chandelier, and the door that is locked.</summary>
+    private void OrchidHall()
+    {
+        var plan = StationPlan with { Vaulted = true };
+        var hall = Station(Fase.Orchid, TramThemes.Orchid, "D", plan, -1, [12, 8, 5], closeUps: false);
+        var spot = hall.Set;
+        spot.At(5.2f, 0, -0.2f, yaw: 80).Sofa(3, TramThemes.Orchid.Accent);
+        spot.At(3.8f, 0, -1).Table(0.5f, 0.45f).Mug(Color.White);
+        foreach (var z in (float[])[-1, 5])
+            spot.At(-2.7f, 0, z).Column(7, 0.25f);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var hoop = spot.At(0.8f, 6.2f - tier * 0.45f, 3);
+            hoop.Trim(
+                Shape.Torus(2 - tier * 0.55f, 0.05f, 32, 5),
+                Shape.Rod(new(0, 0, 2 - tier * 0.55f), new(0, 1.6f, 0), 0.012f, 4).Around(3)
+            );
+            hoop.Glow(
+                TramThemes.Orchid.Key,
+                Shape.Cone(0.01f, 0.35f, 0.05f, 5, 0).At(0, -0.22f, 2 - tier * 0.55f).Around(20 - tier * 5)
+            );
+        }
+
+        // Its lamps go from red to green as the door is released.
+        hall.Room.On(Wall.North)
+            .Add(LockedDoor.Leaves.Lamp, Shape.Box(0.1f, 2.4f, 0.1f, 0).At(1.7f, 1.5f, -0.1f).Paired());
+    }
+}

@@ -1,0 +1,77 @@
+namespace Fractura.Game.Stages.Return.TramHalls;
+
+/// <summary>Stage 27's controller: the four layers of its music, the notice at the locked door, and the pause.</summary>
+public sealed class VeintisieteArranca : StageScript
+{
+    private static readonly Color[] MenuTints =
+    [
+        Color.Bytes(165, 215, 245),
+        Color.Bytes(165, 215, 245),
+        Color.Bytes(255, 190, 0),
+        Color.Green,
+    ];
+
+    private bool musicHasBegun;
+
+    public required Node TOM { get; init; }
+    public required Notice Aviso { get; init; }
+
+    /// <summary>The layers of the music, which all run together.</summary>
+    public required IReadOnlyList<Speaker> Stems { get; init; }
+
+    private VeintisieteMoveTom Walker => field ??= TOM.Get<VeintisieteMoveTom>();
+
+    /// <summary>The pause hook: false stops Tom and his taps, and true gives them back.</summary>
+    public void desactiva(bool act)
+    {
+        if (!act)
+            Walker.ParaChato();
+        Walker.pulsable = Walker.tomsound.Enabled = act;
+    }
+
+    /// <summary>Tom has come to the locked door, or has left it.</summary>
+    public void mensaje(bool come)
+    {
+        if (come)
+        {
+            Stage.Menu.IsLocked = true;
+            Aviso.Show(texts => texts.TramOjoP1);
+            Stage.Clicks.Error();
+        }
+        else if (Aviso.IsOpen)
+            After(1, Aviso.menClose, nameof(mensaje));
+    }
+
+    /// <summary>Lets the layers up to a level, 0 to 3, be heard, and tints the menu button to match.</summary>
+    public void compone(int comp)
+    {
+        if (!musicHasBegun)
+            return;
+        for (var stem = 0; stem < Stems.Count; stem++)
+            Stems[stem].Volume = stem <= comp ? Stage.volMusica : 0;
+        Stage.Menu.MenIm.Color = MenuTints[comp];
+    }
+
+    public void sale() => Stage.sale(28);
+
+    protected override void Start()
+    {
+        Aviso.Closed = menClose;
+        foreach (var stem in Stems)
+            stem.Play();
+        After(0.7f, waitMus);
+    }
+
+    // Only the volume is raised: starting the first layer again would put it out of step with the others.
+    private void waitMus()
+    {
+        musicHasBegun = true;
+        Run(FadeSound.Ramp(Stems[0], 10, 0, Stage.volMusica));
+    }
+
+    private void menClose()
+    {
+        Stop(nameof(mensaje));
+        Stage.Menu.IsLocked = Walker.IsLed;
+    }
+}
