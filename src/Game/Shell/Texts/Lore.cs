@@ -31,7 +31,7 @@ public static class Lore
     public const string ExitDigit = "2";
 
     /// <summary>
-    /// Stage 13: the number of Tom's elevator, whose own plate is blank. Each shaft bears the sum of the two before it:
+    /// Stage 13: the number of Tom's elevator, whose plate bears only "?". Each shaft bears the sum of the two before it:
     /// the view to the left shows <see cref="ElevatorsToTheLeft"/>, the other <see cref="ElevatorsToTheRight"/>.
     /// </summary>
     public const string ElevatorNumber = "34";

@@ -58,35 +58,37 @@ public readonly partial struct SolTx
         );
     public string SolRobot1 =>
         Pick(
-            "No puedes correr, pero los robots no saben abrir compuertas. Tú sí: toca sus mandos.\n\n"
-                + "Siempre giran hacia ti. Úsalo para llevarlos adonde quieras, y enciérralos.",
-            "You cannot run, but the robots cannot work the hatches. You can: tap their controls.\n\n"
-                + "They always turn toward you. Use that to lead them where you want, and shut them in."
+            "No puedes correr, pero los robots no saben mover compuertas. Tú sí, y desde lejos: toca sus volantes.\n\n"
+                + "Siempre giran hacia ti. Úsalo para llevarlos a las celdas rojas, y enciérralos.",
+            "You cannot run, but the robots cannot work the hatches. You can, and from afar: tap their wheels.\n\n"
+                + "They always turn toward you. Use that to lead them into the red bays, and shut them in."
         );
     public string SolRobot2 =>
         Pick(
             $"{Gold}Primera zona{End}\n"
-                + "Deja que el robot venga a por ti, cierra la compuerta marcada para cortarle el paso y sigue la "
-                + "ruta.",
+                + "Espera ante la compuerta 1 a que el robot entre en la celda roja. Muévela entonces: lo encierra y "
+                + "te deja paso. Sal por la 2.",
             $"{Gold}First zone{End}\n"
-                + "Let the robot come for you, shut the marked hatch to cut it off, and follow the route."
+                + "Wait before hatch 1 until the robot enters the red bay. Work it then: it shuts the robot in and "
+                + "lets you by. Leave by 2."
         );
     public string SolRobot3 =>
         Pick(
             $"{Gold}Segunda zona{End}\n"
-                + "No entres de frente. Atrae al guardián lejos de tu ruta y usa las compuertas en el orden "
-                + "indicado.",
+                + "Ponte en el círculo, bajo la celda, y el robot entrará a buscarte. Cierra la 3, vuelve atrás y "
+                + "pasa por la 4 y la 5.",
             $"{Gold}Second zone{End}\n"
-                + "Do not walk straight in. Draw the guard away from your route and work the hatches in the order "
-                + "shown."
+                + "Stand on the ring below the bay, and the robot will turn in after you. Shut 3, go back, and "
+                + "pass through 4 and 5."
         );
     public string SolRobot4 =>
         Pick(
             $"{Gold}Tercera zona{End}\n"
-                + "Ten paciencia. Espera a que los robots queden tras las compuertas marcadas, ciérralas y camina "
-                + "hasta la salida.",
+                + "Encierra al primero tras la 6. Mueve la 7, ve a abrir la 8, vuelve y mueve otra vez la 7. Cuando "
+                + "el segundo entre en la celda, enciérralo con la 7 y sal por la 9.",
             $"{Gold}Third zone{End}\n"
-                + "Be patient. Wait until the robots are behind the marked hatches, shut them, and walk to the exit."
+                + "Shut the first robot behind 6. Work 7, go and open 8, come back and work 7 again. When the "
+                + "second enters the bay, shut it in with 7 and leave by 9."
         );
 
     /// <summary>The legend of the three plans.</summary>

@@ -29,7 +29,7 @@ public sealed class ElevatorHallRoute() : Route(13)
         player.Press("Confirma");
 
         var platform = player.Find("Plataforma");
-        player.WaitUntil(() => platform.Position.Y > 13, "the platform to rise");
+        player.WaitUntil(() => platform.Position.Y > 14.9f, "the platform to rise");
         player.Moment("ride");
     }
 }

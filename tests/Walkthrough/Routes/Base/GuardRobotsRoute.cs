@@ -14,9 +14,6 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
 {
     private const float LongestWait = 90;
 
-    /// <summary>The way from the entrance to the first hatch.</summary>
-    public static Vector2[] ToFirstHatch => [new(3, 0), new(3, -2), new(1, -2), new(1, -1), new(-1, -1)];
-
     public void Finish()
     {
         player.Wait(5);
@@ -56,13 +53,13 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
 
     private void FirstZone()
     {
-        Walk(ToFirstHatch);
+        Walk(new(3, 0), new(3, -2), new(1, -2), new(1, -1), new(-1, -1));
         WaitForRobot(1, entering: new(-1.5f, 0));
         player.Moment("first-bay");
         Work(1);
-        Walk(new(-3, -1), new(-3, 1), new(-5, 1), new(-5, -1));
+        Walk(new(-3, -1), new(-3, 0), new(-5, 0), new(-5, -2));
         Work(2);
-        Walk(new Vector2(-9, -1));
+        Walk(new(-7, -2), new(-7, -1), new(-9, -1));
     }
 
     private void SecondZone()
@@ -80,7 +77,7 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
 
     private void ThirdZone()
     {
-        Vector2[] toFarHatch = [new(-19, 5), new(-19, 3), new(-21, 3)];
+        Vector2[] toFarHatch = [new(-19, 5), new(-19, 6), new(-21, 6), new(-21, 5)];
         Walk(new Vector2(-17, 5));
         WaitForRobot(3, entering: new(-13.7f, 6));
         Work(6);
@@ -88,12 +85,12 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
         Walk(toFarHatch);
         Work(8);
         player.Moment("bait");
-        Walk(new(-19, 3), new(-19, 5), new(-17, 5));
+        Walk(new(-21, 6), new(-19, 6), new(-19, 5), new(-18, 5));
         Work(7);
         WaitForRobot(4, entering: new(-17.5f, 6));
         Work(7);
         player.Moment("both-shut-in");
-        Walk([.. toFarHatch, new(-22, 3), new(-22, 1), new(-25, 1), new(-25, 0)]);
+        Walk([.. toFarHatch, new(-21, 3), new(-25, 3), new(-25, 0)]);
         Work(9);
         player.Tap(Maze.At(-28, 0));
         player.WaitUntil(() => player.IsMenuLocked, "Tom to reach the exit");

@@ -49,10 +49,10 @@ public sealed class ElevatorHallSet
         shell.CabinShell(Surface.Glass, Signal);
         var platform = foot.Part("Plataforma");
         platform.Car(Signal);
-        platform.At(0.3f, 2.5f, -0.6f).Light(Color.Hex(0xD0FFB0), 1.8f, 6);
+        platform.At(0.3f, 2.5f, -0.6f).Light(Color.Hex(0xF0FFD8), 1.5f, 6);
         (Shell, Platform) = (shell.Node, platform.Node);
 
-        hall.At(-1.5f, 5, 2).Light(Look.Key, 1.5f, 17);
+        hall.At(-1.5f, 5, 0).Light(Look.Key, 1.6f, 20);
         hall.At(0, 17, 0).Light(Look.Glow, 1.1f, 24);
         set.Build();
         Node.Add(Effect.Dust(Middle + new Vector3(0, 7, 4), new(18, 14, 14), count: 140, Look.Key));
@@ -66,6 +66,7 @@ public sealed class ElevatorHallSet
     private void Floor()
     {
         hall.Add(Look.Floor, Shape.Disc(WallRadius + 1, sides: 60, cell: 0.8f));
+        hall.At(0, 2, -2).Wash(Look.Key, 3, 11);
         var inlay = hall.At(0, 0.008f);
         inlay.Gilded(Shape.Disc(8.3f, 8.15f, 72), Shape.Disc(7.9f, 7.85f, 72));
 
@@ -97,7 +98,9 @@ public sealed class ElevatorHallSet
             Lancet(between.At(0, height));
             Gallery(hall.At(0, height + Storey, 0, yaw));
         }
-        hall.At(0, Rise, 0, yaw).Trim(Shape.Box(1.4f, 0.2f, 2.4f).At(0, -0.1f, GalleryRadius - 1.2f));
+        var gangway = hall.Around(GalleryRadius - 1.15f, yaw).At(0, Rise);
+        gangway.Add(Surface.Tread.Tinted(Look.Trim * 2), Shape.Box(1, 0.12f, 2.4f).At(0, -0.06f, 0));
+        gangway.Gilded(Shape.Box(0.07f, 0.16f, 2.4f, 0).At(0.5f, -0.05f, 0).Paired());
 
         var planter = hall.Around(RingRadius + 1.3f, yaw + Apart / 2);
         planter.Casing(
@@ -140,15 +143,17 @@ public sealed class ElevatorHallSet
         int[] left = [3, 5, .. Lore.ElevatorsToTheLeft],
             right = [.. Lore.ElevatorsToTheRight, 233, 377];
         var lamp = Surface.Lamp(Look.Key);
-        var glass = Surface.Luminous.Tinted(0x9C6C34);
+
         foreach (var (index, number) in left.Concat(right).Index())
         {
             var place = index < left.Length ? index - left.Length : index - left.Length + 1;
             var foot = hall.Around(RingRadius, place * Apart);
             foot.OpenShaft($"{number}", Look.Key);
-            foot.CabinShell(glass, lamp);
-            foot.At(0, 6.6f + number * 5 % 4 * 2.9f).Car(lamp);
+            foot.CabinShell(Elevators.Sunburst, lamp);
+            foot.At(0, 5.8f + number % 4 * 3.3f).Car(lamp);
         }
-        hall.Around(WallRadius - 0.4f, 180).Gate(4, 3.6f);
+        var entrance = hall.Around(WallRadius - 0.4f, 180);
+        entrance.Gate(4, 3.6f);
+        entrance.At(0, 3, -2).Wash(Look.Key, 2.5f, 7);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fractura.Game.Stages.Base.ElevatorHall;
 
 /// <summary>The pieces of one of the hall's elevators, each built about the foot of its shaft and facing -z.</summary>
@@ -9,7 +11,10 @@ internal static class Elevators
     private const float CabinRadius = 1.35f;
     private const float CabinHeight = 2.8f;
 
-    private static readonly Material Brass = Surface.Metal.Tinted(0xE8B460);
+    private static readonly Material Brass = Surface.Metal.Tinted(0xF0A858);
+
+    /// <summary>The lit screen of a cabin that is not in use: a fan of rays in amber glass.</summary>
+    public static Material Sunburst { get; } = Signs.Painted(512, 256, PaintSunburst, glow: 1.1f).Shared();
 
     extension(SetBuilder spot)
     {
@@ -27,16 +32,16 @@ internal static class Elevators
             spot.Gilded(Shape.Disc(ShaftRadius + 0.3f, CabinRadius - 0.1f, 28).At(0, 0.012f, 0));
             spot.Glow(light * 0.8f, Shape.Disc(ShaftRadius + 0.48f, ShaftRadius + 0.43f, 32).At(0, 0.012f, 0));
 
-            var hoop = Shape.Ring(ShaftRadius, Contour.Rectangle(0.12f, 0.2f), 20);
+            var hoop = Shape.Ring(ShaftRadius, Contour.Rectangle(0.1f, 0.14f), 28);
             spot.Trim(Shape.Ring(ShaftRadius, Contour.Chamfered(0.24f, 0.75f, 0.06f), 24).At(0, 3.35f, 0));
             spot.Gilded(hoop.Scaled(1.07f, 0.5f, 1.07f).At(0, 2.98f, 0).Repeated(2, new(0, 0.74f, 0)));
-            for (var height = 5.9f; height < ShaftHeight; height += 2.9f)
+            for (var height = 7.3f; height < ShaftHeight; height += 3.75f)
             {
                 spot.Gilded(hoop.At(0, height, 0));
                 spot.Glow(
                     light * 0.75f,
                     Shape
-                        .Lathe([new(ShaftRadius + 0.07f, -0.025f), new(ShaftRadius + 0.07f, 0.025f)], 20)
+                        .Lathe([new(ShaftRadius + 0.07f, -0.025f), new(ShaftRadius + 0.07f, 0.025f)], 28)
                         .At(0, height, 0)
                 );
             }
@@ -64,7 +69,10 @@ internal static class Elevators
             spot.Casing(Band(0.03f, 0.75f), Band(CabinHeight - 0.3f, CabinHeight));
             spot.Add(
                 glass,
-                Shape.Lathe([new(CabinRadius, 0.7f), new(CabinRadius, CabinHeight - 0.2f)], 14, From, To).TwoSided()
+                Shape
+                    .Lathe([new(CabinRadius, 0.7f), new(CabinRadius, CabinHeight - 0.2f)], 14, From, To)
+                    .Wrapped()
+                    .TwoSided()
             );
             spot.Add(
                 lamp,
@@ -84,12 +92,23 @@ internal static class Elevators
             spot.Trim(
                 Shape.Lathe([new(0, -0.6f), new(0.6f, -0.55f), new(Radius, -0.2f), new(Radius, 0.014f), new(0, 0.014f)])
             );
-            spot.Casing(Shape.Disc(Radius - 0.2f).At(0, 0.02f, 0));
+            spot.Gilded(Shape.Slab(Contour.Gear(0.8f, 1, 12), 0.01f, 0, Contour.Circle(0.62f)).At(0, 0.02f, 0));
             spot.Add(
                 lamp,
-                Shape.Torus(Radius - 0.1f, 0.025f, 24, 5).At(0, 0.01f, 0),
+                Shape.Torus(Radius - 0.1f, 0.016f, 32, 5).At(0, 0.01f, 0),
                 Shape.Torus(0.65f, 0.07f, 16, 5).At(0, -0.55f, 0)
             );
         }
+    }
+
+    private static void PaintSunburst(SKCanvas canvas)
+    {
+        var (sun, dark) = (new Vector2(256, 256), Color.Hex(0x2A1608));
+        for (var radius = 380f; radius > 0; radius -= 10)
+            canvas.Circle(sun.X, sun.Y, radius, Maths.Lerp(Color.Hex(0xF0A848), dark, MathF.Sqrt(radius / 330)));
+        foreach (var tip in Contour.Arc(400, 180, 360, 18))
+            canvas.Lines([sun + tip * 0.2f, sun + tip], dark, 4);
+        foreach (var radius in (float[])[66, 80, 170])
+            canvas.Circle(sun.X, sun.Y, radius, dark, 5);
     }
 }

@@ -20,7 +20,7 @@ public sealed class NumberPanel
             Icon.Right,
             () => Swung?.Invoke(Swing.Clockwise)
         );
-        Interfaz.AddIconButton("BotInput", Anchor.Bottom.At(0, 84), Icon.Keypad, () => Toggled?.Invoke(true));
+        Interfaz.AddIconButton("BotInput", Anchor.BottomRight.At(-200, 84), Icon.Keypad, () => Toggled?.Invoke(true));
 
         // It hides with the arrows, so that no number is confirmed in the middle of a swing.
         Input = Interfaz.AddPanel(nameof(Input), Anchor.BottomRight.At(-200, 364, 330, 430), shown: false);

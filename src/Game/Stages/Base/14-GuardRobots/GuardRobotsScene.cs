@@ -12,7 +12,7 @@ public static class GuardRobotsScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-45, 7.5f, -7), new(-47.5f, 0, 1.5f), 44) { Layers = SceneLayers }
+            new Postcard(new(-43.5f, 8.5f, -7), new(-48.5f, 0, 0), 40) { Layers = SceneLayers }
         );
         foreach (var (page, strategy) in Strategy.Pages.Index())
             content.AddGuidePicture($"Im{Number}{page + 1}", Build, strategy.View);
@@ -26,7 +26,7 @@ public static class GuardRobotsScene
         set.Entrada.Source = () => texts.RobGuarP1;
 
         var tom = new Tom(turn: new(0, 270, 0));
-        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 40);
+        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 37);
         (camera.Layers, camera.Background, camera.Near) = (SceneLayers, GuardRobotsSet.Look.Fog, 2);
         scene.Add(set.Node, tom.Node, camera.Node);
         TomBody.Fit(tom.Node);
@@ -113,14 +113,20 @@ public static class GuardRobotsScene
             }
         );
         tom.Add(
-            new Node("Lamp", new(0, 3.6f, 0))
+            new Node("Lamp", new(0, 3.6f, -0.8f))
             {
                 new Light
                 {
                     Color = Color.Hex(0xFFE8C8),
-                    Intensity = 1.5f,
-                    Range = 8,
+                    Intensity = 1.1f,
+                    Range = 9,
                 },
+            }
+        );
+        tom.Add(
+            new Node("Ring", new(0, 0.04f, 0))
+            {
+                Shape.Disc(0.68f, 0.6f).Tinted(Color.Grey(0.7f)).ToModel(Surface.Neon),
             }
         );
         var air = scene.Add(GuardRobotsSet.Look.Atmosphere(fogEnd: 80));

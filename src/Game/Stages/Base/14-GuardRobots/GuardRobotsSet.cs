@@ -7,22 +7,22 @@ public sealed class GuardRobotsSet
 
     public static readonly Theme Look = new()
     {
-        Wall = Surface.Hull.Tinted(0x66788E),
-        Floor = Surface.Deck.Tinted(0x8FA2B8),
+        Wall = Surface.Hull.Tinted(0x8496B0),
+        Floor = Surface.Clinical.Tinted(0x7E90A6),
         Trim = Color.Hex(0x2A3648),
         Casing = Color.Hex(0x7488A0),
         Accent = Color.Hex(0xD8742C),
         Glow = Cyan,
         Sky = Color.Hex(0x46587A),
         Ground = Color.Hex(0x24507A),
-        Fog = Color.Hex(0x16507C),
+        Fog = Color.Hex(0x103C60),
     };
 
     private const float WallHeight = 0.85f;
     private const float DeckDepth = 1.1f;
     private const float GateX = 23.2f;
 
-    private static readonly Material BayFloor = Surface.Deck.Tinted(0xC0605A);
+    private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA8504C);
 
     private readonly SetBuilder set = new("14-Pasillo", chunkSize: 14) { Theme = Look };
 
@@ -41,6 +41,7 @@ public sealed class GuardRobotsSet
         ];
         Entrada = Entrance();
         Waymarks();
+        Stores();
         set.Build();
         Node.Add(MachineDeck.Build());
     }
@@ -118,7 +119,7 @@ public sealed class GuardRobotsSet
         face.Add(Surface.Hazard, Shape.Box(9.2f, 3.1f, 0.25f, 0.08f));
         face.Dark(Shape.Box(8.7f, 2.6f, 0.34f));
         face.At(-3.2f, 0, -0.2f).Decal(Mark.Warning, 1.7f, HatchModel.Amber, glow: 3);
-        board.At(0, 2, -2).Light(HatchModel.Amber, 1.6f, 8);
+        board.At(0, 1, -2).Wash(HatchModel.Amber, 1.6f, 6);
         return face.Attach(new Node("Entrada", new(0.9f, 0, -0.2f)))
             .Add(
                 new WorldLabel
@@ -149,6 +150,22 @@ public sealed class GuardRobotsSet
         gate.At(0, 2).Light(color, 2, 7);
     }
 
+    /// <summary>Stores left in the dead ends, and a work light over each.</summary>
+    private void Stores()
+    {
+        foreach (
+            var cell in (Vector2[])
+                [new(6, 1), new(4, 1), new(6, -1), new(-1, 3), new(1, 1), new(-7, 0), new(-14, -3), new(-16, 2)]
+        )
+        {
+            var corner = set.At(Maze.At(cell));
+            corner.At(-0.4f, 0, 0.45f, yaw: 10).Crate(1.2f, Look.Accent);
+            corner.At(0.75f, 0, 0.6f).Barrel(Look.Casing);
+            corner.At(0.55f, 0, -0.5f, yaw: -25).Crate(0.75f);
+            corner.At(0, 1.6f, -0.6f).Wash(Look.Fill, 1.8f, 4);
+        }
+    }
+
     private void Waymarks()
     {
         SetBuilder Floor(float east, float north, float yaw = 0) =>
@@ -162,20 +179,21 @@ public sealed class GuardRobotsSet
             (3, -1, 180),
             (2, -2, 270),
             (-1, -1, 270),
-            (-4, 1, 270),
-            (-6, -1, 270),
+            (-4, 0, 270),
+            (-6, -2, 270),
             (-9, -1, 270),
             (-10, 0, 0),
             (-12, 1, 270),
             (-15, 2, 0),
             (-16, 4, 270),
             (-18, 5, 270),
-            (-19, 4, 180),
-            (-21, 3, 270),
-            (-23, 1, 270),
+            (-20, 6, 270),
+            (-21, 4, 180),
+            (-23, 3, 270),
+            (-25, 2, 180),
             (-26, 0, 270),
         ];
         foreach (var (east, north, yaw) in arrows)
-            Floor(east, north, yaw).Decal(Mark.Chevrons, 1.1f, Cyan * 0.8f, glow: 1);
+            Floor(east, north, yaw).Decal(Mark.Chevrons, 1.1f, Cyan, glow: 1.6f);
     }
 }

@@ -21,9 +21,10 @@ public static class MachineDeck
             var plot = deck.At(Maze.At(east, north));
             if (Maze.IsFloor(2 * east, 2 * north))
                 Body(plot, new(1.5f, -0.3f, 1.5f));
-            else if (dice.Chance(0.62f))
+            else if (dice.Chance(0.75f))
                 Tower(plot, dice);
         }
+        deck.At(-40, Bottom, 15).Add(Surface.Luminous, Shape.Plane(340, 160, cell: 170).Tinted(Look.Fog));
         return deck.Build();
     }
 
@@ -44,7 +45,7 @@ public static class MachineDeck
 
     private static void Tower(SetBuilder plot, Dice dice)
     {
-        var size = new Vector3(dice.Between(3.6f, 6.2f), dice.Between(-19, -4), dice.Between(3.6f, 6.2f));
+        var size = new Vector3(dice.Between(3.6f, 6.2f), dice.Between(-17, -4), dice.Between(3.6f, 6.2f));
         var (roof, plan) = (plot.At(0, size.Y), Contour.Chamfered(size.X, size.Z, 0.35f));
         Body(plot, size);
         roof.OnFloor()
@@ -55,6 +56,8 @@ public static class MachineDeck
                 Shape.Polygon(plan, plan.Inset(0.07f)).At(0, 0, -0.05f).Tinted(Misted(Look.Glow * 0.7f, size.Y))
             );
         Windows(plot, size, dice);
+        if (dice.Chance(0.16f))
+            roof.Attach(Effect.Glow(new(0, -5, -size.Z), 17, dice.Chance(0.35f) ? Warm : Look.Glow, strength: 0.16f));
 
         var kit = dice.Whole(0, 2) switch
         {

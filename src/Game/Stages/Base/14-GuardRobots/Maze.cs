@@ -10,6 +10,7 @@ public sealed record HatchPlan(int Number, Vector2 From, Vector2 To)
 /// <summary>
 /// The plan of the guarded corridor. Cells are counted east and north from the first holding bay; walls stand on the
 /// half cells between them. A lane is so narrow that nobody slips past a robot, and a robot's rays reach both walls.
+/// The first and the last bay lie straight ahead of their robots, which would turn back from a corner with Tom behind it.
 /// </summary>
 public static class Maze
 {
@@ -33,25 +34,25 @@ public static class Maze
 
     private static readonly string[] Tiles =
     [
-        "                 #################                                     ",
-        "                 #..ooooooooooooo#                                     ",
-        "                 #.###############                                     ",
-        "                 #.....#                                               ",
-        "                 #.###.#####                                           ",
-        "                 #.# #.....#                                           ",
-        "           #######.# #.###.#                         #######           ",
-        "           #.......# #.# #.#                         #.....#           ",
-        "           #.#########.# #.#           #####         #####.#####       ",
-        "           #.#     #...# #.#           #...#             #.....#       ",
-        "     #######.#     #.### #.########### #.#.# ####### #######.#.####### ",
-        "     #.......#     #.#   #...........# #.#.# #.....# #ooo#.#.#.#.....# ",
-        "######.#######     ###   #####.#####.# #.#.# #.###.#####o#.#.#.#.....##",
-        ".......#                     #o#   #.# #.#.# #.# #..ooooo#...#.........",
-        "########                 #####o#   #.###.#####.# #.###########.#.....##",
-        "                         #ooooo#   #...........# #.........# #.#.....# ",
-        "                         ###########.########### #########.###.####### ",
-        "                           #.........#                   #.....#       ",
-        "                           #...#######                   #######       ",
+        "             #####################                                     ",
+        "             #......ooooooooooooo#                                     ",
+        "             #.###.###############                                     ",
+        "             #.# #.....#                                               ",
+        "             #.# #####.#####                                           ",
+        "             #.#     #.....#                                           ",
+        "     #########.#     #.###.#                         #######           ",
+        "     #.........#     #.# #.#                         #.....#           ",
+        "     #.#########     #.###.#           #########     #####.#####       ",
+        "     #.#             #.#.#.#           #.......#         #.....#       ",
+        "     #.#             #.#.#.########### #.#####.#     #######.#.####### ",
+        "     #.#             #...#...........# #.#.....#     #ooo#.#.#.#.....# ",
+        "######.#             #########.#####.# #.#.#############o#.#.#.#.....##",
+        ".......#                     #o#   #.# #.#.# #......ooooo#...#.........",
+        "########                 #####o#   #.###.### #.###.###########.#.....##",
+        "                         #ooooo#   #.......# #.# #.........# #.#.....# ",
+        "                         ###########.#####.###.# #########.###.####### ",
+        "                           #.........#   #.....#         #.....#       ",
+        "                           #...#######   #######         #######       ",
         "                           #...#                                       ",
         "                           #####                                       ",
     ];
@@ -60,19 +61,19 @@ public static class Maze
     public static IReadOnlyList<HatchPlan> Hatches { get; } =
     [
         new(1, new(-2.5f, -1), new(-2.5f, 0)),
-        new(2, new(-6.5f, -1), new(-6.5f, -2)),
+        new(2, new(-6.5f, -2), new(-6.5f, -3)),
         new(3, new(-12, 0.5f), new(-13, 0.5f)),
         new(4, new(-10, 0.5f), new(-9, 0.5f)),
         new(5, new(-15, 2.5f), new(-14, 2.5f)),
         new(6, new(-14.5f, 7), new(-14.5f, 6)),
         new(7, new(-18.5f, 5), new(-18.5f, 6)),
-        new(8, new(-23.5f, 1), new(-23.5f, 2)),
+        new(8, new(-23.5f, 3), new(-23.5f, 4)),
         new(9, new(-26.5f, 0), new(-26.5f, 1)),
     ];
 
     /// <summary>The cell in which each robot waits for its zone, and the way that it faces.</summary>
     public static IReadOnlyList<(Vector2 Cell, float Yaw)> Posts { get; } =
-    [(new(-5, -1), 0), (new(-14, 1), 90), (new(-21, 3), 90), (new(-25, 0), 0)];
+    [(new(-6, -2), 90), (new(-14, 1), 90), (new(-19, 6), 90), (new(-25, 0), 0)];
 
     /// <summary>Where Tom must stand for the second robot to turn into its bay.</summary>
     public static Vector2 Lure { get; } = new(-13, -2);

@@ -28,8 +28,8 @@ public static class MazeMap
             Anchor.TopLeft.At(Width / 2 + 28, -Height / 2 - 24, Width + 20, Height + 16)
         );
         frame.AddPicture("Picture", Place.Sized(Width, Height), picture);
-        foreach (var node in frame.Tree())
-            node.Tag = TapToWalk.SeeThroughTag;
+        foreach (var image in frame.Below<Image>())
+            image.Blocks = false;
 
         var camera = new Camera
         {

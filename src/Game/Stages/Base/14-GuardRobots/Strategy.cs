@@ -10,7 +10,7 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
     public static IReadOnlyList<Strategy> Pages { get; } =
     [
         new(
-            new(-1.5f, 0),
+            new(-1.5f, -0.3f),
             13,
             [
                 new(4, 0),
@@ -18,13 +18,14 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
                 new(3, -2),
                 new(1, -2),
                 new(1, -1),
-                new(-3.2f, -1),
-                new(-3.2f, 0.8f),
-                new(-4.8f, 0.8f),
-                new(-4.8f, -1),
-                new(-7.6f, -1),
+                new(-3, -1),
+                new(-3, -0.2f),
+                new(-4.8f, -0.2f),
+                new(-4.8f, -2.2f),
+                new(-7, -2.2f),
+                new(-7, -1.2f),
             ],
-            [new(-5.15f, -0.6f), new(-5.15f, 1.15f), new(-2.85f, 1.15f), new(-2.85f, 0), new(0, 0), new(0, 1)],
+            [new(-5.9f, -1.8f), new(-5.2f, -1.8f), new(-5.2f, 0.2f), new(0, 0.2f), new(0, 1)],
             0..2
         ),
         new(
@@ -50,23 +51,15 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
             [
                 new(-17, 4),
                 new(-17, 5),
-                new(-18.8f, 5),
-                new(-18.8f, 2.8f),
-                new(-21.8f, 2.8f),
-                new(-21.8f, 0.8f),
-                new(-24.8f, 0.8f),
+                new(-19, 5),
+                new(-19, 5.8f),
+                new(-20.8f, 5.8f),
+                new(-20.8f, 2.8f),
+                new(-24.8f, 2.8f),
                 new(-24.8f, 0),
                 new(-27.6f, 0),
             ],
-            [
-                new(-25.2f, 0.5f),
-                new(-25.2f, 1.2f),
-                new(-22.2f, 1.2f),
-                new(-22.2f, 3.2f),
-                new(-19.2f, 3.2f),
-                new(-19.2f, 6),
-                new(-12.3f, 6),
-            ],
+            [new(-25.2f, 0.5f), new(-25.2f, 3.2f), new(-21.2f, 3.2f), new(-21.2f, 6.2f), new(-12.3f, 6.2f)],
             5..9
         ),
     ];
@@ -77,6 +70,7 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
             Up = Vector3.Forward,
             OrthographicSize = HalfHeight,
             Layers = ~Layers.Mask(MazeMap.Layer),
+            Arrange = world => world.Scenes.Find("Floodlight")!.Get<Light>().Intensity = 1,
             Annotate = Draw,
         };
 
@@ -94,7 +88,6 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
     {
         Vector2 Pixel(Vector3 point) => new(pixel(point).X, pixel(point).Y);
 
-        canvas.DrawColor(Color.Black.WithAlpha(0.4f), SKBlendMode.SrcOver);
         Arrow(canvas, [.. Robots.Select(Maze.At).Select(Pixel)], RobotModel.Red);
         Arrow(canvas, [.. Tom.Select(Maze.At).Select(Pixel)], GuardRobotsSet.Cyan);
         foreach (var hatch in Maze.Hatches.Take(Hatches))

@@ -1,0 +1,135 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Shell.Staging;
+using Fractura.Game.Stages.Base.GuardRobots;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Base;
+
+namespace Fractura.Tests.Game.Stages.Base;
+
+public class GuardRobotsTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1.8f)]
+    [InlineData(2, 1.5f)]
+    [InlineData(3, 1)]
+    public void TheGuideLeadsOutFromEveryCheckpointWithTimeToThink(int checkpoint, float hesitation)
+    {
+        var player = At(checkpoint);
+        new MazeRunner(player, hesitation).Finish();
+        Assert.Equal(2, player.Find<StageFrame>().musica.Pitch);
+        player.WaitForStageEnd();
+        Assert.Equal((15, 3), (player.World.Progress.Stage, Checkpoint(player)));
+    }
+
+    [Fact]
+    public void ARobotKeepsComingIntoItsBayWhileTomWaitsRightAtTheHatch()
+    {
+        var player = At(3);
+        new MazeRunner(player).Walk(new(-17, 5), new(-18.2f, 5));
+        var robot = player.Find("R3");
+        for (var visit = 0; visit < 4; visit++)
+        {
+            player.WaitUntil(() => robot.Position.X < Maze.At(-18.5f, 6).X, "the robot to leave its bay");
+            player.WaitUntil(() => robot.Position.X > Maze.At(-14, 6).X, "the robot to come back");
+        }
+    }
+
+    [Fact]
+    public void TheSecondRobotKeepsOutOfItsBayUntilItIsLured()
+    {
+        var player = At(2);
+        new MazeRunner(player).Walk(new(-10, -1), new(-10, 0));
+        var robot = player.Find("R2");
+        Assert.False(player.TryWaitUntil(() => robot.Position.Z < Maze.At(-13, 0.5f).Z, 150));
+    }
+
+    [Fact]
+    public void ACatchIsFinalAndStartsAgainFromTheCheckpoint()
+    {
+        var player = At(2);
+        var runner = new MazeRunner(player);
+        runner.Walk(new Vector2(-10, -1));
+        runner.Work(4);
+        player.WaitFor("Shock");
+        player.OpenMenu();
+        player.CloseMenu();
+        Assert.False(player.Find<CatorceMoveTom>().TakesTaps);
+
+        player.WaitForStageEnd(6);
+        player.WaitForStage();
+        player.Wait(0.1f);
+        Assert.Equal((14, new Vector3(-31, 0, -6)), (player.World.Progress.Stage, player.Tom.Position));
+        Assert.Equal([true, true, false, false], player.Find<CatorceArranca>().Robots.Select(robot => robot.Enabled));
+    }
+
+    [Fact]
+    public void TheMenuHaltsEveryRobotThatIsAwakeEvenIfTomHasWalkedBack()
+    {
+        var player = At(2);
+        new MazeRunner(player).Walk(new Vector2(-8, -1));
+        Vector3[] Robots() => [player.Find("R1").Position, player.Find("R2").Position];
+        player.OpenMenu();
+        var paused = Robots();
+        player.Wait(2);
+        Assert.Equal(paused, Robots());
+
+        player.CloseMenu();
+        player.Wait(1);
+        Assert.Empty(Robots().Intersect(paused));
+        Assert.Equal(2, Checkpoint(player));
+    }
+
+    [Fact]
+    public void HatchesWorkedAtRandomStayOnTheirRailsAndCrushNoRobotThroughAWall()
+    {
+        var player = At(3);
+        var dice = new Dice(3);
+        var (hatch, robot) = (player.Find("Compuerta6"), player.Find("R3"));
+        for (var tap = 0; tap < 300; tap++)
+        {
+            player.Wait(dice.Between(0, 3));
+            player.Tap("Cerradura6");
+            var tile = (robot.Position - Maze.At(0, 0)) * 2 / Maze.Pitch;
+            Assert.True(Maze.IsFloor((int)MathF.Round(tile.X), (int)MathF.Round(tile.Z)), $"at {robot.Position}");
+        }
+        player.Wait(2);
+        Assert.Contains([6, 7], north => hatch.Position.DistanceTo(Maze.At(-14.5f, north)) < 0.05f);
+    }
+
+    [Fact]
+    public void ARobotsLampsSwapAtEachTurningPoint()
+    {
+        var player = At(1);
+        var (first, second) = player.Find("R1").Get<CatorceRobots>().Model.RunningLamps;
+        for (var swap = 0; swap < 6; swap++)
+        {
+            var before = (first.Emission, second.Emission);
+            player.Wait(0.5f);
+            Assert.NotEqual(first.Emission, second.Emission);
+            Assert.Equal(before, (second.Emission, first.Emission));
+        }
+    }
+
+    [Fact]
+    public void TheSneakersOnlyBringANoticeAndPassStageKeepsTheCheckpoint()
+    {
+        var player = At(2);
+        player.UseItem(Item.Sneakers);
+        Assert.True(player.Sees("Avisos") && player.World.Inventory.Holds(Item.Sneakers));
+
+        player.PassStage();
+        player.WaitForStageEnd(5);
+        Assert.Equal((15, 2), (player.World.Progress.Stage, Checkpoint(player)));
+    }
+
+    private static int Checkpoint(SimulatedPlayer player) => player.World.Store.GetInt(StageKeys.GuardCheckpoint);
+
+    private static SimulatedPlayer At(int checkpoint)
+    {
+        var player = Campaign.Enter(14, world => world.Store.Set(StageKeys.GuardCheckpoint, checkpoint));
+        player.Wait(2.25f);
+        return player;
+    }
+}
