@@ -103,19 +103,25 @@ public static class Fittings
         }
 
         /// <summary>Lit words that follow the player's language.</summary>
-        public void Lettering(Func<string> text, float size, Color color) =>
-            set.Attach(
-                new Node(nameof(Lettering))
-                {
+        /// <param name="box">The width and height that they wrap and shrink into.</param>
+        public WorldLabel Lettering(
+            Func<string> text,
+            float size,
+            Color color,
+            Vector2? box = null,
+            float glow = 1.4f
+        ) =>
+            set.Attach(new Node(nameof(Lettering)))
+                .Add(
                     new WorldLabel
                     {
                         Source = text,
                         Size = size,
                         Color = color,
-                        Glow = 1.4f,
-                    },
-                }
-            );
+                        Box = box,
+                        Glow = glow,
+                    }
+                );
 
         /// <summary>Words painted straight on a wall or, after <c>OnFloor</c>, a floor.</summary>
         public void Stencil(string text, float height = 0.5f, Color? color = null, float glow = 0)

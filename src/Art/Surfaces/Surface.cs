@@ -118,6 +118,16 @@ public static class Surface
         Grain.Material(9, 512, Grain.Ice, Color.Hex(0x2A6CA8), Color.Hex(0xEEF8FF)),
         0.68f
     );
+
+    /// <summary>Ice with light behind it, which shows a shape's tint whatever the lamps.</summary>
+    public static readonly Material LitIce = new Material
+    {
+        Map = Ice.Map,
+        Tiling = new(0.2f),
+        Unlit = true,
+        Glow = 1.5f,
+        Fogged = false,
+    }.Shared();
     public static readonly Material Rock = Finish(
         Grain.Material(3, 384, Grain.Rock, Color.Hex(0x3C3A3A), Color.Hex(0xB0AAA2)),
         0.15f

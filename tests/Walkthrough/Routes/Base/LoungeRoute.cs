@@ -34,12 +34,8 @@ public sealed class LoungeRoute() : Route(11)
 
     public override void Play(SimulatedPlayer player)
     {
-        player.Wait(2.6f);
-        player.Moment("door");
         FaceExit(player);
-        Face(player, 120);
-        player.Moment("back");
-        Face(player, 0);
+
         StepUpToSign(player);
         Touch(player, Lore.ExitCells[..^1]);
         player.Moment("sign");

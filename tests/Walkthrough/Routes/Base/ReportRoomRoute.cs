@@ -14,8 +14,7 @@ public sealed class ReportRoomRoute() : Route(12)
         player.Wait(3);
         player.Moment("terminals");
         player.UseItem(Item.RfidCard);
-        player.Wait(1);
-        player.Moment("card");
+
         player.WaitFor("Diario");
         for (var page = 1; page <= MissionDiary.LastPage; page++)
         {

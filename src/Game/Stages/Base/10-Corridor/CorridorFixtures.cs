@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fractura.Game.Stages.Base.Corridor;
 
 /// <summary>The corridor's working parts: its doors, the terminal, the tiles and the mirror columns.</summary>
@@ -12,13 +14,16 @@ public static class CorridorFixtures
     private const float SensorWidth = 0.72f;
 
     private static readonly Color Graphite = Color.Hex(0x2C3442);
-    private static readonly Material Silvering = (
-        Surface.Chrome with
-        {
-            Color = Color.Hex(0xC4DCF0),
-            Metallic = 1,
-        }
-    ).Shared();
+
+    // Half silvered, so that a column never hides the beam or the sensor from the player.
+    private static readonly Material Silvering = Signs.Painted(128, 192, Glints, glow: 1.3f, clear: true).Shared();
+
+    private static void Glints(SKCanvas canvas)
+    {
+        canvas.Clear(Color.Hex(0x78B8F0, 0.3f));
+        foreach (var (y, width) in new[] { (70, 26), (100, 7), (190, 14), (208, 4) })
+            canvas.Line(-20, y, 148, y - 110, Color.Grey(1, 0.3f), width);
+    }
 
     private static Material Emissive(Color emission, float glow) =>
         new()
@@ -36,11 +41,12 @@ public static class CorridorFixtures
         public Node Shutter(string name, float width, float height)
         {
             var leaf = set.Part(name);
-            leaf.Solid(Surface.Paint, Shape.Box(width + 0.1f, height, 0.1f).Standing().Tinted(Color.Hex(0x66748A)));
-            leaf.Casing(
+            leaf.Solid(Surface.Paint, Shape.Box(width + 0.1f, height, 0.1f).Standing().Tinted(Color.Hex(0x18202E)));
+            leaf.Paint(
+                Color.Hex(0x4C6488),
                 Shape.Extrude(Contour.Chamfered(0.86f, 1.95f, 0.2f), 0.16f, 0.03f).At(0.49f, 1.22f, 0).Paired()
             );
-            leaf.Accent(Shape.Box(width, 0.16f, 0.18f, 0.01f).At(0, 0.7f, 0));
+            leaf.Add(Surface.Hazard, Shape.Box(width, 0.16f, 0.18f, 0.01f).At(0, 0.1f, 0));
             leaf.Paint(Graphite, Shape.Cylinder(0.36f, 0.2f, 28).Turned(90, 0, 0).At(0, 1.5f, 0));
             leaf.Glow(set.Theme.Glow, Shape.Torus(0.27f, 0.018f, 28, 6).Turned(90, 0, 0).At(0, 1.5f, -0.1f));
             return leaf.Node;
@@ -50,8 +56,8 @@ public static class CorridorFixtures
         public DiezValdosa Socket(string name)
         {
             var (tile, rim) = (set.Part(name), Emissive(Color.Black, 4));
-            tile.Paint(set.Theme.Casing, Hexagon(1.16f, 1.04f).At(0, 0.008f, 0));
-            tile.Add(Surface.Polished, Hexagon(1.04f).At(0, 0.008f, 0).Tinted(Color.Hex(0x3C485C)));
+            tile.Paint(Color.Hex(0x6C88AC), Hexagon(1.15f, 1.04f).At(0, 0.008f, 0));
+            tile.Add(Surface.Hexagons, Hexagon(1.04f).At(0, 0.008f, 0).Tinted(Color.Hex(0x283C5C)));
             tile.Add(rim, Hexagon(1, 0.9f).At(0, 0.016f, 0), Shape.Disc(0.2f).At(0, 0.016f, 0));
             tile.Glow(set.Theme.Glow * 0.6f, Shape.Torus(0.66f, 0.012f, 8, 4, 10, 50).Around(6).At(0, 0.012f, 0));
             tile.BarrierMesh(Hexagon(1.15f).At(0, 0.02f, 0));
@@ -62,11 +68,11 @@ public static class CorridorFixtures
         public Node Reflector(string name, string number, Color color)
         {
             var column = set.Part(name, tag: ReflectedBeam.MirrorTag, shown: false);
-            var glass = Contour.Rounded(MirrorWidth, 1.8f, 0.22f).Shifted(0, 1.25f);
-            column.Barrier(MirrorWidth, 2.15f, 0.02f);
-            column.Add(Silvering, Shape.Extrude(glass, 0.02f, 0));
+            var glass = Contour.Rounded(MirrorWidth, 1.6f, 0.22f).Shifted(0, 1.15f);
+            column.Barrier(MirrorWidth, 1.95f, 0.02f);
+            column.Add(Silvering, Shape.Quad(MirrorWidth, 1.6f).Scaled(0.97f).TwoSided().At(0, 1.15f, 0));
+            column.Paint(Graphite, Shape.Frame(glass, 0.05f, 0.07f));
             column.Casing(
-                Shape.Frame(glass, 0.06f, 0.09f),
                 Shape.Lathe(
                     [new(0.58f, 0.02f), new(0.58f, 0.1f), new(0.5f, 0.17f), new(0.2f, 0.22f), new(0.1f, 0.33f)],
                     28
@@ -74,18 +80,19 @@ public static class CorridorFixtures
             );
             column.Glow(
                 color * 0.85f,
-                Shape.Frame(glass.Inset(0.02f), 0.02f, 0.05f, 0),
+                Shape.Frame(glass.Inset(0.02f), 0.025f, 0.09f, 0),
                 Shape.Torus(0.58f, 0.02f, 28, 6).At(0, 0.08f, 0)
             );
-            column.Paint(Graphite, Shape.Cylinder(0.17f, 0.12f).Turned(90, 0, 0).At(0, 2.24f, 0));
-            column.At(0, 2.24f, -0.06f).Stencil(number, 0.26f, color, glow: 2.5f);
+            var badge = column.At(0, 2.1f, 0, yaw: -column.Node.LocalAngles.Y).Turned(25, 0, 0);
+            badge.Paint(Graphite, Shape.Cylinder(0.17f, 0.08f).Turned(90, 0, 0));
+            badge.At(0, 0, -0.04f).Stencil(number, 0.26f, color, glow: 2.5f);
             return column.Node;
         }
 
         /// <summary>The terminal, on a screen wall. Its reader looks down the corridor, away from where Tom stands.</summary>
         public IdentityTerminal Checkpoint(Func<string> caption)
         {
-            var (strips, rings) = (Emissive(IdentityTerminal.Waiting, 4), Emissive(IdentityTerminal.Waiting, 5));
+            var (strips, rings) = (Emissive(set.Theme.Glow * 0.8f, 3), Emissive(IdentityTerminal.Waiting, 3));
             var face = Contour.Rounded(2.3f, 2.5f, 0.3f).Shifted(-0.3f, 1.75f);
             set.Solid(
                 Surface.Paint,
@@ -94,11 +101,8 @@ public static class CorridorFixtures
                     .At(-1.1f, 1.3f, 0.27f)
                     .Tinted(set.Theme.Casing)
             );
-            set.Paint(
-                Graphite,
-                Shape.Extrude(face, 0.08f),
-                Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f)
-            );
+            set.Add(Surface.Rubber, Shape.Extrude(face, 0.08f).Tinted(Color.Hex(0xA0C8FF)));
+            set.Paint(Graphite, Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f));
             set.Add(strips, Shape.Frame(face, 0.03f, 0.05f, 0));
             set.At(-1.95f, 0.8f).Vent(0.5f, 0.6f);
 
@@ -118,29 +122,21 @@ public static class CorridorFixtures
             var cells = new Material[9];
             for (var cell = 0; cell < cells.Length; cell++)
                 set.Add(
-                    cells[cell] = Emissive(IdentityTerminal.Waiting * (cell % 2 == 0 ? 0.7f : 0.3f), 3),
+                    cells[cell] = Emissive(set.Theme.Glow * (cell % 2 == 0 ? 0.5f : 0.25f), 3),
                     Shape.Box(0.15f, 0.15f, 0.04f, 0.01f).At(-1.2f + cell % 3 * 0.2f, 1.22f + cell / 3 * 0.2f, -0.05f)
                 );
             set.At(-0.3f, 0.72f, -0.04f).Indicators(16, 0.1f);
 
-            var label = new WorldLabel
-            {
-                Source = caption,
-                Box = new(2, 0.8f),
-                Size = 0.26f,
-                Color = Color.Hex(0xFF6A58),
-                Glow = 2.2f,
-            };
-            set.Attach(new Node("PanelTx", new(-0.3f, 2.48f, -0.06f)) { label });
             return set.Attach(new Node("Panel"))
                 .Add(
                     new IdentityTerminal
                     {
-                        PanelTx = label,
+                        PanelTx = set.At(-0.3f, 2.48f, -0.06f)
+                            .Lettering(caption, 0.26f, Palette.Snow, new(2, 0.8f), glow: 2),
                         Panel = strips,
                         Lector = rings,
                         Key = cells,
-                        Spill = set.At(0, 1.2f, -0.9f).Light(IdentityTerminal.Waiting, 0.9f, 3),
+                        Spill = set.At(0, 1.2f, -0.9f).Light(IdentityTerminal.Waiting, 0.5f, 2.4f),
                     }
                 );
         }

@@ -9,11 +9,15 @@ public static class CorridorScene
 
     public static void Register(Content content)
     {
-        content.AddStage(Number, Build, new Postcard(new(3.3f, 1.9f, -1), new(0, 1.5f, 5), 44) { Arrange = Solve });
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(1.8f, 3.1f, -1.4f), new(0, 1.2f, 4.4f), 44) { Arrange = Solve }
+        );
         content.AddGuidePicture(
             "Im10",
             Build,
-            new Postcard(new(0.3f, 4.5f, -2.6f), new(0.1f, 0.5f, 3.2f), 54) { Arrange = Solve, Annotate = MarkTiles }
+            new Postcard(new(0.5f, 4.8f, -2.6f), new(0.2f, 0.5f, 3.2f), 54) { Arrange = Solve, Annotate = MarkTiles }
         );
     }
 
@@ -24,8 +28,8 @@ public static class CorridorScene
         var set = new CorridorSet(texts);
         var tom = new Tom(at: new(CorridorSet.LaneX, 0, -9.2f), rootMotion: true);
         var cam1 = Camera.At("CAM1", new(-2, 1.9f, 1.2f), new(2, 1.65f, -3.6f), 56);
-        var cam2 = Camera.At("CAM2", new(0.2f, 4.5f, -4.4f), new(0.1f, 0.3f, 2.7f), 52, enabled: false);
-        var cam3 = Camera.At("CAM3", new(3.2f, 2.1f, 0.3f), new(0.55f, 1.6f, 6), 48, enabled: false);
+        var cam2 = Camera.At("CAM2", new(0.5f, 4.75f, -3.7f), new(0.2f, 0.55f, 2.9f), 54, enabled: false);
+        var cam3 = Camera.At("CAM3", new(3.5f, 2, 1.4f), new(0.3f, 1.6f, 6), 50, enabled: false);
         scene.Add(set.Node, tom.Node, cam1.Node, cam2.Node, cam3.Node);
 
         var controls = new CorridorControls(stage.Canvas, texts);
@@ -60,8 +64,8 @@ public static class CorridorScene
         // Solid rather than added to what lies behind, or the white walls would bleach it.
         var red = new Material
         {
-            Color = Color.Hex(0xFF0A06),
-            Glow = 7,
+            Color = Color.Red,
+            Glow = 2.2f,
             Unlit = true,
             TwoSided = true,
         };
@@ -74,7 +78,7 @@ public static class CorridorScene
             {
                 tocaLaser = controller.tocaLaser,
                 Flare = flare,
-                diamLaser = 0.028f,
+                diamLaser = 0.045f,
             }
         );
     }
@@ -126,7 +130,7 @@ public static class CorridorScene
             }
         )
         {
-            var spot = pixelOf(CorridorSet.TileSpots[tile] + Vector3.Back * 0.95f);
+            var spot = pixelOf(CorridorSet.TileSpots[tile] + Vector3.Back * 0.45f);
             canvas.Circle(spot.X, spot.Y, 34, Palette.Night);
             canvas.Circle(spot.X, spot.Y, 34, color, 5);
             canvas.Words(number, spot.X, spot.Y, 46, color, SKTextAlign.Center);

@@ -30,22 +30,14 @@ public sealed class CorridorSet
     private static readonly float[] WindowsZ = [-6.4f, -3.2f, 0, 3.2f, 6.4f];
     private static readonly Color Glacier = Color.Hex(0x3CA8FF);
     private static readonly Color Signal = Color.Hex(0xE23A2E);
-    private static readonly Material LitIce = (
-        Surface.Ice with
-        {
-            Unlit = true,
-            Glow = 1.5f,
-            Fogged = false,
-            Tiling = new(0.2f),
-        }
-    ).Shared();
+    private static readonly Color Slate = Color.Hex(0x2C4468);
 
     private static readonly Theme White = Theme.Clinical with
     {
         Ceiling = Surface.Clinical,
-        Floor = Surface.Polished.Tinted(0xA8B6C6),
+        Floor = Surface.Polished.Tinted(0x94A8C0),
         Trim = Color.Hex(0xC8D2DE),
-        Accent = Signal,
+        Accent = Color.Hex(0x3874B0),
         Glow = Color.Hex(0x9CDCFF),
         Fill = Color.Hex(0xB8C8D8),
         Sky = Color.Hex(0x8C98A8),
@@ -108,6 +100,33 @@ public sealed class CorridorSet
         ];
     }
 
+    /// <summary>A dark surround for a door, against which Tom stands out. Returns the spot over the doorway.</summary>
+    private static SetBuilder Portal(SetBuilder wall)
+    {
+        Vector2[] outline =
+        [
+            new(1.95f, 0),
+            new(1.95f, 3.1f),
+            new(1.25f, 3.8f),
+            new(-1.25f, 3.8f),
+            new(-1.95f, 3.1f),
+            new(-1.95f, 0),
+        ];
+        Vector2[] doorway =
+        [
+            new(-1.2f, 0),
+            new(-1.2f, 2.1f),
+            new(-0.8f, 2.5f),
+            new(0.8f, 2.5f),
+            new(1.2f, 2.1f),
+            new(1.2f, 0),
+        ];
+        wall.Add(Surface.Hexagons.Tinted(Slate), Shape.Extrude([.. outline, .. doorway], 0.3f));
+        wall.Casing(Shape.Extrude(outline.Band(0.12f), 0.44f, 0.04f));
+        wall.Glow(White.Glow * 0.85f, Shape.Extrude(outline.Band(-0.035f), 0.33f, 0));
+        return wall.At(0, 3.15f, -0.15f);
+    }
+
     /// <summary>Pairs of white hoops, with a band of light in the groove between them.</summary>
     private void Arches()
     {
@@ -134,7 +153,7 @@ public sealed class CorridorSet
         foreach (var side in new[] { set.At(Width / 2, 0, 0, yaw: 90), set.At(-Width / 2, 0, 0, yaw: -90) })
         {
             var dice = side.Dice();
-            side.Add(LitIce, Shape.Quad(30, 12).Tiled(30, 12).At(0, 1, 2.6f).Tinted(Color.Hex(0x1858B8)));
+            side.Add(Surface.LitIce, Shape.Quad(30, 12).Tiled(30, 12).At(0, 1, 2.6f).Tinted(Color.Hex(0x1858B8)));
             for (var x = -10.5f; x < 10.5f; x += 0.42f)
             {
                 var (height, depth) = (dice.Between(2.6f, 6), dice.Between(1.1f, 2.3f));
@@ -143,7 +162,7 @@ public sealed class CorridorSet
                     .Faceted()
                     .Turned(0, dice.Between(0, 72), dice.Between(-16, 16))
                     .Painted((point, normal) => Frosted(point.Y / (height - 1.5f), normal));
-                side.Add(LitIce, crystal.At(x, 0, depth));
+                side.Add(Surface.LitIce, crystal.At(x, 0, depth));
             }
             foreach (var z in WindowsZ)
                 side.At(z, 1.6f, -0.3f).Wash(Glacier, 0.8f, 2.6f);
@@ -163,14 +182,14 @@ public sealed class CorridorSet
         foreach (var z in WindowsZ[2..])
             room.On(Wall.East, z, 0.65f).Vent(1.6f, 0.34f);
 
-        foreach (var suit in room.On(Wall.South, -1.7f).Row(3, 1.3f))
+        foreach (var suit in room.On(Wall.South, -2).Row(3, 1.25f))
             suit.SpaceSuit(Signal);
-        room.On(Wall.South, -1.7f, 3.3f).Stencil("PLANITIA", 0.62f, Color.Hex(0x3C4C64));
-        room.On(Wall.South, LaneX, 3.35f).Decal(Mark.Emblem, 1.05f, Signal);
-        room.On(Wall.South, 3.6f, 1.3f).Extinguisher();
-        room.On(Wall.North, LaneX, 3.2f).Stencil("B-01", 0.62f, Color.Hex(0x3C4C64));
-        room.On(Wall.North, -0.3f, 2).Screen(1.3f, Screens.Of(Readout.Plan, White.Glow));
-        room.On(Wall.North, 3.62f, 1.35f).Keypad();
+        room.On(Wall.South, -1.4f, 2.65f).Stencil("PLANITIA", 0.42f, Slate);
+        Portal(room.On(Wall.South, LaneX)).Decal(Mark.Emblem, 0.85f, Color.White, glow: 1.5f);
+        room.On(Wall.South, 3.6f, 1.3f).At(0, 0, -0.16f).Extinguisher();
+        Portal(room.On(Wall.North, LaneX)).Stencil("B-01", 0.62f, Color.White, glow: 1.5f);
+        room.On(Wall.North, -0.8f, 2).Screen(1.3f, Screens.Of(Readout.Plan, White.Glow));
+        room.On(Wall.North, 3.6f, 1.35f).At(0, 0, -0.16f).Keypad();
 
         // The lane from door to door, broken by the tiles.
         foreach (var (from, to) in new[] { (-7.6f, -1), (3.6f, 7.6f) })

@@ -1,9 +1,9 @@
 namespace Fractura.Game.Stages.Base.Corridor;
 
-/// <summary>The lights of the identity terminal: red until it has been satisfied, and then cyan.</summary>
+/// <summary>The lights of the identity terminal, which all turn cyan once it is satisfied.</summary>
 public sealed class IdentityTerminal : Script
 {
-    public static readonly Color Waiting = Color.Hex(0xFF2A1C);
+    public static readonly Color Waiting = Color.Hex(0xFF140C);
 
     private static readonly Color Accepted = new(0, 1, 1);
 

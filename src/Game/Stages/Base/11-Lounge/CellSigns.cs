@@ -3,7 +3,7 @@ namespace Fractura.Game.Stages.Base.Lounge;
 /// <summary>The lounge's two signs: each four cells by five, with its name and its sector beside them.</summary>
 public static class CellSigns
 {
-    public static readonly Material PanelBlu = Cell(Color.Hex(0x1868F0), Color.Hex(0x70C8FF), glow: 2.6f);
+    public static readonly Material PanelBlu = Cell(Color.Hex(0x1868F0), Color.Hex(0x70C8FF), glow: 2);
     public static readonly Material PanelNeg = Cell(Color.Hex(0x0A0E1A), Color.Hex(0x34486C), glow: 1);
 
     private const int Columns = 4;
@@ -74,29 +74,14 @@ public static class CellSigns
         private void Board(Func<string> name, Func<string> sector, Mark mark)
         {
             var (outline, gold) = (Contour.Rounded(3.5f, 1.8f, 0.45f, 6), set.Theme.Glow);
-            set.Paint(Color.Hex(0x141628), Shape.Extrude(outline, 0.06f));
+            set.Solid(Surface.Luminous, Shape.Extrude(outline, 0.06f).Tinted(Color.Hex(0x121428)));
             set.Add(LoungeFurniture.Brass, Shape.Frame(outline, 0.05f, 0.14f));
             set.Add(LoungeFurniture.Brass, Shape.Frame(Contour.Rounded(1.26f, 1.56f, 0.05f), 0.02f, 0.12f));
             set.At(-1.17f, 0.22f, -0.03f)
                 .Turned(0, 0, mark == Mark.Chevrons ? 180 : 0)
                 .Decal(mark, 0.5f, gold, glow: 1.6f);
-            set.Words(name, new(-1.17f, -0.26f, -0.05f), 0.18f, Palette.Snow);
-            set.Words(sector, new(1.17f, 0, -0.05f), 0.21f, gold);
+            set.At(-1.17f, -0.26f, -0.05f).Lettering(name, 0.18f, Palette.Snow, new(0.92f, 0.4f));
+            set.At(1.17f, 0, -0.05f).Lettering(sector, 0.21f, gold, new(0.92f, 1.3f), glow: 1.7f);
         }
-
-        private void Words(Func<string> text, Vector3 at, float size, Color color) =>
-            set.Attach(
-                new Node("Label", at)
-                {
-                    new WorldLabel
-                    {
-                        Source = text,
-                        Size = size,
-                        Box = new(0.92f, 1.3f),
-                        Color = color,
-                        Glow = 1.7f,
-                    },
-                }
-            );
     }
 }

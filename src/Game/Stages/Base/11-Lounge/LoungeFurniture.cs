@@ -14,15 +14,15 @@ public static class LoungeFurniture
         /// <summary>Everything that stands on the floor, about its middle. The ways west and north stay clear.</summary>
         public void Furnish()
         {
-            set.Around(5.4f, 310).Booth(Wine);
+            set.Around(5.6f, 315).At(0, 0, 0, yaw: -105).Booth(Wine);
             set.At(2.6f, 0, -4.3f, yaw: 280).Booth(Wine);
             set.At(3.9f, 0, 4.6f, yaw: 262).Booth(Peacock);
-            foreach (var yaw in new[] { 246f, 259, 281 })
-                set.Around(7.2f, yaw).At(0, 0, 0, yaw: 150 + yaw % 7 * 12).EggChair(Peacock);
+            foreach (var (yaw, swivel) in new[] { (245, 50), (260, -55), (280, 35) })
+                set.Around(7.2f, yaw).At(0, 0, 0, swivel).EggChair(Peacock);
             set.Around(7.5f, 252.5f).Table(0.3f, 0.5f, Brass).TableLamp();
             set.Around(8, 292).Telescope();
             foreach (var yaw in new[] { 19f, 74, 106, 188, 338 })
-                set.Around(8.5f, yaw).PottedPlant(1.7f, Cream);
+                set.Around(8.5f, yaw).PottedPlant(1.7f);
             set.Bar(132, 172);
         }
 

@@ -25,7 +25,7 @@ public sealed class LoungeSet
     private static readonly Theme Dusk = Theme.Lounge with
     {
         Wall = Surface.Hull.Tinted(0x686C94),
-        Floor = Surface.Polished.Tinted(0x44466C),
+        Floor = Surface.Polished.Tinted(0x505078),
         Trim = Color.Hex(0x2C2C48),
     };
 
@@ -54,7 +54,7 @@ public sealed class LoungeSet
         Lift = Apse(apse, texts);
         ExitCells = apse.At(0, Player.PanelSpot.Y - FloorY, 2.15f).ExitSign(texts);
 
-        floor.At(0, 3.6f).Light(Dusk.Key, 1.1f, 10);
+        floor.At(-1.5f, 3.6f).Light(Dusk.Key, 1.7f, 12);
         floor.At(5.5f, 2.8f, 4).Light(Dusk.Fill, 1.1f, 9);
         floor.At(4.5f, 2.6f, -5.5f).Light(Dusk.Glow, 1, 8);
         set.Node.Add(new Atmosphere { Sky = Dusk.Sky, Ground = Dusk.Ground });
@@ -149,6 +149,9 @@ public sealed class LoungeSet
             spoke.Trim(Rib(Bubble(isEnd ? 0.5f : 0.2f), isEnd ? 1.1f : 0.3f, isEnd ? 0.6f : 0.13f));
             spoke.Glow(Dusk.Glow * 0.62f, Rib(Bubble(isEnd ? 0.52f : 0.22f), 0.03f, 0.025f));
         }
+        foreach (var z in new[] { -3.4f, 0.2f, 3.8f })
+            floor.Attach(Effect.LightShaft(new(-8.2f, 5.2f, z), new(-1, 0, z * 1.1f), 1.6f, 2.4f, Dusk.Key, 0.08f));
+        floor.Attach(Effect.Dust(new(-2, 2.5f, 0), new(12, 4, 12), color: Dusk.Key));
         for (var yaw = GlassFrom + 2.5f; yaw < GlassTo; yaw += 5)
             floor.Around(Radius - 0.9f, yaw).Barrier(1, WallHeight, 0.4f);
         for (var yaw = GlassFrom + 5; yaw < GlassTo; yaw += 10)
@@ -167,7 +170,7 @@ public sealed class LoungeSet
             floor.At(0, 0, 0, yaw).Trim(Rib(Vault(0.25f), 0.35f, 0.25f));
             floor.Around(Radius - 1, yaw - 10).At(0, WallHeight + 0.6f).Wash(Dusk.Fill, 1.6f, 3.5f);
         }
-        floor.At(0, 6.1f).Chandelier(crown.Y - 6.1f);
+        floor.At(0, 6.5f).Chandelier(crown.Y - 6.5f);
     }
 
     /// <summary>A portal in the lounge's wall, the lobby behind it where Tom begins, and the door between them.</summary>
@@ -185,10 +188,16 @@ public sealed class LoungeSet
                 }
             );
         lobby.Dress(Wall.Sides | Wall.South);
-        wall.Solid(Surface.Paint.Tinted(Dusk.Trim), Shape.Box(0.6f, 4.6f, 0.5f, 0.06f).Standing().At(1.42f, 0, -0.1f));
-        wall.Solid(Surface.Paint.Tinted(Dusk.Trim), Shape.Box(0.6f, 4.6f, 0.5f, 0.06f).Standing().At(-1.42f, 0, -0.1f));
-        wall.Trim(Shape.Box(3.44f, 2.9f, 0.5f, 0.06f).Standing().At(0, Height, -0.2f));
-        wall.At(0, 3.4f, -0.46f).Decal(Mark.Emblem, 0.9f, Dusk.Glow, glow: 1.6f);
+        foreach (var jamb in wall.At(0, 0, -0.1f).Row(2, 2.84f))
+            jamb.Solid(Surface.Paint, Shape.Box(0.6f, Height, 0.5f, 0.06f).Standing().Tinted(Dusk.Trim))
+                .Glow(Dusk.Glow, Shape.Quad(0.04f, 2).At(0, 1.4f, -0.26f));
+        var hood = wall.At(0, Height + 1.4f, -0.2f);
+        hood.Paint(Night, Shape.Box(3.44f, 2.8f, 0.6f, 0.06f));
+        for (var ray = -75; ray <= 75; ray += 15)
+            hood.At(0, -0.7f, -0.31f)
+                .Turned(0, 0, ray)
+                .Add(LoungeFurniture.Brass, Shape.Box(0.04f, 1, 0.03f, 0).At(0, 1.05f, 0));
+        hood.At(0, -0.7f, -0.3f).Decal(Mark.Emblem, 0.8f, Dusk.Glow, glow: 1.6f);
         wall.Add(Dusk.Floor, Shape.Plane(Width + 0.2f, 0.6f).At(0, -0.002f, 0.15f));
 
         var leaf = wall.At(0, 0, 0.15f, yaw: 180).Scaled(DoorScale).Part("Entrada").Part("PortonEntrada");
@@ -199,7 +208,8 @@ public sealed class LoungeSet
         );
         leaf.Add(LoungeFurniture.Brass, Shape.Cylinder(0.36f, 0.11f, 32).Turned(90, 0, 0).At(0, 1.1f, 0));
         leaf.Paint(Night, Shape.Cylinder(0.33f, 0.12f, 32).Turned(90, 0, 0).At(0, 1.1f, 0));
-        leaf.At(0, 1.1f, -0.06f).Decal(Mark.Emblem, 0.56f, Dusk.Glow, glow: 1.8f);
+        foreach (var face in leaf.At(0, 1.1f).Circle(2, -0.06f))
+            face.Decal(Mark.Emblem, 0.56f, Dusk.Glow, glow: 1.8f);
         return leaf.Node;
     }
 
@@ -208,7 +218,10 @@ public sealed class LoungeSet
     {
         const float Depth = 27;
         Panelling(apse, ApseRadius, -136, 136);
-        apse.Paint(Night, Shape.Disc(ApseRadius).Flipped().At(0, WallHeight, 0));
+
+        // Its outside shows through the end of the glass.
+        apse.Add(Dusk.Wall, Shape.Lathe([new(3.1f, -10), new(3.1f, 3.5f), new(2.6f, 4), new(0, 4.3f)], 20, -128, 128));
+        apse.Paint(Night, Shape.Slab(Contour.Arc(ApseRadius, -46, 226, 20), 0.1f, 0).At(0, WallHeight + 0.05f, 0));
         apse.Glow(Dusk.Fill * 0.8f, Shape.Torus(ShaftRadius, 0.03f, 32, 4).At(0, WallHeight - 0.04f, 0));
         apse.At(0, 2.9f, 0.2f).Light(Dusk.Key, 0.9f, 5);
 
@@ -223,23 +236,18 @@ public sealed class LoungeSet
         arch.Glow(Dusk.Glow, Shape.Extrude(doorway.Band(0.03f), 0.04f, 0).At(0, 0, -0.3f));
         foreach (var jamb in arch.Row(2, 4.2f))
             jamb.Barrier(0.7f, WallHeight, 0.6f);
-        arch.Attach(
-            new Node("Lintel", new(0, 3.55f, -0.32f))
-            {
-                new WorldLabel
-                {
-                    Source = () => texts.MiradorP3,
-                    Size = 0.44f,
-                    Spacing = 0.2f,
-                    Color = Palette.Snow,
-                    Glow = 2,
-                },
-            }
-        );
+        arch.At(0, 3.55f, -0.32f).Lettering(() => texts.MiradorP3, 0.44f, Palette.Snow, glow: 2).Spacing = 0.2f;
 
         // The shaft is built upside down, so that it darkens with depth.
-        var shaft = apse.Turned(180, 0, 0);
+        var shaft = apse.Themed(
+                Dusk with
+                {
+                    Wall = Surface.LitIce with { Color = Color.Hex(0x2C60B0), Tiling = new(0.55f) },
+                }
+            )
+            .Turned(180, 0, 0);
         shaft.Shaft(ShaftRadius, Depth);
+        shaft.Trim(Shape.Ring(ShaftRadius, Contour.Chamfered(0.3f, 0.5f, 0.05f), 28).At(0, 0.26f, 0));
         foreach (var rail in shaft.Circle(6, ShaftRadius - 0.1f, 30))
         {
             rail.Add(LoungeFurniture.Brass, Shape.Box(0.1f, Depth, 0.12f).Standing());

@@ -18,7 +18,7 @@ public static class LoungeView
                 {
                     Kind = LightKind.Sun,
                     Color = RingLight,
-                    Intensity = 0.55f,
+                    Intensity = 0.8f,
                 },
             }.LookAt(-ToSaturn - Vector3.Up * 0.25f),
         };
@@ -27,15 +27,24 @@ public static class LoungeView
     public static Node Ice()
     {
         var land = new SetBuilder("Paisaje", chunkSize: 1000);
-        land.Add(
-            Surface.Ice with
-            {
-                Unlit = true,
-                Tiling = new(0.03f),
-                ReliefMap = null,
-            },
-            Shape.Parametric(110, 34, Ground).Faceted().Tiled(26, 9).Painted(Shade)
-        );
+        land.Add(Surface.LitIce, Shape.Parametric(150, 38, Ground).Tiled(140, 60).Painted(Shade));
+
+        // Pressure ridges: rows of tilted slabs, to either side of the planet.
+        var dice = new Dice(11);
+        for (var slab = 0; slab < 70; slab++)
+        {
+            var round = dice.Between(0.15f, 0.9f);
+            var (foot, size) = (
+                Ground(round, dice.Between(0.36f, 0.7f)),
+                1.5f + 21 * MathF.Abs(round - 0.5f) * dice.Next()
+            );
+            var shard = Shape
+                .Rock(size, slab, 1)
+                .Faceted()
+                .Scaled(0.7f, 2, 0.7f)
+                .Turned(dice.Between(-20, 20), dice.Between(0, 360), 0);
+            land.Add(Surface.LitIce, shard.At(foot).Painted(Shade));
+        }
         land.Attach(Effect.Geyser(new(-190, -6, 150), 70));
         land.Attach(Effect.Geyser(new(-210, -6, -120), 55));
         return land.Build();
@@ -45,16 +54,20 @@ public static class LoungeView
     private static Vector3 Ground(float round, float outward)
     {
         var distance = 9 + 300 * outward * outward;
-        var point = Spline.Around(distance, 140 + 250 * round);
+        var point = Spline.Around(distance, 110 + 320 * round);
         var crests = 1 - MathF.Abs(2 * Noise.Layered(point.X * 0.018f + 40, point.Z * 0.018f + 40, 3) - 1);
         var rubble = Noise.At(point.X * 0.3f + 200, point.Z * 0.3f + 200);
-        return point with { Y = -5 + rubble * 1.2f + crests * crests * crests * Maths.Smooth(1, 17, distance / 240) };
+        return point with { Y = -5 + rubble * 0.6f + crests * crests * crests * Maths.Smooth(1, 22, distance / 280) };
     }
 
-    private static Color Shade(Vector3 point, Vector3 normal) =>
-        Maths.Lerp(
-            Color.Hex(0x1E2C5C),
-            Color.Hex(0xC8C4D0),
-            1.5f * Vector3.Dot(normal, new(-0.45f, 0.35f, -0.8f)) - 0.1f
+    /// <summary>Blue in the shade, gold where the rings shine on it, and paler with distance.</summary>
+    private static Color Shade(Vector3 point, Vector3 normal)
+    {
+        var lit = Maths.Lerp(
+            Color.Hex(0x1C2C60),
+            Color.Hex(0xD8C8B8),
+            1.4f * Vector3.Dot(normal, new(-0.4f, 0.4f, -0.8f))
         );
+        return Maths.Lerp(lit, Color.Hex(0x6878A8), point.Length() / 600);
+    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Fractura.Game.Stages.Base.ReportRoom;
 
 /// <summary>The report room's terminals and furniture.</summary>
@@ -27,8 +29,21 @@ public static class OfficeProps
         )
         .Shared();
 
-    private static readonly Material WakingScreen = Screens
-        .Custom($"PLANITIA · {Lore.CaptainSurname.ToUpperInvariant()}", Color.Hex(0x3890C8), _ => { })
+    private static readonly Material WakingScreen = Signs
+        .Painted(
+            Screens.Width,
+            Screens.Height,
+            canvas =>
+            {
+                canvas.Clear(Color.Hex(0x0A2034));
+                for (var y = 0; y < Screens.Height; y += 4)
+                    canvas.Line(0, y, Screens.Width, y, Color.Hex(0x102C44), 1);
+                canvas.Words("PLANITIA", 20, 24, 20, Palette.Ice);
+                canvas.Words(Lore.CaptainSurname.ToUpperInvariant(), 492, 24, 20, Standby, SKTextAlign.Right);
+                canvas.Line(130, 24, 400, 24, Palette.Slate, 1);
+            },
+            glow: 1.6f
+        )
         .Shared();
 
     extension(SetBuilder set)
@@ -58,7 +73,7 @@ public static class OfficeProps
             var screen = set.At(0, ScreenY, -0.02f);
             screen.Dark(Shape.Frame(Contour.Rounded(ScreenWidth, ScreenHeight, 0.08f), 0.07f, 0.1f));
             screen.Picture(SleepingScreen, ScreenWidth, ScreenHeight);
-            screen.At(0, -0.32f, -0.02f).Legend("terminalTx", prompt, new(1.5f, 0.26f), 0.17f, Standby);
+            screen.At(0, -0.32f, -0.02f).Lettering(prompt, 0.17f, Standby, new(1.5f, 0.26f), glow: 1.8f);
 
             var desk = set.At(0, 1, -0.28f).Turned(-12, 0, 0);
             desk.Casing(Shape.Box(1.92f, 0.05f, 0.58f));
@@ -79,26 +94,10 @@ public static class OfficeProps
         {
             var view = set.Part(name, shown: false);
             view.At(0, ScreenY, -0.06f).Picture(WakingScreen, ScreenWidth, ScreenHeight);
-            view.At(0, ScreenY, -0.6f).Light(Color.Hex(0x70C0FF), 1.5f, 2.5f);
-            view.Attach(Camera.At("Lens", new(0, ScreenY, -1.55f), new(0, ScreenY - 0.01f, 0), 52).Node);
+            view.At(0, ScreenY, -0.6f).Light(Color.Hex(0x70C0FF), 0.7f, 2.5f);
+            view.Attach(Camera.At("Lens", new(0, ScreenY, -1.55f), new(0, ScreenY - 0.01f, 0), 50).Node);
             return view.Node;
         }
-
-        /// <summary>Lit words, centred here.</summary>
-        public void Legend(string name, Func<string> text, Vector2 box, float size, Color color) =>
-            set.Attach(
-                new Node(name)
-                {
-                    new WorldLabel
-                    {
-                        Source = text,
-                        Box = box,
-                        Size = size,
-                        Color = color,
-                        Glow = 1.8f,
-                    },
-                }
-            );
 
         /// <summary>A long lamp that hangs from the roof here, switched off.</summary>
         public void DeadLamp()

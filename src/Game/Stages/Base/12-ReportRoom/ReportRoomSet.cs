@@ -30,7 +30,7 @@ public sealed class ReportRoomSet
         Glow = Color.Hex(0x2C7478),
         Key = Moonlight,
         Fill = Color.Hex(0x28484C),
-        Sky = Color.Hex(0x3C4C56),
+        Sky = Color.Hex(0x445660),
         Ground = Color.Hex(0x303C3E),
         Fog = Color.Hex(0x0A2018),
     };
@@ -40,7 +40,10 @@ public sealed class ReportRoomSet
     public ReportRoomSet(Textos texts)
     {
         var middle = new Vector3((WestX + EastX) / 2, 0, (SouthZ + NorthZ) / 2);
-        set.At(middle)
+
+        // A room brings ceiling panels in its main colour; here they are out.
+        set.Themed(Asleep with { Key = Color.Black })
+            .At(middle)
             .Room(
                 new(EastX - WestX, Height, NorthZ - SouthZ)
                 {
@@ -82,7 +85,8 @@ public sealed class ReportRoomSet
         wall.Trim(
             Shape.Box(2.3f, 0.1f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.46f, -0.08f).Repeated(Slats, new(0, 0.185f, 0))
         );
-        wall.At(0, 0, -0.7f).Wash(Moonlight, 1.6f, 2.6f);
+        wall.At(0, 0, -0.7f).Wash(Moonlight, 2.4f, 3);
+        wall.Attach(Effect.LightShaft(new(0, 0, -0.2f), new(0, -3.4f, -5.8f), 1.2f, 2, Moonlight, 0.1f));
         for (var gap = 0; gap < Slats - 1; gap++)
         {
             var top = -0.37f + gap * 0.185f;
@@ -118,7 +122,7 @@ public sealed class ReportRoomSet
         slice.At(0, 0, 3.4f, yaw: 180).Workplace(isLit: number % 3 == 1);
         slice.At(-0.2f, 0, 0.4f).Workplace(isLit: false);
         if (number % 2 == 1)
-            slice.At(-0.6f, 3.2f, 8.3f).Light(Moonlight, 1.25f, 7.5f);
+            slice.At(-0.6f, 3, 8).Light(Moonlight, 1.5f, 7.5f);
     }
 
     private Node LiftWell()
@@ -134,9 +138,11 @@ public sealed class ReportRoomSet
         }
         set.At(0, Height).LightShaft(Height, 1.2f, 1.6f, Color.Hex(0xFFD8A0), 0.07f);
         set.At(0.6f, 3.4f, 1.6f).Light(Color.Hex(0xFFD0A0), 1.7f, 7);
-        set.At(2, 2.8f, 7.4f).Light(Color.Hex(0xB8D4E8), 1.2f, 6);
+        set.At(1.5f, 2.6f, 7.4f).Light(Color.Hex(0xC8DCE8), 1.7f, 6.5f);
+        set.Attach(Effect.Dust(new(-2, 2, 7.5f), new(10, 3.5f, 5), color: Moonlight));
         set.At(3.6f, 0, -1.2f, yaw: 20).Cargo();
-        set.At(-2.4f, 0, 6.2f, yaw: 30).Papers(5);
+        set.At(-0.9f, 0, 6.3f, yaw: 30).Papers(5);
+
         set.At(-4.2f, 0, 7.1f, yaw: 100).Papers();
         set.At(2.1f, 0, 10.5f).PottedPlant(1.2f);
         return set.Themed(Asleep with { Glow = OfficeProps.Standby }).At(0, 2.6f, 0, yaw: 180).Lift(1.25f, "Ascensor");
@@ -161,7 +167,7 @@ public sealed class ReportRoomSet
                 }
             );
         var wall = set.At(WestX, 0, AisleZ, yaw: -90);
-        wall.At(0, 3.7f).Sign("13", 1, 0.5f, green.Glow);
+        wall.At(0, 3.75f).Decal(Mark.Chevrons, 0.7f, green.Glow, glow: 2);
         wall.At(-4.2f, 2.4f).Screen(3.6f, Screens.Of(Readout.Plan, Asleep.Glow));
         wall.At(0, 2.6f, -1).Wash(green.Glow, 2, 4);
         return wall.SlidingDoor(DoorWidth, 2.9f, "puertaF", green.Glow);
@@ -174,6 +180,6 @@ public sealed class ReportRoomSet
             Shape.Frame(Contour.Chamfered(3.2f, 0.56f, 0.1f), 0.025f, 0.13f),
             Shape.Cylinder(0.015f, 0.7f, 6).At(1.2f, 0.6f, 0).Paired()
         );
-        spot.At(0, 0, -0.06f).Legend("salaTx", name, new(2.9f, 0.45f), 0.3f, Color.Hex(0xA8E8E0));
+        spot.At(0, 0, -0.06f).Lettering(name, 0.3f, Color.Hex(0xA8E8E0), new(2.9f, 0.45f));
     }
 }

@@ -1,0 +1,74 @@
+using Fractura.Game.Shell.Flow;
+using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Texts;
+using Fractura.Game.Stages.Base.Lounge;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Base;
+
+namespace Fractura.Tests.Game.Stages.Base;
+
+public class LoungeTests
+{
+    [Fact]
+    public void TheControlsWaitForTheDoorWhichShutsBehindTom()
+    {
+        var player = Campaign.Enter(11);
+        var door = player.Find("PortonEntrada");
+        player.Wait(2);
+        Assert.True(player.IsMenuLocked && !player.Sees("Joystick") && !player.Sees("JoyOn"));
+        player.WaitFor("Joystick");
+        Assert.Equal((1.82f, false), (door.LocalPosition.Y, player.IsMenuLocked));
+        LoungeRoute.FaceExit(player);
+        Assert.Equal(0, door.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void OneCellTooManyHoldsTheExitUntilItIsDarkened()
+    {
+        var (player, controller) = FacingTheExit();
+        LoungeRoute.StepUpToSign(player);
+        LoungeRoute.Touch(player, [6, .. Lore.ExitCells]);
+        Assert.False(controller.premio);
+        LoungeRoute.Touch(player, 6);
+        Assert.True(controller.premio && player.IsMenuLocked);
+    }
+
+    [Fact]
+    public void TheSignIsDeafUnderTheMenuAndOnceTomHasSteppedAway()
+    {
+        var (player, controller) = FacingTheExit();
+        LoungeRoute.StepUpToSign(player);
+        player.OpenMenu();
+        Assert.False(controller.actPan);
+        player.CloseMenu();
+        Assert.True(controller.actPan);
+        player.HoldUntil("Back", () => player.Sees("JoyOn"), "Tom to leave the sign");
+        Assert.False(controller.actPan);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(10.3f)]
+    public void SolvedBeforeTomStandsAtItTheSignStillTakesHimDown(float z)
+    {
+        var (player, controller) = FacingTheExit();
+        player.OpenMenu();
+        player.CloseMenu();
+        player.HoldUntil("Forward", () => player.Tom.Position.Z > z, "Tom to come near");
+        LoungeRoute.Touch(player, Lore.ExitCells);
+        Assert.True(controller.premio);
+
+        player.World.Input[Key.Up].Press();
+        player.WaitUntil(() => player.Tom.Position.Y < 0, "Tom to sink");
+        Assert.InRange((player.Tom.Position - Player.PanelSpot).Flat.Length(), 0, 0.1f);
+        player.WaitForStageEnd();
+        Assert.Equal(12, player.World.Progress.Stage);
+    }
+
+    private static (SimulatedPlayer Player, OnceArranca Controller) FacingTheExit()
+    {
+        var player = Campaign.Enter(11);
+        LoungeRoute.FaceExit(player);
+        return (player, player.Find<OnceArranca>());
+    }
+}
