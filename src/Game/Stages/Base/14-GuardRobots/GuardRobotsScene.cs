@@ -44,7 +44,7 @@ public static class GuardRobotsScene
             }
         );
         var helpers = stage.Canvas.AddGroup("Helpers");
-        var flash = stage.Canvas.AddPicture("Rojo", Place.Fill(), null, new Color(1, 0, 0, 0.55f));
+        var flash = stage.Canvas.AddPicture("Rojo", Place.Fill(), null, new Color(1, 0, 0, 0.8f));
         flash.Enabled = false;
         var controller = stage.Codigo.Add(
             new CatorceArranca

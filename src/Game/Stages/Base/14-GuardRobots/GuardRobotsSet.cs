@@ -124,7 +124,7 @@ public sealed class GuardRobotsSet
             .Add(
                 new WorldLabel
                 {
-                    Size = 0.7f,
+                    Size = 0.58f,
                     Box = new(6.2f, 2.2f),
                     Glow = 1.8f,
                 }
