@@ -4,16 +4,17 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 public sealed class CitySet
 {
     /// <summary>Far enough under the water for a fall to be fatal.</summary>
-    private const float Abyss = -150;
+    private const float Abyss = -300;
+    private const float ChunkSize = 16;
 
-    private readonly SetBuilder set = new("24-TronLand", chunkSize: 16);
+    private readonly SetBuilder set = new("24-TronLand", ChunkSize);
 
     public CitySet()
     {
-        var (trees, fountain) = (
-            set.Part(nameof(Shows.Arboles)),
-            set.At(53.5f, -0.5f, -141.5f).Part(nameof(Shows.Piscina))
-        );
+        SetBuilder Quarter(string name) => new(name, ChunkSize);
+        var (decks, towers, garden) = (Quarter("Decks"), Quarter("Towers"), Quarter("Garden"));
+        var trees = garden.Part(nameof(Shows.Arboles));
+        var fountain = set.At(53.5f, -0.5f, -141.5f).Part(nameof(Shows.Piscina));
         var (traffic, searchlights) = (Node.Add(CityHeavens.Traffic()), Node.Add(CityHeavens.Searchlights()));
         Groups =
         [
@@ -24,9 +25,14 @@ public sealed class CitySet
         ];
         part1 = traffic.Get<Emitter>();
 
-        new Paving(set, Lights).Lay();
-        Skyline.Raise(set, set.Part("Pirulos", VeinticuatroAgua.Pirulos));
-        Garden.Plant(set, trees);
+        // These three are most of the loading time and share nothing, so they are built side by side.
+        Parallel.Invoke(
+            () => new Paving(decks, Lights).Lay(),
+            () => Skyline.Raise(towers, towers.Part("Pirulos", VeinticuatroAgua.Pirulos)),
+            () => Garden.Plant(garden, trees)
+        );
+        Node.Add(new[] { decks, towers, garden }.AsParallel().AsOrdered().Select(quarter => quarter.Build()).ToList());
+
         PuertaInicio = Monuments.Gatehouse(set);
         Keys = [.. CityPlan.Keys.Select(site => Monuments.Key(set, site))];
         foreach (var gate in CityPlan.Gates)
