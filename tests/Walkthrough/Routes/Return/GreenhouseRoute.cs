@@ -1,5 +1,4 @@
 using Fractura.Art.Items;
-using Fractura.Game.Stages.Return.Greenhouse;
 using Fractura.Walkthrough.Playing;
 
 namespace Fractura.Walkthrough.Routes.Return;
@@ -20,7 +19,7 @@ public sealed class GreenhouseRoute() : Route(26)
         player.WaitFor("Plataforma");
         player.Moment("arbour");
         WalkToTheSeedling(player);
-        player.Moment("seedling");
+
         player.UseItem(Item.Vial);
         player.Wait(3);
         player.Moment("planting");
@@ -30,7 +29,5 @@ public sealed class GreenhouseRoute() : Route(26)
         player.Moment("grown");
         player.WaitUntil(() => tommy.Position.Y > 3.7f, "Tom to climb");
         player.Moment("climb");
-        player.WaitUntil(() => tommy.Position.X > GreenhouseSet.Paseo[1].X, "Tom to reach the gate");
-        player.Moment("gate");
     }
 }

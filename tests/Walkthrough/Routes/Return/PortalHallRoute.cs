@@ -27,7 +27,6 @@ public sealed class PortalHallRoute() : Route(25)
             Read(player, near);
             Read(player, far);
             player.HeadFor(new(player.Tom.Position.X * 0.7f, 0, 3));
-            player.Moment("wing");
             player.HeadFor(new(player.Tom.Position.X * 0.5f, 0, 3));
             player.HeadFor(new(0, 0, -3));
         }
@@ -35,8 +34,7 @@ public sealed class PortalHallRoute() : Route(25)
         StandAt(player, BallPortal.Right);
         player.Moment("portal");
         player.UseItem(Item.BilliardBall);
-        player.Wait(2);
-        player.Moment("throw");
+
         player.WaitFor("Tronera");
         player.Wait(5);
         player.Moment("verdict");
@@ -47,8 +45,7 @@ public sealed class PortalHallRoute() : Route(25)
     private static void Read(SimulatedPlayer player, int clue)
     {
         var screen = player.Find($"Pantalla{clue}").Get<HologramScreen>();
-        player.HeadFor(Maths.Lerp(screen.ViewingSpot, player.Tom.Position, 0.3f));
-        player.Moment("hologram");
+
         player.HeadFor(screen.ViewingSpot);
         player.WaitUntil(() => screen.Screen.Material.Color.A == 1, "the screen to show");
         player.Aim(screen.Node.Position);

@@ -30,10 +30,7 @@ public sealed class TramHallsRoute() : Route(27)
     {
         CrossTheTunnel(player);
         player.Moment("azure");
-        Enter(player, 2);
-        player.Wait(3);
-        player.Moment("door");
-        WaitForControl(player);
+        Pass(player, 2);
         player.Moment("coral");
         Pass(player, 7);
         player.Moment("mint");

@@ -5,7 +5,7 @@ public sealed class BallReceiver : Script
 {
     private const float VerdictSeconds = 5;
 
-    private static readonly Color Azur = Color.Hex(0x30A0FF);
+    private static readonly Color Azur = Color.Hex(0x1878FF);
     private static readonly Color Roje = Color.Hex(0xFF2418);
 
     private bool acierto;

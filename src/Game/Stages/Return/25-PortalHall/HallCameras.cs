@@ -57,6 +57,7 @@ public sealed class HallCameras(HallArea entrance) : Script
     protected override void Step()
     {
         Track(antCol.Camera.Node, Seg);
+        Focus();
         if (sigBola is not null)
             Track(shown.Node, sigBola.Position);
     }
@@ -64,10 +65,18 @@ public sealed class HallCameras(HallArea entrance) : Script
     private static void Track(Node camera, Vector3 point) =>
         camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(point - camera.Position), velSeg * Dt);
 
+    /// <summary>Narrows the view as he gets far away, so that he is never lost in the hall.</summary>
+    private void Focus() =>
+        antCol.Camera.FieldOfView = MathF.Min(
+            55,
+            2 * Maths.ToDegrees * MathF.Atan2(9, antCol.Camera.Node.Position.DistanceTo(Seg))
+        );
+
     private void CutTo(HallArea area)
     {
         antCol = area;
         area.Camera.Node.LookAt(Seg).Snap();
+        Focus();
         Resume();
     }
 }

@@ -7,7 +7,7 @@ public static class PortalHallScene
 
     public static void Register(Content content)
     {
-        content.AddStage(Number, Build, new Postcard(new(3, 2.2f, -15), new(0, 4.5f, -36), 55));
+        content.AddStage(Number, Build, new Postcard(new(4, 1.6f, -23), new(-1, 3.6f, -38), 45));
         content.AddGuidePicture("Im25", PortalSymbols.Solution);
     }
 
@@ -19,6 +19,9 @@ public static class PortalHallScene
         scene.Add(set.Node, tom.Node);
         TomBody.Fit(tom.Node);
 
+        // Between the pools of light he would sink into the blue.
+        tom.Armour.Emission = Color.Hex(0x585C68);
+
         var rig = scene.Add(new Node("camPortales", PortalHallSet.Middle));
         var cameras = stage.Codigo.Add(
             new HallCameras(AddAreas(scene, set))
@@ -27,7 +30,7 @@ public static class PortalHallScene
                 camPortales = (
                     rig,
                     AddCamera(rig, new(2, 3.2f, 2), new(0, 2, 12)),
-                    AddCamera(rig, new(1.3f, 1.7f, 8.9f), new(0, 1.3f, 11))
+                    AddCamera(rig, new(1.3f, 1.7f, 9.3f), new(0, 1.3f, 11))
                 ),
             }
         );
@@ -63,7 +66,7 @@ public static class PortalHallScene
 
         stage.Hooks.Pause = (_, resume) => controller.desactiva(resume);
         stage.Hooks.Items[Item.BilliardBall] = ItemHook.WhenReady(() => controller.enPosicion, controller.colBola);
-        stage.Hooks.Skip = controller.salClose;
+        stage.Hooks.Skip = controller.Truco;
     }
 
     private static VeinticincoBola AddBall(Scene scene)
@@ -109,7 +112,7 @@ public static class PortalHallScene
             var back = Turn.Yaw(index % 2 == 0 ? 14 : -14) * (screen.ViewingSpot - screen.Node.Position).Flat.Unit;
             Add(index + 1, screen.ViewingSpot, new(6), screen.ViewingSpot + back * 7 + Vector3.Up * 2.4f, screen);
         }
-        Add(5, new(0, 0, -30), new(32, 25), new(3, 4.4f, -9.5f));
+        Add(5, new(0, 0, -30), new(32, 25), new(2.5f, 4, -8));
         foreach (var side in (int[])[-1, 1])
         {
             Add(side < 0 ? 6 : 7, new(side * 18.5f, 0, 2.5f), new(19, 40), new(side * 6.5f, 4.2f, 7));

@@ -15,15 +15,23 @@ public sealed class PortalHallSet
     private static readonly Theme Lapis = new()
     {
         Wall = Surface.Hull.Tinted(0x5464A8),
-        Floor = Surface.Polished.Tinted(0x38447C),
+        Floor = Surface.Polished.Tinted(0x44548C),
         Trim = Color.Hex(0x2C3468),
         Casing = Color.Hex(0xC8CCE0),
-        Accent = Color.Hex(0xD89C40),
+        Accent = Color.Hex(0xFFAC48),
         Glow = Gold,
-        Sky = Color.Hex(0x606CA4),
-        Ground = Color.Hex(0x443C5C),
+        Sky = Color.Hex(0x7C88B8),
+        Ground = Color.Hex(0x5C587C),
         Fog = Color.Hex(0x141C50),
     };
+
+    private static readonly Material Gilt = new Material
+    {
+        Color = Gold,
+        Emission = Gold * 0.45f,
+        Rim = Gold,
+        Gloss = 0.75f,
+    }.Shared();
 
     private readonly SetBuilder set = new("25-SalaOcho", chunkSize: 24) { Theme = Lapis };
 
@@ -63,8 +71,8 @@ public sealed class PortalHallSet
     public Material Symbol { get; } =
         new()
         {
-            Color = Color.Grey(0.5f),
-            Glow = 5,
+            Color = Color.Grey(0.35f),
+            Glow = 4,
             Gloss = 0,
         };
 
@@ -74,6 +82,16 @@ public sealed class PortalHallSet
         middle.Colliding("Floor", Layers.Floor).At(0, -1).Barrier(2 * Radius, 1, 2 * Radius);
         var dome = Contour.Arc(1, 90, 0, 8).Select(point => point * new Vector2(Radius + 1, 17));
         middle.At(0, 15).Add(Lapis.Wall, Shape.Lathe([.. dome], Bays));
+        foreach (var hoop in dome.Skip(2).Take(6))
+            middle.Add(
+                Surface.Luminous,
+                Shape.Torus(hoop.X - 0.5f, 0.16f, Bays, 4).At(0, 14.6f + hoop.Y, 0).Tinted(Color.Hex(0x5880F0))
+            );
+        foreach (var radius in (float[])[19, 35, 43])
+            middle.Add(
+                Surface.Luminous,
+                Shape.Disc(radius + 0.1f, radius - 0.1f, 96).At(0, 0.008f, 0).Tinted(Color.Hex(0x5068D0))
+            );
 
         Vector2[] lancet = [new(-1.3f, 3), new(1.3f, 3), new(1.3f, 10.5f), new(0, 13.5f), new(-1.3f, 10.5f)];
         var glass = Shape
@@ -117,9 +135,9 @@ public sealed class PortalHallSet
         crown.LightShaft(CrownHeight, 3, 6, Looks.Cyan, 0.16f);
 
         foreach (var radius in (float[])[2.8f, 6.4f, 11.4f])
-            middle.Glow(Gold * 0.75f, Shape.Disc(radius + 0.04f, radius - 0.04f, 72).At(0, 0.012f, 0));
+            middle.Glow(Gold * 0.75f, Shape.Disc(radius + 0.07f, radius - 0.07f, 72).At(0, 0.012f, 0));
         middle.Accent(Shape.Box(0.1f, 0.02f, 1.1f, 0).At(0, 0, 5.5f).Around(36));
-        middle.At(0, 6, -2).Light(Color.Hex(0x8CD8FF), 2.2f, 23);
+        middle.At(0, 6, -2).Light(Color.Hex(0xE8DCE0), 1.7f, 23);
         middle.At(0, 7, 12).Light(Color.Hex(0xFFC488), 1.3f, 20);
         middle.Attach(Effect.Dust(new(0, 5, 0), new(26, 10, 26), 120, Gold, 0.09f));
         middle.Attach(
@@ -136,7 +154,7 @@ public sealed class PortalHallSet
     ) =>
         new()
         {
-            Circulo = Shape.Ring(1, Contour.Rectangle(0.04f, 0.1f), 10).Tinted(color).ToMesh(),
+            Circulo = Shape.Ring(1, Contour.Rectangle(0.05f, 0.13f), 10).Tinted(color).ToMesh(),
             Material = Surface.Neon,
             numCir = count,
             escala = size,
@@ -190,9 +208,14 @@ public sealed class PortalHallSet
     {
         Vector3 At(float x, float z, float y = 0) => new(side * x, y, z);
 
-        set.FloorLine(Gold, At(1.6f, -3.4f), At(1.6f, -13.7f));
-        set.FloorLine(Looks.Cyan, At(2.4f, -2.3f), At(17.6f, -2.3f));
-        set.FloorLine(Looks.Cyan, At(22.4f, -2.3f), At(27, -2.3f), At(36, -13.2f));
+        void Inlay(Color color, Vector3 from, Vector3 to) =>
+            set.Glow(color * 0.7f, Shape.Beam(from, to, 0.2f, 0.024f, 0));
+
+        Inlay(Gold, At(1.6f, -3.2f), At(1.6f, -13.7f));
+        Inlay(Looks.Cyan, At(2.4f, -2.3f), At(17.6f, -2.3f));
+        Inlay(Looks.Cyan, At(22.4f, -2.3f), At(27, -2.3f));
+        Inlay(Looks.Cyan, At(27, -2.3f), At(36, -13.2f));
+        set.At(At(28, -2, 6)).Light(Color.Hex(0xFFC488), 1.6f, 19);
         foreach (
             var (x, z, yaw) in ((float, float, float)[])
                 [(3.6f, -3.3f, 90), (9, -3.3f, 90), (14, -3.3f, 90), (29, -6.6f, 140)]
@@ -204,7 +227,7 @@ public sealed class PortalHallSet
         pylon.Dais(1.1f, 0.3f);
         pylon.Solid(Surface.Paint, Shape.Cone(0.6f, 2, 0.2f, 6).Tinted(Lapis.Casing).Standing());
         pylon.Attach(Effect.Arc(new(0, 2, 0), new(0, 4.4f, 0), Looks.Cyan)).Add(Hum(Sfx.Electricidad, 16));
-        pylon.Attach(VeinticincoCubos.Create(new(0, 4.8f, 0), 0.65f, Surface.Metal.Tinted(Lapis.Accent)));
+        pylon.Attach(VeinticincoCubos.Create(new(0, 4.8f, 0), 0.65f, Gilt));
 
         foreach (
             var (spot, color, still) in ((Vector3, Color, bool)[])

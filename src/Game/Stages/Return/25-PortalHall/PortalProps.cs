@@ -15,6 +15,8 @@ internal static class PortalProps
         Track(solid, new(0, 1.07f, 9.55f), new(0, 0.75f, MouthRadius + 0.2f));
         portal.Attach(Trigger("Boca", BallPortal.Tag, new(0, 1, MouthRadius)));
 
+        portal.Attach(TapTarget.At(new(0, 3, MouthRadius - 0.5f), new(3.4f, 6, 0.1f)));
+
         var spot = portal.At(0, 0.01f, BallPortal.SpotRadius - 0.7f);
         spot.OnFloor().Picture(symbol, 1.3f, 1.3f, Color.Grey(0.6f));
         spot.Glow(Looks.Cyan * 0.7f, Shape.Disc(1.1f, 1.05f));
@@ -54,6 +56,7 @@ internal static class PortalProps
         var horn = Spline.Through([new(1.5f, 0, 0.4f), new(3, 1.3f, 0.4f), new(3.2f, 3.8f, 0.4f), new(2.2f, 6, 0.4f)]);
         spot.Casing(Shape.Tube(horn, along => 0.32f - 0.27f * along, 6).Paired());
         spot.Glow(PortalHallSet.Gold, Shape.Sphere(0.14f, 10).At(horn[^1]).Paired());
+        spot.Attach(TapTarget.At(new(0, 3, -1.4f), new(3, 3.6f, 0.1f)));
         spot.At(0, 3, -3).Light(Color.Hex(0x80D0FF), 1.8f, 13);
 
         var light = Looks.Hologram(Looks.Cyan) with { DetailMap = Sprites.Shimmer, Glow = 0.9f };
@@ -125,7 +128,10 @@ internal static class PortalProps
         mouth.Glow(Looks.Cyan, Shape.Torus(Bore, 0.04f, 32, 5).At(0, 0.15f, 0));
         mouth.Add(Surface.Luminous, Shape.Disc(Bore).At(0, -0.08f, 0).Tinted(Color.Hex(0x0A2468)));
         spot.Attach(Effect.Portal(new(0, Middle, 0), Bore, Color.Hex(0x38B8FF)));
-        spot.At(0, 5.1f, 0.12f).Dark(Shape.Box(2.15f, 2.15f, 0.1f)).At(0, 0, -0.06f).Picture(symbol, 2, 2);
+        spot.At(0, 5.1f, 0.12f)
+            .Add(Surface.Luminous, Shape.Box(2.15f, 2.15f, 0.1f).Tinted(Color.Hex(0x0C1030)))
+            .At(0, 0, -0.06f)
+            .Picture(symbol, 2, 2);
     }
 
     private static void Track(SetBuilder set, Vector3 from, Vector3 to)

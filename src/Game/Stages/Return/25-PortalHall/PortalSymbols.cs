@@ -67,7 +67,7 @@ public static class PortalSymbols
 
     private static void DrawScreen(SKCanvas canvas, (PortalOutline? Outline, int Dots) clue)
     {
-        canvas.Clear(Color.Hex(0x061A34, 0.92f));
+        canvas.Clear(Color.Hex(0x061A34, 0.99f));
         for (var line = 0; line < 400; line += 8)
             canvas.Line(0, line, 640, line, Looks.Cyan.WithAlpha(0.07f));
         canvas.Box(8, 8, 624, 384, Looks.Cyan, 18, 4);

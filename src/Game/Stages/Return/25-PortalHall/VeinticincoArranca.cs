@@ -52,8 +52,8 @@ public sealed class VeinticincoArranca : StageScript
     /// <summary>Starts the stage again, after a wrong throw.</summary>
     public void sale() => Stage.sale(Stage.Hooks.Stage);
 
-    /// <summary>Ends the stage; also the skip hook.</summary>
-    public void salClose() => Stage.sale(26);
+    /// <summary>The skip hook.</summary>
+    public void Truco() => salClose();
 
     protected override void Start()
     {
@@ -83,6 +83,8 @@ public sealed class VeinticincoArranca : StageScript
             salClose();
         }
     }
+
+    private void salClose() => Stage.sale(26);
 
     private void ShufflePortals()
     {

@@ -66,9 +66,10 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
 
     public void TriggerStayed(Collider other)
     {
-        if (lookExit)
-            Answer(other.Node);
+        if (!lookExit || other.Node.Layer == Layers.Floor)
+            return;
         lookExit = false;
+        Answer(other.Node);
     }
 
     public void TriggerLeft(Collider other)

@@ -40,7 +40,7 @@ internal static class Garden
         }
 
         var air = set.At(GreenhouseSet.Middle);
-        air.Attach(Effect.Mist(new(0, 0.7f, 0), new(28, 0.6f, 28), Color.Hex(0xB0E8E0), 7));
+        air.Attach(Effect.Mist(new(2, 0.4f, 0), new(26, 0.5f, 26), Color.Hex(0xA0E0E0, 0.36f), 6));
         air.Attach(Effect.Dust(new(-5, 3, 0), new(34, 5, 24), 160, Color.Hex(0xF0FFA0), 0.07f));
     }
 
@@ -76,7 +76,7 @@ internal static class Garden
         foreach (var (radius, count) in ((float, int)[])[(2, 12), (3, 18), (4, 24)])
         foreach (var spot in clearing.Circle(count, radius))
             spot.Add(stone, Flagstone(0.5f));
-        foreach (var spot in clearing.Circle(7, ClearingRadius, 20))
+        foreach (var spot in clearing.Circle(6, ClearingRadius, 10))
             Lantern(spot);
     }
 

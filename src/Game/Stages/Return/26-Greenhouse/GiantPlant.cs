@@ -9,7 +9,7 @@ public sealed class GiantPlant
     public static readonly Color FullGlow = new(0.42f, 0, 1);
 
     private const float Height = 23;
-    private const float SeedlingScale = 0.06f;
+    private const float SeedlingScale = 0.07f;
     private const float GrowthSeconds = 3.8f;
 
     private static readonly Color Dusk = Color.Hex(0x48288C);

@@ -6,7 +6,14 @@ public static class GreenhouseScene
     private const int Number = 26;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(17, 1.8f, 17.3f), new(31, 4, 16), 55));
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(GreenhouseSet.GrowthEye, new(31, 7.5f, 15.5f), 58)
+            {
+                Arrange = world => world.Scenes.Find("Planton")!.Get<Animator>().Play("Growing", from: 1),
+            }
+        );
 
     private static void Build(Scene scene)
     {

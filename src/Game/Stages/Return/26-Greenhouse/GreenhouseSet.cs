@@ -82,7 +82,7 @@ public sealed class GreenhouseSet
                 {
                     Kind = LightKind.Sun,
                     Color = Color.Hex(0xFFF0C8),
-                    Intensity = 0.85f,
+                    Intensity = 0.65f,
                 },
             },
         };
@@ -144,7 +144,12 @@ public sealed class GreenhouseSet
             }
         }
         foreach (var side in (int[])[-1, 1])
-            arbour.At(0, 0, side * 3.1f).Add(Glade.Wall, Shape.Box(14, 1.1f, 0.3f).Standing()).Barrier(14, 3, 2);
+        {
+            var wall = arbour.At(0, 0, side * 3.2f, yaw: side > 0 ? 0 : 180);
+            wall.Add(Glade.Wall, Shape.Box(14, 2.3f, 0.3f).Standing()).Barrier(14, 3, 2.2f);
+            foreach (var creeper in wall.At(0, 2.1f, -0.1f).Row(9, 1.5f))
+                creeper.Foliage(0.85f, creeper.Dice().Chance(0.3f) ? Color.Hex(0xF090A8) : null, 9);
+        }
         var door = arbour.At(-7, 0, 0, yaw: 270);
         door.Solid(Glade.Wall, Shape.Box(6.4f, 4.3f, 0.3f).Standing().At(0, 0, 0.4f)).DoorFrame();
         door.SlidingDoor();
@@ -186,6 +191,7 @@ public sealed class GreenhouseSet
         bed.Add(Surface.Soil, Shape.Dome(1.15f, 20).Scaled(1, 0.14f, 1)).Barrier(2, 2, 2);
         bed.Casing(Shape.Torus(1.2f, 0.07f));
         bed.Glow(Fracture.Violet, Shape.Disc(1.4f, 1.34f).At(0, 0.04f, 0));
+        bed.At(-1.5f, 2.6f, -1).Light(Color.Hex(0xE0C8FF), 1.3f, 7.5f);
         bed.At(0, 0.6f)
             .Wash(Fracture.Violet, 2, 3.5f)
             .Attach(Effect.Glow(new(0, 0.3f, 0), 2.6f, Fracture.Violet, 0.5f));

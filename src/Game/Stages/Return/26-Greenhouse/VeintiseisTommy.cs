@@ -7,7 +7,7 @@ namespace Fractura.Game.Stages.Return.Greenhouse;
 public sealed class VeintiseisTommy : StageScript
 {
     private const float WalkingSpeed = 1.2f;
-    private const float GrowthLens = 55,
+    private const float GrowthLens = 64,
         GateLens = 24;
 
     private static readonly Vector3 Treetop = new(31, 4.2f, 15.5f);

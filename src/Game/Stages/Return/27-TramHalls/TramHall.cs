@@ -73,8 +73,11 @@ internal sealed class TramHall
         owner.puntosSalas.AddRange(points);
     }
 
-    private static Node Threshold(int number, SetBuilder wall) =>
-        Trigger(wall.At(0, 0, -1), $"p{number:00}", new(DoorWidth, 1.2f), TramDoor.Tag);
+    private static Node Threshold(int number, SetBuilder wall)
+    {
+        wall.Attach(TapTarget.At(new(0, DoorHeight / 2, -0.3f), new(DoorWidth - 0.4f, DoorHeight, 0.1f)));
+        return Trigger(wall.At(0, 0, -1), $"p{number:00}", new(DoorWidth, 1.2f), TramDoor.Tag);
+    }
 
     private static Node Trigger(SetBuilder spot, string name, Vector2 size, string? tag = null) =>
         spot.Attach(

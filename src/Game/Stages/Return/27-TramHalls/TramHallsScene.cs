@@ -11,7 +11,7 @@ public static class TramHallsScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-13, 1.8f, 1), new(-10.5f, 3, 11), 55)
+            new Postcard(new(-10.9f, 2.6f, -1), new(-11.5f, 3.6f, 13), 48)
             {
                 Arrange = world =>
                     world.Scenes.Find(Landmarks.Code)!.Get<TramCameras>().CutTo(TramPhase.Of(Fase.Azure).numCam),

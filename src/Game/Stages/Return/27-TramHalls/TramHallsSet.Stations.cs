@@ -23,7 +23,7 @@ public sealed partial class TramHallsSet
         };
         var hall = new TramHall(this, Ahead(fase, theme, 1), plan, side * 5.2f, 2.2f);
         var numCam = TramPhase.Of(fase).numCam;
-        hall.Area(numCam, hall.Set, new(11, 12), new(side * 0.4f, 2.9f, -7.7f), new(0, 2.05f, 4), 55);
+        hall.Area(numCam, hall.Set, new(11, 12), new(side * 1.2f, 3.1f, -7.7f), new(0, 2.1f, 4), 55);
 
         var doorWall = side > 0 ? Wall.West : Wall.East;
         SetBuilder[] walls =
@@ -56,7 +56,7 @@ public sealed partial class TramHallsSet
             North = [Opening.Porthole(0, 2, 6.7f)],
         };
         var hall = Station(Fase.Azure, TramThemes.Azure, "A", plan, 1, [1, 2, 3], closeUps: true);
-        hall.Set.Attach(Saturn.Create(new(-0.02f, 0.24f, 1), 6.5f, sun: new(-1, 0.4f, -0.6f)));
+        hall.Set.Attach(Saturn.Create(new(-0.075f, 0.228f, 1), 6.5f, sun: new(-1, 0.4f, -0.6f)));
         hall.Room.On(Wall.West, 0, 2.3f).Screen(2.4f, Screens.Of(Readout.Plan, TramThemes.Azure.Glow));
         foreach (var z in (float[])[-2.2f, 0.6f])
             hall.Set.At(-5.2f, 0, z, yaw: -90).Bench(2.2f);
@@ -90,9 +90,9 @@ public sealed partial class TramHallsSet
     {
         var hall = Station(Fase.Mint, TramThemes.Mint, "C", StationPlan, 1, [4, 9, 11], closeUps: false);
         var spot = hall.Set;
-        spot.At(-5.6f, 0, -0.3f).Dais(1.1f, 0.35f);
-        spot.At(-5.6f, 0.3f, -0.3f).Tree(5);
-        spot.At(-5.2f, 0.3f, -0.8f).Fern(0.9f);
+        spot.At(-6.1f, 0, -0.6f).Dais(1.1f, 0.35f);
+        spot.At(-6.1f, 0.3f, -0.6f).Tree(4.4f);
+        spot.At(-5.7f, 0.3f, -1.1f).Fern(0.9f);
         spot.At(2.4f, 0, 0, yaw: 90).Planter(4.4f);
         spot.At(-3.6f, 0, -2.2f).PottedPlant(1.2f);
         spot.Casing(Shape.Box(13, 0.4f, 0.7f, 0.08f).At(0, 4.85f, 7.5f));
@@ -111,8 +111,8 @@ public sealed partial class TramHallsSet
         var spot = hall.Set;
         spot.At(5.2f, 0, -0.2f, yaw: 80).Sofa(3, TramThemes.Orchid.Accent);
         spot.At(3.8f, 0, -1).Table(0.5f, 0.45f).Mug(Color.White);
-        foreach (var z in (float[])[-1, 5])
-            spot.At(-2.7f, 0, z).Column(7, 0.25f);
+        spot.At(-2.6f, 0, 7).Column(7, 0.25f);
+        spot.At(-2.5f, 0, -1.6f).PottedPlant(1.2f, TramThemes.Orchid.Glow);
         for (var tier = 0; tier < 3; tier++)
         {
             var hoop = spot.At(0.8f, 6.2f - tier * 0.45f, 3);

@@ -91,13 +91,7 @@ public sealed partial class TramHallsSet
         hall.Room.Dress(Wall.Sides);
         world.Railing(new(-54.8f, 0, 13.5f), new(-46.8f, 0, 13.5f));
         world.Railing(new(-44.2f, 0, 13.5f), new(-36, 0, 13.5f));
-        world.FloorLine(
-            TramThemes.Amber.Glow,
-            new(-52.5f, 0, 2.5f),
-            new(-49, 0, 2.5f),
-            new(-45.5f, 0, 6),
-            new(-45.5f, 0, 11)
-        );
+        world.FloorLine(TramThemes.Amber.Glow, new(-45.5f, 0, 5.4f), new(-45.5f, 0, 11.4f));
         foreach (var z in (float[])[1, 9, 17])
         {
             world.Truss(new(-57, 5.8f, z), new(-38, 5.8f, z));
@@ -110,6 +104,12 @@ public sealed partial class TramHallsSet
         world.At(-38.5f, 0, 21).Tank(1.1f, 4.4f);
         world.At(-41.2f, 0, 21.3f).Tank(1.1f, 4.4f);
         world.At(-38, 0, 4, yaw: 90).Cargo();
+        world.At(-41.5f, 0, 1.2f, yaw: 40).Cargo();
+        foreach (var desk in world.At(-40.5f, 0, 13.2f).Row(3, 2))
+            desk.Console();
+        world.At(-50.5f, 0, 8.5f).Dais(1.7f, 0.2f);
+        world.At(-50.5f, 0.2f, 8.5f, yaw: 25).Generator();
+        world.At(-45.5f, 0, 3.5f).OnFloor().Decal(Mark.Emblem, 3.4f, TramThemes.Amber.Glow, glow: 0.8f);
         VeintisieteBotones.AddTo(hall.Room.On(Wall.North, -5.7f, 2.2f));
 
         var side = hall.Room.On(Wall.East, 1);
@@ -117,7 +117,7 @@ public sealed partial class TramHallsSet
         var gap = world.At(-45.5f, 0, 13.5f);
         gap.DoorFrame(2.6f, 3);
         hall.Exit(14, gap, new(-48.6f, 0, 17), new(-45, 0, 24.6f));
-        hall.Area(11, world.At(-47.5f, 0, -0.5f), new(23, 13), new(0.5f, 3.4f, -5.6f), new(0, 1.6f, 9));
+        hall.Area(11, world.At(-47.5f, 0, -0.5f), new(23, 13), new(-1.5f, 3, -5.4f), new(0.3f, 1.7f, 9));
         hall.Area(12, world.At(-51, 0, 9.5f), new(16, 7), new(5, 3.4f, -10), new(4, 1.6f, 3));
         hall.Area(13, world.At(-40, 0, 9.5f), new(6, 7), new(-7, 3.6f, -11), new(-1, 1.4f, 0));
         hall.DoorwayArea(14, side, 1.5f);
@@ -200,13 +200,16 @@ public sealed partial class TramHallsSet
         for (var cell = 0; cell < 39; cell++)
             spot.Add(
                 Lights.sueloFluor,
-                Shape.Disc(1, 0.95f, 6).At((cell % 3 - 1) * 1.8f, 0.012f, cell / 3 * 2.1f - 13 + cell % 3 % 2 * 1.05f)
+                Shape
+                    .Disc(1.1f, 1.03f, 6)
+                    .Turned(0, 30, 0)
+                    .At((cell % 3 - 1) * 1.82f, 0.012f, cell / 3 * 2.1f - 13 + cell % 3 % 2 * 1.05f)
             );
         hall.Room.On(Wall.North, 0, 5.9f).Decal(Mark.Emblem, 2, Color.White, glow: 2);
         hall.Room.Dress(Wall.Sides);
 
         var (side, end) = (hall.Room.On(Wall.West, 2.5f), hall.Room.On(Wall.North));
-        end.At(0, 1.5f, 3.6f).Glow(Color.Hex(0xC8FFD0) * 0.7f, Shape.Quad(2.8f, 3));
+        end.At(0, 1.5f, 3.6f).Glow(Color.Hex(0x70FF98) * 0.55f, Shape.Quad(2.8f, 3));
         hall.Exit(15, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));
         hall.Exit(16, end, end.Point(0, 0, 1));
         hall.Area(16, spot.At(0, 0, -8.5f), new(15, 13), new(-1, 3.2f, -6.2f), new(0, 2, 10));

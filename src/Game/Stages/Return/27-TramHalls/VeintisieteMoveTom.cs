@@ -39,14 +39,14 @@ public sealed partial class VeintisieteMoveTom : TapToWalk, ITriggerEntered, ITr
     {
         if (other.Node.Maybe<CameraArea>() is { } area)
             Camaras.selCam(area);
-        else if (!IsLed)
+        else if (other.Node.Tag == TramDoor.Tag && !IsLed)
             selPort(other.Node);
     }
 
     public void TriggerStayed(Collider other)
     {
         // An area that comes too soon after a cut keeps its turn, or he could walk on out of sight.
-        if (!lookExit || !Camaras.cambCam)
+        if (!lookExit || !Camaras.cambCam || other.Node.Layer == Layers.Floor)
             return;
         lookExit = false;
         TriggerEntered(other);

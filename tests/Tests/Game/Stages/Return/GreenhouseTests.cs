@@ -1,0 +1,48 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Return;
+
+namespace Fractura.Tests.Game.Stages.Return;
+
+public class GreenhouseTests
+{
+    [Fact]
+    public void TheVialWorksOnlyAtTheSpikeWithTheSeedlingInView()
+    {
+        var player = Campaign.Enter(26, world => world.Inventory[Item.Sneakers] = 1);
+        void AssertRefused(Item item)
+        {
+            player.UseItem(item);
+            Assert.True(player.World.Inventory.Holds(item) && !player.Sees("Tommy"));
+        }
+        void TurnTo(float yaw)
+        {
+            for (var frame = 0; frame < 300 && Turn.Angle(player.Tom.Rotation, Turn.Yaw(yaw)) > 10; frame++)
+                player.Steer("Joy", Vector2.UnitX);
+            player.Release();
+        }
+
+        AssertRefused(Item.Vial);
+        GreenhouseRoute.WalkToTheSeedling(player);
+        AssertRefused(Item.Sneakers);
+        TurnTo(270);
+        AssertRefused(Item.Vial);
+
+        TurnTo(80);
+        player.UseItem(Item.Vial);
+        Assert.True(player.Sees("Tommy") && player.IsMenuLocked && !player.World.Inventory.Holds(Item.Vial));
+    }
+
+    [Fact]
+    public void QuittingDuringTheGrowthGivesTheVialBack()
+    {
+        var player = Campaign.Enter(26);
+        GreenhouseRoute.WalkToTheSeedling(player);
+        player.UseItem(Item.Vial);
+
+        var resumed = player.QuitAndResume();
+        resumed.PlayStage();
+        Assert.Equal((27, 0), (resumed.World.Progress.Stage, resumed.World.Inventory[Item.Vial]));
+    }
+}

@@ -1,0 +1,69 @@
+using Fractura.Game.Stages.Return.TramHalls;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Return;
+
+namespace Fractura.Tests.Game.Stages.Return;
+
+public class TramHallsTests
+{
+    [Theory]
+    [InlineData(new[] { 3, 6 }, Fase.Azure)]
+    [InlineData(new[] { 2, 10 }, Fase.Azure)]
+    [InlineData(new[] { 3, 7, 9 }, Fase.Coral)]
+    [InlineData(new[] { 2, 7, 11, 4, 12 }, Fase.Mint)]
+    [InlineData(new[] { 2, 7, 4, 8, 13, 4 }, Fase.Orchid)]
+    [InlineData(new[] { 2, 7, 4, 8, 14, 8, 14, 5, 15, 7 }, Fase.Mint)]
+    public void EveryWrongTurnLeadsToAHallThatHeCanGoOnFrom(int[] doors, Fase hall)
+    {
+        var player = Arrive();
+        TramHallsRoute.Pass(player, doors);
+        Assert.Equal([hall], Enum.GetValues<Fase>().Where(each => player.Sees(each.ToString())));
+        Assert.False(player.IsMenuLocked);
+    }
+
+    [Fact]
+    public void TheLockedDoorShowsItsNoticeUntilATap()
+    {
+        var player = Arrive();
+        TramHallsRoute.Pass(player, 2, 7, 4);
+        player.WalkTo("p05");
+        player.Wait(5);
+        Assert.True(player.Sees("Aviso") && player.IsMenuLocked);
+
+        player.Click(new(640, 700));
+        Assert.False(player.Sees("Aviso") || player.IsMenuLocked);
+        Assert.True(player.Sees(nameof(Fase.Orchid)));
+    }
+
+    [Fact]
+    public void APressHeldThroughTheFirstDoorLeavesTheTunnelItsTap()
+    {
+        var player = Arrive();
+        var walker = player.Find<VeintisieteMoveTom>();
+        player.HoldAt(player.Aim(player.Find("Puerta01").ToWorld(new(0, 1.5f, -0.1f))));
+        player.WaitUntil(() => walker.fase == Fase.Tunnel, "the tunnel");
+        Assert.True(player.IsMenuLocked);
+
+        TramHallsRoute.CrossTheTunnel(player);
+        Assert.Equal(Fase.Azure, walker.fase);
+    }
+
+    [Fact]
+    public void TheMusicGainsLayersInStep()
+    {
+        var player = Arrive();
+        var stems = player.Find<VeintisieteArranca>().Stems;
+        Assert.Equal(2, stems.Count(stem => stem.Volume > 0));
+
+        TramHallsRoute.Pass(player, 2, 7, 4, 8);
+        Assert.Equal(3, stems.Count(stem => stem.Volume > 0));
+        Assert.Single(stems.DistinctBy(stem => stem.Time));
+    }
+
+    private static SimulatedPlayer Arrive()
+    {
+        var player = Campaign.Enter(27);
+        TramHallsRoute.CrossTheTunnel(player);
+        return player;
+    }
+}
