@@ -9,14 +9,22 @@ public static class MachineDeck
     private static readonly Color Shadow = Color.Hex(0x0A1424);
     private static readonly Color Warm = Color.Hex(0xFF9C48);
 
+    /// <summary>A fan, a pair of tanks and a radiator.</summary>
+    private static readonly Shape[] RoofKits =
+    [
+        Shape.Torus(1.2f, 0.2f, 16, 3) + Shape.Plane(0.5f, 1.1f, 2).At(0, 0.13f, 0.6f).Around(5),
+        Shape.Capsule(0.55f, 3, 8).Turned(90, 0, 0).At(0.7f, 0.5f, 0).Paired(),
+        Shape.Box(2.4f, 0.5f, 0.25f, 0).At(0, 0.25f, -1).Repeated(5, new(0, 0, 0.5f)),
+    ];
+
     private static Theme Look => GuardRobotsSet.Look;
 
     public static Node Build()
     {
         var deck = new SetBuilder("14-Fondo", chunkSize: 28) { Theme = Look }.WithoutColliders();
         var dice = new Dice(14);
-        for (var east = -48; east <= 24; east += 2)
-        for (var north = -6; north <= 16; north += 2)
+        for (var east = -44; east <= 22; east += 2)
+        for (var north = -6; north <= 14; north += 2)
         {
             var plot = deck.At(Maze.At(east, north));
             if (Maze.IsFloor(2 * east, 2 * north))
@@ -59,12 +67,7 @@ public static class MachineDeck
         if (dice.Chance(0.16f))
             roof.Attach(Effect.Glow(new(0, -5, -size.Z), 17, dice.Chance(0.35f) ? Warm : Look.Glow, strength: 0.16f));
 
-        var kit = dice.Whole(0, 2) switch
-        {
-            0 => Shape.Torus(1.2f, 0.2f, 16, 5) + Shape.Box(0.5f, 0.06f, 1.1f, 0).At(0, 0.1f, 0.6f).Around(5),
-            1 => Shape.Capsule(0.55f, 3, 10).Turned(90, 0, 0).At(0.7f, 0.5f, 0).Paired(),
-            _ => Shape.Box(2.4f, 0.5f, 0.25f, 0).At(0, 0.25f, -1).Repeated(5, new(0, 0, 0.5f)),
-        };
+        var kit = dice.Pick(RoofKits);
         roof.Add(
             Surface.Luminous,
             kit.Painted((_, normal) => Misted(Color.Hex(0x2C4868) * (0.6f + 0.4f * normal.Y), size.Y))
@@ -73,10 +76,12 @@ public static class MachineDeck
 
     private static void Windows(SetBuilder plot, Vector3 size, Dice dice)
     {
-        var color = dice.Chance(0.3f) ? Warm : Look.Glow * 0.75f;
+        var (color, pane) = (dice.Chance(0.3f) ? Warm : Look.Glow * 0.75f, Shape.Quad(size.X / 8, 0.2f));
+        List<Shape> lit = [];
         for (var height = size.Y - 1.2f; height > MathF.Max(-23, size.Y - 11); height -= 1.3f)
-            foreach (var window in plot.At(0, height, -size.Z / 2 - 0.03f).Row(4, size.X / 5.5f))
-                if (dice.Chance(0.4f))
-                    window.Add(Surface.Luminous, Shape.Quad(size.X / 8, 0.2f).Tinted(Misted(color, height)));
+        for (var column = -1.5f; column < 2; column++)
+            if (dice.Chance(0.4f))
+                lit.Add(pane.At(column * size.X / 5.5f, height, -size.Z / 2 - 0.03f));
+        plot.Add(Surface.Luminous, Shape.Join(lit).Painted((point, _) => Misted(color, point.Y)));
     }
 }
