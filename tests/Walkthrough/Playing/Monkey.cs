@@ -48,6 +48,9 @@ public sealed class Monkey(int stage, int seed)
     private void Act()
     {
         var controls = Controls();
+        // The ways out of the stage would end nearly every run before it had got anywhere.
+        if (dice.Chance(0.97f))
+            controls.RemoveAll(control => control.Name is "Nuevo" or "Sale" or "Escenas");
         var choice = dice.Next();
         if (controls.Count > 0 && (choice < 0.4f || Overlays.AreOpen(World)))
             player.HoldAt(World.Interface.RectOf(dice.Pick(controls)).Center);
