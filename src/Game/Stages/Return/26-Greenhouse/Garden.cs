@@ -25,7 +25,7 @@ internal static class Garden
     {
         Pave(set);
         var dice = new Dice(26);
-        const int Plots = 190;
+        const int Plots = 170;
         for (var plot = 0; plot < Plots; plot++)
         {
             var at = GreenhouseSet.Middle + Spline.Around(18 * MathF.Sqrt((plot + 0.5f) / Plots), plot * 137.508f);
@@ -40,7 +40,7 @@ internal static class Garden
         }
 
         var air = set.At(GreenhouseSet.Middle);
-        air.Attach(Effect.Mist(new(2, 0.4f, 0), new(26, 0.5f, 26), Color.Hex(0xA0E0E0, 0.36f), 6));
+        air.Attach(Effect.Mist(new(2, 0.4f, 0), new(26, 0.5f, 26), Color.Hex(0xA0E0E0, 0.4f), 4));
         air.Attach(Effect.Dust(new(-5, 3, 0), new(34, 5, 24), 160, Color.Hex(0xF0FFA0), 0.07f));
     }
 

@@ -6,7 +6,7 @@ public sealed partial class TramHallsSet
     private static readonly Color Barred = Color.Hex(0xFF2418),
         Released = Color.Hex(0x40FF70);
 
-    private readonly SetBuilder set = new("27-TramOjo");
+    private readonly SetBuilder set = new("27-TramOjo", chunkSize: 12);
 
     public TramHallsSet(Speaker doorSounds)
     {
@@ -88,7 +88,7 @@ public sealed partial class TramHallsSet
             East = [TramHall.Doorway(1, passage: 3.5f)],
         };
         var hall = new TramHall(this, world.At(-47.5f, 0, 8), plan, -9.4f, 1);
-        hall.Room.Dress(Wall.Sides);
+        hall.Room.Dress(Wall.East);
         world.Railing(new(-54.8f, 0, 13.5f), new(-46.8f, 0, 13.5f));
         world.Railing(new(-44.2f, 0, 13.5f), new(-36, 0, 13.5f));
         world.FloorLine(TramThemes.Amber.Glow, new(-45.5f, 0, 5.4f), new(-45.5f, 0, 11.4f));
@@ -107,8 +107,8 @@ public sealed partial class TramHallsSet
         world.At(-41.5f, 0, 1.2f, yaw: 40).Cargo();
         foreach (var desk in world.At(-40.5f, 0, 13.2f).Row(3, 2))
             desk.Console();
-        world.At(-50.5f, 0, 8.5f).Dais(1.7f, 0.2f);
-        world.At(-50.5f, 0.2f, 8.5f, yaw: 25).Generator();
+        world.At(-52, 0, 9).Dais(1.7f, 0.2f);
+        world.At(-52, 0.2f, 9, yaw: 25).Generator();
         world.At(-45.5f, 0, 3.5f).OnFloor().Decal(Mark.Emblem, 3.4f, TramThemes.Amber.Glow, glow: 0.8f);
         VeintisieteBotones.AddTo(hall.Room.On(Wall.North, -5.7f, 2.2f));
 
@@ -206,7 +206,6 @@ public sealed partial class TramHallsSet
                     .At((cell % 3 - 1) * 1.82f, 0.012f, cell / 3 * 2.1f - 13 + cell % 3 % 2 * 1.05f)
             );
         hall.Room.On(Wall.North, 0, 5.9f).Decal(Mark.Emblem, 2, Color.White, glow: 2);
-        hall.Room.Dress(Wall.Sides);
 
         var (side, end) = (hall.Room.On(Wall.West, 2.5f), hall.Room.On(Wall.North));
         end.At(0, 1.5f, 3.6f).Glow(Color.Hex(0x70FF98) * 0.55f, Shape.Quad(2.8f, 3));

@@ -25,7 +25,7 @@ internal static class TramThemes
 
     public static readonly Theme Mint = Theme.Clinical with
     {
-        Wall = Surface.Clinical.Tinted(0x90D8C0),
+        Wall = Surface.Hull.Tinted(0x98E0C8),
         Floor = Surface.Polished.Tinted(0x3C7868),
         Trim = Color.Hex(0x38705C),
         Accent = Color.Hex(0x18A870),
@@ -37,6 +37,7 @@ internal static class TramThemes
     public static readonly Theme Orchid = Theme.Lounge with
     {
         Wall = Surface.Hexagons.Tinted(0xB878C0),
+        Ceiling = Surface.Hexagons.Tinted(0x786890),
         Floor = Surface.Polished.Tinted(0x684880),
         Trim = Color.Hex(0x482C58),
         Accent = Color.Hex(0xC840B0),
@@ -66,6 +67,7 @@ internal static class TramThemes
 
     public static readonly Theme Tunnel = Theme.Industrial with
     {
+        Floor = Surface.Tiles.Tinted(0x707884),
         Glow = Color.Hex(0x70D8FF),
         Key = Color.Hex(0xA0D0FF),
         Fill = Color.Hex(0xFFB070),
