@@ -73,6 +73,14 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         Footsteps.End();
     }
 
+    /// <summary>Stops him and shuts off his taps and footsteps while a page is open, or gives them back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            ParaChato();
+        pulsable = tomsound.Enabled = !paused;
+    }
+
     /// <summary>Stops the steering and cuts the footsteps, leaving the animation as it is.</summary>
     public void StopMenu()
     {

@@ -24,12 +24,7 @@ public sealed class VeinticincoArranca : StageScript
     private VeinticincoMoveTom Walker => field ??= TOM.Node.Get<VeinticincoMoveTom>();
 
     /// <summary>The pause hook: false stops Tom and his taps, and true gives them back.</summary>
-    public void desactiva(bool act)
-    {
-        if (!act)
-            Walker.ParaChato();
-        Walker.pulsable = Walker.tomsound.Enabled = act;
-    }
+    public void desactiva(bool act) => Walker.SetPaused(!act);
 
     /// <summary>The item hook of the billiard ball.</summary>
     public void colBola()

@@ -68,7 +68,7 @@ public sealed partial class TramHallsSet
         var hall = new TramHall(this, Ahead(Fase.Tunnel, TramThemes.Tunnel, 9, aside: 0.7f), plan, 2.3f, -3.5f);
         (hall.Air.Fog, hall.Air.FogStart, hall.Air.FogEnd) = (true, 3, 30);
         hall.Room.Dress(Wall.West);
-        hall.Area(0, hall.Set, new(8, 34), new(-1.6f, 1.9f, -14.2f), new(0.3f, 1.9f, 0));
+        hall.Area(0, hall.Set, new(8, 34), new(-2.3f, 2.1f, -14.2f), new(0.3f, 1.9f, 0));
         for (var z = -7f; z < 9; z += 2.5f)
             hall.Set.At(-0.7f, 0, z).OnFloor().Decal(Mark.Chevrons, 0.7f, TramThemes.Tunnel.Glow, glow: 2);
         hall.Set.Attach(new Node("Beckon", new(-0.7f, 0.03f, -5.7f)) { Markers.Waiting() });

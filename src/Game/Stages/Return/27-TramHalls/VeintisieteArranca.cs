@@ -22,12 +22,7 @@ public sealed class VeintisieteArranca : StageScript
     private VeintisieteMoveTom Walker => field ??= TOM.Get<VeintisieteMoveTom>();
 
     /// <summary>The pause hook: false stops Tom and his taps, and true gives them back.</summary>
-    public void desactiva(bool act)
-    {
-        if (!act)
-            Walker.ParaChato();
-        Walker.pulsable = Walker.tomsound.Enabled = act;
-    }
+    public void desactiva(bool act) => Walker.SetPaused(!act);
 
     /// <summary>Tom has come to the locked door, or has left it.</summary>
     public void mensaje(bool come)
