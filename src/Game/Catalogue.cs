@@ -29,6 +29,8 @@ public static class Catalogue
         Stages.Arrival.Docking.DockingScene.Register(content);
         Stages.Arrival.ControlCentre.ControlCentreScene.Register(content);
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
+        Stages.Arrival.SpaceFlight.SpaceFlightScene.Register(content);
+        Stages.Base.Landing.LandingScene.Register(content);
         Stages.Base.Corridor.CorridorScene.Register(content);
         Stages.Base.Lounge.LoungeScene.Register(content);
         Stages.Base.ReportRoom.ReportRoomScene.Register(content);
@@ -40,6 +42,7 @@ public static class Catalogue
         Stages.Return.TramHalls.TramHallsScene.Register(content);
 
         Stages.Base.Laboratory.LaboratoryScene.Register(content);
+        Stages.Base.Departure.DepartureScene.Register(content);
         Stages.Return.RedSphere.RedSphereScene.Register(content);
         Stages.Return.Passage.PassageScene.Register(content);
         Stages.Return.Gravity.GravityScene.Register(content);

@@ -1,0 +1,140 @@
+using Fractura.Art.Effects;
+using Fractura.Art.Props;
+using Fractura.Art.Shapes;
+using Fractura.Art.Sky;
+using Fractura.Art.Surfaces;
+
+namespace Fractura.Art.Landscape;
+
+/// <summary>The base on Enceladus among its rifts and geysers, at its best from +z. Each scene hangs its own sky over it.</summary>
+public sealed class MoonSurface
+{
+    private static readonly Material Crystal = (
+        Surface.Ice with
+        {
+            Color = Color.Hex(0xA0DCFF),
+            Emission = Color.Hex(0x0A3460),
+            Rim = Color.Hex(0x48A8E8),
+            ReliefMap = null,
+        }
+    ).Shared();
+
+    /// <summary>Outcrops of ice: where they stand, and how tall.</summary>
+    private static readonly (float X, float Z, float Height)[] Outcrops =
+    [
+        (14.5f, -6, 6.5f),
+        (-12.5f, -4, 4.5f),
+        (21, -20, 4),
+        (-13, -24, 2.6f),
+        (-38, 8, 12),
+        (44, 4, 15),
+        (-74, -66, 22),
+        (78, -78, 26),
+        (-22, 40, 9),
+        (34, 52, 13),
+    ];
+
+    private static readonly (int Rift, float X, float Height)[] Geysers =
+    [
+        (0, 78, 120),
+        (0, 118, 75),
+        (0, -112, 105),
+        (-1, 190, 230),
+        (-1, -250, 200),
+        (-2, 10, 150),
+        (1, -95, 70),
+    ];
+
+    public MoonSurface(Daylight light)
+    {
+        var set = new SetBuilder("Surface", chunkSize: 60).WithoutColliders();
+        MoonBase.Build(set);
+        Ascensor = LandingPad.Build(set);
+        foreach (var (x, z, height) in Outcrops)
+            Outcrop(set.At(IceRelief.Ground(x, z)), height);
+        foreach (var (rift, x, height) in Geysers)
+            set.Attach(Geyser(IceRelief.InRift(rift, x), height, light.Plume));
+        Node = set.Build();
+        Node.Add([IceField.Create(light), Air(light), Horizon(light.Haze)]);
+    }
+
+    public Node Node { get; }
+
+    /// <summary>The lift in the middle of the pad.</summary>
+    public Node Ascensor { get; }
+
+    private static void Outcrop(SetBuilder spot, float height)
+    {
+        var dice = spot.Dice();
+        for (var shard = 0; shard < 11; shard++)
+        {
+            var tall = height * MathF.Pow(0.84f, shard);
+            var wide = height * dice.Between(0.06f, 0.11f);
+            spot.Add(
+                Crystal,
+                Shape
+                    .Lathe([new(wide * 1.2f, -1), new(wide * 0.8f, tall * 0.72f), new(0, tall)], 5)
+                    .Painted((at, _) => Maths.Lerp(Color.Hex(0x3C80D0), Color.White, at.Y / tall))
+                    .Turned(5 + shard * 4, 0, dice.Between(-10, 10))
+                    .At(0, 0, shard * height * 0.025f)
+                    .Turned(0, shard * 137.5f, 0)
+                    .Faceted()
+            );
+        }
+    }
+
+    private static Node Geyser(Vector3 vent, float height, Color color)
+    {
+        var puffs = Effect.Geyser(default, height);
+        (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (6, color.WithAlpha(0.22f));
+        return new("Vent", vent)
+        {
+            puffs,
+            Effect.LightShaft(default, Vector3.Up * height * 1.3f, height * 0.03f, height * 0.5f, color, 0.7f),
+            Effect.Glow(Vector3.Up * 20, height * 0.45f, Looks.Cyan, 0.7f),
+        };
+    }
+
+    private static Node Air(Daylight light) =>
+        new Node("Air", light.ToSun)
+        {
+            new Light
+            {
+                Kind = LightKind.Sun,
+                Color = light.Sun,
+                Intensity = 1.3f,
+            },
+            new Atmosphere
+            {
+                Sky = Maths.Lerp(light.Shade, Color.Grey(0.6f), 0.3f),
+                Ground = Maths.Lerp(light.Shade, light.Sun, 0.2f),
+                Fog = true,
+                FogColor = light.Haze,
+                FogStart = -150,
+                FogEnd = 1500,
+            },
+        }.LookAt(Vector3.Zero);
+
+    /// <summary>The geysers' frost hangs low in the sky, and glows.</summary>
+    private static Node Horizon(Color haze) =>
+        new("Horizon")
+        {
+            new Model(
+                Firmament.Sheet(
+                    32,
+                    8,
+                    (u, v) =>
+                        new(
+                            Spline.Around(2200, u * 360) with
+                            {
+                                Y = Maths.Lerp(-420, 800, v),
+                            },
+                            Vector3.Up,
+                            default,
+                            haze.WithAlpha(MathF.Pow(1 - v, 2.5f))
+                        )
+                ),
+                Firmament.Luminous(null, 1.5f, Color.White, Firmament.HazeOrder)
+            ),
+        };
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Fractura.Game.Stages.Arrival.SpaceFlight;
+
+/// <summary>
+/// How Tom finds his way: the beacon camera's picture, the distances, a sight on his heading, and a mark on the beacon
+/// that becomes an arrow while the beacon is out of view.
+/// </summary>
+public sealed class Instruments : Script
+{
+    /// <summary>Half the width and height of the oval that the mark keeps within.</summary>
+    private static readonly Vector2 Reach = new(330, 325);
+
+    private static readonly string[] Figures =
+    [
+        .. Enumerable.Range(0, 3500).Select(distance => distance.ToString(CultureInfo.InvariantCulture)),
+    ];
+
+    private readonly Node tom;
+    private readonly Camera view;
+    private readonly Camera beaconView;
+    private readonly Node guides;
+    private readonly Node sight;
+    private readonly Image mark;
+    private readonly Label state;
+    private readonly Node jetpack;
+
+    public Instruments(Node parent, Flyer flyer, Camera view, Camera beaconView, Textos texts)
+    {
+        (tom, jetpack, this.view, this.beaconView) = (flyer.Node, flyer.ROCKET, view, beaconView);
+        guides = parent.AddGroup("Guides");
+        sight = guides.AddIcon(Icon.Plus, Place.Sized(26, 26), Palette.Success).Node;
+        mark = guides.AddIcon(Icon.Target, Place.Sized(54, 54), Palette.Success);
+        (sight.Name, mark.Node.Name) = ("Sight", "Mark");
+
+        var panel = parent.AddPanel("Readings", Anchor.TopLeft.At(150, -152, 252, 256));
+        panel.AddFramed("BeaconView", Anchor.Top.At(0, -80, 224, 130), beaconView.Target);
+        void Reading(float x, Func<string> title, Vector3 place, Color color)
+        {
+            panel.AddText("Title", Anchor.Bottom.At(x, 94, 110, 20), title, 14, color);
+            panel.AddText("Value", Anchor.Bottom.At(x, 68, 110, 36), () => DistanceTo(place), 26);
+        }
+        Reading(-56, () => texts.Pick("BALIZA", "BEACON"), SpaceSet.Beacon, Palette.Success);
+        Reading(56, () => texts.Pick("ANOMALÍA", "ANOMALY"), SpaceSet.HoleCentre, Palette.Danger);
+        state = panel.AddHeading(
+            "State",
+            Anchor.Bottom.At(0, 30, 224, 24),
+            () => jetpack.Shown ? texts.Pick("JETPACK ACTIVO", "JETPACK ON") : texts.Pick("SIN JETPACK", "NO JETPACK"),
+            15
+        );
+    }
+
+    protected override void LateFrame()
+    {
+        var toBeacon = (SpaceSet.Beacon - tom.Position).Unit;
+        beaconView.Node.Position = tom.Position - toBeacon * 13 + Vector3.Up * 1.6f;
+        beaconView.Node.LookAt(SpaceSet.Beacon + Vector3.Down * tom.Position.DistanceTo(SpaceSet.Beacon) * 0.09f);
+        state.Color = jetpack.Shown ? Palette.Ice : Palette.Amber.WithAlpha(0.4f + Maths.PingPong(Now * 1.5f, 0.6f));
+        guides.Shown = jetpack.Shown && tom.Position.DistanceTo(SpaceSet.Beacon) > Zones.TractorReach;
+        if (!guides.Shown)
+            return;
+        sight.LocalPosition = new(OnScreen(tom.Position + tom.Up * 400).Point, 0);
+        var (point, inView) = OnScreen(SpaceSet.Beacon);
+        mark.Node.LocalPosition = new(point, 0);
+        mark.Texture = Icons.Of(inView ? Icon.Target : Icon.Right);
+        mark.Node.LocalAngles = new(0, 0, inView ? 0 : MathF.Atan2(point.Y, point.X) * Maths.ToDegrees);
+    }
+
+    private string DistanceTo(Vector3 place) =>
+        Figures[Math.Min((int)tom.Position.DistanceTo(place), Figures.Length - 1)];
+
+    /// <summary>Where a place shows from the middle of the screen or, failing that, the way to turn to it.</summary>
+    private (Vector2 Point, bool InView) OnScreen(Vector3 place)
+    {
+        var projected = view.ToScreen(place);
+        var point = (projected.AsVector2() - World.Display.Size / 2) * (projected.Z < 0 ? -1 : 1);
+        var beyond = MathF.Max((point / Reach).Length(), 0.001f);
+        return projected.Z > 0 && beyond <= 1 ? (point, true) : (point / beyond, false);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Fractura.Game.Stages.Arrival.SpaceFlight;
+
+/// <summary>Stage 8: Tom tumbles out of the station, puts his jetpack on and flies to the beacon over Enceladus.</summary>
+public static class SpaceFlightScene
+{
+    private const int Number = 8;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(-5, 1, -123), new(100, -4, -66), 48));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var (set, flyer, canvas, texts) = (new SpaceSet(), new Flyer(), stage.Canvas, stage.World.Textos);
+        var camera = new Camera();
+        var beaconCamera = new Camera { FieldOfView = 30, Target = new CameraTexture(256, 144) };
+        scene.Add(
+            set.Node,
+            flyer.Node,
+            new Node("CAM") { camera, new OchoOscurece(set.Sol, flyer.Node) },
+            new Node("CamFaro") { beaconCamera }
+        );
+        flyer.Node.Add(Motes());
+
+        var instruments = canvas.AddGroup("Distancias");
+        instruments.Add(new Instruments(instruments, flyer, camera, beaconCamera, texts));
+        var stick = canvas.AddStick("JoyStick", new UnoJoystick());
+        stick.CGiro.Color = Color.Bytes(185, 230, 255);
+        var ocho = stage.Codigo.Add(
+            new OchoArranca
+            {
+                Stage = stage,
+                Set = set,
+                Flyer = flyer,
+                CAM = camera,
+                CamFaro = beaconCamera,
+                joystick = stick,
+                Distancias = instruments,
+                Avisos = new NoticePanel(canvas, texts),
+                Restart = canvas.AddGroup("Restart", shown: false),
+                End = canvas.AddShade("End", shown: false),
+                jetpack = stage.AddSpeaker("LisJetPack", Sfx.JetPack, loop: true),
+                alarma = stage.AddSpeaker("LisAlarma", loop: true, volume: 0.7f),
+                agujero = stage.AddSpeaker("LisAgujero", Sfx.Agujero, loop: true, volume: 0.4f),
+            }
+        );
+        flyer.Node.Add(new OchoDistancias(ocho));
+        flyer.Node.Add(new OchoColCubo(ocho));
+        AddWaysOut(ocho, texts);
+
+        stage.STARTEND.Delay = 1;
+        stage.Hooks.Pause = (desde, acc) => ocho.ParaTOM(acc, desde);
+        stage.Hooks.Items[Item.Jetpack] = new(ocho.poneRocket);
+        stage.Hooks.Graphics = ocho.partGraf;
+    }
+
+    private static void AddWaysOut(OchoArranca ocho, Textos texts)
+    {
+        ocho.Restart.AddTextButton(
+            "Retry",
+            Anchor.BottomRight.At(-160, 70),
+            () => texts.MenGen8,
+            ocho.ReStart,
+            Icon.Restart
+        );
+        var panel = ocho.End.AddPanel("Panel", Place.Sized(680, 260));
+        panel.AddIcon(Icon.Warning, Anchor.Top.At(0, -62, 56, 56), Palette.Danger);
+        panel.AddHeading(
+            "Heading",
+            Anchor.Top.At(0, -122, 560, 36),
+            () => texts.Pick("SEÑAL PERDIDA", "SIGNAL LOST"),
+            26
+        );
+        panel.AddTextButton("ResTx", Anchor.Bottom.At(-150, 60), () => texts.MenGen8, ocho.ReStart, Icon.Restart);
+        panel.AddTextButton("SalirTx", Anchor.Bottom.At(150, 60), () => texts.MenGen2, ocho.Salir, Icon.Exit);
+    }
+
+    /// <summary>Grains of ring ice that stream past, with nothing else near enough to show Tom's speed.</summary>
+    private static Node Motes() =>
+        new("Motes", Vector3.Up * 22)
+        {
+            new Emitter
+            {
+                Material = Looks.Luminous(Sprites.Dot, 1.2f),
+                Rate = 110,
+                Shape = EmitterShape.Box(new(50, 60, 50)),
+                StartLifetime = 5,
+                StartSize = 0.09f,
+                Variety = 0.6f,
+                WorldSpace = true,
+                ColorOverLife = Effect.FadeInAndOut,
+            },
+        };
+}

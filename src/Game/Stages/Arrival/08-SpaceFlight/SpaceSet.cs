@@ -1,0 +1,84 @@
+namespace Fractura.Game.Stages.Arrival.SpaceFlight;
+
+/// <summary>Open space: the station, the black hole on one side of it, and on the other the moon with its beacon.</summary>
+public sealed class SpaceSet
+{
+    public const float MoonRadius = 200;
+
+    public static readonly Vector3 HoleCentre = new(0, 0, -2000);
+    public static readonly Vector3 Beacon = new(400, 30, 110);
+    public static readonly Vector3 MoonCentre = new(720, -215, 420);
+
+    private const float StationScale = 3.6f;
+
+    private static readonly Vector3 ToSun = new(0.42f, 0.12f, 1);
+
+    /// <summary>Where the light seems to come from on the moon and the planet, which would otherwise be thin crescents.</summary>
+    private static readonly Vector3 ToKeyLight = new(-0.75f, 0.5f, 0.45f);
+
+    public SpaceSet()
+    {
+        Hole.Node.Add(new Looming());
+        Node = new("Space")
+        {
+            Nave,
+            Hole.Node,
+            Faro,
+            Saturno,
+            Sol,
+            Zones.Create(),
+            Stars.Create(new(15, 40, -28), nebula: 1.3f),
+            Enceladus.At(MoonCentre, MoonRadius, ToKeyLight),
+            TractorGate.Create(Beacon, MoonCentre, OchoArranca.StartPoint),
+            new Node("Saturnshine", new(-1, 0.5f, -0.6f))
+            {
+                new Light
+                {
+                    Kind = LightKind.Sun,
+                    Color = Color.Hex(0xA8C0F0),
+                    Intensity = 0.75f,
+                },
+                new Atmosphere { Sky = Color.Hex(0x38445C), Ground = Color.Hex(0x4A3A2C) },
+            }.LookAt(Vector3.Zero),
+        };
+    }
+
+    public Node Node { get; }
+
+    /// <summary>The station.</summary>
+    public Node Nave { get; } = Hull();
+    public BlackHole Hole { get; } = new(HoleCentre, 32, new(14, 0, 16));
+    public Node Saturno { get; } = Saturn.Create(new(1, 0.03f, 0.3f), degrees: 30, ToKeyLight, tilt: 12, roll: -20);
+    public Node Sol { get; } = Sun.Create(ToSun, degrees: 36, light: 1.7f);
+
+    /// <summary>The beacon's light, which the controller keeps the same size on the screen.</summary>
+    public Node Faro { get; } =
+        new("Baliza", Beacon)
+        {
+            Effect.Glow(default, 120, Looks.Cyan, 2),
+            new Halo(Looks.Luminous(Sprites.Star, 8, Palette.Ice), 110),
+        };
+
+    private static Node Hull()
+    {
+        var hull = new Node("08-Nave", scale: StationScale)
+        {
+            new Station().Node,
+            new BoxCollider(new Box(new(-2, -2, -28), new(2, 2, 3.5f))),
+            new BoxCollider(new(54, 0.4f, 5), new(0, 0, -19)),
+        };
+        for (var bearing = 0; bearing < 360; bearing += 10)
+            hull.Add(new SphereCollider(1.7f, new(13 * Maths.Sin(bearing), 13 * Maths.Cos(bearing), -8)));
+        return hull;
+    }
+
+    /// <summary>Draws the hole larger from afar, where it would be a speck, and at its true size to one who falls in.</summary>
+    private sealed class Looming : Script
+    {
+        protected override void LateFrame()
+        {
+            if (Camera.Main(World) is { } camera)
+                Node.LocalScale = new(Maths.Lerp(1, 3.6f, Maths.Fraction(60, 1900, Node.DistanceTo(camera.Node))));
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Fractura.Game.Stages.Arrival.SpaceFlight;
+
+/// <summary>The unseen volumes that decide how the flight goes.</summary>
+public static class Zones
+{
+    public const string InnerArea = "Cubo1";
+    public const string OuterArea = "Cubo2";
+    public const string HoleOuter = "Agujero1";
+    public const string HoleInner = "Agujero2";
+    public const string TractorField = "Faro";
+    public const string Moon = "Luna";
+
+    public const float TractorReach = 135;
+
+    /// <summary>Both areas reach into the hole's outer sphere, so that a fall never counts as straying.</summary>
+    public static IEnumerable<Node> Create() =>
+        [
+            Zone(InnerArea, new(100, 0, -350), new BoxCollider(1200, 1000, 2000) { IsTrigger = true }),
+            Zone(OuterArea, new(100, 0, -350), new BoxCollider(1700, 1500, 2500) { IsTrigger = true }),
+            Ball(HoleOuter, SpaceSet.HoleCentre, 1000),
+            Ball(HoleInner, SpaceSet.HoleCentre, 700),
+            Ball(TractorField, SpaceSet.Beacon, TractorReach),
+            Ball(Moon, SpaceSet.MoonCentre, SpaceSet.MoonRadius + 15),
+        ];
+
+    private static Node Ball(string name, Vector3 centre, float radius) =>
+        Zone(name, centre, new SphereCollider(radius) { IsTrigger = true });
+
+    private static Node Zone(string name, Vector3 at, Collider volume) =>
+        new(name, at, layer: Node.UncastLayer) { volume };
+}

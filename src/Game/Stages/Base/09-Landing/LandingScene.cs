@@ -1,0 +1,58 @@
+using Fractura.Art.Landscape;
+
+namespace Fractura.Game.Stages.Base.Landing;
+
+/// <summary>Stage 9: Tom comes down to the base on Enceladus, under a full Saturn.</summary>
+public static class LandingScene
+{
+    private const int Number = 9;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(6, 9, 26), new(-2, 14, -40), 48));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        stage.Hooks.OffersHelp = false;
+        var surface = new MoonSurface(Daylight.Evening);
+        var tom = new Tom(NueveArranca.StartPoint, new(0, 35, 0));
+        var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.8f));
+        flame.Add(
+            new Light
+            {
+                Color = Looks.Cyan,
+                Intensity = 1.2f,
+                Range = 6,
+            }
+        );
+        var camera = Camera.At("CAM", new(1.6f, 4, 12.5f), new(0, 24, 0), 50);
+        var aerial = new EscortCamera
+        {
+            Heights = (NueveArranca.StartPoint.Y, NueveArranca.TrackingHeight),
+            Offsets = (new(3.5f, 1.2f, 5), new(1, 2, 11), new(-2.4f, 0.6f, 8)),
+        }.Follow(tom.Node, "Aerial", 58);
+        aerial.Order = 1;
+        scene.Add(
+            surface.Node,
+            tom.Node,
+            camera.Node,
+            Stars.Create(new(20, 160, -40)),
+            Saturn.Create(new(-0.2f, 0.27f, -1), degrees: 30, new(0.85f, 0.3f, 0.5f), tilt: 11, roll: 24),
+            Effect.Dust(new(0, 5, 2), new(22, 9, 18), count: 160, moteSize: 0.05f),
+            Effect.Dust(new(0, 105, 0), new(18, 160, 18), count: 500, moteSize: 0.06f)
+        );
+        stage.Codigo.Add(
+            new NueveArranca
+            {
+                Stage = stage,
+                TOM = tom.Node,
+                anim = tom.Animator,
+                CAM = camera.Node,
+                Aerial = aerial,
+                Rocket = flame.Get<Emitter>(),
+                Ascensor = surface.Ascensor,
+                jetpack = stage.AddSpeaker("LisJetPack", loop: true, volume: 0.6f),
+            }
+        );
+    }
+}

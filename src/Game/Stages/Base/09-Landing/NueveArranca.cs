@@ -1,0 +1,127 @@
+namespace Fractura.Game.Stages.Base.Landing;
+
+/// <summary>Stage 9's controller: Tom comes down on the lift, and it takes him into the base.</summary>
+public sealed class NueveArranca : StageScript
+{
+    public static readonly Vector3 StartPoint = new(0, 180, 0);
+
+    /// <summary>The height below which the camera on the ground picks him up.</summary>
+    public const float TrackingHeight = 30;
+
+    private const float TopSpeed = 10;
+    private const float FloatingHeight = 10;
+    private const float LiftSpeed = 30 * Dt;
+    private const float LiftBottom = -1.8f;
+    private const float FlameSeconds = 0.7f;
+
+    private static readonly Vector3 LandingPoint = new(0, 1.95f, 0);
+    private static readonly Quaternion FinalView = Turn.Euler(-5, 180, 0);
+
+    /// <summary>Tom is descending.</summary>
+    private bool llegaTom = true;
+
+    /// <summary>The camera moves.</summary>
+    private bool sigueCamara;
+
+    /// <summary>It still tracks Tom.</summary>
+    private bool luka = true;
+
+    /// <summary>The lift is going down.</summary>
+    private bool bajaAscensor;
+
+    public required Node TOM { get; init; }
+    public required Animator anim { get; init; }
+    public required Node CAM { get; init; }
+
+    /// <summary>The view from the air, which covers <see cref="CAM"/> for as long as that stands still.</summary>
+    public required Camera Aerial { get; init; }
+
+    /// <summary>The jetpack's flame.</summary>
+    public required Emitter Rocket { get; init; }
+    public required Node Ascensor { get; init; }
+    public required Speaker jetpack { get; init; }
+
+    protected override void Start()
+    {
+        TOM.Position = StartPoint;
+        anim.Set("Vuela", true);
+        jetpack.Play(Sfx.JetPack);
+        Stage.FadeInMusic(Tunes.LlegaBase, 2);
+    }
+
+    protected override void Step()
+    {
+        if (llegaTom)
+            Descend();
+        if (sigueCamara)
+            TurnCamera();
+        if (!bajaAscensor)
+            return;
+        Ascensor.Move(0, -LiftSpeed * Dt, 0);
+        if (Ascensor.Position.Y < LiftBottom)
+            Siguiente();
+    }
+
+    private void Descend()
+    {
+        var velTom = MathF.Min(TOM.Position.DistanceTo(LandingPoint), TopSpeed);
+        TOM.Move(0, -velTom * Dt, 0);
+        if (TOM.Position.Y < TrackingHeight)
+            (sigueCamara, Aerial.Enabled) = (true, false);
+        if (TOM.Position.Y < FloatingHeight)
+        {
+            anim.Speed = 0.1f;
+            anim.Set("Flota", true);
+            anim.Set("Vuela", false);
+        }
+        if (velTom < 0.1f)
+            Land();
+    }
+
+    private void Land()
+    {
+        TOM.Position = Maths.Lerp(TOM.Position, LandingPoint, Dt);
+        anim.Speed = 1;
+        anim.Set("Flota", false);
+        anim.Set("Estate", true);
+        Run(rockOff());
+        efectos.Play(Sfx.GolpePuerta);
+        jetpack.Stop();
+        TOM.MoveUnder(Ascensor);
+        llegaTom = false;
+        Run(waitAscensor());
+    }
+
+    private void TurnCamera()
+    {
+        CAM.Rotation = luka
+            ? Maths.Slerp(CAM.Rotation, Turn.Look(TOM.Position - CAM.Position), 3 * Dt)
+            : Maths.Slerp(CAM.Rotation, FinalView, Dt);
+        luka &= CAM.Angles.X <= 340;
+    }
+
+    private IEnumerable<Wait> rockOff()
+    {
+        for (float elapsed = 0; elapsed < FlameSeconds; )
+        {
+            Rocket.StartLifetime = Maths.Lerp(0.5f, 0, (elapsed += Dt) / FlameSeconds);
+            yield return Wait.Frame;
+        }
+        Rocket.Node.Shown = false;
+    }
+
+    private IEnumerable<Wait> waitAscensor()
+    {
+        yield return Wait.Seconds(2);
+        bajaAscensor = true;
+        efectos.Play(Sfx.CierraPuerta01);
+    }
+
+    private void Siguiente()
+    {
+        bajaAscensor = false;
+        efectos.Stop();
+        musica.Stop();
+        Stage.sale(10);
+    }
+}
