@@ -31,6 +31,9 @@ public static class Catalogue
         Stages.Arrival.Bedroom.BedroomScene.Register(content);
         Stages.Arrival.SpaceFlight.SpaceFlightScene.Register(content);
         Stages.Base.Landing.LandingScene.Register(content);
+        Stages.Arrival.Labyrinth.LabyrinthScene.Register(content);
+        Stages.Arrival.Exchanger.ExchangerScene.Register(content);
+        Stages.Arrival.EvaRoom.EvaRoomScene.Register(content);
         Stages.Base.Corridor.CorridorScene.Register(content);
         Stages.Base.Lounge.LoungeScene.Register(content);
         Stages.Base.ReportRoom.ReportRoomScene.Register(content);

@@ -1,0 +1,88 @@
+namespace Fractura.Game.Stages.Arrival.Labyrinth;
+
+/// <summary>The direction buttons round their dial, the hubs' plans and the live map.</summary>
+public sealed class DuctControls : Script
+{
+    private const float MapSize = 330;
+    private const float DialRadius = 98;
+
+    /// <summary>The buttons by the side that they point to: the way back first, then 2 to 8.</summary>
+    private readonly Node[] buttons = new Node[Junction.Sides];
+    private readonly Node Mandos;
+    private readonly Node rig;
+    private readonly Node marker;
+
+    /// <param name="rig">What the live map follows.</param>
+    public DuctControls(Node canvas, Node rig)
+    {
+        this.rig = rig;
+        Mandos = canvas.Add(new Node(nameof(Mandos), shown: false) { Anchor.BottomRight.At(-166, 160, 280, 280) });
+        Mandos.AddPicture("Shade", Place.Fill(-50), Skins.Glow, Color.Black.WithAlpha(0.85f));
+        Mandos.AddPicture("Dial", Place.Sized(124, 124), Skins.Dial, Palette.Ice.WithAlpha(0.5f));
+        Mandos.AddPicture("Heading", Place.Sized(26, 26), DuctMaps.Pointer, Palette.Ice);
+        for (var side = 0; side < buttons.Length; side++)
+            buttons[side] = AddButton(side);
+
+        var corner = Anchor.BottomLeft.At(MapSize / 2 + 34, MapSize / 2 + 34, MapSize + 24, MapSize + 24);
+        PlanPanel = canvas.AddPanel(nameof(Plano), corner, shown: false);
+        Plano = PlanPanel.AddPicture("Plan", Place.Sized(MapSize, MapSize), null, Color.White);
+        Dinamico = canvas.AddPanel(nameof(Dinamico), corner, shown: false);
+        Dinamico.AddPicture("Network", Place.Sized(MapSize, MapSize), DuctMaps.Whole, Color.White);
+        marker = Dinamico.AddPicture("Marker", Place.Sized(24, 24), DuctMaps.Pointer, Color.White).Node;
+
+        botMap = canvas.AddIconButton("Mapa", Anchor.TopRight.At(-68, -156, 76, 76), Icon.Map);
+        botMap.Node.Shown = false;
+        Tapa = canvas.AddPicture(nameof(Tapa), Place.Fill(), null, Color.Clear);
+        (Tapa.Enabled, Tapa.Blocks) = (false, true);
+    }
+
+    /// <summary>Told the number of the button that was pressed.</summary>
+    public Action<int>? Chosen { get; set; }
+    public Node PlanPanel { get; }
+    public Image Plano { get; }
+
+    /// <summary>The live map.</summary>
+    public Node Dinamico { get; }
+    public Button botMap { get; }
+
+    /// <summary>Hides the jump back to the start.</summary>
+    public Image Tapa { get; }
+
+    public void Offer(IReadOnlyList<Choice> choices, bool back)
+    {
+        for (var side = 0; side < buttons.Length; side++)
+            buttons[side].Shown = side == 0 && back;
+        foreach (var choice in choices)
+            buttons[choice.Button - 1].Shown = true;
+        Mandos.Shown = true;
+    }
+
+    public void escondePanel() => Mandos.Shown = PlanPanel.Shown = false;
+
+    protected override void LateFrame()
+    {
+        marker.LocalPosition = new Vector3(DuctMaps.OnWhole(rig.Position) * MapSize, 0);
+        marker.LocalAngles = new Vector3(0, 0, -rig.Angles.Y);
+    }
+
+    private Node AddButton(int side)
+    {
+        var yaw = 180 + 45 * side;
+        var offset = Spline.Around(DialRadius, yaw);
+        var place = Anchor.Center.At(offset.X, offset.Z, 68, 68);
+        if (side == 0)
+            return Mandos.AddIconButton("BV", place, Icon.Home, () => Chosen?.Invoke(CincoLaberinto.BackButton)).Node;
+
+        var number = side + 1;
+        var button = Mandos.AddLetterButton($"B{number}", place, $"{number}", () => Chosen?.Invoke(number));
+        var tip = Spline.Around(44, yaw);
+        var arrow = button.Node.AddPicture(
+            "Arrow",
+            Anchor.Center.At(tip.X, tip.Z, 18, 18),
+            DuctMaps.Pointer,
+            Color.White
+        );
+        arrow.Node.LocalAngles = new Vector3(0, 0, -yaw);
+        return button.Node;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Fractura.Game.Stages.Arrival.Labyrinth;
+
+/// <summary>The pieces that the network repeats, in one sector's colour. Every copy of a piece shares its meshes.</summary>
+public sealed class DuctPieces(Color color)
+{
+    public const float SectionLength = 3;
+
+    /// <summary>From a duct's axis to each of its eight walls.</summary>
+    public const float Bore = 1.15f;
+
+    private const float Axis = DuctNetwork.Height;
+
+    private readonly Dictionary<object, Model[]> made = [];
+
+    /// <summary>A duct's outline, about its axis.</summary>
+    public static Vector2[] Outline { get; } = Contour.Circle(Bore / Maths.Cos(22.5f), Junction.Sides);
+
+    /// <summary>The lit collar round a duct's mouth, on the wall at this spot.</summary>
+    public static void Collar(SetBuilder wall, Color color)
+    {
+        var mouth = wall.At(0, Axis);
+        mouth.Trim(Shape.Frame(Outline.Inset(0.03f), 0.17f, 0.3f, 0.04f));
+        mouth.Glow(color * 0.75f, Shape.Frame(Outline.Inset(-0.03f), 0.028f, 0.32f, 0));
+        mouth.Add(Surface.Hazard, Shape.Frame(Outline.Inset(0.05f), 0.06f, 0.26f, 0).At(0, 0, 0.28f));
+    }
+
+    /// <summary>A length of duct along z, about its middle.</summary>
+    public Node Section() => Copy(nameof(Section), BuildSection);
+
+    /// <summary>A junction's floor and roof.</summary>
+    public Node Chamber(Junction junction) =>
+        Copy(
+            junction.Kind,
+            set => BuildChamber(set, junction.Radius, HeightOf(junction), junction.Kind == JunctionKind.Hub)
+        );
+
+    /// <summary>A junction's north side, about the junction's middle.</summary>
+    public Node Side(Junction junction, bool open) =>
+        Copy((junction.Kind, open), set => BuildSide(set.At(0, 0, junction.Radius), junction, open));
+
+    public static float HeightOf(Junction junction) => junction.Kind == JunctionKind.Hub ? 6.2f : 3.15f;
+
+    private Node Copy(object key, Action<SetBuilder> build)
+    {
+        if (!made.TryGetValue(key, out var models))
+        {
+            var set = new SetBuilder(chunkSize: 100) { Theme = DuctSet.Theme with { Glow = color } };
+            build(set.WithoutColliders());
+            made[key] = models = [.. set.Build().Below<Model>()];
+        }
+        var node = new Node("Piece");
+        foreach (var model in models)
+            node.Add(new Model(model.Mesh, model.Material));
+        return node;
+    }
+
+    private void BuildSection(SetBuilder set)
+    {
+        var axis = set.At(0, Axis);
+        var panel = Shape.Plane(0.96f, SectionLength, 1).At(0, -Bore, 0);
+        for (var side = 0; side < Junction.Sides; side++)
+            axis.Add(
+                side == 0 ? Surface.Tread.Tinted(0x8A929C) : set.Theme.Wall,
+                panel.Turned(0, 0, 45 * side).Tinted(side % 2 == 0 ? 1 : 0.72f)
+            );
+        axis.Trim(Shape.Frame(Outline.Inset(0.12f), 0.13f, 0.26f, 0.035f));
+        axis.Casing(Shape.Frame(Outline.Inset(0.05f), 0.06f, 0.07f, 0).At(0, 0, 0.75f).Repeated(3, new(0, 0, 0.75f)));
+
+        Shape Run(float radius, float x, float y) =>
+            Shape.Rod(new(x, y, -SectionLength / 2), new(x, y, SectionLength / 2), radius, 6);
+        axis.Accent(Run(0.06f, -0.66f, 0.8f));
+        axis.Casing(Run(0.04f, -0.8f, 0.68f), Run(0.085f, 0.74f, 0.7f));
+        axis.Dark(Run(0.025f, 0.6f, 0.88f));
+        axis.Glow(color, Shape.Box(0.03f, 0.34f, 0.1f, 0).At(Bore - 0.125f, 0, 0).Paired());
+        axis.Glow(
+            color * 0.55f,
+            Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, 1.1f).Repeated(2, new(0, 0, 0.75f)).Paired()
+        );
+        foreach (var spot in axis.Row(2, 1.5f))
+            spot.Wash(color, 1.6f, 1.5f);
+    }
+
+    private void BuildChamber(SetBuilder set, float radius, float height, bool isHub)
+    {
+        var (corner, well) = (radius / Maths.Cos(22.5f), radius * (isHub ? 0.42f : 0.3f));
+        set.Add(set.Theme.Floor, Shape.Disc(corner + 0.1f, well, 16));
+        set.Add(set.Theme.Ceiling, Shape.Disc(corner + 0.1f, 0, 16).Turned(180, 0, 0).At(0, height, 0));
+        set.Add(Surface.Grating.Tinted(0x50565E), Shape.Disc(well, 0, 16, 3).At(0, 0.01f, 0));
+        set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.1f));
+        set.Add(Surface.Hazard, Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
+        set.Glow(color * 0.8f, Shape.Torus(well + 0.1f, 0.03f, 24, 4).At(0, height - 0.3f, 0));
+        set.Trim(Shape.Ring(well + 0.28f, Contour.Chamfered(0.32f, 0.5f, 0.08f), 24).At(0, height - 0.15f, 0));
+        foreach (var spot in set.Circle(Junction.Sides, 0, 22.5f))
+        {
+            var knee = height * 0.78f;
+            Vector3[] rib =
+            [
+                new(0, 0, corner - 0.03f),
+                new(0, knee, corner - 0.03f),
+                new(0, height - 0.12f, corner * 0.76f),
+                new(0, height - 0.12f, well + 0.3f),
+            ];
+            var size = isHub ? 0.42f : 0.2f;
+            for (var piece = 1; piece < rib.Length; piece++)
+                spot.Trim(Shape.Beam(rib[piece - 1], rib[piece], size, size * 1.3f, 0.04f));
+            if (isHub)
+                spot.Glow(color, Shape.Box(0.06f, 2.2f, 0.06f, 0).At(0, 2.6f, corner - 0.3f));
+        }
+        set.At(0, 0.4f).Wash(color, 1.5f, radius * 0.8f);
+        set.At(0, height - 0.6f).Wash(color, 2, radius);
+    }
+
+    private void BuildSide(SetBuilder wall, Junction junction, bool open)
+    {
+        var (width, height) = (junction.Radius * 0.83f, HeightOf(junction));
+        wall.Add(
+            junction.Kind == JunctionKind.Hub ? Surface.Ribbed.Tinted(0x8E98A0) : wall.Theme.Wall,
+            Shape.Sheet(Contour.Rectangle(width, height).Shifted(0, height / 2), open ? [Outline.Shifted(0, Axis)] : [])
+        );
+        if (open)
+            Collar(wall, color);
+        else
+        {
+            wall.Trim(Shape.Box(width, 0.3f, 0.14f).At(0, 0.15f, 0));
+            wall.At(0, 0.62f).Vent(1.3f, 0.4f);
+            wall.Dark(Shape.Extrude(Contour.Chamfered(1.9f, 1.1f, 0.16f), 0.06f).At(0, 1.6f, 0));
+            wall.At(0, 2.6f).Pipes(width);
+        }
+        if (junction.Kind != JunctionKind.Hub)
+            return;
+        wall.Trim(Shape.Box(width, 0.22f, 0.5f).At(0, 3.25f, -0.1f));
+        wall.Glow(color * 0.6f, Shape.Box(width * 0.7f, 0.03f, 0.04f, 0).At(0, 3.25f, -0.36f));
+        wall.At(0, 3.8f, -0.6f).Wash(color, 1.6f, 2.6f);
+        foreach (var spot in wall.Row(2, 3.5f))
+        {
+            spot.Casing(Shape.Capsule(0.24f, 1.9f, 10).At(0, 1.2f, -0.2f));
+            spot.Accent(Shape.Cylinder(0.255f, 0.14f, 10, 0).At(0, 1.6f, -0.2f));
+            spot.Steel(Shape.Rod(new(0, 2, -0.2f), new(0, height, -0.2f), 0.07f, 6));
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Fractura.Game.Stages.Arrival.Exchanger;
+
+/// <summary>Stage 6: Tom floats in the heart of the exchanger, whose three frames must be turned over to move on.</summary>
+public static class ExchangerScene
+{
+    private const int Number = 6;
+
+    /// <summary>How far below its place the platform starts.</summary>
+    private const float Drop = 7;
+
+    public static void Register(Content content)
+    {
+        var view = new Postcard(ExchangerSet.Eye, Vector3.Zero, 38)
+        {
+            Arrange = world => Pose(world, Turn.Euler(20, 0, 25)),
+        };
+        content.AddStage(Number, Build, view);
+        content.AddGuidePicture(
+            "Im06",
+            Build,
+            view with
+            {
+                FieldOfView = 44,
+                Arrange = world => Pose(world, Turn.Euler(0, 0, 180)),
+            }
+        );
+    }
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 19));
+        var set = new ExchangerSet();
+        var tom = new Tom(at: new(0, -0.95f, 0), turn: new(0, 185, 0));
+        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        tom.Animator.Set("Flota", true);
+        set.Platform.Add(tom.Node);
+        set.Platform.Position = Vector3.Down * Drop;
+        scene.Add(set.Node, ExchangerSet.Surroundings(), Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 47).Node);
+
+        var panel = stage.Canvas.AddPanel(
+            "Panel",
+            Anchor.BottomRight.At(-166, 216, 288, 388),
+            shown: false,
+            ExchangerSet.Lime
+        );
+        var controller = stage.Codigo.Add(
+            new SeisArranca
+            {
+                Stage = stage,
+                Panel = panel,
+                OctaUnoP = set.Platform,
+                EntryUno = set.Shutters[0],
+                EntryDos = set.Shutters[1],
+                SalUno = set.Iris[0],
+                SalDos = set.Iris[1],
+                SalTres = set.Iris[2],
+                correcto = stage.AddSpeaker("LisCorrecto", Sfx.Bien),
+            }
+        );
+        var puzzle = stage.Codigo.Add(
+            new SeisRompecabezas
+            {
+                Stage = stage,
+                Controller = controller,
+                Frames = set.Frames,
+                Levers = [.. Enumerable.Range(1, 3).Select(number => AddLever(panel, number))],
+                Vuelve = panel.AddIconButton("Inicio", Anchor.Bottom.At(0, 52, 64, 64), Icon.Restart),
+                mecanismo = stage.AddSpeaker("LisMecanismo", loop: true),
+            }
+        );
+        foreach (var lever in puzzle.Levers)
+            lever.Pushed = puzzle.moveCubos;
+        (puzzle.Vuelve.Clicked, puzzle.Vuelve.Image.Color) = (puzzle.Inicio, ExchangerSet.Lime);
+        stage.Hooks.Skip = puzzle.Truco;
+    }
+
+    private static SeisJoystick AddLever(Node panel, int number)
+    {
+        var (x, caption) = ((number - 2) * 84, $"{number}");
+        panel.AddHeading("Number", Anchor.Top.At(x, -36, 60, 36), () => caption, 26, ExchangerSet.Lime).Spacing = 0;
+        var lever = panel.AddStick($"C{number}", new SeisJoystick(), Anchor.Top.At(x, -174, 72, 226));
+        lever.CGiro.Color = ExchangerSet.Lime;
+        return lever;
+    }
+
+    /// <summary>Sets the scene for a picture: the platform in place, the shutters open and the frames in a pose.</summary>
+    private static void Pose(World world, Quaternion pose)
+    {
+        var puzzle = world.Scenes.Find(Landmarks.Code)!.Get<SeisRompecabezas>();
+        var controller = puzzle.Controller;
+        controller.Enabled = false;
+        controller.OctaUnoP.Position =
+            controller.EntryUno.LocalPosition =
+            controller.EntryDos.LocalPosition =
+                Vector3.Zero;
+        foreach (var frame in puzzle.Frames)
+        {
+            frame.Node.Rotation = pose;
+            foreach (var mark in frame.Marks)
+                mark.Shown = frame.IsInverted;
+        }
+    }
+}

@@ -1,0 +1,190 @@
+namespace Fractura.Game.Stages.Arrival.Exchanger;
+
+/// <summary>The weightless hall of the exchanger. The frames come up through its floor and leave through its roof.</summary>
+public sealed class ExchangerSet
+{
+    public static readonly Color Lime = Color.Bytes(210, 255, 0);
+
+    /// <summary>The hall is built a little askew, so that the frames are never seen edge on.</summary>
+    private const float Skew = -24;
+    private const float FloorY = -4.35f;
+    private const float RoofY = 5;
+    private const float Well = 4.1f;
+    private const float WindowRadius = 3.9f;
+
+    /// <summary>The hall's middle lies this far in front of the exchanger.</summary>
+    private const float HallOffset = 3;
+    private const float HallRadius = 11.5f;
+
+    private static readonly (float Radius, Color Color)[] Sizes =
+    [
+        (3.75f, Color.Hex(0xB4FF20)),
+        (2.6f, Color.Hex(0x30E0FF)),
+        (1.75f, Color.Hex(0xFF9A30)),
+    ];
+
+    private static readonly Theme Theme = Theme.Station with
+    {
+        Wall = Surface.Hexagons.Tinted(0x6C7C7C),
+        Ceiling = Surface.Hull.Tinted(0x647070),
+        Floor = Surface.Polished.Tinted(0x445050),
+        Trim = Color.Hex(0x384446),
+        Casing = Color.Hex(0xC4CEC8),
+        Accent = Color.Hex(0x90B81C),
+        Glow = Color.Hex(0xA8F028),
+        Key = Color.Hex(0xD0F890),
+        Fill = Color.Hex(0x50B8E0),
+        Sky = Color.Hex(0x405660),
+        Ground = Color.Hex(0x3C4C34),
+        Fog = Color.Hex(0x08161A),
+    };
+
+    private readonly SetBuilder set = new SetBuilder("06-SalaIngravida") { Theme = Theme }.WithoutColliders();
+
+    public ExchangerSet()
+    {
+        var room = set.At(0, 0, 0, Skew);
+        var floor = room.At(0, FloorY);
+        var hall = floor
+            .At(0, 0, -HallOffset)
+            .Hall(
+                new(HallRadius, RoofY - FloorY, 8)
+                {
+                    Dome = 0,
+                    Brightness = 0,
+                    Unseen = [3, 4, 5],
+                    Openings = { [0] = Opening.Porthole(0, WindowRadius, -FloorY) },
+                    Floor = [Opening.Well(0, HallOffset, Well, shaft: 8)],
+                }
+            );
+        Shutters = [Shutter(hall.On(0, -FloorY), 90), Shutter(hall.On(0, -FloorY), -90)];
+        Iris = Roof(room.At(0, RoofY));
+        Furnish(room, floor);
+
+        var platform = set.Part("OctaUnoP");
+        ExchangerFrames.Core(platform);
+        Platform = platform.Node;
+        Frames = [.. Sizes.Select((size, index) => Frame(platform, room, index, size.Radius, size.Color))];
+        set.Build();
+    }
+
+    /// <summary>Where the hall is seen from.</summary>
+    public static Vector3 Eye => Turn.Yaw(Skew) * new Vector3(0, 1.1f, -12.6f);
+
+    public Node Node => set.Node;
+    public Node Platform { get; }
+    public Octahedron[] Frames { get; }
+    public Node[] Shutters { get; }
+    public Node[] Iris { get; }
+
+    public static Node Surroundings() =>
+        new("Surroundings")
+        {
+            Theme.Atmosphere(70),
+            Stars.Create(),
+            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(0.115f, 0.02f, 1), 4),
+        };
+
+    /// <summary>Half of the window's cover. It opens by sinking along its own y, which lies across the wall.</summary>
+    private static Node Shutter(SetBuilder window, float roll)
+    {
+        const float travel = WindowRadius + 0.4f;
+        var leaf = window.At(0, 0, 0.5f).Turned(0, 0, roll).At(0, -travel).Part("Rail").At(0, travel).Part("Entry");
+        leaf.Add(Surface.Ribbed.Tinted(0x78848A), Shape.Box(2 * travel, travel, 0.2f).At(0, -travel / 2, 0));
+        leaf.Add(Surface.Hazard, Shape.Box(2 * travel, 0.3f, 0.26f).At(0, -0.16f, 0));
+        return leaf.Node;
+    }
+
+    private static Node[] Roof(SetBuilder roof)
+    {
+        roof.Add(Theme.Ceiling, Shape.Disc(16, Well, 32, 1.5f).Turned(180, 0, 0));
+        roof.Trim(Shape.Ring(Well + 0.5f, Contour.Chamfered(1, 0.7f, 0.2f), 32));
+        roof.Glow(Theme.Glow, Shape.Torus(Well + 0.5f, 0.05f, 48, 4).At(0, -0.36f, 0));
+        roof.At(0, 0.6f).Shaft(Well, 8);
+        foreach (var spot in roof.Circle(12, 0, 15))
+            spot.Trim(Shape.Beam(new(0, -0.1f, Well + 0.9f), new(0, -0.1f, 14), 0.4f, 0.6f));
+
+        // The leaves get unequal travels, which the scale of each one's rail evens out.
+        Node Leaf(float scale, int index)
+        {
+            var rail = roof.At(0, 0.42f, 0, 120 * index).OnFloor().Scaled(scale).Part("Rail");
+            var leaf = rail.Part("Sal");
+            var plate = leaf.Scaled(1 / scale);
+            plate.Add(Theme.Wall, Shape.Extrude(Contour.Sector(0.05f, Well + 0.2f, 30, 150), 0.12f));
+            foreach (var angle in new[] { -59, 59 })
+                plate.Turned(0, 0, angle).Glow(Theme.Glow * 0.7f, Shape.Box(0.05f, Well, 0.16f, 0).At(0, Well / 2, 0));
+            return leaf.Node;
+        }
+        return [.. new[] { 1.9f, 2.6f, 3.5f }.Select(Leaf)];
+    }
+
+    private static void Furnish(SetBuilder room, SetBuilder floor)
+    {
+        floor.Trim(Shape.Ring(Well + 0.55f, Contour.Chamfered(0.9f, 0.5f, 0.16f), 32));
+        floor.Glow(Theme.Glow, Shape.Torus(Well + 0.12f, 0.05f, 48, 4).At(0, 0.16f, 0));
+        foreach (var side in new[] { -1, 1 })
+        {
+            Cooler(floor.At(5.9f * side, 0, 5.6f));
+            Cooler(floor.At(8.7f * side, 0, 2.4f));
+            Cooler(floor.At(10.2f * side, 0, -1.8f));
+            floor.FloorLine(Theme.Glow, new(3.4f * side, 0, 4), new(5.2f * side, 0, 5.2f));
+            floor.FloorLine(Theme.Glow, new(5.1f * side, 0, 1.3f), new(7.8f * side, 0, 2.2f));
+            floor.Pipe(
+                0.2f,
+                Theme.Accent,
+                new(5.9f * side, 7.6f, 5.6f),
+                new(8.7f * side, 7.6f, 2.4f),
+                new(10.2f * side, 7.6f, -1.8f)
+            );
+            room.At(6.3f * side, 0.5f, 2.6f).Light(side < 0 ? Theme.Fill : Theme.Glow, 1.5f, 10);
+        }
+        room.At(0, -3.6f, -1).Light(Theme.Glow, 1.7f, 10);
+        room.At(-2.5f, 3, -5).Light(Color.Hex(0xD8ECFF), 1.5f, 13);
+        room.Attach(Effect.Dust(Vector3.Zero, new(16, 8, 12), 130, Theme.Key));
+
+        Adrift(room.At(5.6f, 2.6f, -0.5f), 0.8f);
+        Adrift(room.At(-4.4f, 3.2f, 1.5f), 0.6f);
+        Adrift(room.At(-3.3f, -2, -4), 0.35f);
+        room.At(-6.5f, 0, -1.2f, yaw: -22).Trim(Shape.Box(0.5f, 10, 0.3f, 0.06f).At(0, 0, 0.25f));
+    }
+
+    /// <summary>A finned column with coolant glowing between its fins.</summary>
+    private static void Cooler(SetBuilder foot)
+    {
+        const float height = RoofY - FloorY;
+        var socket = Shape.Lathe(
+            [new(1.15f, 0), new(1.15f, 0.5f), new(0.85f, 0.9f), new(0.85f, 1.7f), new(0.4f, 1.9f)],
+            14
+        );
+        foot.Trim(socket, socket.Turned(180, 0, 0).At(0, height, 0));
+        foot.Glow(Theme.Glow * 0.62f, Shape.Cylinder(0.36f, height - 3, 10, 0).At(0, height / 2, 0));
+        foot.Steel(Shape.Cylinder(0.74f, 0.17f, 14, 0).At(0, 2.2f, 0).Repeated(14, new(0, 0.38f, 0)));
+        foot.Casing(Shape.Box(0.16f, height - 3, 0.2f).At(0, height / 2, 0.76f).Around(3));
+        foreach (var level in new[] { 0.6f, height / 2, height - 0.6f })
+            foot.At(0, level).Wash(Theme.Glow, 1.6f, 4);
+    }
+
+    /// <summary>A canister that has come loose, and tumbles slowly.</summary>
+    private static void Adrift(SetBuilder spot, float size)
+    {
+        var thing = spot.Turned(30, 20, 60 * size).Scaled(size).Part("Adrift");
+        thing.Casing(Shape.Capsule(0.3f, 1.3f, 14));
+        thing.Accent(Shape.Cylinder(0.32f, 0.2f, 14).At(0, -0.2f, 0).Repeated(2, new(0, 0.4f, 0)));
+        thing.Steel(Shape.Cylinder(0.09f, 0.25f, 8).At(0, 0.7f, 0));
+        thing.Node.Add(new Rota { ejeX = 0.1f / size, ejeZ = 0.1f });
+    }
+
+    private static Octahedron Frame(SetBuilder platform, SetBuilder room, int index, float radius, Color color)
+    {
+        var frame = platform.Part($"Octa{index + 1}");
+        ExchangerFrames.Frame(frame, radius, color);
+        var beam = frame.Part("Lock", shown: false);
+        ExchangerFrames.Lock(beam, radius, color);
+        var lamp = ExchangerFrames.Gauge(
+            room.At(-6.5f, 1.5f - 1.55f * index, -1.2f, yaw: -22),
+            0.6f - 0.1f * index,
+            color
+        );
+        return frame.Node.Add(new Octahedron { Marks = [beam.Node, lamp] });
+    }
+}

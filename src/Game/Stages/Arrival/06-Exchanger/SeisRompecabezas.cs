@@ -1,0 +1,104 @@
+namespace Fractura.Game.Stages.Arrival.Exchanger;
+
+/// <summary>The exchanger's puzzle: each lever turns two or three of the frames, and all must end upside down.</summary>
+public sealed class SeisRompecabezas : StageScript
+{
+    private const float velIni = 3;
+
+    /// <summary>How fast the turning speed grows.</summary>
+    private const float timeRot = 2;
+
+    /// <summary>The frames are turning.</summary>
+    private bool rota;
+
+    /// <summary>They are turning back to the start.</summary>
+    private bool inic;
+    private float velRot;
+
+    /// <summary>The large frame, the middle one and the small one.</summary>
+    public required Octahedron[] Frames { get; init; }
+    public required SeisJoystick[] Levers { get; init; }
+
+    /// <summary>The reset button.</summary>
+    public required Button Vuelve { get; init; }
+    public required Speaker mecanismo { get; init; }
+    public required SeisArranca Controller { get; init; }
+
+    /// <summary>A lever has been pushed up or down.</summary>
+    public void moveCubos(Vector3 diresion, string joy)
+    {
+        accion(false);
+        efectos.Stop();
+        var (angle, octaUno, octaDos, octaTres) = (diresion.Z > 0 ? 90 : -90, Frames[0], Frames[1], Frames[2]);
+        switch (joy)
+        {
+            case "C1":
+                octaTres.TurnBy(0, angle);
+                octaDos.TurnBy(angle, 0);
+                break;
+            case "C2":
+                octaTres.TurnBy(0, -angle);
+                octaDos.TurnBy(0, angle);
+                octaUno.TurnBy(2 * angle, 0);
+                break;
+            default:
+                octaDos.TurnBy(0, angle);
+                octaUno.TurnBy(0, angle);
+                break;
+        }
+        mecanismo.Play(Sfx.ZumbidoUno);
+        rota = true;
+    }
+
+    /// <summary>Turns every frame back to its first pose.</summary>
+    public void Inicio()
+    {
+        (Vuelve.Interactable, inic) = (false, true);
+        efectos.Play(Sfx.DesDown, 0.8f);
+        TurnAllTo(Turn.None);
+    }
+
+    /// <summary>Turns every frame into the solved pose.</summary>
+    public void Truco()
+    {
+        accion(false);
+        TurnAllTo(Turn.Euler(0, 0, 180));
+    }
+
+    protected override void Start() => Vuelve.Interactable = false;
+
+    protected override void Step()
+    {
+        if (!rota)
+            return;
+        velRot = Maths.Lerp(velRot, velIni, timeRot * Dt);
+        var isOver = velRot > velIni - 0.1f;
+        foreach (var frame in Frames)
+            frame.Node.Rotation = isOver ? frame.cubo : Maths.Slerp(frame.Node.Rotation, frame.cubo, velRot * Dt);
+        if (!isOver)
+            return;
+
+        (rota, velRot) = (false, 0);
+        if (Frames.All(frame => frame.IsInverted))
+            Controller.tomMarcha();
+        else
+            accion(true);
+        mecanismo.Stop();
+        efectos.Play(Sfx.GolpePuerta);
+    }
+
+    /// <summary>Frees or locks the controls. Right after a reset there is nothing to reset.</summary>
+    private void accion(bool acc)
+    {
+        foreach (var lever in Levers)
+            lever.envia = acc;
+        (Vuelve.Interactable, inic) = (acc && !inic, false);
+    }
+
+    private void TurnAllTo(Quaternion pose)
+    {
+        foreach (var frame in Frames)
+            frame.cubo = pose;
+        rota = true;
+    }
+}

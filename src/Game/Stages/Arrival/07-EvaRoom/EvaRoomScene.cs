@@ -1,0 +1,92 @@
+namespace Fractura.Game.Stages.Arrival.EvaRoom;
+
+/// <summary>Stage 7: Tom takes a jetpack from the locker room, and opens the outer gate.</summary>
+public static class EvaRoomScene
+{
+    public const int TomLayer = 9;
+    public const int SkyLayer = 14;
+    public const int BlackHoleLayer = 17;
+
+    private const int Number = 7;
+
+    public static void Register(Content content) =>
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(2.6f, 1.3f, -4.6f), new(6.2f, 1.6f, 1.2f), 36) { Layers = SieteArranca.IndoorLayers }
+        );
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var room = new EvaRoomSet();
+        var tom = new Tom(at: new(0, -EvaRoomSet.Waist, 0), turn: new(0, 90, 0), name: "Model");
+        var carrier = new Node(Landmarks.Tom, room.Lift.Position) { tom.Node }.OnLayer(TomLayer);
+
+        // With and without perspective, it frames the gate alike.
+        var camera = new Camera
+        {
+            OrthographicSize = 3,
+            FieldOfView = 30,
+            Layers = SieteArranca.IndoorLayers,
+        };
+        var rig = new Node("CAM", new(-1.6f, 1.28f, -10)) { camera };
+        var hole = BlackHole.InSky(new(0.03f, 0.015f, 1), 17);
+        scene.Add(room.Node, carrier, rig, new Node("Air") { EvaRoomSet.Atmosphere() });
+        scene.Add(Stars.Create().OnLayer(SkyLayer), hole.Node.OnLayer(BlackHoleLayer));
+
+        var panel = stage.Canvas.AddPanel(
+            "PanelPassword",
+            Anchor.Bottom.At(70, 116, 860, 196),
+            shown: false,
+            EvaRoomSet.Go
+        );
+        var clave = stage.Codigo.Add(AddLock(stage, panel));
+        SieteArranca? controller = null;
+        controller = stage.Codigo.Add(
+            new SieteArranca
+            {
+                Stage = stage,
+                TOM = carrier.Add(new Glide { Rate = 3, Lead = 0.1f }),
+                Animator = tom.Animator,
+                CAM = camera,
+                Pan = rig.Add(new Glide { Rate = 1, Lead = 0.15f }),
+                Room = room,
+                PanelRocket = stage.AddItemPanel(
+                    "PanelRocket",
+                    Icons.Of(Item.Jetpack),
+                    texts => texts.EvaP3,
+                    () => controller!.cogeRocket()
+                ),
+                PanelPassword = panel,
+                Clave = clave,
+                disco = hole.disco,
+                tomsound = stage.AddSpeaker("LisTom", loop: true),
+            }
+        );
+        (clave.Patras.Clicked, clave.Accepted) = (controller.miraClave, controller.aciertaClave);
+        stage.AddPrologue(texts => texts.EvaP1, controller.PrologOut);
+        stage.Hooks.Graphics = controller.partGraf;
+    }
+
+    private static SieteClave AddLock(StageFrame stage, Node panel)
+    {
+        var texts = stage.World.Textos;
+        panel.AddText("Mensaje", Anchor.Top.At(0, -42, 800, 40), () => texts.EvaP2, 21);
+        var row = panel.AddRow("Tiles", Anchor.Bottom.At(56, 74, 680, 76), gap: 10);
+        var size = Place.Sized(76, 76);
+        var clave = new SieteClave
+        {
+            Stage = stage,
+            Tiles = [.. Lore.GateCode.Select((letter, index) => row.AddTile($"C{index + 1}", size, $"{letter}"))],
+            C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(Color.White.WithAlpha(0.16f)) }),
+            Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(76, 74, 80, 80), Icon.Eye),
+            carac = stage.AddSpeaker("LisCarac", Sfx.DesDown),
+            premio = stage.AddSpeaker("LisPremio", Sfx.Premio),
+        };
+        foreach (var (index, tile) in clave.Tiles.Index())
+            tile.Clicked = () => clave.cambiaBoton(index + 1);
+        clave.Patras.Image.Color = EvaRoomSet.Go;
+        return clave;
+    }
+}

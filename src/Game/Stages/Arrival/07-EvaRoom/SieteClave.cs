@@ -1,0 +1,84 @@
+namespace Fractura.Game.Stages.Arrival.EvaRoom;
+
+/// <summary>The gate's lock: seven tiles and a gap, in a row. A tapped tile changes places with the gap.</summary>
+public sealed class SieteClave : StageScript
+{
+    /// <summary>How long the right code blinks before the gate answers, in seconds.</summary>
+    private const float Celebration = 8;
+
+    private static readonly Color colRojo = Color.Bytes(255, 30, 0);
+    private static readonly Color colVerde = EvaRoomSet.Go;
+
+    /// <summary>The places that the last shuffle drew.</summary>
+    private readonly int[] ordenBotones = new int[8];
+
+    /// <summary>When the code was solved, while it blinks.</summary>
+    private float? tiempo;
+
+    /// <summary>The tiles in their right order. Their order among their siblings is the one on show.</summary>
+    public required Button[] Tiles { get; init; }
+
+    /// <summary>The gap.</summary>
+    public required Node C8 { get; init; }
+
+    /// <summary>The button that looks back at the gate.</summary>
+    public required Button Patras { get; init; }
+
+    /// <summary>The tiles' click.</summary>
+    public required Speaker carac { get; init; }
+    public required Speaker premio { get; init; }
+
+    /// <summary>Runs when the blinking is over.</summary>
+    public Action? Accepted { get; set; }
+
+    /// <summary>Shuffles the tiles and the gap.</summary>
+    public void Revuelve()
+    {
+        for (var index = 0; index < ordenBotones.Length; index++)
+        {
+            var ram = World.Dice.Whole(1, 7);
+            foreach (var taken in ordenBotones)
+                while (ram == taken)
+                    ram = World.Dice.Whole(0, 8);
+            ordenBotones[index] = ram;
+        }
+        foreach (var (index, place) in ordenBotones.Index())
+            (index < Tiles.Length ? Tiles[index].Node : C8).SiblingIndex = Math.Min(place, Tiles.Length);
+    }
+
+    /// <summary>The tile of that number, 1 to 7, has been tapped.</summary>
+    public void cambiaBoton(int bot)
+    {
+        carac.Play();
+        var CTemp = Tiles[bot - 1].Node;
+        var (indiceOri, indiceDes) = (CTemp.SiblingIndex, C8.SiblingIndex);
+        CTemp.SiblingIndex = indiceDes;
+        C8.SiblingIndex = indiceOri;
+        if (Tiles.Where((tile, place) => tile.Node.SiblingIndex != place).Any())
+            return;
+
+        foreach (var tile in Tiles)
+            (tile.Interactable, tile.DisabledOpacity) = (false, 1);
+        tiempo = Now;
+        premio.Play();
+        Stage.StopMusic();
+        Patras.Interactable = Stage.Menu.Node.Shown = false;
+    }
+
+    protected override void Start() => Revuelve();
+
+    protected override void Step()
+    {
+        if (tiempo is null)
+            return;
+        var parpadeo = Maths.PingPong(Now * 10, 1);
+        if (parpadeo is < 0.05f or > 0.95f)
+            foreach (var tile in Tiles)
+                tile.Image.Color = parpadeo < 0.05f ? colRojo : colVerde;
+        if (Now - tiempo <= Celebration)
+            return;
+        tiempo = null;
+        Accepted?.Invoke();
+        premio.Stop();
+    }
+}
