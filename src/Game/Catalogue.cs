@@ -42,6 +42,8 @@ public static class Catalogue
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
         Stages.Return.PortalHall.PortalHallScene.Register(content);
         Stages.Return.Greenhouse.GreenhouseScene.Register(content);
+        Stages.Return.Capsule.CapsuleScene.Register(content);
+        Stages.Return.LagrangePoint.LagrangePointScene.Register(content);
         Stages.Return.TramHalls.TramHallsScene.Register(content);
 
         Stages.Base.Laboratory.LaboratoryScene.Register(content);

@@ -1,0 +1,38 @@
+namespace Fractura.Game.Stages.Return.LagrangePoint;
+
+/// <summary>The console's face. It stands to the right, clear of Tom and the anomaly.</summary>
+public sealed class DiaryConsole
+{
+    public DiaryConsole(Node canvas, Textos texts)
+    {
+        Node = canvas.AddPanel("Pantalla", Anchor.Center.At(376, -48, 480, 500), shown: false);
+        Node.AddHeading("TituloTx", Anchor.Top.At(0, -40, 420, 30), () => texts.CapsulaP5, 19);
+        Node.AddRule(Anchor.Top.At(0, -66, 420, 2));
+        DiarioTx = Node.AddText(nameof(DiarioTx), Anchor.Top.At(0, -240, 416, 300), size: 23);
+        DiarioTx.Align = Anchor.TopLeft;
+        Next = Node.AddTextButton("Boton", Anchor.Bottom.At(0, 56), () => texts.MenGen9);
+        Avisos = Node.AddPanel(nameof(Avisos), Anchor.Center.At(0, -30, 416, 120), shown: false);
+        AvisosTx = Avisos.AddText(nameof(AvisosTx), Place.Fill(18), size: 26);
+        AvisosTx.Face = Typeface.Bold;
+        Par = Node.AddGroup(nameof(Par), shown: false);
+        M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 128, 340, 56), () => texts.EjeP14);
+        M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 56, 340, 56), () => texts.EjeP15);
+        (M1.Image.Color, M2.Image.Color) = (Palette.Danger, Palette.Amber);
+    }
+
+    public Node Node { get; }
+    public Label DiarioTx { get; }
+    public Button Next { get; }
+
+    /// <summary>The warning box and its text.</summary>
+    public Node Avisos { get; }
+    public Label AvisosTx { get; }
+
+    /// <summary>The pair of choices: ABORT MISSION and CONTINUE MISSION.</summary>
+    public Node Par { get; }
+    public Button M1 { get; }
+    public Button M2 { get; }
+
+    /// <summary>Makes the buttons inert (false) or gives them back (true).</summary>
+    public void desactiva(bool des) => Next.Interactable = M1.Interactable = M2.Interactable = des;
+}

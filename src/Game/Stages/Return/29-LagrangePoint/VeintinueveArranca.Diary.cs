@@ -1,0 +1,137 @@
+namespace Fractura.Game.Stages.Return.LagrangePoint;
+
+// The console's ten pages, each of which fades out before the next fades in.
+public sealed partial class VeintinueveArranca
+{
+    public const int LoadPage = 2,
+        ChoicePage = 10;
+    private const int LoadingPage = 3,
+        BriefingPage = 5;
+
+    private static readonly Color asul = Color.Bytes(166, 217, 243);
+    private static readonly Color amarillo = new(1, 0.9f, 0);
+
+    private Fade txFade;
+
+    /// <summary>The colour that the page fades in to.</summary>
+    private Color colDes = asul;
+
+    /// <summary>The colour that the warning blinks in.</summary>
+    private Color colTemp;
+
+    private enum Fade
+    {
+        None,
+        In,
+        Out,
+    }
+
+    public required DiaryConsole Pantalla { get; init; }
+
+    /// <summary>The page that shows, from 1.</summary>
+    public int ronda { get; private set; } = 1;
+
+    public void PulsaNext()
+    {
+        efectos.Play(Sfx.PulsaMenu2);
+        txFade = Fade.Out;
+    }
+
+    /// <summary>Loads the container, on the page that asks for it. Tom keeps it.</summary>
+    public void usaContenedor()
+    {
+        if (ronda != LoadPage)
+        {
+            Stage.Clicks.Error();
+            return;
+        }
+        (Pantalla.Avisos.Shown, txFade) = (false, Fade.Out);
+        zumbido.Stop();
+        Stage.Clicks.Acierto();
+        cambMenu(false);
+    }
+
+    /// <summary>Brings the console up at rest on a page that waits for a button.</summary>
+    private void OpenPage(int page)
+    {
+        cambCam(2);
+        cambMenu(true);
+        zumbido.Stop();
+        Texto.Shown = Pantalla.Avisos.Shown = textParpa = false;
+        Pantalla.DiarioTx.Color = colDes = asul;
+        (ronda, Pantalla.Node.Shown) = (page, true);
+        gestBots();
+    }
+
+    private void RejectLoad()
+    {
+        cambMenu(false);
+        colDes = colTemp = Color.Red;
+        (Pantalla.Avisos.Shown, Pantalla.Avisos.LocalPosition) = (true, new(0, -60, 0));
+        zumbido.Group = Sfx.Ondas;
+        zumbido.Play();
+    }
+
+    private void StepDiary()
+    {
+        if (txFade != Fade.None)
+            FadePage();
+        if (!textParpa)
+            return;
+        TPaso.Color = Blinking(fucsia);
+        Pantalla.AvisosTx.Color = Blinking(colTemp);
+        Pantalla.Avisos.Get<Image>().Color = colTemp;
+        if (ronda == LoadingPage)
+            Pantalla.DiarioTx.Color = Blinking(colDes);
+        var (zumPis, zumVel) = ronda == LoadPage ? (0.5f, 1.6f) : (0.1f, 0.3f);
+        zumbido.Pitch = Maths.PingPong(Now * zumVel, zumPis);
+    }
+
+    private void FadePage()
+    {
+        var eased = Maths.Lerp(Pantalla.DiarioTx.Color, txFade == Fade.In ? colDes : Color.Clear, 3 * Dt) * 255;
+        var color = Color.Bytes((int)eased.R, (int)eased.G, (int)eased.B, (int)(eased.A * 255));
+        if (txFade == Fade.In && color.A >= 0.92f)
+            (color, txFade) = (colDes, Fade.None);
+        else if (txFade == Fade.Out && color.A <= 0.05f)
+        {
+            (color, txFade) = (Color.Clear, Fade.In);
+            ronda++;
+            gestBots();
+        }
+        Pantalla.DiarioTx.Color = color;
+    }
+
+    /// <summary>Gives a new page its buttons, or the warning that stands in for them.</summary>
+    private void gestBots()
+    {
+        Pantalla.Next.Node.Shown = ronda is not (LoadPage or LoadingPage or ChoicePage);
+        Pantalla.Par.Shown = ronda == ChoicePage;
+        if (ronda == LoadPage)
+        {
+            colTemp = amarillo;
+            Pantalla.Avisos.Shown = textParpa = true;
+            zumbido.Play();
+        }
+        else if (ronda == LoadingPage)
+        {
+            colDes = amarillo;
+            waitAvanza(6);
+        }
+    }
+
+    private string PageText() =>
+        ronda switch
+        {
+            1 => Textos.EjeP2,
+            2 => Textos.EjeP3,
+            3 => Textos.EjeP5,
+            4 => Textos.EjeP7,
+            5 => Textos.EjeP8,
+            6 => Textos.EjeP9,
+            7 => Textos.EjeP10,
+            8 => Textos.EjeP11,
+            9 => Textos.EjeP12,
+            _ => Textos.EjeP13,
+        };
+}
