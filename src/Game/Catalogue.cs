@@ -39,6 +39,8 @@ public static class Catalogue
         Stages.Base.ReportRoom.ReportRoomScene.Register(content);
         Stages.Base.ElevatorHall.ElevatorHallScene.Register(content);
         Stages.Base.GuardRobots.GuardRobotsScene.Register(content);
+        Stages.Base.Hibernation.HibernationScene.Register(content);
+        Stages.Base.JetpackStore.JetpackStoreScene.Register(content);
         Stages.Base.AlienTree.AlienTreeScene.Register(content);
         Stages.Return.PortalHall.PortalHallScene.Register(content);
         Stages.Return.Greenhouse.GreenhouseScene.Register(content);

@@ -82,7 +82,11 @@ public sealed record Material
     public Vector2 Scroll { get; init; }
 
     /// <summary>0 for matt, 1 for polished.</summary>
-    public float Gloss { get; init; } = 0.4f;
+    public float Gloss
+    {
+        get;
+        set => field = Own(value);
+    } = 0.4f;
     public float Metallic
     {
         get;

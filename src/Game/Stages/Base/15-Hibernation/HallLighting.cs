@@ -1,0 +1,100 @@
+namespace Fractura.Game.Stages.Base.Hibernation;
+
+/// <summary>All that shines in the hall, so that it can go out together.</summary>
+public sealed class HallLighting
+{
+    public static readonly Color Ice = Color.Hex(0x8FD4FF);
+    public static readonly Color Amber = Color.Hex(0xFFB050);
+    public static readonly Color Spirit = Color.Hex(0x70FFE4);
+
+    private static readonly Color Emergency = Color.Hex(0xFF4028);
+
+    private readonly List<Light> mains = [];
+    private readonly Node reserve;
+    private readonly ReflectionProbe Ambiente = new() { Intensity = 1.5f };
+
+    public HallLighting(SetBuilder set)
+    {
+        Air = set.Node.Add(set.Theme.Atmosphere());
+        set.At(0, 2, 8).Attach(new Node("Ambiente") { Ambiente });
+        foreach (var spot in set.At(0, 3).Circle(5, 7.6f, 180))
+            mains.Add(spot.Light(Ice, 1.35f, 7.5f));
+        mains.Add(set.At(0, 2.5f, 7.2f).Light(Amber, 2, 5.5f));
+        mains.Add(set.At(0, 5).Light(Color.Hex(0x5080FF), 2, 8));
+
+        var emergency = set.Part("Emergency", shown: false);
+        foreach (var spot in emergency.At(0, 4.1f).Circle(4, 10.75f, 45))
+        {
+            spot.Glow(Emergency, Shape.Capsule(0.06f, 0.5f, 8).Turned(0, 0, 90));
+            spot.At(0, -0.6f, -0.9f).Light(Emergency, 0.9f, 6);
+        }
+        emergency.At(0, 2.2f).Light(Color.Hex(0x3868D8), 1.8f, 10);
+        reserve = emergency.Node;
+
+        var corridor = set.Around(13, HibernationSet.DoorYaw).At(0, 2).Part("PasilloLux", shown: false);
+        corridor.Light(Color.Hex(0xFFD8A0), 3, 8);
+        PasilloLux = corridor.Node;
+    }
+
+    public Atmosphere Air { get; }
+
+    /// <summary>The frost of the columns, which is lit from within.</summary>
+    public Material Estampao { get; } =
+        Surface.Ice with
+        {
+            Emission = Color.Hex(0x58A8E8),
+            EmissionMap = Surface.Ice.Map,
+            Tiling = new(0.3f),
+            Rim = Ice * 0.7f,
+        };
+
+    /// <summary>The lights of the floor, of the roof, of the machines and of the corridor.</summary>
+    public Material LuzSuelo { get; } = Lamp(Amber, 3);
+    public Material LuzTecho { get; } = Lamp(Color.Hex(0xD0ECFF), 4);
+    public Material Neon { get; } = Lamp(Color.Hex(0x40B8FF), 4);
+    public Material Pasillo { get; } = Lamp(Color.Grey(0.4f), 14);
+
+    /// <summary>The light that falls in when the door opens.</summary>
+    public Node PasilloLux { get; }
+
+    /// <summary>The light that the captain sheds about him.</summary>
+    public static Node Aura() =>
+        new("Aura", new(0, 1.2f, 0))
+        {
+            new Light
+            {
+                Color = Spirit,
+                Intensity = 1.3f,
+                Range = 5,
+            },
+            Effect.Glow(default, 3.2f, Spirit, 0.16f),
+            Effect.Dust(default, new(1, 2, 1), 40, Spirit, 0.025f),
+        };
+
+    public void SetFog(bool isReturn) =>
+        (Air.FogColor, Air.FogStart, Air.FogEnd) = isReturn
+            ? (Color.Bytes(100, 170, 190), -7, 1100)
+            : (Color.Bytes(60, 60, 80), -20, 70);
+
+    /// <summary>The power has been off for a while: the corridor is dark too, and the frost is wet.</summary>
+    public void Thaw() => (Pasillo.Emission, Estampao.Gloss) = (Color.Black, 0.85f);
+
+    public void Fail()
+    {
+        Estampao.Emission = LuzSuelo.Emission = LuzTecho.Emission = Neon.Emission = Color.Black;
+        Estampao.Rim = Ice * 0.3f;
+        foreach (var light in mains)
+            light.Enabled = false;
+        reserve.Shown = true;
+        (Air.Sky, Air.Ground, Ambiente.Intensity) = (Color.Hex(0x26344C), Color.Hex(0x1A2436), 0.2f);
+        Ambiente.Capture();
+    }
+
+    private static Material Lamp(Color color, float glow) =>
+        new()
+        {
+            Color = Color.Grey(0.35f),
+            Emission = color,
+            Glow = glow,
+        };
+}

@@ -1,0 +1,73 @@
+namespace Fractura.Game.Stages.Base.Hibernation;
+
+/// <summary>Stage 15: Tom wakes the captain from the cold and flees; later he comes back in the dark to hear him out.</summary>
+public static class HibernationScene
+{
+    private const int Number = 15;
+
+    public static void Register(Content content) =>
+        content.AddStage(Number, Build, new Postcard(new(-1.6f, 1.4f, 10), new(0.4f, 1.9f, 4), 50));
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var set = new HibernationSet();
+        var tom = new Tom(at: new(0.2f, 0, 7.1f), turn: new(0, 183, 0));
+        var captain = new CrewMember(at: new(0, 0.09f, 5.48f));
+        captain.Node.Add(new CapsuleCollider(0.4f, 2, new(0, 0.85f, 0)) { IsTrigger = true });
+        var walker = Player.AddTo(scene, stage.Canvas, new(4.3f, 1.5f, -6.4f), yaw: -78, eyeHeight: 1.5f, name: "Rig");
+        walker.Controls.JoyOn.Node.Shown = false;
+        var cutScene = Camera.At("CamSalida", new(4.4f, 1.55f, 9.2f), new(-1, 1.6f, 5.9f), 48, enabled: false);
+        var closeUp = Camera.At("CamPuzzle", new(-0.5f, 1.6f, 8.3f), new(-1.15f, 1.4f, 5.3f), 50, enabled: false);
+        scene.Add(set.Node, tom.Node, captain.Node, cutScene.Node, closeUp.Node);
+
+        var puzzle = set.Coffin.Console.Add(
+            new QuinceGo
+            {
+                Stage = stage,
+                CamPuzzle = closeUp,
+                Walker = walker,
+                Puzzle = new PatternPanel(stage.Canvas, scene.World.Textos),
+                Lifeline = set.Coffin.LifeSigns.Add(
+                    new Speaker(Sfx.Latido)
+                    {
+                        Loop = true,
+                        Autoplay = true,
+                        Volume = 0.7f,
+                        Range = 20,
+                    }
+                ),
+                tono = stage.AddSpeaker("LisTono"),
+            }
+        );
+        var controller = stage.Codigo.Add(
+            new QuinceArranca
+            {
+                Stage = stage,
+                Set = set,
+                TOM = tom,
+                TRIP = captain,
+                CAM = walker,
+                CamSalida = cutScene,
+                BotGo = puzzle,
+                Porton = set.Door.Add(new EasedMove()),
+                Bocadillo = new SpeechBubble(stage.Canvas, scene.World.Textos),
+                corto = stage.AddSpeaker("LisCorto", Sfx.Cortocircuito, loop: true, volume: 0.6f),
+                grito = stage.AddSpeaker("LisGrito", Sfx.Grito),
+                exhala = stage.AddSpeaker("LisExhala", Sfx.Exhalacion),
+                tripaud = captain.Node.Add(new Speaker(Sfx.Espectro) { Loop = true, Range = 20 }),
+                pasos = tom.Node.Add(
+                    new Speaker(Sfx.PaFuerte)
+                    {
+                        Loop = true,
+                        Pitch = Sfx.RunningPitch,
+                        Range = 22,
+                    }
+                ),
+            }
+        );
+        puzzle.Solved = controller.abreAtaud;
+        controller.Bocadillo.Next.Clicked = controller.PulsaNext;
+        stage.Hooks.Skip = controller.Truco;
+    }
+}

@@ -1,0 +1,182 @@
+namespace Fractura.Game.Stages.Base.Hibernation;
+
+// The return visit: the captain wanders in the dark, notices Tom, and has two things to give him.
+public sealed partial class QuinceArranca
+{
+    private static readonly Vector3[] Round =
+    [
+        new(0, Hover, -8.5f),
+        new(-6.5f, Hover, -6.5f),
+        new(0, Hover, -8.5f),
+        new(6.5f, Hover, -6.5f),
+    ];
+
+    private Mood mood;
+
+    /// <summary>The point of his round that he is making for.</summary>
+    private int vaga;
+
+    /// <summary>The distance between the two is measured.</summary>
+    private bool distancia;
+
+    /// <summary>He heeds Tom's approach.</summary>
+    private bool acercamiento;
+
+    /// <summary>His sigh is armed.</summary>
+    private bool exha = true;
+
+    /// <summary>The end of the corridor ends the stage.</summary>
+    private bool vuelve;
+
+    /// <summary>The step of the conversation.</summary>
+    private int ronda = 1;
+
+    private enum Mood
+    {
+        Asleep,
+        Wandering,
+        Watching,
+        Talking,
+    }
+
+    public required SpeechBubble Bocadillo { get; init; }
+
+    /// <summary>His sigh.</summary>
+    public required Speaker exhala { get; init; }
+
+    /// <summary>The bubble's NEXT button.</summary>
+    public void PulsaNext()
+    {
+        ronda++;
+        TRIP.Animator.Set("Habla", ronda is 2 or 3 or 5);
+        efectos.Play(ronda is 5 or 7 ? Sfx.Coge : Sfx.PulsaMenu2);
+        switch (ronda)
+        {
+            case 2:
+                Bocadillo.Say(texts => texts.SalaHibP4);
+                break;
+            case 3:
+                Bocadillo.Say(texts => texts.SalaHibP5);
+                break;
+            case 4:
+                Bocadillo.Offer(Item.MasterKey, texts => texts.SalaHibP7);
+                break;
+            case 5:
+                Inventory[Item.MasterKey] = 1;
+                Bocadillo.Say(texts => texts.SalaHibP6);
+                break;
+            case 6:
+                Bocadillo.Offer(Item.EmptyContainer, texts => texts.SalaHibP8);
+                break;
+            default:
+                Inventory[Item.EmptyContainer] = 1;
+                Bocadillo.Node.Shown = distancia = false;
+                CAM.desplaza = CAM.Controls.Node.Shown = true;
+                Become(Mood.Wandering);
+                break;
+        }
+    }
+
+    private void BeginReturn()
+    {
+        Set.Coffin.LifeSigns.Shown = Set.Coffin.Codex.Shown = Porton.Node.Shown = BotGo.Enabled = false;
+        Set.Lighting.Thaw();
+        (CAM.Node.Position, CAM.Node.Rotation) = (new(200, 0, 0), Turn.None);
+        TRIP.Node.Position = new(6, Hover, -6);
+        Become(Mood.Wandering);
+        tripaud.Volume = 0.5f;
+        tripaud.Play();
+        (distancia, acercamiento) = (true, !Inventory.Holds(Item.EmptyContainer));
+
+        // A game closed between the two gifts would let Tom go on with the key alone, and the laboratory can't be
+        // finished without the container.
+        if (acercamiento)
+            Inventory[Item.MasterKey] = 0;
+        After(
+            1,
+            () =>
+            {
+                foraLux();
+                (CAM.Node.Position, CAM.Node.Rotation, vuelve) = (new(-13, 1.5f, 13), Turn.Yaw(135), true);
+            }
+        );
+    }
+
+    private void StepReturn()
+    {
+        if (mood == Mood.Wandering)
+            deambula();
+        if (distancia)
+            Heed(CAM.Node.DistanceTo(TRIP.Node), IsInSight());
+        if (mood is Mood.Watching or Mood.Talking)
+            TRIP.Node.TurnTowards(CAM.Node.Position, 0.6f);
+        if (mood == Mood.Talking)
+        {
+            CAM.Node.TurnTowards(TRIP.Node.Position, 0.8f);
+            CAM.CAM.Node.LocalRotation = Maths.Slerp(CAM.CAM.Node.LocalRotation, Turn.None, 0.8f * Dt);
+        }
+        if (vuelve && CAM.Node.Position is { X: < -14, Z: > 14 })
+        {
+            vuelve = false;
+            sale();
+        }
+    }
+
+    /// <summary>One step of his round.</summary>
+    private void deambula()
+    {
+        TRIP.Node.TurnTowards(Round[vaga], 0.6f);
+        TRIP.Node.Move(0, 0, 0.3f * Dt);
+        if (TRIP.Node.Position.DistanceTo(Round[vaga]) < 0.5f)
+            vaga = (vaga + 1) % Round.Length;
+    }
+
+    private bool IsInSight()
+    {
+        var (eye, feet) = (CAM.CAM.Node.Position, TRIP.Node.Position);
+        return CAM.CAM.Sees(feet + Vector3.Up, 0.9f)
+            && World.Physics.Cast(new Ray(eye, feet - eye), out var hit)
+            && hit.Node == TRIP.Node;
+    }
+
+    private void Heed(float distAmbos, bool visible)
+    {
+        if (distAmbos > 8)
+            exha = true;
+        else if (visible && exha)
+        {
+            exha = false;
+            exhala.Play();
+        }
+
+        if (!acercamiento || mood == Mood.Talking)
+            return;
+        if (distAmbos < 2.5f)
+            BeginTalk();
+        else
+            Become(distAmbos < 4 && visible ? Mood.Watching : Mood.Wandering);
+    }
+
+    private void Become(Mood next)
+    {
+        mood = next;
+        TRIP.Animator.Set("Camina", next == Mood.Wandering);
+    }
+
+    private void BeginTalk()
+    {
+        Become(Mood.Talking);
+        TRIP.Animator.Set("Piensa", true);
+        CAM.Controls.Joy.aCero();
+        CAM.Controls.Node.Shown = false;
+        After(
+            2,
+            () =>
+            {
+                TRIP.Animator.Set("Habla", true);
+                Bocadillo.Say(texts => texts.SalaHibP3);
+                Stage.quitaMenu();
+            }
+        );
+    }
+}
