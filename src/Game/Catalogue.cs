@@ -49,6 +49,7 @@ public static class Catalogue
         Stages.Return.TramHalls.TramHallsScene.Register(content);
 
         Stages.Base.Laboratory.LaboratoryScene.Register(content);
+        Stages.Base.Transponder.TransponderScene.Register(content);
         Stages.Base.Departure.DepartureScene.Register(content);
         Stages.Return.RedSphere.RedSphereScene.Register(content);
         Stages.Return.Passage.PassageScene.Register(content);

@@ -1,0 +1,61 @@
+using Fractura.Art.Items;
+using Fractura.Game.Stages.Base.Transponder;
+using Fractura.Walkthrough.Playing;
+
+namespace Fractura.Walkthrough.Routes.Base;
+
+public sealed class TransponderRoute() : Route(19)
+{
+    public static void SwitchOn(SimulatedPlayer player)
+    {
+        player.UseItem(Item.MasterKey);
+        player.WaitFor("Sight");
+    }
+
+    /// <summary>Brings the vessel into the sight at the fast speed, and into the bullseye at the slow one.</summary>
+    public static void TakeAim(SimulatedPlayer player)
+    {
+        SteerToWithin(player, 4);
+        player.Press("BotVelocidad");
+        SteerToWithin(player, 0.4f);
+    }
+
+    public override void Play(SimulatedPlayer player)
+    {
+        player.Wait(4);
+        player.Moment("lift");
+        player.WaitUntil(() => !player.IsMenuLocked, "Tom to reach the cabin");
+        player.Wait(0.5f);
+        player.Moment("cabin");
+        SwitchOn(player);
+        TakeAim(player);
+        player.Moment("aim");
+        player.Press("BotVista");
+        player.Hold("BotOndas");
+        player.Wait(2);
+        player.Moment("waves");
+        player.Release();
+        player.WaitUntil(() => player.Find<DiecinueveArranca>().CodePanel.Shown, "the vessel to answer");
+        player.Press("Panel");
+        player.WaitUntil(() => player.Find("Extractor").LocalPosition.Z > -1.9f, "the jetpack");
+        player.Moment("jetpack");
+        player.WaitUntil(() => player.Tom.Position.Y > 15, "Tom to take off");
+        player.Moment("take-off");
+    }
+
+    private static void SteerToWithin(SimulatedPlayer player, float degrees)
+    {
+        var eyepiece = player.Find<Eyepiece>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            var wanted = Turn.Angles(Turn.Look(ObservatorySet.VesselAt - eyepiece.Aim.Origin));
+            var present = Turn.Angles(Turn.Look(eyepiece.Aim.Direction));
+            var error = new Vector2(Maths.Signed(wanted.Y - present.Y), Maths.Signed(present.X - wanted.X));
+            if (error.Length() < degrees)
+                break;
+            player.Steer("Joy", Vector2.Clamp(error / (3 * degrees), -Vector2.One, Vector2.One));
+        }
+        player.Release();
+        player.Wait(1);
+    }
+}
