@@ -13,11 +13,11 @@ public sealed class EvaRoomRoute() : Route(7)
         player.Press("Prologo");
         if (!player.World.Inventory.Holds(Item.Jetpack))
         {
-            player.Wait(8);
+            player.Wait(2.2f);
+            player.Moment("lift");
+            player.Wait(7.5f);
             player.Moment("lockers");
             player.Press("PanelRocket");
-            player.Wait(4);
-            player.Moment("suits");
         }
         player.WaitFor("PanelPassword");
     }

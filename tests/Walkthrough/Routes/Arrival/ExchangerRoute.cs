@@ -15,7 +15,7 @@ public sealed class ExchangerRoute() : Route(6)
 
     public override void Play(SimulatedPlayer player)
     {
-        player.Wait(2.6f);
+        player.Wait(1.5f);
         player.Moment("arrival");
         player.WaitFor("Panel");
         player.Wait(0.5f);

@@ -77,7 +77,7 @@ public sealed class DuctPieces(Color color)
             Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, 1.1f).Repeated(2, new(0, 0, 0.75f)).Paired()
         );
         foreach (var spot in axis.Row(2, 1.5f))
-            spot.Wash(color, 1.6f, 1.5f);
+            spot.Wash(color, 2.2f, 1.7f);
     }
 
     private void BuildChamber(SetBuilder set, float radius, float height, bool isHub)
@@ -85,8 +85,8 @@ public sealed class DuctPieces(Color color)
         var (corner, well) = (radius / Maths.Cos(22.5f), radius * (isHub ? 0.42f : 0.3f));
         set.Add(set.Theme.Floor, Shape.Disc(corner + 0.1f, well, 16));
         set.Add(set.Theme.Ceiling, Shape.Disc(corner + 0.1f, 0, 16).Turned(180, 0, 0).At(0, height, 0));
-        set.Add(Surface.Grating.Tinted(0x50565E), Shape.Disc(well, 0, 16, 3).At(0, 0.01f, 0));
-        set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.1f));
+        set.Add(Surface.Grating.Tinted(0x30343C), Shape.Disc(well, 0, 16, 3).Tiled(1.3f, 1.3f).At(0, 0.01f, 0));
+        set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.35f));
         set.Add(Surface.Hazard, Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
         set.Glow(color * 0.8f, Shape.Torus(well + 0.1f, 0.03f, 24, 4).At(0, height - 0.3f, 0));
         set.Trim(Shape.Ring(well + 0.28f, Contour.Chamfered(0.32f, 0.5f, 0.08f), 24).At(0, height - 0.15f, 0));
@@ -107,7 +107,7 @@ public sealed class DuctPieces(Color color)
                 spot.Glow(color, Shape.Box(0.06f, 2.2f, 0.06f, 0).At(0, 2.6f, corner - 0.3f));
         }
         set.At(0, 0.4f).Wash(color, 1.5f, radius * 0.8f);
-        set.At(0, height - 0.6f).Wash(color, 2, radius);
+        set.At(0, height - 0.6f).Wash(color, 1.2f, radius * 0.7f);
     }
 
     private void BuildSide(SetBuilder wall, Junction junction, bool open)
@@ -123,14 +123,15 @@ public sealed class DuctPieces(Color color)
         {
             wall.Trim(Shape.Box(width, 0.3f, 0.14f).At(0, 0.15f, 0));
             wall.At(0, 0.62f).Vent(1.3f, 0.4f);
-            wall.Dark(Shape.Extrude(Contour.Chamfered(1.9f, 1.1f, 0.16f), 0.06f).At(0, 1.6f, 0));
+            wall.Add(Surface.Rubber, Shape.Extrude(Contour.Chamfered(1.9f, 1, 0.16f), 0.06f).At(0, 1.6f, 0));
+            wall.Casing(Shape.Frame(Contour.Chamfered(1.9f, 1, 0.16f), 0.04f, 0.1f, 0).At(0, 1.6f, 0));
             wall.At(0, 2.6f).Pipes(width);
         }
         if (junction.Kind != JunctionKind.Hub)
             return;
         wall.Trim(Shape.Box(width, 0.22f, 0.5f).At(0, 3.25f, -0.1f));
         wall.Glow(color * 0.6f, Shape.Box(width * 0.7f, 0.03f, 0.04f, 0).At(0, 3.25f, -0.36f));
-        wall.At(0, 3.8f, -0.6f).Wash(color, 1.6f, 2.6f);
+        wall.At(0, 2.6f, -0.6f).Wash(color, 1.2f, 2.2f);
         foreach (var spot in wall.Row(2, 3.5f))
         {
             spot.Casing(Shape.Capsule(0.24f, 1.9f, 10).At(0, 1.2f, -0.2f));

@@ -37,7 +37,12 @@ public sealed class DuctRooms
 
         var foot = landing.At(WayOut).At(0, 0.12f, LiftZ);
         var car = foot.At(0, -TrackOffset).OnFloor().Part("Track").At(0, 0, -TrackOffset).Part("Salida");
-        car.Turned(-90, 0, 0).At(0, -0.11f).Dais(1.3f, 0.11f);
+        var deck = car.Turned(-90, 0, 0);
+        deck.At(0, -0.11f).Dais(1.3f, 0.11f);
+        deck.Railing(Spline.Arc(1.2f, 235, 305, 3));
+        deck.Railing(Spline.Arc(1.2f, 85, 155, 3));
+        deck.Steel(Shape.Cylinder(0.3f, 5).At(0, -2.6f, 0));
+        deck.At(0.8f, 2.2f, 1.6f).Light(Color.Hex(0xFFE0B8), 1.5f, 4.5f);
         foot.At(0, 5).LightShaft(5, 1.1f, 1.3f, DuctNetwork.Green, 0.07f);
         foot.At(0, -0.12f).OnFloor().Decal(Mark.Ring, 3.6f, DuctNetwork.Green, glow: 1.5f);
         Lift = car.Node;
@@ -65,7 +70,7 @@ public sealed class DuctRooms
                 {
                     North = [Opening.Gap(0, 2.3f, 2.35f)],
                     Roof = roof,
-                    Brightness = 0.7f,
+                    Brightness = 0.9f,
                 }
             );
         room.Dress(Wall.Sides);
@@ -75,7 +80,7 @@ public sealed class DuctRooms
                 .At(0, DuctNetwork.Height, 0)
         );
         DuctPieces.Collar(mouth.At(0, 0, -0.1f), color);
-        mouth.At(0, 1.4f, -1.2f).Light(color, 1.4f, 5);
+        mouth.At(0, 1.4f, -1.2f).Light(color, 1.6f, 6);
         mouth.At(0, 3.4f, -0.2f).Sign("V-05", 1.6f, 0.45f, color);
         foreach (var spot in mouth.Row(2, 6))
         {
@@ -88,8 +93,8 @@ public sealed class DuctRooms
             mouth.FloorLine(color, new(1.1f * side, 0, -0.4f), new(1.1f * side, 0, -6));
         }
         mouth.At(0, 0, -2.2f).OnFloor().Decal(Mark.Chevrons, 1.4f, color);
-        mouth.At(-3.5f, 0, -2.4f).Tank();
-        mouth.At(-3.3f, 0, -5.4f, yaw: -90).Generator();
+        mouth.At(-3.7f, 0, -2.4f).Tank();
+        mouth.At(-3.6f, 0, -4.8f, yaw: -90).Generator();
         mouth.At(3.4f, 0, -2.8f, yaw: 80).Cargo();
         mouth.Attach(Effect.Dust(new(0, 2, -5), new(7, 4, 9), 70, moteSize: 0.025f));
     }

@@ -14,8 +14,8 @@ public static class DuctSet
             Trim = Color.Hex(0x4A525E),
             Casing = Color.Hex(0x909CA8),
             Accent = Color.Hex(0xC8702C),
-            Sky = Color.Hex(0x36445A),
-            Ground = Color.Hex(0x2C3240),
+            Sky = Color.Hex(0x3A4C68),
+            Ground = Color.Hex(0x303A4E),
             Fog = Color.Hex(0x0A1420),
         };
 
@@ -66,7 +66,11 @@ public static class DuctSet
     {
         var (isHub, height) = (junction.Kind == JunctionKind.Hub, DuctPieces.HeightOf(junction));
         middle.Attach(pieces.Chamber(junction));
-        middle.At(0, height * 0.6f).Light(junction.Color, isHub ? 1.5f : 0.9f, junction.Radius * 2);
+        middle.At(0, isHub ? 1 : 2).Light(junction.Color, isHub ? 1.4f : 0.8f, junction.Radius * 1.6f);
+        if (isHub)
+            middle
+                .At(0, height - 1.4f, 1.5f)
+                .Light(junction.Color == DuctNetwork.Amber ? Color.Hex(0x6CB0FF) : Color.Hex(0xFFC898), 1.5f, 10);
         for (var number = 1; number <= Junction.Sides; number++)
         {
             var (port, wall) = (junction[number], middle.Around(junction.Radius, junction[number].Yaw));
@@ -74,8 +78,7 @@ public static class DuctSet
             var open = beyond is not null || port == DuctNetwork.Start;
             middle.At(0, 0, 0, port.Yaw).Attach(pieces.Side(junction, open));
             if (!open)
-                wall.At(0, 1.6f, -0.03f)
-                    .Stencil(junction.Name.TrimStart('N'), isHub ? 0.75f : 0.95f, junction.Color, glow: 1.2f);
+                wall.At(0, 1.6f, -0.03f).Stencil(junction.Name, 0.78f, junction.Color, glow: 1.7f);
             else if (beyond is not null)
                 Signpost(wall.At(0, 2.72f, -0.1f), beyond);
             if (isHub && number is > 2 and < 8)
@@ -84,7 +87,7 @@ public static class DuctSet
         if (!isHub)
             return;
         Spin(middle.At(0, -0.6f).OnFloor().Part("Impeller").Dark(Impeller(2.5f)).Node, 1.1f);
-        middle.At(0, height - 0.2f).LightShaft(height - 0.3f, 1.7f, 2.4f, junction.Color, 0.05f);
+        middle.At(0, height - 0.2f).LightShaft(height - 0.3f, 1.7f, 2.4f, junction.Color, 0.09f);
         middle.Attach(Effect.Dust(new(0, 2, 0), new(7, 4, 7), 70, junction.Color, 0.025f));
     }
 
@@ -94,7 +97,7 @@ public static class DuctSet
         if (beyond == DuctNetwork.Finish)
             spot.Decal(Mark.Arrow, 0.42f, DuctNetwork.Green, glow: 3);
         else
-            spot.Sign(beyond.Junction.Name.TrimStart('N'), 0.9f, 0.36f, beyond.Junction.Color);
+            spot.Sign(beyond.Junction.Name, 1, 0.42f, beyond.Junction.Color);
     }
 
     private static Shape Impeller(float radius) =>

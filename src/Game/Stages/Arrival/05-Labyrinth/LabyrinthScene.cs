@@ -60,16 +60,16 @@ public static class LabyrinthScene
                 CamStart = AddCamera(
                     scene.Root,
                     "CamStart",
-                    DuctRooms.WayIn + new Vector3(2.2f, 1.7f, -10.6f),
-                    DuctRooms.WayIn + new Vector3(-0.7f, 1.5f, 0),
+                    DuctRooms.WayIn + new Vector3(1.9f, 1.6f, -9.6f),
+                    DuctRooms.WayIn + new Vector3(-1.3f, 1.4f, 0),
                     52,
                     enabled: true
                 ),
                 CamEnd = AddCamera(
                     scene.Root,
                     "CamEnd",
-                    DuctRooms.WayOut + new Vector3(2.9f, 1.9f, 12.6f),
-                    DuctRooms.WayOut + new Vector3(-0.5f, 1.7f, 3),
+                    DuctRooms.WayOut + new Vector3(2.1f, 1.7f, 13.2f),
+                    DuctRooms.WayOut + new Vector3(-0.9f, 1.7f, 3),
                     54,
                     enabled: false
                 ),
@@ -86,9 +86,9 @@ public static class LabyrinthScene
             {
                 Kind = LightKind.Spot,
                 Color = Color.Hex(0xD8ECFF),
-                Intensity = 1.5f,
+                Intensity = 1.9f,
                 Range = 15,
-                Cone = 84,
+                Cone = 100,
             },
         };
 

@@ -13,30 +13,22 @@ public static class ExchangerFrames
     /// <summary>An open octahedron. Its upper pyramid is lit and ends in a crystal, so that its way up is plain to see.</summary>
     public static void Frame(SetBuilder middle, float radius, Color color)
     {
-        var (bar, tip) = (0.06f + radius * 0.035f, Vector3.Up * radius);
+        var (bar, tip) = (0.035f + radius * 0.028f, Vector3.Up * radius);
         foreach (var side in middle.Circle(4, 0))
         {
             var (corner, next) = (Vector3.Forward * radius, Vector3.Right * radius);
-            side.Steel(Shape.Beam(corner, -tip, bar, bar));
-            side.Casing(Shape.Beam(corner, next, bar * 1.15f, bar * 1.15f));
-            side.Paint(
-                color * 0.8f,
+            side.Paint(color * 0.62f, Shape.Beam(corner, -tip, bar, bar));
+            side.Paint(color * 0.8f, Shape.Beam(corner, next, bar, bar));
+            side.Casing(
                 Shape.Beam(Maths.Lerp(corner, next, 0.4f), Maths.Lerp(corner, next, 0.6f), bar * 1.5f, bar * 1.5f)
             );
-            side.Glow(color * 0.8f, Shape.Rod(corner, tip, bar * 0.3f, 6));
-            foreach (var share in new[] { 0, 0.42f })
-                side.Trim(
-                    Shape.Beam(
-                        Maths.Lerp(corner, tip, share),
-                        Maths.Lerp(corner, tip, share + 0.16f),
-                        bar * 1.1f,
-                        bar * 1.1f
-                    )
-                );
-            side.Trim(Shape.Sphere(bar * 1.25f, 10).At(corner));
+            side.Glow(color * 0.72f, Shape.Rod(corner, tip, bar * 0.3f, 6));
+            foreach (var end in new[] { tip, -tip })
+                side.Trim(Shape.Beam(corner, Maths.Lerp(corner, end, 0.12f), bar * 1.3f, bar * 1.3f));
+            side.Steel(Shape.Sphere(bar * 1.4f, 10).At(corner));
             side.Add(Surface.Haze, Facet(tip, Maths.Lerp(corner, tip, 0.55f), Maths.Lerp(next, tip, 0.55f), color));
         }
-        middle.Trim(Shape.Sphere(bar * 1.25f, 10).At(-tip));
+        middle.Steel(Shape.Sphere(bar * 1.25f, 10).At(-tip));
         middle.Glow(color, Shape.Lathe([new(0, -2.4f * bar), new(1.5f * bar, 0), new(0, 2.4f * bar)], 4).At(tip));
     }
 
@@ -62,7 +54,7 @@ public static class ExchangerFrames
     private static Shape Facet(Vector3 tip, Vector3 left, Vector3 right, Color color)
     {
         var (writer, normal) = (new ShapeWriter(), (tip + left + right).Unit);
-        writer.Add(tip, normal, 0, 0, color.WithAlpha(0.6f));
+        writer.Add(tip, normal, 0, 0, color.WithAlpha(0.4f));
         writer.Add(left, normal, 0, 0, color.WithAlpha(0.03f));
         writer.Add(right, normal, 0, 0, color.WithAlpha(0.03f));
         writer.Fan(3);

@@ -10,17 +10,14 @@ public static class ExchangerScene
 
     public static void Register(Content content)
     {
-        var view = new Postcard(ExchangerSet.Eye, Vector3.Zero, 38)
-        {
-            Arrange = world => Pose(world, Turn.Euler(20, 0, 25)),
-        };
+        var view = new Postcard(ExchangerSet.Eye, Vector3.Zero, 42) { Arrange = world => Pose(world, Turn.None) };
         content.AddStage(Number, Build, view);
         content.AddGuidePicture(
             "Im06",
             Build,
             view with
             {
-                FieldOfView = 44,
+                FieldOfView = 48,
                 Arrange = world => Pose(world, Turn.Euler(0, 0, 180)),
             }
         );
@@ -36,7 +33,7 @@ public static class ExchangerScene
         tom.Animator.Set("Flota", true);
         set.Platform.Add(tom.Node);
         set.Platform.Position = Vector3.Down * Drop;
-        scene.Add(set.Node, ExchangerSet.Surroundings(), Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 47).Node);
+        scene.Add(set.Node, ExchangerSet.Surroundings(), Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 50).Node);
 
         var panel = stage.Canvas.AddPanel(
             "Panel",

@@ -25,17 +25,17 @@ public sealed class ExchangerSet
 
     private static readonly Theme Theme = Theme.Station with
     {
-        Wall = Surface.Hexagons.Tinted(0x6C7C7C),
+        Wall = Surface.Hexagons.Tinted(0x566470),
         Ceiling = Surface.Hull.Tinted(0x647070),
-        Floor = Surface.Polished.Tinted(0x445050),
+        Floor = Surface.Deck.Tinted(0x8894A0),
         Trim = Color.Hex(0x384446),
         Casing = Color.Hex(0xC4CEC8),
         Accent = Color.Hex(0x90B81C),
         Glow = Color.Hex(0xA8F028),
         Key = Color.Hex(0xD0F890),
         Fill = Color.Hex(0x50B8E0),
-        Sky = Color.Hex(0x405660),
-        Ground = Color.Hex(0x3C4C34),
+        Sky = Color.Hex(0x3C5066),
+        Ground = Color.Hex(0x384838),
         Fog = Color.Hex(0x08161A),
     };
 
@@ -52,7 +52,7 @@ public sealed class ExchangerSet
                 {
                     Dome = 0,
                     Brightness = 0,
-                    Unseen = [3, 4, 5],
+
                     Openings = { [0] = Opening.Porthole(0, WindowRadius, -FloorY) },
                     Floor = [Opening.Well(0, HallOffset, Well, shaft: 8)],
                 }
@@ -69,7 +69,7 @@ public sealed class ExchangerSet
     }
 
     /// <summary>Where the hall is seen from.</summary>
-    public static Vector3 Eye => Turn.Yaw(Skew) * new Vector3(0, 1.1f, -12.6f);
+    public static Vector3 Eye => Turn.Yaw(Skew) * new Vector3(0, 3.1f, -11.6f);
 
     public Node Node => set.Node;
     public Node Platform { get; }
@@ -82,7 +82,7 @@ public sealed class ExchangerSet
         {
             Theme.Atmosphere(70),
             Stars.Create(),
-            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(0.115f, 0.02f, 1), 4),
+            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
         };
 
     /// <summary>Half of the window's cover. It opens by sinking along its own y, which lies across the wall.</summary>
@@ -90,7 +90,7 @@ public sealed class ExchangerSet
     {
         const float travel = WindowRadius + 0.4f;
         var leaf = window.At(0, 0, 0.5f).Turned(0, 0, roll).At(0, -travel).Part("Rail").At(0, travel).Part("Entry");
-        leaf.Add(Surface.Ribbed.Tinted(0x78848A), Shape.Box(2 * travel, travel, 0.2f).At(0, -travel / 2, 0));
+        leaf.Add(Surface.Ribbed.Tinted(0xC0CCD0), Shape.Box(2 * travel, travel, 0.2f).At(0, -travel / 2, 0));
         leaf.Add(Surface.Hazard, Shape.Box(2 * travel, 0.3f, 0.26f).At(0, -0.16f, 0));
         return leaf.Node;
     }
@@ -100,7 +100,7 @@ public sealed class ExchangerSet
         roof.Add(Theme.Ceiling, Shape.Disc(16, Well, 32, 1.5f).Turned(180, 0, 0));
         roof.Trim(Shape.Ring(Well + 0.5f, Contour.Chamfered(1, 0.7f, 0.2f), 32));
         roof.Glow(Theme.Glow, Shape.Torus(Well + 0.5f, 0.05f, 48, 4).At(0, -0.36f, 0));
-        roof.At(0, 0.6f).Shaft(Well, 8);
+        roof.Shaft(Well, 8);
         foreach (var spot in roof.Circle(12, 0, 15))
             spot.Trim(Shape.Beam(new(0, -0.1f, Well + 0.9f), new(0, -0.1f, 14), 0.4f, 0.6f));
 
@@ -136,16 +136,16 @@ public sealed class ExchangerSet
                 new(8.7f * side, 7.6f, 2.4f),
                 new(10.2f * side, 7.6f, -1.8f)
             );
-            room.At(6.3f * side, 0.5f, 2.6f).Light(side < 0 ? Theme.Fill : Theme.Glow, 1.5f, 10);
+            room.At(6.3f * side, 0.5f, 2.6f).Light(Theme.Fill, 1.2f, 9);
         }
-        room.At(0, -3.6f, -1).Light(Theme.Glow, 1.7f, 10);
-        room.At(-2.5f, 3, -5).Light(Color.Hex(0xD8ECFF), 1.5f, 13);
+        room.At(0, -3.6f, -1).Light(Theme.Glow, 1.5f, 8.5f);
+        room.At(-1, 2, -4.5f).Light(Color.Hex(0xE8F4FF), 1.9f, 11);
         room.Attach(Effect.Dust(Vector3.Zero, new(16, 8, 12), 130, Theme.Key));
 
         Adrift(room.At(5.6f, 2.6f, -0.5f), 0.8f);
-        Adrift(room.At(-4.4f, 3.2f, 1.5f), 0.6f);
-        Adrift(room.At(-3.3f, -2, -4), 0.35f);
-        room.At(-6.5f, 0, -1.2f, yaw: -22).Trim(Shape.Box(0.5f, 10, 0.3f, 0.06f).At(0, 0, 0.25f));
+        Adrift(room.At(-3.6f, 3.4f, -1.5f), 0.5f);
+        Adrift(room.At(-3.6f, -1.6f, -4), 0.5f);
+        room.At(-6.5f, 0, -1.2f, yaw: -22).Trim(Shape.Box(0.16f, 10, 0.3f, 0.04f).At(0.45f, 0, 0.25f).Paired());
     }
 
     /// <summary>A finned column with coolant glowing between its fins.</summary>
@@ -157,11 +157,11 @@ public sealed class ExchangerSet
             14
         );
         foot.Trim(socket, socket.Turned(180, 0, 0).At(0, height, 0));
-        foot.Glow(Theme.Glow * 0.62f, Shape.Cylinder(0.36f, height - 3, 10, 0).At(0, height / 2, 0));
+        foot.Glow(Theme.Glow * 0.5f, Shape.Cylinder(0.36f, height - 3, 10, 0).At(0, height / 2, 0));
         foot.Steel(Shape.Cylinder(0.74f, 0.17f, 14, 0).At(0, 2.2f, 0).Repeated(14, new(0, 0.38f, 0)));
         foot.Casing(Shape.Box(0.16f, height - 3, 0.2f).At(0, height / 2, 0.76f).Around(3));
         foreach (var level in new[] { 0.6f, height / 2, height - 0.6f })
-            foot.At(0, level).Wash(Theme.Glow, 1.6f, 4);
+            foot.At(0, level).Wash(Theme.Glow, 1.5f, 3);
     }
 
     /// <summary>A canister that has come loose, and tumbles slowly.</summary>

@@ -20,7 +20,7 @@ public static class EvaRoomScene
     {
         var stage = StageFrame.AddTo(scene, Number);
         var room = new EvaRoomSet();
-        var tom = new Tom(at: new(0, -EvaRoomSet.Waist, 0), turn: new(0, 90, 0), name: "Model");
+        var tom = new Tom(at: new(0, -EvaRoomSet.Waist, 0), turn: new(0, 102, 0), name: "Model");
         var carrier = new Node(Landmarks.Tom, room.Lift.Position) { tom.Node }.OnLayer(TomLayer);
 
         // With and without perspective, it frames the gate alike.
@@ -32,7 +32,7 @@ public static class EvaRoomScene
         };
         var rig = new Node("CAM", new(-1.6f, 1.28f, -10)) { camera };
         var hole = BlackHole.InSky(new(0.03f, 0.015f, 1), 17);
-        scene.Add(room.Node, carrier, rig, new Node("Air") { EvaRoomSet.Atmosphere() });
+        scene.Add(room.Node, carrier, rig, EvaRoomSet.Lighting());
         scene.Add(Stars.Create().OnLayer(SkyLayer), hole.Node.OnLayer(BlackHoleLayer));
 
         var panel = stage.Canvas.AddPanel(
@@ -79,7 +79,7 @@ public static class EvaRoomScene
         {
             Stage = stage,
             Tiles = [.. Lore.GateCode.Select((letter, index) => row.AddTile($"C{index + 1}", size, $"{letter}"))],
-            C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(Color.White.WithAlpha(0.16f)) }),
+            C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.45f)) }),
             Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(76, 74, 80, 80), Icon.Eye),
             carac = stage.AddSpeaker("LisCarac", Sfx.DesDown),
             premio = stage.AddSpeaker("LisPremio", Sfx.Premio),

@@ -12,8 +12,8 @@ public sealed class EvaRoomSet
 
     public static readonly Color Go = Color.Bytes(180, 255, 0);
 
-    private const float West = -11;
-    private const float East = 25;
+    private const float West = -13;
+    private const float East = 27;
     private const float Length = East - West;
     private const float Middle = (West + East) / 2;
     private const float WallZ = 1.5f;
@@ -29,7 +29,7 @@ public sealed class EvaRoomSet
 
     private static readonly Theme Theme = Theme.Station with
     {
-        Wall = Surface.Hull.Tinted(0x8C9CAC),
+        Wall = Surface.Hull.Tinted(0x52708C),
         Floor = Surface.Deck.Tinted(0x8890A0),
         Trim = Color.Hex(0x39424F),
         Casing = Color.Hex(0xD8DCE0),
@@ -87,7 +87,18 @@ public sealed class EvaRoomSet
     /// <summary>The air that rushes out through the gate.</summary>
     public Node Draught { get; }
 
-    public static Atmosphere Atmosphere() => new() { Sky = Theme.Sky, Ground = Theme.Ground };
+    /// <summary>The ambient light, and a lamp for Tom alone that lifts him off the wall and follows him outside.</summary>
+    public static Node Lighting() =>
+        new("Lighting", turn: new(20, -40, 0))
+        {
+            new Atmosphere { Sky = Theme.Sky, Ground = Theme.Ground },
+            new Light
+            {
+                Kind = LightKind.Sun,
+                Intensity = 0.7f,
+                Layers = 1 << EvaRoomScene.TomLayer,
+            },
+        };
 
     private SetBuilder Wall(float x, float height = 0) => set.At(x, height - 0.05f, WallZ);
 
@@ -107,12 +118,15 @@ public sealed class EvaRoomSet
         floor.Add(Theme.Floor, Shape.Plane(Length, 3.2f).At(0, 0, -0.55f));
         floor.Add(Surface.Hazard, Shape.Box(Length, 0.14f, 0.12f).At(0, -0.05f, -2.15f));
         floor.Trim(Shape.Box(Length, 0.2f, 0.2f).At(0, -0.2f, -2.1f));
-        floor.Glow(Ice * 0.7f, Shape.Box(0.6f, 0.012f, 0.07f, 0).At(-Length / 2, 0, -1.1f).Repeated(36, Vector3.Right));
+        floor.Glow(
+            Ice * 0.7f,
+            Shape.Box(0.6f, 0.012f, 0.07f, 0).At(-Length / 2, 0, -1.1f).Repeated((int)Length, Vector3.Right)
+        );
         var roof = set.At(Middle, WallHeight - 0.1f, WallZ).Turned(16, 0, 0);
         roof.Add(Theme.Ceiling, Shape.Plane(Length, 4).Turned(180, 0, 0).At(0, 0, -2));
         Wall(Middle, 3.38f).Pipes(Length);
 
-        foreach (var x in new[] { -8.6f, -5.7f, -2.9f, -0.5f, 2, 4.9f, 10.85f, 13, 19.8f, 22.5f })
+        foreach (var x in new[] { -8.6f, -5.7f, -2.9f, 2, 4.9f, 13, 19.8f, 22.5f })
         {
             Wall(x).Pilaster(WallHeight);
             roof.Trim(Shape.Box(0.34f, 0.24f, 4, 0.05f).At(x - Middle, -0.1f, -2));
@@ -120,13 +134,14 @@ public sealed class EvaRoomSet
         foreach (var x in new[] { -7.1f, -4.3f, -1.7f, 0.75f, 3.45f, 6.6f, 9.1f, 11.9f, 14.8f, 18, 21.1f })
         {
             roof.At(x - Middle, 0, -1.3f).CeilingPanel(1.5f, 0.6f, Warm);
-            Wall(x, 3).At(0, 0, -0.7f).Wash(Warm, 1.1f, 2.4f);
+            Wall(x, 3).At(0, 0, -0.7f).Wash(Warm, 1.3f, 2);
         }
         foreach (
             var (x, color) in new[]
             {
-                (-6.5f, Ice),
-                (-2, Warm),
+                (-7.5f, Warm),
+                (-4.3f, Ice),
+                (-1, Warm),
                 (3.4f, Warm),
                 (7.9f, Color.White),
                 (12, Warm),
@@ -134,7 +149,7 @@ public sealed class EvaRoomSet
                 (21, Warm),
             }
         )
-            set.At(x, 2.2f, -1).Light(color, 1.35f, 6);
+            set.At(x, 2.2f, -1).Light(color, 1.15f, 5.5f);
     }
 
     /// <summary>The machinery under the floor.</summary>
@@ -144,7 +159,7 @@ public sealed class EvaRoomSet
         bilge.Add(Surface.Ribbed.Tinted(0x4C5664), Shape.Box(Length, 2, 0.1f, 0));
         bilge.Pipe(0.11f, Orange * 0.7f, new(-Length / 2, 0.2f, -0.3f), new(Length / 2, 0.2f, -0.3f));
         bilge.Pipe(0.06f, Theme.Casing * 0.6f, new(-Length / 2, -0.15f, -0.3f), new(Length / 2, -0.15f, -0.3f));
-        foreach (var (index, bay) in bilge.At(0.3f, 0, -2.6f).Row(15, 2.4f).Index())
+        foreach (var (index, bay) in bilge.At(0.3f, 0, -2.6f).Row(17, 2.4f).Index())
         {
             bay.Trim(Shape.Box(0.16f, 1.3f, 0.2f).At(0, -0.1f, 0));
             bay.Glow(Ice * 0.6f, Shape.Box(0.04f, 0.2f, 0.04f, 0).At(0, 0.1f, -0.1f));
@@ -157,8 +172,8 @@ public sealed class EvaRoomSet
     private void Lockers()
     {
         Wall(-7.15f).Lockers(4, Orange);
-        Wall(-1.7f).Lockers(3, Orange);
-        Wall(-1.7f, 2.7f).Stencil("EVA", 0.62f, Theme.Casing);
+        Wall(-1.45f).Lockers(4, Orange);
+        Wall(-1.45f, 2.7f).Stencil("EVA", 0.8f, Color.White);
         Wall(-7.15f, 2.65f).Vent(1.6f, 0.5f);
         foreach (var (index, hook) in Wall(3.45f).Row(3, 0.84f).Index())
         {
@@ -166,13 +181,13 @@ public sealed class EvaRoomSet
             hook.At(0, 2.42f).LightStrip(0.6f, Ice);
             hook.At(0, 2.8f).Stencil($"0{index + 1}", 0.34f, Theme.Casing);
         }
-        set.At(-1.9f, -0.62f, -1.1f).Scaled(0.8f).Toolbox();
+        set.At(-2.5f, -0.58f, -1.1f).Scaled(1.5f).Toolbox();
         set.At(3.9f, -0.62f, -1.1f, yaw: 25).Crate(0.5f, Orange);
     }
 
     private void Lookout()
     {
-        Wall(11.9f).Console(1.4f, Screens.Of(Readout.Keys, Go));
+        Wall(11.95f).Console(1.4f, Screens.Of(Readout.Keys, Go));
         Wall(11.9f, 2.1f).Screen(1.5f, Screens.Of(Readout.Gauges, Go));
         var window = Wall(WindowX, 1.95f);
         window.Picture(Outlook, 5.87f, 2.2f);
@@ -181,7 +196,7 @@ public sealed class EvaRoomSet
         );
         window.At(0, 0, -0.1f).Window(Contour.Chamfered(5.8f, 2.12f, 0.5f), panes: 3);
         foreach (var spot in Wall(WindowX).Row(2, 2.8f))
-            spot.At(0, -0.05f, -0.4f).Bench(2.2f);
+            spot.At(0, 0.52f).Vent(2.2f, 0.3f);
         Wall(21.15f).Lockers(4, Orange);
         Wall(23.6f).SpaceSuit();
     }
@@ -208,9 +223,9 @@ public sealed class EvaRoomSet
         foot.Steel(Shape.Box(0.12f, 5.4f, 0.3f).At(0.85f, 0.3f, 0).Paired());
         foot.Glow(Ice * 0.6f, Shape.Box(1.3f, 0.025f, 0.02f, 0).At(0, -1.6f, -0.06f).Repeated(11, new(0, 0.4f, 0)));
         foot.At(0, 2.78f, -0.1f).Sign("A-07", 1.2f, 0.32f);
-        set.At(LiftX, TomHeight - Waist, 0.5f)
-            .Turned(-Rake, 0, 0)
-            .Add(Surface.Hazard, Shape.Ring(0.85f, Contour.Chamfered(0.22f, 0.06f, 0.02f), 28));
+        var hatch = set.At(LiftX, TomHeight - Waist, 0.5f).Turned(-Rake, 0, 0);
+        hatch.Add(Surface.Luminous, Shape.Disc(0.8f).At(0, 0.005f, 0).Tinted(Palette.Night));
+        hatch.Add(Surface.Hazard, Shape.Ring(0.85f, Contour.Chamfered(0.22f, 0.06f, 0.02f), 28));
 
         var lift = set.At(LiftX, -1.9f, 0.5f).Part("Lift");
         lift.At(0, -Waist - 0.1f).Turned(-Rake, 0, 0).Dais(0.72f, 0.12f);

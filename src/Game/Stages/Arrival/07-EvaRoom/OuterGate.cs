@@ -17,8 +17,8 @@ public static class OuterGate
         // The housing hides the leaves as they open.
         var housing = seam.At(0, 0, -0.2f);
         housing.Add(
-            Surface.Hull.Tinted(0x667080),
-            Shape.Extrude(Contour.Chamfered(5.3f, 3.9f, 0.3f).Shifted(0, 0.62f), 0.16f, 0.05f, Opening.Inset(-0.02f))
+            Surface.Hull.Tinted(0x566478),
+            Shape.Extrude(Contour.Chamfered(5.3f, 4.1f, 0.3f).Shifted(0, 0.52f), 0.16f, 0.05f, Opening.Inset(-0.02f))
         );
         housing.Add(Surface.Hazard, Shape.Frame(Opening, 0.24f, 0.26f, 0.04f));
         housing.Trim(Shape.Frame(Opening.Inset(-0.04f), 0.1f, 0.7f, 0).At(0, 0, 0.45f));
@@ -38,7 +38,7 @@ public static class OuterGate
         var (upper, lower) = (seam.Part("Porton"), seam.Part("PortonBajo"));
         Leaf(upper);
         Leaf(lower.Turned(0, 0, 180));
-        upper.Dark(Shape.Extrude(Contour.Chamfered(3.3f, 0.8f, 0.12f), 0.16f).At(0, 0.66f, 0));
+        upper.Add(Surface.Rubber, Shape.Extrude(Contour.Chamfered(3.3f, 0.8f, 0.12f), 0.16f).At(0, 0.66f, 0));
         upper.At(0, 0.66f, -0.09f).Picture(Signs.Stencil(Lore.GateCode, 4.2f, glow: 1.7f), 3.1f, 0.74f, EvaRoomSet.Go);
         foreach (var side in lower.At(0, -0.62f, -0.06f).Row(2, 2.2f))
             side.Decal(Mark.Emblem, 0.7f, seam.Theme.Trim);
@@ -63,7 +63,7 @@ public static class OuterGate
     private static void Leaf(SetBuilder edge)
     {
         edge.Add(
-            Surface.Clinical.Tinted(0xC8CED6),
+            Surface.Clinical.Tinted(0xB0B8C4),
             Shape.Box(Width + 0.1f, LeafHeight, 0.12f).At(0, LeafHeight / 2, 0)
         );
         edge.Accent(Shape.Box(Width, 0.14f, 0.17f).At(0, 0.08f, 0));

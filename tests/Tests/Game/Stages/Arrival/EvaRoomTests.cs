@@ -1,0 +1,73 @@
+using Fractura.Art.Items;
+using Fractura.Game.Shell.Flow;
+using Fractura.Walkthrough.Playing;
+using Fractura.Walkthrough.Routes.Arrival;
+
+namespace Fractura.Tests.Game.Stages.Arrival;
+
+public class EvaRoomTests
+{
+    [Fact]
+    public void WithTheJetpackTakenTheStageGoesOnAtTheCodePanel()
+    {
+        var player = Campaign.Enter(7);
+        player.Press("Prologo");
+        player.WaitFor("PanelRocket");
+        player.Press("PanelRocket");
+        player.UseItem(Item.Jetpack);
+        Assert.Equal(1, player.World.Inventory[Item.Jetpack]);
+
+        player = player.QuitAndResume();
+        player.Press("Prologo");
+        Assert.True(player.Sees("PanelPassword") && !player.Sees("Rocket") && !player.IsMenuLocked);
+        EvaRoomRoute.OrderTiles(player);
+        Assert.False(player.Sees("Menu") || player.CanPress("Patras"));
+        player.WaitForStageEnd();
+        Assert.Equal(8, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void AnyTileChangesPlacesWithTheGapAlone()
+    {
+        var player = AtThePanel();
+        for (var number = 1; number <= 7; number++)
+        {
+            var tile = $"C{number}";
+            var swapped = Order(player)
+                .Select(name =>
+                    name == tile ? "C8"
+                    : name == "C8" ? tile
+                    : name
+                )
+                .ToList();
+            player.Press(tile);
+            Assert.Equal(swapped, Order(player));
+        }
+    }
+
+    [Fact]
+    public void ALookAtTheGateShowsItLongEnoughAndShufflesTheTiles()
+    {
+        var player = AtThePanel();
+        var (before, camera, gate) = (Order(player), player.Find<Camera>(), player.Find("Porton"));
+        bool ShowsWholeCode() => camera.Sees(gate.Position + Vector3.Left * 1.6f);
+
+        player.Press("Patras");
+        player.WaitUntil(ShowsWholeCode, "the code to show");
+        var since = player.World.Clock.Now;
+        player.WaitUntil(() => !ShowsWholeCode(), "the view to go back");
+        Assert.True(player.World.Clock.Now - since > 2.5f);
+        player.WaitFor("PanelPassword");
+        Assert.NotEqual(before, Order(player));
+    }
+
+    private static SimulatedPlayer AtThePanel()
+    {
+        var player = Campaign.Enter(7);
+        EvaRoomRoute.ReachPanel(player);
+        return player;
+    }
+
+    private static List<string> Order(SimulatedPlayer player) =>
+        [.. player.Find("Tiles").Children.Select(tile => tile.Name)];
+}
