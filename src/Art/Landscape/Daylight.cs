@@ -10,17 +10,17 @@ public sealed record Daylight(Vector3 ToSun, Color Sun, Color Shade, Color Haze,
 {
     public static readonly Daylight Evening = new(
         new Vector3(0.9f, 0.3f, 0.22f).Unit,
-        Color.Hex(0xE6F4FF),
-        Color.Hex(0x24488C),
+        Color.Hex(0xC8E2FC),
+        Color.Hex(0x203C74),
         Color.Hex(0x24508E),
         Color.Hex(0xA8D8FF)
     );
 
     public static readonly Daylight Dawn = new(
-        new Vector3(0.62f, 0.17f, -0.77f).Unit,
-        Color.Hex(0xFFCFA4),
-        Color.Hex(0x38408A),
-        Color.Hex(0x70508C),
+        new Vector3(0.62f, 0.23f, -0.77f).Unit,
+        Color.Hex(0xFFD2A8),
+        Color.Hex(0x30386E),
+        Color.Hex(0x6C4C80),
         Color.Hex(0xFFD0B4)
     );
 }

@@ -9,13 +9,13 @@ namespace Fractura.Art.Landscape;
 /// </summary>
 internal static class IceField
 {
-    private const int Size = 896;
+    private const int Size = 768;
     private const float NearScale = 200;
     private const float Squeeze = 0.87f;
 
     private static readonly Color RiftLight = Color.Hex(0x18D8FF);
     private static readonly Lazy<float[]> Heights = new(Survey);
-    private static readonly Mesh Ground = Firmament.Sheet(280, 96, GroundAt);
+    private static readonly Mesh Ground = Firmament.Sheet(256, 92, GroundAt);
     private static readonly Texture Cracks = Texture.Compute(512, 512, CracksAt);
 
     public static Node Create(Daylight light) =>
@@ -27,7 +27,7 @@ internal static class IceField
                 {
                     Map = Texture.Compute(Size, Size, (u, v) => Shade(u, v, light), repeats: false),
                     DetailMap = Cracks,
-                    DetailTiling = new(9),
+                    DetailTiling = new(12),
                     Glow = 1.25f,
                     Unlit = true,
                 }
@@ -42,7 +42,7 @@ internal static class IceField
 
     private static Vertex GroundAt(float round, float outwards)
     {
-        var onMap = new Vector2(Maths.Cos(round * 360), -Maths.Sin(round * 360)) * (outwards * 0.49f + 0.008f);
+        var onMap = new Vector2(Maths.Cos(round * 360), Maths.Sin(round * 360)) * (outwards * 0.49f + 0.008f);
         var uv = onMap + new Vector2(0.5f);
         var point = OnLand(uv.X, uv.Y);
         return new(IceRelief.Ground(point.X, point.Z), Vector3.Up, uv);
@@ -82,10 +82,10 @@ internal static class IceField
         // Frost lies on the level; slopes and wind-swept patches are bare blue ice.
         var swept = Noise.Layered(point.X / 46 + point.Z / 90, point.Z / 24, 3);
         var bare = Maths.Clamp01((1 - normal.Y) * 1.3f) + Maths.Smooth(0, 0.8f, (swept - 0.48f) * 6);
-        var ice = Maths.Lerp(Color.White, Color.Hex(0x70C4F0), bare);
+        var ice = Maths.Lerp(Color.White, Color.Hex(0x8CC4F0), bare);
         var lit = ice * Maths.Lerp(light.Shade * (0.65f + 0.45f * normal.Y), light.Sun, sunlight);
         var rift = IceRelief.FromRift(point.X, point.Z);
-        var depths = Maths.Lerp(Color.Hex(0x0A3C8C), RiftLight, Sprites.Bell(rift, 0.55f));
+        var depths = Maths.Lerp(Color.Hex(0x0A3C8C), RiftLight, Sprites.Bell(rift, 0.75f));
         return Firmament.Sum(Maths.Lerp(depths, lit, (rift - 0.7f) * 3), MoonBase.Lamplight(point));
     }
 
@@ -108,8 +108,8 @@ internal static class IceField
         var (wide, wideTone) = Floes(new Vector2(u, v) + bend, 4);
         var (fine, fineTone) = Floes(new Vector2(u, v) + bend, 13);
         var frost = 0.43f + 0.05f * wideTone + 0.035f * fineTone + 0.07f * Noise.Layered(u * 64, v * 64, 3, 64);
-        var crack = 0.9f * Sprites.Bell(wide, 0.018f) + 0.3f * Sprites.Bell(wide, 0.09f);
-        return Maths.Lerp(Color.Grey(frost), Color.Hex(0x164878), crack + wideTone * 0.5f * Sprites.Bell(fine, 0.04f));
+        var crack = 0.85f * Sprites.Bell(wide, 0.013f) + 0.22f * Sprites.Bell(wide, 0.09f);
+        return Maths.Lerp(Color.Grey(frost), Color.Hex(0x24486C), crack + wideTone * 0.5f * Sprites.Bell(fine, 0.04f));
     }
 
     /// <summary>A tiling mosaic: how far a point is from the edge of its floe, and that floe's own random tone.</summary>

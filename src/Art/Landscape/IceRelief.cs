@@ -27,7 +27,8 @@ public static class IceRelief
         var distance = MathF.Sqrt(x * x + z * z);
         var rift = FromRift(x, z);
         var wild = Maths.Smooth(0, 1, (MathF.Sqrt(x * x + (z + 35) * (z + 35)) - 70) / 70);
-        var drifts = (Noise.Layered(x / 13 + z / 30, z / 6, 3) - 0.6f) * (1.1f + 2.2f * wild);
+        var drifts =
+            (Noise.Layered(x / 13 + z / 30, z / 6, 3) - 0.6f) * Maths.Lerp(1.1f + 2 * wild, 0, (distance - 150) / 250);
         var highland = Maths.Smooth(0, 1, (distance - 130) / 330) * Maths.Smooth(0.1f, 1, (rift - 1) / 5);
         var ridges = wild > 0 ? Ridges(x / 190 + 3.3f, z / 150 + 8.1f) * (9 * wild + 105 * highland) : 0;
         var trench = Maths.Smooth(-RiftDepth, 5, (rift - 0.25f) / 0.85f) * Maths.Smooth(1, 0, (rift - 1.1f) / 1.6f);

@@ -111,20 +111,27 @@ internal static class MoonBase
         roof.Casing(Shape.Join(struts).Around(Sectors), Shape.Cylinder(2.2f, 0.5f).At(0, radius - 0.1f, 0));
         roof.Add(Surface.Luminous, Shape.Dome(radius - 0.3f).Flipped().Painted((at, _) => Dusk(at.Y / radius)));
 
+        roof.Add(
+            Surface.Luminous,
+            Shape.Disc(radius, cell: 4).At(0, 0.05f, 0).Painted((at, _) => Lawn(at.Length() / radius))
+        );
+
         var dice = new Dice(4);
         for (var limb = 0; limb < 11; limb++)
         {
             var tip = OnDome(radius * dice.Between(0.6f, 0.72f), limb * 137.5f, 28 + limb * 5);
             var path = Spline.Through([new(0, -1, 0), new(tip.X * 0.12f, tip.Y * 0.5f, tip.Z * 0.12f), tip]);
             roof.Glow(Color.Hex(0x58C8C0), Shape.Tube(path, t => 0.7f - 0.6f * t, 4));
-            for (var bloom = 0; bloom < 26; bloom++)
+            for (var bloom = 0; bloom < 18; bloom++)
                 roof.Glow(
                     Maths.Lerp(Blossom * 0.5f, Color.Hex(0xFF90E8), dice.Next() * dice.Next()),
-                    Shape.Box(0.5f, 0.3f, 0.5f, 0).At(tip + dice.Direction() * new Vector3(3, 1.4f, 3) * dice.Next())
+                    Shape.Box(0.6f, 0.35f, 0.6f, 0).At(tip + dice.Direction() * new Vector3(3, 1.4f, 3) * dice.Next())
                 );
         }
         roof.Attach(Effect.Glow(new(0, 8, 0), radius * 3, Blossom, 0.35f));
     }
+
+    private static Color Lawn(float outwards) => Maths.Lerp(Color.Hex(0x48D8C8), Color.Hex(0x2C2060), outwards * 1.3f);
 
     private static Color Dusk(float height) => Maths.Lerp(Color.Hex(0x6C3CA8), Color.Hex(0x141C48), height * 1.2f);
 

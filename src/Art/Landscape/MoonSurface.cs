@@ -86,7 +86,7 @@ public sealed class MoonSurface
     private static Node Geyser(Vector3 vent, float height, Color color)
     {
         var puffs = Effect.Geyser(default, height);
-        (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (6, color.WithAlpha(0.22f));
+        (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (3.5f, color.WithAlpha(0.3f));
         return new("Vent", vent)
         {
             puffs,
@@ -127,11 +127,11 @@ public sealed class MoonSurface
                         new(
                             Spline.Around(2200, u * 360) with
                             {
-                                Y = Maths.Lerp(-420, 800, v),
+                                Y = Maths.Lerp(-340, 640, v),
                             },
                             Vector3.Up,
                             default,
-                            haze.WithAlpha(MathF.Pow(1 - v, 2.5f))
+                            haze.WithAlpha(0.85f * (1 - v) * (1 - v))
                         )
                 ),
                 Firmament.Luminous(null, 1.5f, Color.White, Firmament.HazeOrder)

@@ -26,9 +26,9 @@ public sealed class SpaceFlightRoute() : Route(8)
 
     public override void Play(SimulatedPlayer player)
     {
-        player.Wait(2.4f);
+        player.Wait(1.9f);
         player.Moment("adrift");
-        player.Wait(6);
+        player.Wait(6.5f);
         player.Moment("falling");
         player.UseItem(Item.Jetpack);
         FlyWithin(player, 440);

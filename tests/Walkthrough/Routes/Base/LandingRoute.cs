@@ -10,9 +10,9 @@ public sealed class LandingRoute() : Route(9)
         (float Height, string Name)[] moments =
         [
             (155, "descent"),
-            (50, "base"),
-            (16, "overhead"),
-            (2.6f, "touchdown"),
+            (70, "rifts"),
+            (20, "base"),
+            (3.4f, "touchdown"),
             (1.4f, "lift"),
         ];
         foreach (var (height, name) in moments)

@@ -29,7 +29,7 @@ public sealed class Instruments : Script
     {
         (tom, jetpack, this.view, this.beaconView) = (flyer.Node, flyer.ROCKET, view, beaconView);
         guides = parent.AddGroup("Guides");
-        sight = guides.AddIcon(Icon.Plus, Place.Sized(26, 26), Palette.Success).Node;
+        sight = guides.AddIcon(Icon.Plus, Place.Sized(34, 34), Palette.Amber).Node;
         mark = guides.AddIcon(Icon.Target, Place.Sized(54, 54), Palette.Success);
         (sight.Name, mark.Node.Name) = ("Sight", "Mark");
 
@@ -52,11 +52,15 @@ public sealed class Instruments : Script
 
     protected override void LateFrame()
     {
-        var toBeacon = (SpaceSet.Beacon - tom.Position).Unit;
-        beaconView.Node.Position = tom.Position - toBeacon * 13 + Vector3.Up * 1.6f;
-        beaconView.Node.LookAt(SpaceSet.Beacon + Vector3.Down * tom.Position.DistanceTo(SpaceSet.Beacon) * 0.09f);
+        var toBeacon = SpaceSet.Beacon - tom.Position;
+        // The beacon camera looks over Tom's shoulder, and stays behind when he is drawn in.
+        if (toBeacon.Length() > Zones.TractorReach / 2)
+        {
+            beaconView.Node.Position = tom.Position - toBeacon.Unit * 13 + Vector3.Up * 1.6f;
+            beaconView.Node.LookAt(SpaceSet.Beacon + Vector3.Down * toBeacon.Length() * 0.07f);
+        }
         state.Color = jetpack.Shown ? Palette.Ice : Palette.Amber.WithAlpha(0.4f + Maths.PingPong(Now * 1.5f, 0.6f));
-        guides.Shown = jetpack.Shown && tom.Position.DistanceTo(SpaceSet.Beacon) > Zones.TractorReach;
+        guides.Shown = jetpack.Shown && toBeacon.Length() > Zones.TractorReach;
         if (!guides.Shown)
             return;
         sight.LocalPosition = new(OnScreen(tom.Position + tom.Up * 400).Point, 0);

@@ -43,7 +43,7 @@ public sealed partial class OchoArranca
     /// <summary>The fuel has run out. The station makes way if it lies between Tom and the hole.</summary>
     private void calculaCubo()
     {
-        if (World.Physics.CastLine(TOM.Position, posinHOLE, out var hit) && hit.Node == Set.Nave)
+        if (World.Physics.CastLine(TOM.Position, posinHOLE, out var hit) && hit.Node.IsUnder(Set.Nave))
             Set.Nave.Position = Vector3.Down * 300;
         atrapaAgujero();
     }

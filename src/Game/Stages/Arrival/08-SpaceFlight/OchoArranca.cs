@@ -14,6 +14,9 @@ public sealed partial class OchoArranca : StageScript
     private const float TurnRate = 0.3f;
     private const float UsualFieldOfView = 40;
 
+    /// <summary>What Tom shrinks to in the beacon: a body cannot have no size at all.</summary>
+    private static readonly Vector3 Speck = new(0.001f);
+
     /// <summary>False while the stage is paused.</summary>
     private bool mueve;
 
@@ -145,7 +148,7 @@ public sealed partial class OchoArranca : StageScript
     private void atrapaFaro()
     {
         alarma.Stop();
-        (Phase, velSegCae) = (FlightPhase.Pulled, 0.5f);
+        (Phase, velSegCae, TOM.Get<Body>().Kinematic) = (FlightPhase.Pulled, 0.5f, true);
         (posinTOM, distFARO, tiempo) = (TOM.Position, TOM.DistanceTo(Set.Faro), Now);
         Stage.StopMusic(10);
     }
@@ -160,7 +163,7 @@ public sealed partial class OchoArranca : StageScript
         var share = elapsed * 2 * veloTOM / distFARO;
         TOM.LookAt(Set.Faro.Position).Rotate(90, 0, 0);
         TOM.Position = Maths.Lerp(posinTOM, Set.Faro.Position, share);
-        TOM.LocalScale = Maths.Lerp(TOM.LocalScale, Vector3.Zero, share);
+        TOM.LocalScale = Maths.Lerp(TOM.LocalScale, Speck, share);
         Jet.Time = velJetTrail * strength;
         Jet.Line.StartColor = Jet.Line.EndColor = Color.White.WithAlpha(Maths.Lerp(1, 0, 0.2f * elapsed));
         Jet.Node.Shown &= share <= 0.5f;

@@ -6,7 +6,14 @@ public static class SpaceFlightScene
     private const int Number = 8;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(-5, 1, -123), new(100, -4, -66), 48));
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(-90, 14, -150), new(10, 8, -105), 44)
+            {
+                Arrange = world => world.Scenes.Find(Landmarks.Tom)!.Position = new(-83, 12.6f, -148.6f),
+            }
+        );
 
     private static void Build(Scene scene)
     {

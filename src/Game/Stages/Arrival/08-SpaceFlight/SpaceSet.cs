@@ -7,14 +7,14 @@ public sealed class SpaceSet
 
     public static readonly Vector3 HoleCentre = new(0, 0, -2000);
     public static readonly Vector3 Beacon = new(400, 30, 110);
-    public static readonly Vector3 MoonCentre = new(720, -215, 420);
+    public static readonly Vector3 MoonCentre = new(715, -270, 400);
 
-    private const float StationScale = 3.6f;
+    private const float StationScale = 2.6f;
 
-    private static readonly Vector3 ToSun = new(0.42f, 0.12f, 1);
+    private static readonly Vector3 ToSun = new(0.6f, 0.13f, 1);
 
     /// <summary>Where the light seems to come from on the moon and the planet, which would otherwise be thin crescents.</summary>
-    private static readonly Vector3 ToKeyLight = new(-0.75f, 0.5f, 0.45f);
+    private static readonly Vector3 ToKeyLight = new(-0.85f, 0.5f, 0.2f);
 
     public SpaceSet()
     {
@@ -28,7 +28,7 @@ public sealed class SpaceSet
             Sol,
             Zones.Create(),
             Stars.Create(new(15, 40, -28), nebula: 1.3f),
-            Enceladus.At(MoonCentre, MoonRadius, ToKeyLight),
+            Moon(),
             TractorGate.Create(Beacon, MoonCentre, OchoArranca.StartPoint),
             new Node("Saturnshine", new(-1, 0.5f, -0.6f))
             {
@@ -48,7 +48,7 @@ public sealed class SpaceSet
     /// <summary>The station.</summary>
     public Node Nave { get; } = Hull();
     public BlackHole Hole { get; } = new(HoleCentre, 32, new(14, 0, 16));
-    public Node Saturno { get; } = Saturn.Create(new(1, 0.03f, 0.3f), degrees: 30, ToKeyLight, tilt: 12, roll: -20);
+    public Node Saturno { get; } = Saturn.Create(new(1, 0.02f, 0.08f), degrees: 27, ToKeyLight, tilt: 12, roll: -24);
     public Node Sol { get; } = Sun.Create(ToSun, degrees: 36, light: 1.7f);
 
     /// <summary>The beacon's light, which the controller keeps the same size on the screen.</summary>
@@ -59,13 +59,21 @@ public sealed class SpaceSet
             new Halo(Looks.Luminous(Sprites.Star, 8, Palette.Ice), 110),
         };
 
+    private static Node Moon()
+    {
+        var moon = Enceladus.At(MoonCentre, MoonRadius, ToKeyLight);
+        var ice = moon.Get<Model>();
+        ice.Material = ice.Material with { Glow = 1.25f, Rim = Color.Hex(0x3C6CB0) };
+        return moon;
+    }
+
     private static Node Hull()
     {
         var hull = new Node("08-Nave", scale: StationScale)
         {
             new Station().Node,
             new BoxCollider(new Box(new(-2, -2, -28), new(2, 2, 3.5f))),
-            new BoxCollider(new(54, 0.4f, 5), new(0, 0, -19)),
+            new Node("Wings", new(0, 0, -19), new(-28, 0, 0)) { new BoxCollider(54, 11.5f, 0.6f) },
         };
         for (var bearing = 0; bearing < 360; bearing += 10)
             hull.Add(new SphereCollider(1.7f, new(13 * Maths.Sin(bearing), 13 * Maths.Cos(bearing), -8)));

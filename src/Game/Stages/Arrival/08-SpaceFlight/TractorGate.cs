@@ -24,23 +24,28 @@ public static class TractorGate
         }
         set.Node.Position = at;
         set.Node.LookAt(facing).Add(Ripples());
-        return new("Tractor") { set.Build(), Effect.LightShaft(at, moon, 5, 60, Looks.Cyan, 1.2f) };
+        return new("Tractor")
+        {
+            set.Build(),
+            Effect.Glow(at, 9, Looks.Cyan, 3),
+            Effect.LightShaft(at, moon, 5, 60, Looks.Cyan, 1.2f),
+        };
     }
 
     private static Node Ripples() =>
-        new("Ripples", Vector3.Forward * 110, new(0, 180, 0))
+        new("Ripples", Vector3.Forward * 70, new(0, 180, 0))
         {
             new Emitter
             {
-                Material = Looks.Luminous(Sprites.Ring, 0.9f, Looks.Cyan),
+                Material = Looks.Luminous(Sprites.Ring, 0.6f, Looks.Cyan),
                 Rate = 0.8f,
                 Prewarm = true,
                 Shape = EmitterShape.Cone(0),
                 StartLifetime = 5,
-                StartSpeed = 22,
-                StartSize = 56,
+                StartSpeed = 14,
+                StartSize = 40,
                 Facing = Facing.Forward,
-                SizeOverLife = [1, 0.5f, 0.25f],
+                SizeOverLife = [1, 0.6f, 0.35f],
                 ColorOverLife = Effect.FadeInAndOut,
             },
         };

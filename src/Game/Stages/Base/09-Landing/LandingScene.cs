@@ -15,8 +15,8 @@ public static class LandingScene
         var stage = StageFrame.AddTo(scene, Number);
         stage.Hooks.OffersHelp = false;
         var surface = new MoonSurface(Daylight.Evening);
-        var tom = new Tom(NueveArranca.StartPoint, new(0, 35, 0));
-        var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.8f));
+        var tom = new Tom(NueveArranca.StartPoint, new(0, 128, 0));
+        var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 2.2f));
         flame.Add(
             new Light
             {
@@ -25,19 +25,21 @@ public static class LandingScene
                 Range = 6,
             }
         );
-        var camera = Camera.At("CAM", new(1.6f, 4, 12.5f), new(0, 24, 0), 50);
+        var camera = Camera.At("CAM", new(1.5f, 3.7f, 9.2f), new(0, 24, 0), 54);
         var aerial = new EscortCamera
         {
-            Heights = (NueveArranca.StartPoint.Y, NueveArranca.TrackingHeight),
-            Offsets = (new(3.5f, 1.2f, 5), new(1, 2, 11), new(-2.4f, 0.6f, 8)),
+            Heights = (NueveArranca.StartPoint.Y, NueveArranca.FloatingHeight),
+            Offsets = (new(0.9f, 1.4f, 3.8f), new(-1.2f, 1.7f, 4.6f), new(-0.2f, 1.2f, 4.6f)),
+            Focus = new(0.9f, 1.1f, 0),
         }.Follow(tom.Node, "Aerial", 58);
         aerial.Order = 1;
+        tom.Armour.Rim = Color.Hex(0xB08850);
         scene.Add(
             surface.Node,
             tom.Node,
             camera.Node,
             Stars.Create(new(20, 160, -40)),
-            Saturn.Create(new(-0.2f, 0.27f, -1), degrees: 30, new(0.85f, 0.3f, 0.5f), tilt: 11, roll: 24),
+            Saturn.Create(new(-0.24f, 0.235f, -1), degrees: 28, new(0.85f, 0.3f, 0.5f), tilt: 11, roll: 24),
             Effect.Dust(new(0, 5, 2), new(22, 9, 18), count: 160, moteSize: 0.05f),
             Effect.Dust(new(0, 105, 0), new(18, 160, 18), count: 500, moteSize: 0.06f)
         );

@@ -5,11 +5,11 @@ public sealed class NueveArranca : StageScript
 {
     public static readonly Vector3 StartPoint = new(0, 180, 0);
 
-    /// <summary>The height below which the camera on the ground picks him up.</summary>
-    public const float TrackingHeight = 30;
+    /// <summary>The height below which he brakes, and the view from the air gives way to the one from the pad.</summary>
+    public const float FloatingHeight = 10;
 
     private const float TopSpeed = 10;
-    private const float FloatingHeight = 10;
+    private const float TrackingHeight = 30;
     private const float LiftSpeed = 30 * Dt;
     private const float LiftBottom = -1.8f;
     private const float FlameSeconds = 0.7f;
@@ -33,7 +33,7 @@ public sealed class NueveArranca : StageScript
     public required Animator anim { get; init; }
     public required Node CAM { get; init; }
 
-    /// <summary>The view from the air, which covers <see cref="CAM"/> for as long as that stands still.</summary>
+    /// <summary>The view from the air, which covers <see cref="CAM"/> while that has only empty sky to show.</summary>
     public required Camera Aerial { get; init; }
 
     /// <summary>The jetpack's flame.</summary>
@@ -66,11 +66,10 @@ public sealed class NueveArranca : StageScript
     {
         var velTom = MathF.Min(TOM.Position.DistanceTo(LandingPoint), TopSpeed);
         TOM.Move(0, -velTom * Dt, 0);
-        if (TOM.Position.Y < TrackingHeight)
-            (sigueCamara, Aerial.Enabled) = (true, false);
+        sigueCamara |= TOM.Position.Y < TrackingHeight;
         if (TOM.Position.Y < FloatingHeight)
         {
-            anim.Speed = 0.1f;
+            (anim.Speed, Aerial.Enabled) = (0.1f, false);
             anim.Set("Flota", true);
             anim.Set("Vuela", false);
         }

@@ -20,29 +20,29 @@ public static class DepartureScene
         var figure = new Tom(Vector3.Down, name: "Figure");
         var pack = figure.WearJetpack(shortRange: true, shown: true);
         pack.Add(Effect.Jet(Jetpacks.Exhaust, length: 2.4f));
-        pack.Add(Effect.Wake(Looks.Cyan, 0.3f, 2.5f, Jetpacks.Exhaust));
+        pack.Add(Effect.Wake(Looks.Cyan * 0.8f, 0.22f, 2.5f, Jetpacks.Exhaust));
 
         var sky = scene.Add(new Node("Ascent", Vector3.Up * (Summit - VeinteArranca.Ceiling)));
-        var tom = sky.Add(new Node(Landmarks.Tom, turn: new(54, -14, 0)) { figure.Node });
+        var tom = sky.Add(new Node(Landmarks.Tom, turn: new(50, 12, 0)) { figure.Node });
         tom.Position = Vector3.Up * (LandingPad.DeckHeight + 1);
         var camera = new EscortCamera
         {
             Heights = (0, Summit),
-            Offsets = (new(-2.2f, 0.7f, 5), new(-0.5f, 1.8f, 7), new(-4.2f, 1, 4)),
+            Offsets = (new(-2.2f, 0.5f, 4.4f), new(-2, 1.2f, 5.5f), new(-0.9f, 0.7f, 4.2f)),
         }.Follow(tom, "CAM", 58);
         camera.Node.Add(
             new Light
             {
-                Color = Color.Hex(0xB0C4FF),
-                Intensity = 0.9f,
+                Color = Color.Hex(0xFFDCC0),
+                Intensity = 1.3f,
                 Range = 16,
             }
         );
         scene.Add(
             new MoonSurface(light).Node,
             Stars.Create(new(-30, 200, 25)),
-            Sun.Create(light.ToSun, degrees: 44),
-            Saturn.Create(new(0.08f, 0.13f, -1), degrees: 27, new(0.9f, 0.2f, -0.35f), tilt: 9, roll: -18)
+            Sun.Create(light.ToSun, degrees: 36),
+            Saturn.Create(new(0.08f, 0.13f, -1), degrees: 27, new(0.95f, 0.2f, -0.12f), tilt: 9, roll: -18)
         );
         stage.Codigo.Add(
             new VeinteArranca
