@@ -57,6 +57,9 @@ public static class Catalogue
         Stages.Return.NeonCity.NeonCityScene.Register(content);
         Stages.Arrival.ShortCircuit.ShortCircuitScene.Register(content);
 
+        Stages.Return.Singularity.SingularityScene.Register(content);
+        Stages.Return.Epilogue.EpilogueScene.Register(content);
+
         return content;
     }
 }

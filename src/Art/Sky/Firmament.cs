@@ -3,7 +3,7 @@ using Fractura.Art.Effects;
 namespace Fractura.Art.Sky;
 
 /// <summary>What the things in the sky have in common. They lie far off round the origin, unlit and clear of fog.</summary>
-internal static class Firmament
+public static class Firmament
 {
     // Blended things are sorted by order before distance, and all of the sky lies behind everything else.
     public const int StarOrder = -100;

@@ -15,7 +15,9 @@ public sealed class Monkey(int stage, int seed)
     private World World => player.World;
 
     private bool IsInStage =>
-        World.Scenes.Loaded[0].Name == StageTable.Of(stage).Scene && !World.Scenes.IsLoaded(SceneNames.Loading);
+        !World.HasQuit
+        && World.Scenes.Loaded[0].Name == StageTable.Of(stage).Scene
+        && !World.Scenes.IsLoaded(SceneNames.Loading);
 
     /// <summary>Fools about, must then still have something to do, and must be able to finish from the save that is left.</summary>
     public void Run()

@@ -25,12 +25,7 @@ public static class CreditsScene
         (name.Face, name.Spacing) = (Typeface.Light, 0.26f);
         caption.AddRule(Anchor.Top.At(0, -108, 480));
         caption.AddText("Desarrollado", Anchor.Top.At(0, -160, 480, 32), () => texts.Credits, 20, Palette.Ice);
-        caption.AddText(
-            "Team",
-            Anchor.Top.At(0, -198, 480, 44),
-            () => texts.Pick("el equipo de Fractura", "the Fractura team"),
-            30
-        );
+        caption.AddText("Team", Anchor.Top.At(0, -198, 480, 44), () => Lore.Team(texts), 30);
         caption.AddText("Website", Anchor.Top.At(0, -256, 480, 28), () => Lore.Website, 18, Palette.Slate);
 
         var exit = canvas.AddTextButton(

@@ -80,4 +80,7 @@ public enum PortalOutline
     Triangle,
     Square,
     Circle,
+
+    /// <summary>Who made the game, as the credits and the epilogue name them.</summary>
+    public static string Team(Textos texts) => texts.Pick("el equipo de Fractura", "the Fractura team");
 }

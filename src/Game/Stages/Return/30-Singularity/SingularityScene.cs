@@ -1,0 +1,61 @@
+namespace Fractura.Game.Stages.Return.Singularity;
+
+/// <summary>Stage 30: Tom falls through the black hole and opens the container on the other side.</summary>
+public static class SingularityScene
+{
+    private const int Number = 30;
+
+    /// <summary>The fall ends 18 units from the camera, so Tom is far larger than life here.</summary>
+    private const float TomScale = 4.2f;
+
+    public static void Register(Content content)
+    {
+        TunnelPictures.Register(content);
+        content.AddStage(
+            Number,
+            Build,
+            new Postcard(new(-7, 1, -346), new(6, 0, -200), 36)
+            {
+                Arrange = world =>
+                {
+                    var tom = world.Scenes.Find(Landmarks.Tom)!;
+                    (tom.Position, tom.Angles) = (new(-9, -1, -325), new(25, 130, 35));
+                },
+            }
+        );
+    }
+
+    private static void Build(Scene scene)
+    {
+        var stage = StageFrame.AddTo(scene, Number);
+        var tom = new Tom(at: new(0, -1.295f, 0), name: "Model");
+        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        var carrier = scene.Add(new Node(Landmarks.Tom, scale: TomScale) { tom.Node });
+        var (fall, genesis) = (new FallSet(), new Genesis());
+        var tunnel = new TunnelWalls();
+        scene.Add(fall.Cam1, fall.Sky, fall.Hole, fall.Infall, FallSet.Lighting(), genesis.Outside);
+        scene.Add(new Node("Tunel", shown: false) { tunnel, tunnel.Tube, tunnel.Source });
+
+        var controller = stage.Codigo.Add(
+            new TreintaArranca
+            {
+                Stage = stage,
+                TOM = carrier,
+                anim = tom.Animator,
+                azulTom = tom.Lights,
+                BMO = tom.BothHands.Add(FallSet.Container()),
+                Cam1 = fall.Cam1,
+                Hole = fall.Hole,
+                CamHole = fall.Infall,
+                CamStar = fall.Sky,
+                colScript = tunnel.Stream,
+                Genesis = genesis,
+                zumbido = stage.AddSpeaker("LisZumbido", Sfx.Agujero, loop: true, volume: 0),
+                explo = stage.AddSpeaker("LisExplo", Sfx.MetalBotas),
+            }
+        );
+        tunnel.Stream.zumPitch = controller.zumPitch;
+        stage.Hooks.Items[Item.FullContainer] = new(controller.poneBMO);
+        stage.Hooks.Graphics = controller.partGraf;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Fractura.Game.Stages.Return.Epilogue;
+
+/// <summary>An ending's pages. After a silent beat, each fades in, stays for ten seconds and fades out.</summary>
+public sealed class Diary : Script
+{
+    private const float HoldSeconds = 10;
+
+    private static readonly Color asul = Color.Bytes(166, 217, 243);
+    private static readonly Texture Scrim = Texture.Compute(
+        2,
+        64,
+        (_, v) => Color.White.WithAlpha(Maths.Smooth(0, 1, v * 1.3f)),
+        repeats: false
+    );
+
+    private readonly Label DiarioTx;
+    private readonly Image scrim;
+
+    /// <summary>The page at which the diary ends.</summary>
+    private readonly int finRonda;
+    private Fade txFade;
+
+    /// <summary>The seconds for which the page has been held.</summary>
+    private float tempText;
+
+    private Diary(StageFrame stage, string name, int firstPage, int lastPage)
+    {
+        (ronda, finRonda) = (firstPage - 1, lastPage + 1);
+        var (box, texts) = (stage.Canvas.AddGroup(name), stage.World.Textos);
+        box.SiblingIndex = 0;
+        scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 150, 4000, 302), Scrim, Color.Clear);
+        // Its lower right corner is 50 from the right and 30 from the foot of a screen of the usual width.
+        DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 120, 1180, 180), () => Page(texts), 26, Color.Clear);
+        DiarioTx.Shadowed = true;
+    }
+
+    private enum Fade
+    {
+        Idle,
+        Holding,
+        In,
+        Out,
+    }
+
+    /// <summary>The page: 1 to 6 for a completed mission, 7 to 10 for an aborted one.</summary>
+    public int ronda { get; private set; }
+    public bool IsLegible => DiarioTx.Color == asul;
+    public Action? Ended { get; set; }
+
+    public static Diary OfCompletedMission(StageFrame stage) => stage.Codigo.Add(new Diary(stage, "DiarioCon", 1, 6));
+
+    public static Diary OfAbortedMission(StageFrame stage) => stage.Codigo.Add(new Diary(stage, "DiarioSin", 7, 10));
+
+    public void Begin() => txFade = Fade.Holding;
+
+    protected override void Step()
+    {
+        if (txFade == Fade.In && FadeTowards(asul) >= 0.92f)
+            (DiarioTx.Color, txFade) = (asul, Fade.Holding);
+        if (txFade == Fade.Out && FadeTowards(Color.Clear) <= 0.05f)
+            TurnPage();
+        if (txFade == Fade.Holding && (tempText += Dt) > HoldSeconds)
+            (tempText, txFade) = (0, Fade.Out);
+        var darkness = Maths.Lerp(scrim.Color.A, 0.8f * DiarioTx.Color.A, 2 * Dt);
+        scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.7f * DiarioTx.Color.A));
+    }
+
+    /// <summary>Takes one step in whole bytes, and returns the opacity reached.</summary>
+    private float FadeTowards(Color target)
+    {
+        static int Byte(float channel) => (int)(channel * 255 + 1e-3f);
+        var color = Maths.Lerp(DiarioTx.Color, target, 3 * Dt);
+        DiarioTx.Color = Color.Bytes(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+        return DiarioTx.Color.A;
+    }
+
+    private void TurnPage()
+    {
+        DiarioTx.Color = Color.Clear;
+        txFade = ++ronda == finRonda ? Fade.Idle : Fade.In;
+        if (txFade == Fade.Idle)
+            Ended?.Invoke();
+    }
+
+    private string Page(Textos texts) =>
+        ronda switch
+        {
+            1 => texts.EpiP1,
+            2 => texts.EpiP2,
+            3 => texts.EpiP3,
+            4 => texts.EpiP4,
+            5 => texts.EpiP5,
+            6 => texts.EpiP6,
+            7 => texts.EpiP7,
+            8 => texts.EpiP8,
+            9 => texts.EpiP9,
+            10 => texts.EpiP10,
+            _ => "",
+        };
+}

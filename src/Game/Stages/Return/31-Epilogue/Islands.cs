@@ -1,0 +1,40 @@
+namespace Fractura.Game.Stages.Return.Epilogue;
+
+/// <summary>The few islands from which all are copied: limestone towers over wooded hills.</summary>
+public static class Islands
+{
+    public const float Tallest = 150;
+    private const int Kinds = 7;
+
+    private static readonly IslandShaper[] Shapes = [.. Enumerable.Range(0, Kinds).Select(Raise)];
+    private static readonly (Mesh Mesh, Material Material)[][] Left = [.. Shapes.Select(shape => shape.Finish(-1))];
+    private static readonly (Mesh Mesh, Material Material)[][] Right = [.. Shapes.Select(shape => shape.Finish(1))];
+
+    /// <param name="side">-1 for the left of the camera's way, 1 for the right.</param>
+    public static Node Any(Dice dice, int side, float scale) => Of(dice.Pick(side < 0 ? Left : Right), scale);
+
+    public static Node Of((Mesh Mesh, Material Material)[] parts, float scale = 1)
+    {
+        var island = new Node("Island", scale: scale);
+        foreach (var (mesh, material) in parts)
+            island.Add(new Model(mesh, material));
+        return island;
+    }
+
+    private static IslandShaper Raise(int kind)
+    {
+        var (island, dice) = (new IslandShaper(kind + 20), new Dice(kind + 7));
+        var height = Maths.Lerp(55, Tallest - 15, kind / (Kinds - 1f));
+        island.Crag(Vector3.Zero, dice.Between(30, 38), height, 330, waterfall: kind % 2 == 1);
+        island.Crag(new(dice.Between(-55, -35), 0, dice.Between(-40, 30)), 30, height * dice.Between(0.6f, 0.8f), 170);
+        island.Crag(
+            new(dice.Between(55, 85), 0, dice.Between(-20, 70)),
+            dice.Between(9, 14),
+            dice.Between(20, 46),
+            70,
+            7
+        );
+        island.Crag(new(dice.Between(-10, 20), 0, -34), 52, dice.Between(9, 17), 170, 9);
+        return island;
+    }
+}
