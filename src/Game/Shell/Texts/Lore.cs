@@ -12,6 +12,10 @@ public static class Lore
     public const string Captain = $"Elías {CaptainSurname}";
     public const string Station = "Cronos";
     public const string Website = "fractura.example";
+
+    /// <summary>Who made the game, as the credits and the epilogue name them.</summary>
+    public static string Team(Textos texts) => texts.Pick("el equipo de Fractura", "the Fractura team");
+
     public const string RewardCode = "LUX5TM";
 
     /// <summary>Stage 5: the direction buttons of the shortest way from the start to the exit.</summary>
@@ -80,7 +84,4 @@ public enum PortalOutline
     Triangle,
     Square,
     Circle,
-
-    /// <summary>Who made the game, as the credits and the epilogue name them.</summary>
-    public static string Team(Textos texts) => texts.Pick("el equipo de Fractura", "the Fractura team");
 }
