@@ -55,7 +55,7 @@ public sealed partial class ResearchCapsule
             Shape.Box(0.03f, 0.01f, 0.22f, 0).At(0.72f, 0.005f, -2.8f).Repeated(11, new(0, 0, 0.4f)).Paired()
         );
         set.At(0, FloorLevel, 0.75f).OnFloor().Decal(Mark.Ring, 1.15f, Livery.Glow, glow: 1.6f);
-        set.At(-0.4f, 2.2f, -1.7f).Light(Color.Hex(0xFFB474), 1.25f, 5.2f);
+        set.At(-0.4f, 2.2f, -1.3f).Light(Color.Hex(0xFFB474), 1.3f, 6);
         screenLight = set.At(0, 1.35f, 1.7f).Light(Color.Hex(0x70C4FF), 1.3f, 4.4f);
     }
 
@@ -89,8 +89,8 @@ public sealed partial class ResearchCapsule
             1.3f,
             side > 0 ? Amber : Livery.Glow
         );
-        foreach (var spot in slope.At(0, -0.15f, -0.08f).Row(2, 0.85f))
-            Display(spot, spot.Position.Z % 1 < 0.5f ? Readout.Gauges : Readout.Log, 0.7f, Livery.Glow);
+        Display(slope.At(side * 0.42f, -0.15f, -0.08f), Readout.Gauges, 0.7f, Livery.Glow);
+        Display(slope.At(side * -0.42f, -0.15f, -0.08f), Readout.Log, 0.7f, Livery.Glow);
         Display(aisle.At(0, 0.74f, 1.95f).Turned(62, 0, 0), Readout.Keys, 0.9f, Amber);
     }
 
@@ -133,9 +133,10 @@ public sealed partial class ResearchCapsule
             );
         }
 
+        set.At(0, 0.2f, 1.2f).Wash(Amber, 1.2f, 1.8f);
         var arm = Shape.Rod(new(0, 0, 0.06f), new(0, -0.7f, 0.12f), 0.03f, 8);
-        Display(set.At(1.5f, 1.15f, 2.4f, yaw: 24).Steel(arm), Readout.Plan, 0.62f, Livery.Glow);
-        var plate = set.At(-1.5f, 1.2f, 2.45f, yaw: -12).Steel(arm);
+        Display(set.At(1.5f, 1.03f, 2.4f, yaw: 24).Steel(arm), Readout.Plan, 0.62f, Livery.Glow);
+        var plate = set.At(-1.46f, 1.08f, 2.45f, yaw: -10).Steel(arm);
         plate.Add(Surface.Metal.Tinted(Gold), Shape.Box(0.62f, 0.62f, 0.04f, 0.015f).At(0, 0, 0.02f));
         plate.Picture(Constants, 0.56f, 0.56f);
     }

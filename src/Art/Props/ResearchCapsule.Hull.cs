@@ -11,6 +11,14 @@ public sealed partial class ResearchCapsule
     private const float Squash = 0.8f;
     private const float PodSpan = 3.75f;
 
+    private static readonly Material Visor = new Material
+    {
+        Color = Color.Hex(0x8C6420),
+        Gloss = 0.9f,
+        Metallic = 0.5f,
+        Rim = Color.Hex(0xC88838),
+    }.Shared();
+
     private static void Hull(SetBuilder axis)
     {
         static Shape Oval(Shape lathed) => lathed.Turned(90, 0, 0).Scaled(1, Squash, 1);
@@ -34,6 +42,11 @@ public sealed partial class ResearchCapsule
         axis.Trim(Hoop(2.5f, 3.35f, 0.3f, 0.2f), Hoop(2.6f, -3.55f, 0.24f, 0.22f), Hoop(3.03f, -2, 0.22f));
         axis.Accent(Hoop(3.02f, 1.1f, 0.6f), Hoop(2.95f, 1.7f, 0.12f));
         axis.Dark(Shape.Extrude(Face(2.45f), 0.06f, 0.01f, Windscreen).At(0, 0, 3.25f));
+        // The glass is gilded, and has only an outer face: it hides the cockpit but not the view.
+        axis.Add(
+            Visor,
+            Oval(Shape.Lathe([new(2.36f, 3.35f), new(2, 3.75f), new(1.4f, 4.1f), new(0.7f, 4.3f), new(0, 4.36f)], 40))
+        );
         axis.Glow(Livery.Glow, Hoop(2.36f, 3.42f, 0.05f, 0.05f));
         axis.Add(Surface.Hull.Tinted(0xB4BAC4), Shape.Extrude(Face(2.6f), 0.05f, 0.01f, Doorway).At(0, 0, -3.51f));
         Porch(axis.At(0, 0, -3.54f));

@@ -9,7 +9,8 @@ public sealed class CameraDrift(Vector3 track, float seconds, float zoom = 0) : 
 
     protected override void Step()
     {
-        var share = -Maths.Smooth(0, 1, elapsed / seconds) + Maths.Smooth(0, 1, (elapsed += Dt) / seconds);
+        var share = Maths.Smooth(0, 1, (elapsed + Dt) / seconds) - Maths.Smooth(0, 1, elapsed / seconds);
+        elapsed += Dt;
         Node.LocalPosition += track * share;
         Node.Get<Camera>().FieldOfView -= zoom * share;
     }

@@ -32,7 +32,10 @@ public static class CapsuleRig
                         }
                     );
 
-            var group = capsule.Node.Add(new Node(name, new(0, 2.22f, 2.65f), scale: 0.5f, shown: false));
+            var group = capsule.Node.Add(new Node(name, new(0, 2.33f, 2.55f), scale: 0.45f, shown: false));
+            var (height, middle) = heading is null ? (0.62f, 0) : (0.98f, 0.18f);
+            var band = Shape.Polygon(Contour.Chamfered(6.2f, height, 0.16f)).At(0, middle, 0.04f);
+            group.Add(band.Tinted(Palette.Night).ToModel(Surface.Luminous));
             if (heading is not null)
                 Line(group, 0.42f, 0.24f, heading);
             return Line(group, 0, 0.33f, text);

@@ -22,13 +22,13 @@ public sealed class LagrangePointRoute() : Route(29)
         player.Wait(1);
         var story = player.Find<VeintinueveArranca>();
         if (story.avance == Phase.Flight)
-            Watch(player, (4, "saturn"), (12, "zoom"), (7, "capsule"), (7, "side"), (11, "anomaly"), (6, "arrived"));
+            Watch(player, (16, "saturn"), (25, "anomaly"));
         while (story.ronda is var page and < ChoicePage)
         {
             if (page == LoadPage)
             {
-                Watch(player, (1, "load"));
                 player.UseItem(Item.FullContainer);
+
                 player.WaitFor("Boton");
                 continue;
             }
@@ -46,7 +46,7 @@ public sealed class LagrangePointRoute() : Route(29)
         player.WaitUntil(() => story.avance == Phase.Walk, "the hatch to open");
         Watch(player, (2, "hatch"));
         player.WaitUntil(() => story.avance == Phase.OnTheBrink, "Tom to reach the hatch");
-        Watch(player, (2, "brink"), (4, "leap"), (2, "pass"), (3, "jump"), (6, "gone"));
+        Watch(player, (7.5f, "leap"), (6, "fall"));
     }
 
     private static void Watch(SimulatedPlayer player, params (float Seconds, string Moment)[] shots)

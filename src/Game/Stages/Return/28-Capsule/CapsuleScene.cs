@@ -6,7 +6,7 @@ public static class CapsuleScene
     private const int Number = 28;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(2.6f, 1.1f, -12), new(0, 1.6f, -3), 46));
+        content.AddStage(Number, Build, new Postcard(new(2.2f, 1.1f, -11.5f), new(0, 1.6f, -3), 44));
 
     private static void Build(Scene scene)
     {
@@ -21,7 +21,7 @@ public static class CapsuleScene
         sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
         capsule.Node.Add(tom.Node);
         scene.Add(LaunchBay.Build(), capsule.Node, strip, hole.Node, sun, Stars.Create());
-        scene.Add(Saturn.Create(new(-0.42f, -0.06f, 1), 17, toSun, roll: -14));
+        scene.Add(Saturn.Create(new(-0.33f, 0.06f, 1), 10, toSun, roll: -14));
         scene.Add(LaunchBay.Theme.Atmosphere(fogEnd: 420));
 
         var console = new CapsuleConsole(stage.Canvas, texts);
@@ -41,12 +41,18 @@ public static class CapsuleScene
                     capsule.AddCamera(
                         "Cam0",
                         new(2.9f, 1.1f, -13.5f),
-                        new(0, 1.7f, -3),
+                        new(0.6f, 1.7f, -3),
                         50,
-                        new(new(-1.9f, 0, 3.6f), 22)
+                        new(new(-2.5f, 0, 3.6f), 19)
                     ),
-                    capsule.AddCamera("Cam1", new(0.62f, 1.5f, -1.6f), new(0.2f, 1.4f, 2.8f), 52),
-                    capsule.AddCamera("Cam2", new(0, 1.45f, 1), new(0, 1.2f, 2.8f), 68),
+                    capsule.AddCamera(
+                        "Cam1",
+                        new(0.62f, 1.5f, -1.5f),
+                        new(0.2f, 1.45f, 2.8f),
+                        52,
+                        new(new(-0.06f, 0.05f, 0.5f), 45, zoom: 4)
+                    ),
+                    capsule.AddCamera("Cam2", new(-0.06f, 1.4f, 0.92f), new(-0.06f, 1.25f, 2.8f), 70),
                 ],
                 velocidad = 0.95f,
                 zumbido = stage.AddSpeaker("LisZumbido", Sfx.Tono(4), loop: true, volume: 0.4f),

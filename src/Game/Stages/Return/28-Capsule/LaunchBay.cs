@@ -108,13 +108,13 @@ public static class LaunchBay
         for (var z = 0f; z < RailLength; z += Pitch)
         {
             var span = bed.At(0, 0, z);
-            span.Steel(Shape.Box(0.4f, 0.5f, Pitch, 0).At(1, 0.2f, 0).Paired());
+            span.Add(Surface.DarkMetal, Shape.Box(0.4f, 0.5f, Pitch, 0).At(1, 0.2f, 0).Paired());
             span.Trim(Shape.Box(3.6f, 0.5f, Pitch, 0).At(0, -0.5f, 0));
             span.Glow(Amber, Shape.Box(0.14f, 0.1f, Pitch * 0.6f, 0).At(1.55f, 0, 0).Paired());
             if (z < Mouth + Pitch / 2)
                 continue;
-            cradle.Casing(Shape.Ring(Radius - 1.6f, Contour.Chamfered(0.6f, 0.9f, 0.15f), 6, -90, 90).At(0, z, 0));
-            cradle.Glow(Theme.Glow, Shape.Torus(Radius - 1.95f, 0.07f, 6, 4, -90, 90).At(0, z - 0.3f, 0));
+            cradle.Trim(Shape.Ring(Radius - 1.6f, Contour.Chamfered(0.6f, 0.9f, 0.15f), 6, -90, 90).At(0, z, 0));
+            cradle.Glow(Theme.Glow, Shape.Torus(Radius - 1.95f, 0.05f, 6, 4, -90, 90).At(0, z - 0.3f, 0));
             axis.Glow(Amber, Shape.Box(0.3f, 0.5f, 0.3f, 0).At(Radius - 1.6f, 0.25f, z).Paired());
         }
     }

@@ -8,15 +8,17 @@ public sealed class DiaryConsole
         Node = canvas.AddPanel("Pantalla", Anchor.Center.At(376, -48, 480, 500), shown: false);
         Node.AddHeading("TituloTx", Anchor.Top.At(0, -40, 420, 30), () => texts.CapsulaP5, 19);
         Node.AddRule(Anchor.Top.At(0, -66, 420, 2));
-        DiarioTx = Node.AddText(nameof(DiarioTx), Anchor.Top.At(0, -240, 416, 300), size: 23);
+        DiarioTx = Node.AddText(nameof(DiarioTx), Anchor.Top.At(0, -240, 416, 300), size: 25);
         DiarioTx.Align = Anchor.TopLeft;
         Next = Node.AddTextButton("Boton", Anchor.Bottom.At(0, 56), () => texts.MenGen9);
         Avisos = Node.AddPanel(nameof(Avisos), Anchor.Center.At(0, -30, 416, 120), shown: false);
         AvisosTx = Avisos.AddText(nameof(AvisosTx), Place.Fill(18), size: 26);
         AvisosTx.Face = Typeface.Bold;
         Par = Node.AddGroup(nameof(Par), shown: false);
-        M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 128, 340, 56), () => texts.EjeP14);
-        M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 56, 340, 56), () => texts.EjeP15);
+
+        // Neither lies where Next did, so that a hasty click doesn't make the choice.
+        M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 180, 340, 56), () => texts.EjeP14);
+        M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 114, 340, 56), () => texts.EjeP15);
         (M1.Image.Color, M2.Image.Color) = (Palette.Danger, Palette.Amber);
     }
 

@@ -24,6 +24,8 @@ public static class LagrangePointScene
         var tom = new Tom(at: CapsuleScript.Helm);
         var outside = Camera.At("CamExt", Point, Departure, fieldOfView: 40);
         (outside.Near, tom.Node.Shown, stage.volMusica) = (2, false, 0.8f);
+        // The sun is behind him when he jumps: a rim keeps him clear against the dark.
+        tom.Armour.Rim = Color.Hex(0x8C7C88);
         capsule.Node.Add(tom.Node.OnLayer(ResearchCapsule.OutdoorLayer));
         scene.Add(
             sky.Agujero,
@@ -42,9 +44,15 @@ public static class LagrangePointScene
                 52,
                 new(new(-0.2f, 0, -0.9f), 28, zoom: 18)
             ),
-            capsule.AddCamera("Cam1", new(-0.7f, 1.25f, -2.9f), new(0, 1.45f, 2.8f), 50, new(new(0, 0.1f, 0.7f), 7)),
+            capsule.AddCamera("Cam1", new(0.7f, 1.25f, -2.9f), new(0, 1.45f, 2.8f), 50, new(new(0, 0.1f, 0.7f), 7)),
             capsule.AddCamera("Cam2", new(0.5f, 1.5f, -0.95f), new(1, 1.45f, 2.8f), 48, new(new(0, 0, 0.25f), 60)),
-            capsule.AddCamera("Cam3", new(-2.6f, 0.7f, -9), new(-0.3f, 1.2f, -3.2f), 46),
+            capsule.AddCamera(
+                "Cam3",
+                new(4.2f, 1.6f, -12),
+                new(0.5f, 1.3f, -3.2f),
+                20,
+                new(Vector3.Zero, 4.2f, zoom: -30)
+            ),
             outside.Node,
         ];
         capsule.Node.Position = Departure;
@@ -120,7 +128,7 @@ public static class LagrangePointScene
                 new Body
                 {
                     Kinematic = true,
-                    Mass = 0.1f,
+                    Mass = 0.115f,
                     Drag = 0.05f,
                     AngularDrag = 0.6f,
                 }

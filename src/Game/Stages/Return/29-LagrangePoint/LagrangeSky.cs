@@ -12,8 +12,8 @@ public sealed class LagrangeSky
         var glare = new Light
         {
             Kind = LightKind.Sun,
-            Color = Color.Hex(0xFF9458),
-            Intensity = 1.1f,
+            Color = Color.Hex(0xFFA470),
+            Intensity = 0.8f,
         };
         glare.Layers = sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
         Agujero
@@ -27,7 +27,9 @@ public sealed class LagrangeSky
                     Fracture.Create(new(-0.75f, -0.03f, 0.75f), degrees: 30),
                     Saturn.Create(new(-0.33f, -0.1f, -1), 17, ToSun),
                     Enceladus.Create(new(-1, -0.11f, -0.55f), 5, ToSun),
-                    Station.InSky(new(0.1f, 0.1f, -1), 5).Node.OnLayer(ResearchCapsule.OutdoorLayer),
+                    new Station(new(170, 190, -2300), new(-15, 50, 20), scale: 4).Node.OnLayer(
+                        ResearchCapsule.OutdoorLayer
+                    ),
                 }
             )
             .LocalRotation = Quaternion.Inverse(Agujero.LocalRotation);

@@ -70,8 +70,8 @@ public sealed class TomsJump : Script
     {
         var (camera, tom) = (CAM.Node, Cae.Node.Position);
         var behind =
-            tom + new Vector3(Maths.Smooth(-0.22f, 0, conta / 12), 0.03f, 1) * (3 + 0.012f * MathF.Pow(conta, 3));
-        camera.Position = Maths.Lerp(firstShot.Position, behind, Maths.Smooth(0, 1, (conta - 1.5f) / 4));
+            tom + new Vector3(Maths.Smooth(0.4f, 0, conta / 13), 0.01f, 1) * (4.5f + 0.011f * MathF.Pow(conta, 3));
+        camera.Position = Maths.Lerp(firstShot.Position, behind, Maths.Smooth(0, 1, (conta - 2) / 5));
         camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(tom - camera.Position), Dt * velgiro);
         CAM.FieldOfView = Maths.Smooth(firstShot.FieldOfView, 19, (conta - 6) / 11);
     }
