@@ -69,7 +69,7 @@ public static class DuctNetwork
     public static Vector3 StopAt(Port port)
     {
         var radius =
-            IsBarred(port) ? port.Junction.Radius + 2.4f
+            IsBarred(port) ? port.Junction.Radius + 3.2f
             : port.Junction.Kind == JunctionKind.Hub ? 4.2f
             : 2.6f;
         return port.Junction.Centre + Spline.Around(radius, port.Yaw, Height);

@@ -64,7 +64,7 @@ public sealed class DuctPieces(Color color)
                 panel.Turned(0, 0, 45 * side).Tinted(side % 2 == 0 ? 1 : 0.72f)
             );
         axis.Trim(Shape.Frame(Outline.Inset(0.12f), 0.13f, 0.26f, 0.035f));
-        axis.Casing(Shape.Frame(Outline.Inset(0.05f), 0.06f, 0.07f, 0).At(0, 0, 0.75f).Repeated(3, new(0, 0, 0.75f)));
+        axis.Casing(Shape.Frame(Outline.Inset(0.05f), 0.06f, 0.07f, 0).At(0, 0, -0.95f).Repeated(2, new(0, 0, 1.9f)));
 
         Shape Run(float radius, float x, float y) =>
             Shape.Rod(new(x, y, -SectionLength / 2), new(x, y, SectionLength / 2), radius, 6);
@@ -74,7 +74,7 @@ public sealed class DuctPieces(Color color)
         axis.Glow(color, Shape.Box(0.03f, 0.34f, 0.1f, 0).At(Bore - 0.125f, 0, 0).Paired());
         axis.Glow(
             color * 0.55f,
-            Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, 1.1f).Repeated(2, new(0, 0, 0.75f)).Paired()
+            Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, -0.55f).Repeated(2, new(0, 0, 1.1f)).Paired()
         );
         foreach (var spot in axis.Row(2, 1.5f))
             spot.Wash(color, 2.2f, 1.7f);

@@ -57,9 +57,10 @@ public static class DuctSet
     private static void Bar(SetBuilder spot)
     {
         spot.Add(Surface.Hazard, Shape.Extrude(DuctPieces.Outline, 0.1f, 0).At(0, 0, 0.06f));
-        Spin(spot.Fan(0.85f), 3);
-        spot.Glow(Palette.Danger * 0.7f, Shape.Disc(0.8f, 0.62f, 24).Turned(-90, 0, 0).At(0, 0, -0.03f));
-        spot.At(0, 0, -1.1f).Light(Color.Hex(0xFF3020), 1.2f, 4);
+        // Dark, or the head lamp would bleach it from so near.
+        Spin(spot.Themed(Theme with { Casing = Color.Hex(0x30343C), Trim = Color.Hex(0x282C34) }).Fan(0.85f), 3);
+        spot.Glow(Color.Hex(0xC82814), Shape.Disc(0.8f, 0.2f, 24).Turned(-90, 0, 0).At(0, 0, -0.03f));
+        spot.At(0, 0, -1.1f).Light(Color.Hex(0xFF3020), 0.8f, 4);
     }
 
     private static void AddJunction(SetBuilder middle, DuctPieces pieces, Junction junction)
