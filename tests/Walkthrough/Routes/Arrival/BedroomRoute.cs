@@ -38,6 +38,7 @@ public sealed class BedroomRoute() : Route(3)
         if (!inventory.Holds(Item.RfidCard))
         {
             player.WalkTo("AnteCajon");
+            player.Wait(0.5f);
             player.Moment("drawer");
             player.Press("panTarjeta");
         }

@@ -3,15 +3,14 @@ namespace Fractura.Game.Stages.Arrival.Docking;
 /// <summary>Follows the vessel from behind, and draws in over its shoulder as the port nears.</summary>
 public sealed class ChaseCamera(Node vessel) : Script
 {
-    private static readonly (Vector3 Eye, Vector3 Target) Far = (new(-0.8f, 1.05f, 4.6f), new(-0.75f, 0.3f, -12));
-    private static readonly (Vector3 Eye, Vector3 Target) Near = (new(-1.5f, 1.15f, 2.4f), new(0.15f, 0, -0.9f));
+    private static readonly Framing Far = new(new(-0.8f, 1.05f, 4.6f), new(-0.75f, 0.3f, -12));
+    private static readonly Framing Near = new(new(-1.5f, 1.15f, 2.4f), new(0.15f, 0, -0.9f));
 
     protected override void Start() => LateFrame();
 
     protected override void LateFrame()
     {
         var nearness = Maths.Smooth(0, 1, Maths.Fraction(16, UnoMueve.Berth.Z, vessel.Position.Z));
-        Node.LocalPosition = Maths.Lerp(Far.Eye, Near.Eye, nearness);
-        Node.LookAt(vessel.Position + Maths.Lerp(Far.Target, Near.Target, nearness));
+        Far.Towards(Near, nearness).Moved(vessel.Position).Pose(Node);
     }
 }

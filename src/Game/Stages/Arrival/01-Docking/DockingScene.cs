@@ -49,7 +49,7 @@ public static class DockingScene
                 Stage = stage,
                 Body = body,
                 JoystickObjeto = controls,
-                joystick = controls.AddStick("JoyStick", new UnoJoystick()),
+                joystick = controls.AddStick("JoyStick", new ThrustStick()),
                 Hints = HintTimer.AddTo(stage),
                 Port = AddSignals(stage, set),
                 flush = stage.AddSpeaker("LisFlush", Sfx.Flush, loop: true),

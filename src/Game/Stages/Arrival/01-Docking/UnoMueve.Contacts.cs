@@ -51,16 +51,16 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     private void Bump(Contact contact)
     {
         var veltres = Vector3.Abs(Body.Velocity);
-        var isHeadOn = Hundredths(veltres.Z) == 0;
+        var isAdrift = Hundredths(veltres.Z) == 0;
         Run(Over(0.2f, share => Body.Drag = Maths.Lerp(4, 0, share)));
         if (contact.Other.Node.Name != DockingSet.Limits)
         {
-            Body.Velocity = veltres / 2 + (isHeadOn ? Vector3.Forward * 0.4f : Vector3.Zero);
+            Body.Velocity = veltres / 2 + (isAdrift ? Vector3.Forward * 0.4f : Vector3.Zero);
             return;
         }
         var vel = Hundredths(MathF.Max(veltres.X, veltres.Y)) / 100f;
         if (vel == 0)
-            vel = isHeadOn ? 0.4f : veltres.Z;
+            vel = isAdrift ? 0.4f : veltres.Z;
         Body.AddForce((Node.Position - contact.Point).Unit * vel * 50);
     }
 

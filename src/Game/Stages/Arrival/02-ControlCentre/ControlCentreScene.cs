@@ -20,7 +20,7 @@ public static class ControlCentreScene
         var stage = StageFrame.AddTo(scene, Number);
         var set = new ControlCentreSet();
         var tom = new Tom(at: new(0, 0.01f, ControlCentreSet.DoorZ - 1.5f), rootMotion: true);
-        var (camera, view) = (new Camera { FieldOfView = 52 }, new OpeningShot());
+        var (camera, view) = (new Camera { FieldOfView = 52 }, new HallCamera());
         scene.Add(set.Node, tom.Node, new Node("CamAgujero") { camera, view });
 
         var hints = HintTimer.AddTo(stage);

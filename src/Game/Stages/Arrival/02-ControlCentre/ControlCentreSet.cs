@@ -38,10 +38,24 @@ public sealed class ControlCentreSet
         glow: 1.1f
     );
 
+    private static readonly Material Granted = Signs.Painted(
+        400,
+        400,
+        canvas =>
+        {
+            canvas.Clear(Color.Hex(0x04140E));
+            canvas.Circle(200, 200, 150, Palette.Success, 14);
+            canvas.Lines([new(122, 206), new(180, 264), new(282, 146)], Palette.Success, 30);
+        },
+        glow: 2
+    );
+
     private readonly SetBuilder set = new("02-Sala") { Theme = Look };
     private readonly Material Rojo = Surface.Lamp(AccessCode.rouge);
     private readonly Material azul = Surface.Lamp(AccessCode.azur, glow: 2);
     private readonly Atmosphere air = Look.Atmosphere();
+    private readonly Node wayDown;
+    private readonly Material display = Pattern with { };
 
     public ControlCentreSet()
     {
@@ -62,6 +76,7 @@ public sealed class ControlCentreSet
         foreach (var spot in hall.On(side).Row(4, 0.9f))
             spot.Rack(2.6f);
         Lift = set.At(0, 0, LiftZ).Lift(1.05f, "Ascensor", railed: false);
+        wayDown = WayDown(set.At(0, 0, LiftZ).Part("WayDown", shown: false));
         set.At(0, 2.4f, -3.4f).Light(Color.Hex(0xFFE6C8), 1.1f, 3.6f);
         set.At(0, 2.4f, DoorZ - 0.7f).Light(Color.Hex(0xFFD0A0), 1.8f, 3);
 
@@ -88,14 +103,28 @@ public sealed class ControlCentreSet
     public IReadOnlyList<LampWall> Walls { get; }
     public BlackHole Agujero { get; } = new(new(0, 4.3f, -1.6f), 0.42f, new(31, 0, -16));
 
-    /// <summary>Puts out the room's own lamps, and leaves it to the light of the anomaly and the walls.</summary>
+    /// <summary>Shows the code accepted, and leaves the room to the light of the anomaly and the walls.</summary>
     public void Darken()
     {
+        (display.Map, display.Glow, wayDown.Shown) = (Granted.Map, Granted.Glow, true);
         foreach (var lamp in new[] { Rojo, azul })
             lamp.Color = lamp.Emission = Color.Black;
         foreach (var model in Node.Components.OfType<Model>().Where(model => model.Material == Surface.Neon))
             model.Enabled = false;
         (air.Sky, air.Ground) = (air.Sky * 0.7f, air.Ground * 0.7f);
+    }
+
+    /// <summary>The green lamps that come on round the lift and down its shaft.</summary>
+    private static Node WayDown(SetBuilder spot)
+    {
+        var dashes = Shape.Torus(1.45f, 0.014f, 4, 4, 0, 20).Around(12);
+        spot.Glow(
+            Palette.Success * 0.7f,
+            dashes,
+            Shape.Torus(1.12f, 0.014f, 32, 4).At(0, -0.05f, 0).Repeated(6, Vector3.Down * 0.7f)
+        );
+        spot.At(0, 1.2f, 0.7f).Light(Palette.Success, 1.5f, 4.5f);
+        return spot.Node;
     }
 
     /// <summary>The rings let into the floor, which the image rises from.</summary>
@@ -110,12 +139,12 @@ public sealed class ControlCentreSet
     }
 
     /// <summary>The desk that shows the pattern, between two lesser displays.</summary>
-    private static void Console(SetBuilder spot)
+    private void Console(SetBuilder spot)
     {
         spot.Trim(Shape.Box(0.9f, 1.1f, 0.4f, 0.08f).Standing().At(0, 0, 0.1f));
         var face = spot.At(0, 1.38f, 0.1f).Turned(24, 0, 0);
         face.Trim(Shape.Extrude(Contour.Chamfered(0.92f, 0.88f, 0.09f), 0.12f, 0.025f).At(0, 0, 0.06f));
-        face.Picture(Pattern, 0.7f, 0.7f);
+        face.Picture(display, 0.7f, 0.7f);
         face.Glow(Palette.Amber * 0.8f, Shape.Frame(Contour.Chamfered(0.76f, 0.76f, 0.03f), 0.008f, 0.02f, 0));
         foreach (var (side, readout) in new[] { (-1, Readout.Orbit), (1, Readout.Waves) })
         {

@@ -30,7 +30,7 @@ public sealed class DosEntraSaleTom : StageScript
     public required Node Ascensor { get; init; }
     public required BlackHole Agujero { get; init; }
     public required DosPanel Puzzle { get; init; }
-    public required OpeningShot View { get; init; }
+    public required HallCamera View { get; init; }
     public required Speaker tomsound { get; init; }
 
     /// <summary>The briefing has been read.</summary>

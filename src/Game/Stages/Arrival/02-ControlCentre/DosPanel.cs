@@ -88,6 +88,7 @@ public sealed class DosPanel : StageScript
 
     private IEnumerable<Wait> Colorines(float timeToWait)
     {
+        CamAgujero.Node.Get<HallCamera>().CloseIn(timeToWait + Encore);
         yield return Wait.Seconds(timeToWait + Encore);
         Acierto = false;
         premio.Stop();

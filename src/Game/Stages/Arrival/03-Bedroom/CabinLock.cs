@@ -13,6 +13,9 @@ public sealed class CabinLock : Script
 
     /// <summary>Tom comes to the lock by touching this. It starts switched off.</summary>
     public required Collider Approach { get; init; }
+
+    /// <summary>The rings that call him there, and the pane that takes a tap on the lock for a tap on the floor.</summary>
+    public required Node Invitation { get; init; }
     public required Camera CloseUp { get; init; }
 
     /// <summary>Where Tom stands for the close-up, and which way he faces.</summary>
@@ -20,6 +23,9 @@ public sealed class CabinLock : Script
 
     public bool Blinks { get; set; }
 
-    protected override void Step() =>
-        Lamp.Emission = Blinks ? Maths.Lerp(Colors.Blinking, Color.Black, Maths.PingPong(Now, 0.8f)) : Colors.Resting;
+    protected override void Step()
+    {
+        Lamp.Color = Blinks ? Maths.Lerp(Colors.Blinking, Color.Black, Maths.PingPong(Now, 0.8f)) : Colors.Resting;
+        Invitation.Shown = Blinks && Approach.Enabled;
+    }
 }

@@ -37,6 +37,10 @@ public sealed class TresCoge : StageScript, ITriggerEntered
 
     /// <summary>The light inside the drawer.</summary>
     public required Node FondoArmario { get; init; }
+    public required Notice Avisos { get; init; }
+
+    /// <summary>Points a new player to the menu while Tom waits at a lock.</summary>
+    public required Node MenuArrow { get; init; }
     public required Camera cam1 { get; init; }
     public required Speaker puertas { get; init; }
 
@@ -74,6 +78,11 @@ public sealed class TresCoge : StageScript, ITriggerEntered
         Stage.Clicks.Acierto();
         World.Scenes.Unload(SceneNames.Menu);
     }
+
+    /// <summary>The sneakers' item hook: there is no room to run here.</summary>
+    public void poneZapas() => Avisos.Show(texts => texts.DormP9);
+
+    public void foraAviso() => Avisos.foraAviso();
 
     /// <summary>An item's panel has been closed. The laser pointer's hands over the key; the others, the control.</summary>
     public void CierraPanel(Item panel)
@@ -131,6 +140,7 @@ public sealed class TresCoge : StageScript, ITriggerEntered
 
     protected override void Step()
     {
+        MenuArrow.Shown = waitingAt is not null && !Overlays.AreOpen(World) && !World.Progress.IsReplaying;
         if (cajonvar)
         {
             Things[Item.RfidCard].Thing.Rotate(0, -2, 0);
@@ -209,7 +219,7 @@ public sealed class TresCoge : StageScript, ITriggerEntered
         Walker.Enabled = false;
         StepUpTo(cabinLock);
         waitingAt = cabinLock;
-        DianaObjetosClone = cabinLock.Node.Add(Markers.Lock(size: 0.4f));
+        DianaObjetosClone = cabinLock.Node.Add(Markers.Lock(size: 0.8f));
         diana.Play(Sfx.Diana);
     }
 

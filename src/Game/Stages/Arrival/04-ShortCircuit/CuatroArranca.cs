@@ -6,9 +6,12 @@ public sealed class CuatroArranca : StageScript
     private const float smoothTarget = 1.92f;
     private const float StandZ = 8.49f;
 
-    /// <summary>The z at which the view begins to turn, and the yaw that it turns to.</summary>
-    private const float TurnZ = 5;
-    public const float RoomYaw = 321;
+    /// <summary>The z at which the view begins to turn, and the yaw that it turns towards.</summary>
+    private const float TurnZ = 5,
+        RoomYaw = 321;
+
+    /// <summary>The yaw at which the turn is over.</summary>
+    public const float SettledYaw = 319.5f;
 
     /// <summary>The door is opening; Tom is walking in; the view is turning.</summary>
     private bool AbrePuerta,
@@ -35,7 +38,7 @@ public sealed class CuatroArranca : StageScript
     public required Node CAM { get; init; }
     public required Camera CAMTOM { get; init; }
 
-    /// <summary>The pivot that swings the view round the room, and its camera.</summary>
+    /// <summary>The pivot whose turn lifts the view into the room, and the camera that it drives.</summary>
     public required Node CAMSig { get; init; }
     public required Camera CAMSigue { get; init; }
     public required Camera CAMSalita { get; init; }
@@ -125,7 +128,7 @@ public sealed class CuatroArranca : StageScript
     {
         var rate = Maths.Lerp(0, 15, Dt * (Now - tmRot));
         CAMSig.Rotation = Maths.Lerp(CAMSig.Rotation, Turn.Yaw(RoomYaw), rate * Dt);
-        if (CAMSig.Angles.Y > RoomYaw - 1.5f)
+        if (CAMSig.Angles.Y > SettledYaw)
             (camrot, CAMSigue.Enabled, CAMSalita.Enabled, Stage.Menu.IsLocked) = (false, false, true, false);
     }
 

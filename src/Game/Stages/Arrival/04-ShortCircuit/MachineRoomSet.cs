@@ -49,6 +49,7 @@ public sealed partial class MachineRoomSet
                 }
             );
         Furnish(room);
+        MarkFloor();
 
         // All that is built so far bounces the ball. The funnel doesn't, so that a good throw stays in.
         foreach (var collider in Node.Below<Collider>())
@@ -121,15 +122,14 @@ public sealed partial class MachineRoomSet
         set.Catwalk(new(-6.1f, Gallery, 3), new(-6.1f, Gallery, 20.2f));
         set.Catwalk(new(-5.3f, Gallery, 19.6f), new(6.9f, Gallery, 19.6f));
         room.On(Wall.North, 5.6f).Ladder(Gallery);
-        foreach (var z in new[] { 9.3f, 13.8f, 18.2f })
-            set.Truss(new(-7, 8.6f, z), new(7, 8.6f, z), 0.6f);
+        set.Truss(new(-7, 8.6f, 18.2f), new(7, 8.6f, 18.2f), 0.6f);
 
         foreach (var tank in set.At(-5.6f, 0, 15.6f, yaw: -90).Row(3, 1.75f))
             tank.Tank(0.75f, 3.4f);
         set.At(-5.4f, 0, 10.4f, yaw: -90).Generator();
-        set.At(-5.2f, 0, 6, yaw: -70).Cargo();
         set.At(4.9f, 0, 17.6f, yaw: 40).Generator();
         set.At(5.2f, 0, 13.2f, yaw: 75).Cargo();
+        set.At(4.45f, 0, 8.3f, yaw: 35).Terminal(Screens.Of(Readout.Waves, Spark));
         set.At(-3.3f, 0, 13, yaw: -50).Terminal(Screens.Of(Readout.Gauges, Look.Accent));
         room.On(Wall.North, -3.6f).Console(2.2f, Screens.Of(Readout.Waves, Spark));
         room.On(Wall.North, -3.6f, 2.7f).Greebles(2, 1.1f);
@@ -140,11 +140,24 @@ public sealed partial class MachineRoomSet
         room.On(Wall.West, 0, 3.8f).Pipes(17);
         room.On(Wall.West, -2.2f, 6.6f).Greebles(2.4f, 1.4f);
         room.On(Wall.West, 6.7f, 6.8f).Decal(Mark.Warning, 1.5f, Look.Accent);
-        room.Dress(Wall.East | Wall.South);
+        room.Dress(Wall.East);
         foreach (var side in new[] { -1, 1 })
             Feeder(Hole + new Vector3(side * 2.1f, 0, 0.6f), side < 0 ? new(-5, 0, 10.6f) : new(6.9f, 0, 9.5f));
         set.At(0.9f, 2.4f, 7.2f).Light(Color.Hex(0xB8D4FF), 1.5f, 4.2f);
         set.Attach(Effect.Steam(new(-5, 3.2f, 17.2f), new(0.6f, 1, -0.2f), 1.8f, Color.Hex(0xFFB0A0, 0.2f)));
+    }
+
+    /// <summary>Keep-out lines painted round the hole, which give the eye a measure of the throw.</summary>
+    private void MarkFloor()
+    {
+        var paint = set.At(Hole with { Y = 0.008f }).OnFloor();
+        foreach (var (radius, sweep) in new[] { (3.2f, 85), (5, 55) })
+            for (var from = 8; from < sweep; from += 11)
+                paint.Paint(
+                    Look.Accent,
+                    Shape.Polygon(Contour.Sector(radius, radius + 0.11f, from - 90, from - 83, 2)).Paired()
+                );
+        set.At(Hole + new Vector3(0, 1.2f, -1.5f)).Wash(Spark, 2, 5);
     }
 
     /// <summary>Heavy cables that snake over the floor to the field's pylons.</summary>

@@ -9,8 +9,8 @@ public static class ShortCircuitScene
     private const float EntranceYaw = 235;
     private const float RoomFieldOfView = 54;
 
-    private static readonly Vector3 RoomEye = new(3.3f, 4.1f, 3.2f);
-    private static readonly Vector3 RoomTarget = new(-0.6f, 2.25f, 13);
+    private static readonly Vector3 RoomEye = new(2.9f, 3.5f, 3.1f);
+    private static readonly Vector3 RoomTarget = new(-0.3f, 2.4f, 13);
 
     public static void Register(Content content) =>
         content.AddStage(Number, Build, new Postcard(new(3.4f, 2.2f, 8.5f), new(0, 3.6f, 16), 58));
@@ -26,11 +26,19 @@ public static class ShortCircuitScene
         var room = Camera.At("CAMSalita", RoomEye, RoomTarget, RoomFieldOfView, enabled: false);
         scene.Add(set.Node, tom.Node, rig, room.Node);
 
-        // Hung where the room's camera is and then swung back, the turning camera ends its swing in that very view.
         var turning = Camera.At("CAMSigue", RoomEye, RoomTarget, RoomFieldOfView, enabled: false);
-        var pivot = scene.Add(new Node("CAMSig", MachineRoomSet.Stand, new(0, CuatroArranca.RoomYaw - 1.5f, 0)));
-        scene.Add(turning.Node).MoveUnder(pivot);
-        pivot.Rotation = Turn.Yaw(EntranceYaw);
+        var pivot = scene.Add(new Node("CAMSig", turn: new(0, EntranceYaw, 0)));
+        scene
+            .Add(turning.Node)
+            .Add(
+                new CraneShot
+                {
+                    Pivot = pivot,
+                    Yaw = (EntranceYaw, CuatroArranca.SettledYaw),
+                    From = follower,
+                    To = room,
+                }
+            );
 
         var hints = HintTimer.AddTo(stage);
         hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);

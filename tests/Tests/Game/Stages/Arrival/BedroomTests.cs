@@ -23,6 +23,19 @@ public class BedroomTests
         Assert.Equal((4, WithEverything), (player.World.Progress.Stage, player.World.Inventory.Text));
     }
 
+    [Theory]
+    [InlineData("0,1,1,1,0,0,0,0,0,0,0,0,0,0", "Pelota", 0.33f, "panPelota")]
+    [InlineData("1,1,1,1,0,0,0,0,0,0,0,0,0,0", "03-Cajon", 0.1f, "panTarjeta")]
+    [InlineData(WithCard, "CerraduraArmario", 0, "FlechaMenu")]
+    [InlineData(WithEverything, "CerraduraAscensor", 0, "FlechaMenu")]
+    public void ATapOnTheThingItselfTakesTomToIt(string held, string thing, float height, string answer)
+    {
+        var player = Arrive(world => world.Inventory.Text = held);
+        var point = player.Find(thing).Position + Vector3.Up * height;
+        player.Click(Camera.Main(player.World)!.ToScreen(point).AsVector2());
+        player.WaitFor(answer, 15);
+    }
+
     [Fact]
     public void ItemsOutOfPlaceAreRefusedAndKept()
     {

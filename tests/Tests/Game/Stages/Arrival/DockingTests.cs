@@ -21,6 +21,18 @@ public class DockingTests
     public void ThePortJudgesATouchToTheHundredth(float x, float y, bool forgiven) =>
         Assert.Equal(forgiven, UnoMueve.IsOnTarget(new(x, y, 3.5f)));
 
+    [Theory]
+    [InlineData(0.8f, 0.3f, -1, 0)]
+    [InlineData(-0.2f, -0.6f, 0, -1)]
+    [InlineData(-0.5f, 0.4f, 1, 1)]
+    [InlineData(0.05f, -0.08f, 0, 0)]
+    public void ASlantingDragFiresOnlyTheThrustersThatWereMeant(float right, float up, int x, int y)
+    {
+        player.Steer("JoyStick", new(right, up));
+        player.Wait(0.5f);
+        Assert.Equal((x, y), (MathF.Sign(Vessel.Velocity.X), MathF.Sign(Vessel.Velocity.Y)));
+    }
+
     [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
