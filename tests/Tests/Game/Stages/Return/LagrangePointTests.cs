@@ -62,7 +62,12 @@ public class LagrangePointTests
 
     private static SimulatedPlayer Rectify()
     {
-        var player = Campaign.Enter(29, world => world.Progress.IsAborted = true);
+        var player = Campaign.Enter(29);
+        LagrangePointRoute.Abort(player);
+        player.PlayStage();
+        player.Press("Par1Sin");
+        player.WaitForStageEnd();
+        player.WaitForStage();
         player.Wait(2);
         return player;
     }
