@@ -6,7 +6,7 @@ internal sealed class Device
     /// <summary>A texture unit that no shader reads, for setting textures up in the middle of a frame.</summary>
     public const int SpareUnit = 7;
 
-    private const int IndicesPerBatch = 30000;
+    private const int IndicesPerBatch = 24000;
 
     private readonly uint noVertices;
     private int indicesInBatch;
@@ -33,6 +33,9 @@ internal sealed class Device
 
     /// <summary>The processor does the drawing, so every texture sample has a price.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>How to store light. In software, half the bytes are worth more than the finer steps.</summary>
+    public InternalFormat LightFormat => IsSoftware ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba16f;
 
     public bool HasAnisotropy { get; }
 

@@ -40,6 +40,14 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
+    /// <summary>Draws some of the triangles that it was filled with. They take the place of its own indices.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        gl.DrawElements(GLEnum.Triangles, (uint)indices.Length, GLEnum.UnsignedInt, null);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

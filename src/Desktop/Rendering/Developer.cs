@@ -23,8 +23,7 @@ internal sealed class Developer(Device device, Programs programs)
         device.Cover();
 
         var picture = toned;
-        // Smoothing is dear, so a picture that will be enlarged is smoothed while it is still small.
-        if (smooths && area.Height > scene.Height)
+        if (smooths && (area.Width, area.Height) != (scene.Width, scene.Height))
         {
             smoothed.Begin(scene.Width, scene.Height);
             Run(programs.Smooth, toned);
@@ -38,7 +37,6 @@ internal sealed class Developer(Device device, Programs programs)
     private void Run(ShaderProgram program, RenderTarget source)
     {
         program.Use();
-        program.Set("texel", source.TexelSize);
         device.Bind(0, source.Texture);
         device.Cover();
     }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Fractura.Desktop.Gpu;
 using Fractura.Desktop.Resources;
 
 namespace Fractura.Desktop.Rendering;
@@ -9,10 +8,13 @@ internal readonly record struct Drawn(
     Node Node,
     Material Material,
     Piece Piece,
-    GeometryBuffer? Buffer,
+    IGeometry? Geometry,
     DynamicModel? Dynamic,
     bool IsBlended
-);
+)
+{
+    public bool IsTwoSided => Material.TwoSided || Dynamic is not null;
+}
 
 /// <summary>A level surface that shows the scene mirrored.</summary>
 internal readonly record struct MirrorPlane(float Height, Water? Water);
@@ -20,28 +22,35 @@ internal readonly record struct MirrorPlane(float Height, Water? Water);
 /// <summary>What one view sees, in the order to draw it: solid things near to far, then blended ones far to near.</summary>
 internal sealed class DrawList(Library library)
 {
+    /// <summary>What no lamp lights is drawn in pieces only to leave some out: above this share of the picture's height.</summary>
+    private const float LargestUnlit = 2;
+
     private readonly List<Drawn> draws = [];
     private readonly List<Place> order = [];
+    private Grade grade = Grade.Reflected;
     private float mirrorShare;
 
     public int Count => order.Count;
+
+    /// <summary>How many of the draws, from the first, can be made before the mirror's picture is there.</summary>
+    public int BeforeMirror { get; private set; }
 
     /// <summary>The most prominent mirror in view.</summary>
     public MirrorPlane? Mirror { get; private set; }
 
     public ref readonly Drawn this[int index] => ref CollectionsMarshal.AsSpan(draws)[order[index].Index];
 
-    /// <param name="smallest">Models that fill less of the picture's height than this are left out.</param>
-    public void Gather(World world, in Viewpoint view, float smallest)
+    public void Gather(World world, in Viewpoint view, Grade quality)
     {
         Clear();
+        grade = quality;
         foreach (var model in world.All<Model>())
         {
             if (!view.Shows(model.Node) || model.Mesh.Indices.Length == 0)
                 continue;
             var matrix = model.Node.DrawMatrix;
             var bounds = (model.Rigging?.Reach ?? model.Mesh.Bounds).Transformed(matrix);
-            if (view.MaySee(bounds) && view.ShareOf(bounds) >= smallest)
+            if (view.MaySee(bounds) && view.ShareOf(bounds) >= grade.Smallest)
                 Add(model, matrix, bounds, view);
         }
 
@@ -59,7 +68,7 @@ internal sealed class DrawList(Library library)
     {
         draws.Clear();
         order.Clear();
-        (Mirror, mirrorShare) = (null, 0);
+        (Mirror, mirrorShare, BeforeMirror) = (null, 0, 0);
     }
 
     private static bool Blends(Material material) => material.Blend is Blend.Alpha or Blend.Additive;
@@ -82,11 +91,29 @@ internal sealed class DrawList(Library library)
         }
 
         var mesh = library[model.Mesh];
-        foreach (var piece in blends ? [mesh.Whole] : (ReadOnlySpan<Piece>)mesh.Pieces)
+        var draw = new Drawn(model.Node, material, mesh.Whole with { Bounds = bounds }, mesh, null, blends);
+        if (blends)
+            Add(draw, view);
+        else
+            AddPieces(draw, mesh.Pieces, matrix, view);
+    }
+
+    private void AddPieces(in Drawn draw, PieceTree tree, in Matrix4x4 matrix, in Viewpoint view)
+    {
+        var bounds = tree.Piece.Bounds.Transformed(matrix);
+        if (!view.MaySee(bounds))
+            return;
+        if (
+            tree.Halves is var (first, second)
+            && view.ShareOf(bounds) > (draw.Material.Unlit ? LargestUnlit : grade.LargestPiece)
+        )
         {
-            var placed = piece with { Bounds = piece.Bounds.Transformed(matrix) };
-            if (view.MaySee(placed.Bounds))
-                Add(new Drawn(model.Node, material, placed, mesh.Buffer, null, blends), view);
+            AddPieces(draw, first, matrix, view);
+            AddPieces(draw, second, matrix, view);
+        }
+        else
+        {
+            Add(draw with { Piece = tree.Piece with { Bounds = bounds } }, view);
         }
     }
 
@@ -103,14 +130,29 @@ internal sealed class DrawList(Library library)
         var (distance, radius) = (bounds.Centre.DistanceTo(view.Eye), bounds.Size.Length() / 2);
         // Measured to the far side, floors and skies come after the things that hide much of them.
         var depth = draw.IsBlended ? -(bounds.Contains(view.Eye) ? radius : distance) : distance + radius;
-        order.Add(new Place(draw.IsBlended, draw.Material.Order, depth, draws.Count));
+        var round =
+            draw.IsBlended ? Round.Blended
+            : draw.Material.Mirror > 0 ? Round.Mirrors
+            : draw.Material is { Unlit: true, Fogged: false } ? Round.Sky
+            : Round.Solid;
+        if (round == Round.Solid)
+            BeforeMirror++;
+        order.Add(new Place(round, draw.Material.Order, depth, draws.Count));
         draws.Add(draw);
     }
 
-    private readonly record struct Place(bool IsBlended, int Order, float Depth, int Index) : IComparable<Place>
+    private enum Round
+    {
+        Solid,
+        Mirrors,
+        Sky,
+        Blended,
+    }
+
+    private readonly record struct Place(Round Round, int Order, float Depth, int Index) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            IsBlended != other.IsBlended ? IsBlended.CompareTo(other.IsBlended)
+            Round != other.Round ? Round - other.Round
             : Order != other.Order ? Order.CompareTo(other.Order)
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
             : Index.CompareTo(other.Index);

@@ -3,11 +3,32 @@ namespace Fractura.Desktop.Rendering;
 /// <summary>What a level of graphics quality pays for.</summary>
 /// <param name="Scale">The size of the 3D picture, against the canvas.</param>
 /// <param name="Smallest">Models that fill less of the picture's height than this are left out.</param>
-internal sealed record Grade(float Scale, int MostLamps, bool Relief, bool MirrorFloors, bool Smoothing, float Smallest)
+/// <param name="SpeckSide">In software, triangles up to so many pixels across are lit at their vertices.</param>
+/// <param name="LargestPiece">A piece of a mesh that fills more of the picture's height is drawn in halves.</param>
+internal sealed record Grade(
+    float Scale,
+    int MostLamps,
+    bool Relief,
+    bool MirrorFloors,
+    bool Smoothing,
+    float Smallest,
+    float SpeckSide,
+    float LargestPiece
+)
 {
-    private static readonly Grade High = new(1, LampSlots.Most, true, true, true, 0.001f);
+    private static readonly Grade High = new(1, LampSlots.Most, true, true, true, 0.001f, 32, 0.5f);
     private static readonly Grade Medium = High with { MostLamps = 8, MirrorFloors = false };
-    private static readonly Grade Low = new(2 / 3f, 8, false, false, false, 0.003f);
+    private static readonly Grade Low = new(2 / 3f, 8, false, false, false, 0.003f, 48, 0.7f);
+
+    /// <summary>For what is seen in a mirror or a probe.</summary>
+    public static Grade Reflected { get; } =
+        Low with
+        {
+            MostLamps = 4,
+            Smallest = 0.015f,
+            SpeckSide = 100,
+            LargestPiece = 1,
+        };
 
     public static Grade Of(Quality quality) =>
         quality switch

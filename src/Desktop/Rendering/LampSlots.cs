@@ -3,7 +3,17 @@ using Fractura.Desktop.Gpu;
 namespace Fractura.Desktop.Rendering;
 
 /// <summary>How many lamps a shader has room for, and how many of those may be spots.</summary>
-internal readonly record struct LampRoom(int Lamps, int Spots);
+internal readonly record struct LampRoom(int Lamps, int Spots)
+{
+    /// <summary>Idle lamps cost little at a vertex, so two kinds of shader do there.</summary>
+    public LampRoom ForVertices =>
+        Lamps switch
+        {
+            0 => this,
+            <= 6 => new(6, 6),
+            _ => new(LampSlots.Most, LampSlots.Most),
+        };
+}
 
 /// <summary>The lamps of one draw, in the form that the shader reads.</summary>
 internal sealed class LampSlots

@@ -20,6 +20,9 @@ internal enum SurfaceFeatures
     Cutout = 256,
     Blended = 512,
     Relay = 1024,
+
+    /// <summary>Lit at the vertices.</summary>
+    Speck = 2048,
 }
 
 /// <summary>Every shader program, each built when it is first needed.</summary>
@@ -53,13 +56,14 @@ internal sealed partial class Programs(GL gl)
 
     private static ShaderProgram BuildSurface(GL gl, SurfaceFeatures features, LampRoom lamps)
     {
+        var name = (features & SurfaceFeatures.Speck) != 0 ? "speck" : "surface";
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {WordStart().Replace(feature.ToString(), "_").ToUpperInvariant()}\n");
         return new ShaderProgram(
             gl,
-            "surface",
-            "surface",
+            name,
+            name,
             $"{string.Concat(defines)}#define LAMPS {lamps.Lamps}\n#define SPOTS {lamps.Spots}",
             ["map", "emissionMap", "reliefMap", "detailMap", "mirrored", "probe"]
         );

@@ -25,6 +25,7 @@ internal sealed class Renderer
     public Renderer(Device device)
     {
         this.device = device;
+        Housekeeping.KeepFrameMemory();
         programs = new Programs(device.Gl);
         photographer = new Photographer(device, programs);
         library = new Library(device, photographer.PrintOf);

@@ -6,9 +6,6 @@ namespace Fractura.Desktop.Rendering;
 /// <summary>Draws what a world's cameras see, as light that has yet to be turned into screen colours.</summary>
 internal sealed class ScenePainter(Device device, Programs programs, Library library)
 {
-    private const int LampsInReflections = 4;
-    private const float SmallestInReflections = 0.015f;
-
     private static readonly Atmosphere StillAir = new();
 
     private readonly GL gl = device.Gl;
@@ -16,10 +13,10 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
     private readonly DrawList draws = new(library);
     private readonly DrawList reflectedDraws = new(library);
     private readonly ProbeCube cube = new(device);
-    private readonly RenderTarget plain = new(device, InternalFormat.Rgba16f, hasDepth: true);
+    private readonly RenderTarget plain = new(device, device.LightFormat, hasDepth: true);
     private readonly RenderTarget sampled = new(device, InternalFormat.Rgba16f, hasDepth: true, samples: 4);
     private readonly RenderTarget aside = new(device, InternalFormat.Rgba16f, hasDepth: true);
-    private readonly RenderTarget mirror = new(device, InternalFormat.Rgba16f, hasDepth: true);
+    private readonly RenderTarget mirror = new(device, device.LightFormat, hasDepth: true);
     private readonly RenderTarget softMirror = new(device, InternalFormat.Rgba8);
     private readonly List<Camera> cameras = [];
 
@@ -28,7 +25,7 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
     /// <summary>Returns the picture, or null if no camera draws to the screen.</summary>
     public RenderTarget? Paint(World world, Grade grade, int width, int height)
     {
-        var shading = new Shading(AtmosphereOf(world), world.Clock.Now, grade.MostLamps, grade.Relief);
+        var shading = new Shading(AtmosphereOf(world), world.Clock.Now, grade);
         if (Last<ReflectionProbe>(world) is { } probe)
         {
             if (!cube.Shows(probe))
@@ -39,19 +36,21 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
         ListCameras(world);
         foreach (var camera in cameras)
             if (camera.Target is { } texture)
-                PaintTexture(camera, texture, grade, shading);
+                PaintTexture(camera, texture, shading);
 
         // More samples are nearly free on a graphics card, and keep thin lines from crawling.
         var scene = grade.Smoothing && !device.IsSoftware ? sampled : plain;
+        var whole = new PixelArea(0, 0, width, height);
         var isBlank = true;
         foreach (var camera in cameras)
             if (camera.Target is null)
             {
                 scene.Begin(width, height);
-                if (isBlank)
+                var area = whole.Part(camera.Viewport);
+                if (isBlank && (camera.Background is null || area != whole))
                     Clear(Color.Black);
                 isBlank = false;
-                Paint(camera, scene, new PixelArea(0, 0, width, height).Part(camera.Viewport), grade, shading);
+                Paint(camera, scene, area, shading);
             }
         cameras.Clear();
         if (isBlank)
@@ -85,41 +84,53 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
         }
     }
 
-    private void PaintTexture(Camera camera, CameraTexture texture, Grade grade, in Shading shading)
+    private void PaintTexture(Camera camera, CameraTexture texture, in Shading shading)
     {
         aside.Begin(texture.Width, texture.Height);
         Clear(Color.Black);
-        Paint(camera, aside, new PixelArea(0, 0, texture.Width, texture.Height), grade, shading);
+        Paint(camera, aside, new PixelArea(0, 0, texture.Width, texture.Height), shading);
         library[texture].Target!.Begin(texture.Width, texture.Height);
         Filter(programs.Encode, aside);
     }
 
-    private void Paint(Camera camera, RenderTarget target, PixelArea area, Grade grade, Shading shading)
+    private void Paint(Camera camera, RenderTarget target, PixelArea area, Shading shading)
     {
         if (area.Width == 0 || area.Height == 0)
             return;
         var view = Viewpoint.Of(camera, area.Aspect);
-        draws.Gather(camera.World, view, grade.Smallest);
-        if (draws.Mirror is { } plane && target != aside && (grade.MirrorFloors || plane.Water is not null))
+        draws.Gather(camera.World, view, shading.Grade);
+        var mirrors = target != aside && (shading.Grade.MirrorFloors || draws.Mirror?.Water is not null);
+        var seen = shading with { Area = area, Mirror = mirrors ? draws.Mirror : null };
+        Enter(target, area);
+        Clear(camera.Background);
+        var rest = 0;
+        if (seen.Mirror is { } plane)
         {
+            // A software driver shades these while this thread places the mirror's triangles.
+            rest = draws.BeforeMirror;
+            surfaces.Draw(camera.World, draws, ..rest, view, seen);
+            device.BeginFlat();
             PaintMirror(camera, view.MirroredAt(plane.Height, plane.Water?.ReflectedLayers ?? ~0), area, shading);
-            shading = shading with { Mirror = (plane, softMirror.Texture) };
+            seen = seen with { MirrorPicture = softMirror.Texture };
+            Enter(target, area);
         }
+        surfaces.Draw(camera.World, draws, rest.., view, seen);
+        draws.Clear();
+        device.BeginFlat();
+    }
 
+    private void Enter(RenderTarget target, PixelArea area)
+    {
         target.Begin();
         area.SetViewport(gl);
         area.SetScissor(gl);
         device.Switch(EnableCap.ScissorTest, area.Width < target.Width || area.Height < target.Height);
-        Clear(camera.Background);
-        surfaces.Draw(camera.World, draws, view, shading with { Area = area });
-        draws.Clear();
-        device.BeginFlat();
     }
 
     private void PaintMirror(Camera camera, in Viewpoint view, PixelArea area, in Shading shading)
     {
         mirror.Begin(area.Width / 2, area.Height / 2);
-        PaintReflection(camera.World, view, camera.Background ?? Color.Black, shading);
+        PaintReflection(camera.World, mirror, view, camera.Background ?? Color.Black, shading);
         softMirror.Begin(mirror.Width, mirror.Height);
         Filter(programs.Soften, mirror);
     }
@@ -130,24 +141,31 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
         for (var face = 0; face < ProbeCube.FaceCount; face++)
         {
             var background = Camera.Main(world)?.Background ?? Color.Black;
-            PaintReflection(world, ProbeCube.ViewOf(face, probe.Node.Position), background, shading);
+            PaintReflection(world, aside, ProbeCube.ViewOf(face, probe.Node.Position), background, shading);
             cube.Take(face);
         }
         cube.Finish(probe);
     }
 
-    private void PaintReflection(World world, in Viewpoint view, Color background, in Shading shading)
+    private void PaintReflection(
+        World world,
+        RenderTarget target,
+        in Viewpoint view,
+        Color background,
+        in Shading shading
+    )
     {
         Clear(background);
-        reflectedDraws.Gather(world, view, SmallestInReflections);
+        reflectedDraws.Gather(world, view, Grade.Reflected);
         surfaces.Draw(
             world,
             reflectedDraws,
+            ..,
             view,
             shading with
             {
-                MostLamps = LampsInReflections,
-                ShowsRelief = false,
+                Grade = Grade.Reflected,
+                Area = new PixelArea(0, 0, target.Width, target.Height),
                 Probe = 0,
             }
         );

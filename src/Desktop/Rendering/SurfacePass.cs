@@ -9,30 +9,38 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     /// <summary>Mirrors this close in height to the one in view share its picture.</summary>
     private const float MirrorTolerance = 0.3f;
 
+    /// <summary>Fewer indices than this are not worth a draw of their own.</summary>
+    private const int FewestSpecks = 3 * 32;
+
+    private const SurfaceFeatures OnlyByPixel =
+        SurfaceFeatures.Relief | SurfaceFeatures.Mirror | SurfaceFeatures.Ripples;
+
     private readonly GL gl = device.Gl;
     private readonly Lamps lamps = new();
     private readonly LampSlots slots = new();
     private readonly Lamp[] chosenLamps = new Lamp[LampSlots.Most];
-    private readonly Triangles triangles = new();
-    private readonly GeometryBuffer stream = new(device.Gl);
+    private readonly Sieve sieve = new();
+    private readonly StreamedMesh stream = new(device.Gl);
     private readonly HashSet<ShaderProgram> informed = [];
     private Viewpoint view;
     private Shading shading;
     private ShaderProgram? program;
     private Material? material;
 
-    public void Draw(World world, DrawList draws, in Viewpoint viewpoint, in Shading common)
+    public void Draw(World world, DrawList draws, Range range, in Viewpoint viewpoint, in Shading common)
     {
         (view, shading) = (viewpoint, common);
         informed.Clear();
         lamps.Gather(world, view);
+        sieve.Aim(view.ToClip(device.HasPreciseDepth), shading.Area);
         gl.Enable(EnableCap.DepthTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         device.Switch(EnableCap.ClipDistance0, view.MirrorHeight is not null);
-        device.Bind(4, shading.Mirror?.Picture ?? 0);
+        device.Bind(4, shading.MirrorPicture);
         device.Bind(5, shading.Probe, TextureTarget.TextureCubeMap);
 
-        for (var i = 0; i < draws.Count; i++)
+        var (first, count) = range.GetOffsetAndLength(draws.Count);
+        for (var i = first; i < first + count; i++)
             if (draws[i].Dynamic is { } dynamic)
                 DrawDynamic(draws[i], dynamic);
             else if (!IsLostUnderWater(draws[i]))
@@ -44,38 +52,101 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     }
 
     private bool IsLostUnderWater(in Drawn draw) =>
-        shading.Mirror?.Plane is { Water: { } water } plane
+        shading.Mirror is { Water: { } water } plane
         && draw.Piece.Bounds.Max.Y < plane.Height
         && (water.RefractedLayers >> draw.Node.Layer & 1) == 0;
 
     private void DrawDynamic(in Drawn draw, DynamicModel model)
     {
-        triangles.Clear();
-        model.Fill(triangles, view.Pose);
-        if (triangles.Indices.IsEmpty)
+        var piece = stream.Take(model, view.Pose);
+        if (piece.Count == 0 || !view.MaySee(piece.Bounds))
             return;
-
-        var bounds = Box.Empty;
-        foreach (ref readonly var vertex in triangles.Vertices)
-            bounds = bounds.Including(vertex.Position);
-        if (!view.MaySee(bounds))
-            return;
-        stream.Fill(triangles.Vertices, triangles.Indices, BufferUsageARB.StreamDraw);
-        Draw(draw with { Buffer = stream, Piece = new Piece(0, triangles.Indices.Length, bounds) }, Matrix4x4.Identity);
+        stream.Send();
+        Draw(draw with { Geometry = stream, Piece = piece }, Matrix4x4.Identity);
     }
 
-    private void Draw(in Drawn draw, Matrix4x4 matrix)
+    private void Draw(in Drawn draw, Matrix4x4 toEye)
     {
-        var lampRoom = draw.Material.Unlit ? default : ChooseLamps(draw);
-        var twoSided = draw.Material.TwoSided || draw.Dynamic is not null;
+        toEye.Translation -= view.Eye;
         var features = FeaturesOf(draw);
-        var shader = Use(programs.Surface(features, lampRoom));
+        if (device.IsSoftware)
+        {
+            DrawSifted(draw, toEye, features);
+            return;
+        }
+        // A graphics card would rather run a few idle lamps than build more shaders.
+        var most = shading.Grade.MostLamps;
+        Prepare(draw, toEye, features, ChooseLamps(draw) == default ? default : new LampRoom(most, most));
+        draw.Geometry!.Buffer.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
+    }
+
+    /// <summary>Draws only the triangles that show, the small ones lit at their vertices.</summary>
+    private void DrawSifted(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features)
+    {
+        var geometry = draw.Geometry!;
+        var indices = geometry.Indices.Slice(draw.Piece.FirstIndex, draw.Piece.Count);
+        var winding =
+            draw.IsTwoSided ? 0
+            : IsClockwise(toEye) ? -1
+            : 1;
+        sieve.Sift(geometry.Vertices, indices, toEye, winding, SpeckSideOf(draw.Material, features));
+        if (sieve.Small.IsEmpty && sieve.Large.IsEmpty)
+            return;
+        if (!sieve.Small.IsEmpty && !sieve.Large.IsEmpty)
+        {
+            // Glass is drawn in the order of its triangles.
+            if (draw.Material.Blend == Blend.Alpha)
+                sieve.Sift(geometry.Vertices, indices, toEye, winding, smallSide: -1);
+            else if (sieve.Small.Length < FewestSpecks)
+                sieve.Merge();
+        }
+
+        var room = ChooseLamps(draw);
+        if (!sieve.Small.IsEmpty)
+        {
+            Prepare(draw, toEye, features | SurfaceFeatures.Speck, room.ForVertices);
+            geometry.Buffer.Draw(sieve.Small);
+        }
+        if (!sieve.Large.IsEmpty)
+        {
+            Prepare(draw, toEye, features | SurfaceFeatures.Relay, room);
+            geometry.Buffer.Draw(sieve.Large);
+        }
+        device.CountIndices(sieve.Small.Length + sieve.Large.Length);
+    }
+
+    private float SpeckSideOf(Material surface, SurfaceFeatures features)
+    {
+        if ((features & OnlyByPixel) != 0)
+            return -1;
+        var isEven =
+            surface.Unlit && (features & SurfaceFeatures.Rim) == 0 && !(surface.Fogged && shading.Atmosphere.Fog);
+        return isEven ? float.PositiveInfinity : shading.Grade.SpeckSide;
+    }
+
+    /// <summary>Whether the fronts of a model's triangles run clockwise on the screen.</summary>
+    private bool IsClockwise(in Matrix4x4 toEye) => toEye.GetDeterminant() < 0 == view.IsReversed;
+
+    private void Prepare(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features, LampRoom room)
+    {
+        var shader = Use(programs.Surface(features, room));
         if (!ReferenceEquals(material, draw.Material))
             SetMaterial(shader, material = draw.Material, features);
-        if (lampRoom.Lamps > 0)
-            slots.Send(shader, lampRoom);
+        if (room.Lamps > 0)
+            slots.Send(shader, room);
+        shader.Set("toEye", toEye);
+        shader.Set("turnNormal", TurnOfNormals(toEye));
+        shader.Set("settings.twoSided", draw.IsTwoSided ? 1 : 0);
 
-        // The cofactors turn normals rightly under any scale, and need no inverse.
+        gl.FrontFace(IsClockwise(toEye) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        device.Switch(EnableCap.CullFace, !draw.IsTwoSided);
+        device.Switch(EnableCap.Blend, draw.IsBlended);
+        gl.DepthMask(!draw.IsBlended);
+    }
+
+    /// <summary>The cofactors turn normals rightly under any scale, and need no inverse.</summary>
+    private static Matrix4x4 TurnOfNormals(in Matrix4x4 matrix)
+    {
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var volume = Vector3.Dot(Vector3.Cross(x, y), z);
         var cofactors = new Matrix4x4
@@ -85,25 +156,15 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             Z = Vector3.Cross(x, y).AsVector4(),
         };
         var largest = MathF.Max(cofactors.X.Length(), MathF.Max(cofactors.Y.Length(), cofactors.Z.Length()));
-        matrix.Translation -= view.Eye;
-        shader.Set("toEye", matrix);
-        shader.Set("turnNormal", cofactors * ((volume < 0 ? -1 : 1) / (largest + 1e-20f)));
-        shader.Set("settings.twoSided", twoSided ? 1 : 0);
-
-        gl.FrontFace(volume < 0 == view.IsReversed ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        device.Switch(EnableCap.CullFace, !twoSided);
-        device.Switch(EnableCap.Blend, draw.IsBlended);
-        gl.DepthMask(!draw.IsBlended);
-        draw.Buffer!.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
-        device.CountIndices(draw.Piece.Count);
+        return cofactors * ((volume < 0 ? -1 : 1) / (largest + 1e-20f));
     }
 
     private LampRoom ChooseLamps(in Drawn draw)
     {
-        var chosen = lamps.Choose(draw.Piece.Bounds, draw.Node.Layer, chosenLamps.AsSpan(0, shading.MostLamps));
-        var room = slots.Fill(chosen, view.Eye);
-        // A graphics card would rather run a few idle lamps than build more shaders.
-        return device.IsSoftware ? room : new LampRoom(shading.MostLamps, shading.MostLamps);
+        if (draw.Material.Unlit)
+            return default;
+        var room = chosenLamps.AsSpan(0, shading.Grade.MostLamps);
+        return slots.Fill(lamps.Choose(draw.Piece.Bounds, draw.Node.Layer, room), view.Eye);
     }
 
     private SurfaceFeatures FeaturesOf(in Drawn draw)
@@ -112,16 +173,14 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         var surface = draw.Material;
         var lit = !surface.Unlit;
         var mirrors =
-            surface.Mirror > 0
-            && shading.Mirror?.Plane.Height - draw.Piece.Bounds.Max.Y is > -0.02f and < MirrorTolerance;
+            surface.Mirror > 0 && shading.Mirror?.Height - draw.Piece.Bounds.Max.Y is > -0.02f and < MirrorTolerance;
         return If(surface.Map is not null, SurfaceFeatures.Map)
             | If(surface.EmissionMap is not null, SurfaceFeatures.EmissionMap)
             | If(surface.DetailMap is not null, SurfaceFeatures.Detail)
             | If(surface.Blend == Blend.Cutout, SurfaceFeatures.Cutout)
             | If(draw.IsBlended, SurfaceFeatures.Blended)
-            | If(lit && device.IsSoftware && draw.Piece.IsCoarse && !view.IsReversed, SurfaceFeatures.Relay)
             | If(!lit && surface.Rim != Color.Black, SurfaceFeatures.Rim)
-            | If(lit && surface.ReliefMap is not null && shading.ShowsRelief, SurfaceFeatures.Relief)
+            | If(lit && surface.ReliefMap is not null && shading.Grade.Relief, SurfaceFeatures.Relief)
             | If(lit && surface.Ripples > 0, SurfaceFeatures.Ripples)
             | If(lit && mirrors, SurfaceFeatures.Mirror)
             | If(

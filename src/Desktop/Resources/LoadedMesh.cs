@@ -2,25 +2,27 @@ using Fractura.Desktop.Gpu;
 
 namespace Fractura.Desktop.Resources;
 
-/// <summary>A mesh on the graphics card.</summary>
-internal sealed class LoadedMesh : IDisposable
+/// <summary>A mesh that is cut into pieces off the main thread, and goes to the graphics card when first drawn.</summary>
+internal sealed class LoadedMesh(GL gl, Mesh mesh) : IGeometry, IDisposable
 {
-    public LoadedMesh(GL gl, Mesh mesh)
-    {
-        var cut = new MeshPieces(mesh);
-        Pieces = [.. cut.Pieces];
-        var isCut = Pieces.Length > 1;
-        Whole = new Piece(isCut ? cut.Indices.Length : 0, cut.Indices.Length, mesh.Bounds, cut.IsCoarse);
-        Buffer = new GeometryBuffer(gl);
-        Buffer.Fill(mesh.Vertices, isCut ? [.. cut.Indices, .. mesh.Indices] : mesh.Indices, BufferUsageARB.StaticDraw);
-    }
+    private readonly Task<MeshPieces> cutting = Task.Run(() => new MeshPieces(mesh));
+    private GeometryBuffer? buffer;
 
-    public GeometryBuffer Buffer { get; }
+    public GeometryBuffer Buffer => buffer ??= Send();
+    public ReadOnlySpan<Vertex> Vertices => mesh.Vertices;
+    public ReadOnlySpan<int> Indices => cutting.Result.Indices;
 
-    public Piece[] Pieces { get; }
+    public PieceTree Pieces => cutting.Result.Tree;
 
     /// <summary>All the triangles in their own order, which matters to a blended surface.</summary>
-    public Piece Whole { get; }
+    public Piece Whole => new(Indices.Length - mesh.Indices.Length, mesh.Indices.Length, mesh.Bounds);
 
-    public void Dispose() => Buffer.Dispose();
+    public void Dispose() => buffer?.Dispose();
+
+    private GeometryBuffer Send()
+    {
+        var sent = new GeometryBuffer(gl);
+        sent.Fill(Vertices, Indices, BufferUsageARB.StaticDraw);
+        return sent;
+    }
 }

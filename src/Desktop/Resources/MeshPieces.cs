@@ -1,12 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Fractura.Desktop.Resources;
 
 /// <summary>A run of a mesh's indices, and the box around its triangles.</summary>
-/// <param name="IsCoarse">Its triangles are large, so it costs more in pixels than in vertices.</param>
-internal readonly record struct Piece(int FirstIndex, int Count, Box Bounds, bool IsCoarse = false);
+internal readonly record struct Piece(int FirstIndex, int Count, Box Bounds);
+
+/// <summary>A piece, and the two that it can be drawn as instead.</summary>
+internal sealed record PieceTree(Piece Piece, (PieceTree, PieceTree)? Halves);
 
 /// <summary>
-/// Cuts a mesh into compact pieces. Sets are merged by material into meshes as large as the stage; in pieces they
-/// can still be culled, drawn front to back and lit by only the lamps that reach them.
+/// Halves a mesh into ever more compact pieces. Sets are merged by material into meshes as large as the stage; in
+/// pieces they can still be culled, drawn front to back and lit by only the lamps that reach them.
 /// </summary>
 internal sealed class MeshPieces
 {
@@ -14,81 +18,68 @@ internal sealed class MeshPieces
     private const int FewestTriangles = 64;
     private const float LongestSide = 5;
     private const int MostCuts = 6;
-    private const float CoarseArea = 0.02f;
 
     private readonly Mesh mesh;
-    private readonly int[] order;
-    private readonly Box[] triangleBounds;
-    private readonly List<Piece> pieces = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshPieces(Mesh mesh)
     {
         this.mesh = mesh;
-        order = [.. Enumerable.Range(0, mesh.Indices.Length / 3)];
-        triangleBounds = Array.ConvertAll(order, BoundsOf);
-        IsCoarse = order.Sum(AreaOf) > order.Length * CoarseArea;
-        Indices = new int[order.Length * 3];
-        if (order.Length > 0)
-            Cut(0, order.Length, MostCuts);
+        var order = new int[mesh.Indices.Length / 3];
+        var boxes = new Box[order.Length];
+        for (var triangle = 0; triangle < order.Length; triangle++)
+        {
+            (order[triangle], boxes[triangle]) = (triangle, Box.Empty);
+            foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
+                boxes[triangle] = boxes[triangle].Including(mesh.Vertices[index].Position);
+        }
+        Indices = new int[mesh.Indices.Length];
+        Tree = Cut(order, boxes, 0, MostCuts);
+        Indices = Tree.Halves is null ? mesh.Indices : [.. Indices, .. mesh.Indices];
     }
 
-    /// <summary>The mesh's indices, rearranged so that each piece is one run.</summary>
+    /// <summary>The mesh's indices, arranged so that each piece is one run; if it was cut, then again as they were.</summary>
     public int[] Indices { get; }
 
-    public IReadOnlyList<Piece> Pieces => pieces;
+    public PieceTree Tree { get; }
 
-    public bool IsCoarse { get; }
-
-    private float AreaOf(int triangle)
-    {
-        Vector3 Corner(int corner) => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Position;
-        return Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)).Length() / 2;
-    }
-
-    private Box BoundsOf(int triangle)
-    {
-        var bounds = Box.Empty;
-        foreach (var index in mesh.Indices.AsSpan(triangle * 3, 3))
-            bounds = bounds.Including(mesh.Vertices[index].Position);
-        return bounds;
-    }
-
-    private void Cut(int first, int count, int cutsLeft)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private PieceTree Cut(Span<int> triangles, Box[] boxes, int first, int cutsLeft)
     {
         var (bounds, centres) = (Box.Empty, Box.Empty);
-        foreach (var triangle in order.AsSpan(first, count))
+        foreach (var triangle in triangles)
         {
-            var box = triangleBounds[triangle];
+            var box = boxes[triangle];
             (bounds, centres) = (bounds.Including(box.Min).Including(box.Max), centres.Including(box.Centre));
         }
 
-        var size = centres.Size;
+        var (size, count) = (centres.Size, triangles.Length);
+        var piece = new Piece(first * 3, count * 3, bounds);
         var axis =
             size.X >= size.Y && size.X >= size.Z ? 0
             : size.Y >= size.Z ? 1
             : 2;
         var worthCutting = count > MostTriangles || (size[axis] > LongestSide && count > FewestTriangles);
-        var below =
-            worthCutting && cutsLeft > 0 ? Partition(order.AsSpan(first, count), axis, centres.Centre[axis]) : 0;
+        var below = worthCutting && cutsLeft > 0 ? Partition(triangles, boxes, axis, centres.Centre[axis]) : 0;
         if (below > 0 && below < count)
         {
-            Cut(first, below, cutsLeft - 1);
-            Cut(first + below, count - below, cutsLeft - 1);
-            return;
+            var lower = Cut(triangles[..below], boxes, first, cutsLeft - 1);
+            return new PieceTree(piece, (lower, Cut(triangles[below..], boxes, first + below, cutsLeft - 1)));
         }
 
         // In their first order, neighbouring triangles share vertices that then need shading only once.
-        order.AsSpan(first, count).Sort();
-        for (var i = first; i < first + count; i++)
-            Array.Copy(mesh.Indices, order[i] * 3, Indices, i * 3, 3);
-        pieces.Add(new Piece(first * 3, count * 3, bounds, IsCoarse));
+        triangles.Sort();
+        for (var i = 0; i < count * 3; i++)
+            Indices[first * 3 + i] = mesh.Indices[triangles[i / 3] * 3 + i % 3];
+        return new PieceTree(piece, null);
     }
 
-    private int Partition(Span<int> triangles, int axis, float middle)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int Partition(Span<int> triangles, Box[] boxes, int axis, float middle)
     {
         var below = 0;
         for (var i = 0; i < triangles.Length; i++)
-            if (triangleBounds[triangles[i]].Centre[axis] < middle)
+            if (boxes[triangles[i]].Centre[axis] < middle)
             {
                 (triangles[below], triangles[i]) = (triangles[i], triangles[below]);
                 below++;

@@ -3,22 +3,25 @@ using Fractura.Desktop.Gpu;
 namespace Fractura.Desktop.Resources;
 
 /// <summary>A rigged model's vertices, posed once a frame however many views draw them.</summary>
-internal sealed class PosedMesh(GL gl, Model model) : IDisposable
+internal sealed class PosedMesh(GL gl, Model model) : IGeometry, IDisposable
 {
-    private readonly GeometryBuffer buffer = new(gl);
     private Vertex[] posed = [];
     private long posedInFrame = -1;
 
-    public GeometryBuffer Pose(Rigging rigging)
+    public GeometryBuffer Buffer { get; } = new(gl);
+    public ReadOnlySpan<Vertex> Vertices => posed;
+    public ReadOnlySpan<int> Indices => model.Mesh.Indices;
+
+    public PosedMesh Pose(Rigging rigging)
     {
         if (posedInFrame == model.World.Clock.Frames)
-            return buffer;
+            return this;
         posedInFrame = model.World.Clock.Frames;
         Array.Resize(ref posed, model.Mesh.Vertices.Length);
         rigging.Deform(model.Mesh, posed);
-        buffer.Fill(posed, model.Mesh.Indices, BufferUsageARB.StreamDraw);
-        return buffer;
+        Buffer.Fill(posed, model.Mesh.Indices, BufferUsageARB.StreamDraw);
+        return this;
     }
 
-    public void Dispose() => buffer.Dispose();
+    public void Dispose() => Buffer.Dispose();
 }

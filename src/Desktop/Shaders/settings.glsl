@@ -20,7 +20,7 @@ struct Settings {
 };
 
 // A software driver reads a uniform once for every pixel, at many times the cost of a flat input. There the vertex
-// shader of a surface with large triangles relays them, and lamps are packed small (see LampSlots).
+// shader relays them, and lamps are packed small (see LampSlots).
 #if defined(RELAY) && defined(FRAGMENT)
 #define SETTING flat in
 #define settings relayedSettings

@@ -1,28 +1,32 @@
-// Edge smoothing: finds the direction of an edge from brightness, kept in alpha, and blurs along it.
+// Edge smoothing: finds the direction of an edge from brightness, kept in alpha, and blurs along it. It draws pixel
+// for pixel. Only two samples are filtered, since in software each of those costs as much as four plain ones.
 uniform sampler2D source;
-uniform vec2 texel;
 in vec2 uv;
 out vec4 result;
 
-vec4 tap(vec2 offset) {
-    return textureLod(source, uv + offset * texel, 0.0);
-}
-
 void main() {
-    float lowerLeft = tap(vec2(-0.5, -0.5)).a;
-    float lowerRight = tap(vec2(0.5, -0.5)).a;
-    float upperLeft = tap(vec2(-0.5, 0.5)).a;
-    float upperRight = tap(vec2(0.5, 0.5)).a;
-    float darkest = min(min(lowerLeft, lowerRight), min(upperLeft, upperRight));
-    float brightest = max(max(lowerLeft, lowerRight), max(upperLeft, upperRight));
+    vec2 texel = vec2(dFdx(uv.x), dFdy(uv.y));
+    vec2 size = 1.0 / texel;
+    ivec2 here = ivec2(uv * size);
+    ivec2 low = max(here - 1, 0);
+    ivec2 high = min(here + 1, ivec2(size - 0.5));
+    vec4 middle = texelFetch(source, here, 0);
+    float lowerLeft = texelFetch(source, low, 0).a;
+    float lowerRight = texelFetch(source, ivec2(high.x, low.y), 0).a;
+    float upperLeft = texelFetch(source, ivec2(low.x, high.y), 0).a;
+    float upperRight = texelFetch(source, high, 0).a;
+    float darkest = min(middle.a, min(min(lowerLeft, lowerRight), min(upperLeft, upperRight)));
+    float brightest = max(middle.a, max(max(lowerLeft, lowerRight), max(upperLeft, upperRight)));
 
     vec2 along = vec2(
         upperLeft + upperRight - lowerLeft - lowerRight,
         lowerLeft + upperLeft - lowerRight - upperRight);
-    along *= inversesqrt(dot(along, along) + 1e-6) * smoothstep(0.015, 0.06, brightest - darkest);
-    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) * 6.0 + 0.05), -2.2, 2.2) * length(along);
+    along *= inversesqrt(dot(along, along) + 1e-5);
+    // The steps of an edge are longer the nearer it lies to a row or a column.
+    float reach = max(1.6 - 2.4 * min(abs(along.x), abs(along.y)), 0.7);
+    along *= texel * reach;
 
-    vec4 narrow = 0.5 * (tap(along * 0.45) + tap(along * -0.45));
-    vec4 wide = 0.5 * narrow + 0.25 * (tap(reach) + tap(-reach));
-    result = vec4(wide.a < darkest || wide.a > brightest ? narrow.rgb : wide.rgb, 1.0);
+    vec3 beside = textureLod(source, uv + along, 0.0).rgb + textureLod(source, uv - along, 0.0).rgb;
+    float share = 0.64 * clamp((brightest - darkest - 0.03) * 14.0, 0.0, 1.0);
+    result = vec4(mix(middle.rgb, 0.5 * beside, share), 1.0);
 }
