@@ -48,17 +48,62 @@ public sealed class RenderingTests
 
         var cut = new MeshPieces(mesh);
 
-        Assert.InRange(cut.Pieces.Count, 4, 64);
-        var drawn = cut.Pieces.SelectMany(piece => cut.Indices.Skip(piece.FirstIndex).Take(piece.Count));
+        var pieces = Leaves(cut.Tree).ToList();
+        Assert.InRange(pieces.Count, 4, 64);
+        var drawn = pieces.SelectMany(piece => cut.Indices.Skip(piece.FirstIndex).Take(piece.Count));
         Assert.Equal(Triangles(mesh.Indices), Triangles(drawn));
-        foreach (var piece in cut.Pieces)
+        foreach (var piece in pieces)
             Assert.All(
                 cut.Indices.Skip(piece.FirstIndex).Take(piece.Count),
                 index => Assert.True(piece.Bounds.Contains(mesh.Vertices[index].Position))
             );
 
+        static IEnumerable<Piece> Leaves(PieceTree tree) =>
+            tree.Halves is var (first, second) ? Leaves(first).Concat(Leaves(second)) : [tree.Piece];
         static IEnumerable<(int, int, int)> Triangles(IEnumerable<int> indices) =>
             indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).Order();
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, -1)]
+    [InlineData(3, 0)]
+    [InlineData(12, 1)]
+    public void TheSieveKeepsEveryTriangleThatCoversAPixelAndDropsMostOthers(float reach, int winding)
+    {
+        const int Side = 16;
+        var (sieve, dice) = (new Sieve(), new Random(1));
+        sieve.Aim(Matrix4x4.CreateScale(2f / Side) * Matrix4x4.CreateTranslation(-1, -1, 0), new(0, 0, Side, Side));
+        var pixels = Enumerable
+            .Range(0, Side * Side)
+            .Select(i => new Vector2(i % Side + 0.5f, i / Side + 0.5f))
+            .ToList();
+        var wasted = 0;
+        for (var trial = 0; trial < 1000; trial++)
+        {
+            var place = Anywhere(Side + 8) - new Vector2(8);
+            Vector2[] corners = [place + Anywhere(reach), place + Anywhere(reach), place + Anywhere(reach)];
+
+            sieve.Sift(
+                [.. corners.Select(at => new Vertex(new(at, 0), default))],
+                [0, 1, 2],
+                Matrix4x4.Identity,
+                winding,
+                5
+            );
+
+            var isKept = sieve.Small.Length + sieve.Large.Length == 3;
+            var shows = pixels.Any(pixel => Turns(corners, pixel) is (3 or -3) and var turns && turns * winding >= 0);
+            Assert.True(isKept || !shows);
+            wasted += isKept && !shows ? 1 : 0;
+        }
+        Assert.InRange(wasted, 0, 150);
+
+        Vector2 Anywhere(float side) => new Vector2(dice.NextSingle(), dice.NextSingle()) * side;
+        static int Turns(Vector2[] corners, Vector2 point) =>
+            Enumerable
+                .Range(0, 3)
+                .Sum(i => MathF.Sign(Vector2.Cross(corners[(i + 1) % 3] - corners[i], point - corners[i])));
     }
 
     [Fact]
