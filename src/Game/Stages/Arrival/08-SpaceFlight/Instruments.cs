@@ -29,9 +29,10 @@ public sealed class Instruments : Script
     {
         (tom, jetpack, this.view, this.beaconView) = (flyer.Node, flyer.ROCKET, view, beaconView);
         guides = parent.AddGroup("Guides");
-        sight = guides.AddIcon(Icon.Plus, Place.Sized(34, 34), Palette.Amber).Node;
+        sight = guides.AddPicture("Sight", Place.Sized(30, 30), Skins.Disc, Palette.Ice).Node;
+        sight.AddIcon(Icon.Plus, Place.Sized(26, 26), Palette.Amber);
         mark = guides.AddIcon(Icon.Target, Place.Sized(54, 54), Palette.Success);
-        (sight.Name, mark.Node.Name) = ("Sight", "Mark");
+        mark.Node.Name = "Mark";
 
         var panel = parent.AddPanel("Readings", Anchor.TopLeft.At(150, -152, 252, 256));
         panel.AddFramed("BeaconView", Anchor.Top.At(0, -80, 224, 130), beaconView.Target);

@@ -9,11 +9,15 @@ public static class SpaceFlightScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-90, 14, -150), new(10, 8, -105), 44)
-            {
-                Arrange = world => world.Scenes.Find(Landmarks.Tom)!.Position = new(-83, 12.6f, -148.6f),
-            }
+            new Postcard(new(-90, 14, -150), new(10, 8, -105), 44) { Arrange = SendTomFlying }
         );
+
+    private static void SendTomFlying(World world)
+    {
+        var ocho = world.Scenes.Find(Landmarks.Code)!.Get<OchoArranca>();
+        ocho.poneRocket();
+        (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-81.5f, 12.2f, -149.5f), new(70, 25, 0));
+    }
 
     private static void Build(Scene scene)
     {

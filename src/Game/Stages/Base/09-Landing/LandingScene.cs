@@ -16,12 +16,12 @@ public static class LandingScene
         stage.Hooks.OffersHelp = false;
         var surface = new MoonSurface(Daylight.Evening);
         var tom = new Tom(NueveArranca.StartPoint, new(0, 128, 0));
-        var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 2.2f));
+        var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.7f));
         flame.Add(
             new Light
             {
                 Color = Looks.Cyan,
-                Intensity = 1.2f,
+                Intensity = 0.5f,
                 Range = 6,
             }
         );
@@ -29,11 +29,19 @@ public static class LandingScene
         var aerial = new EscortCamera
         {
             Heights = (NueveArranca.StartPoint.Y, NueveArranca.FloatingHeight),
-            Offsets = (new(0.9f, 1.4f, 3.8f), new(-1.2f, 1.7f, 4.6f), new(-0.2f, 1.2f, 4.6f)),
+            Offsets = (new(0.9f, 1.4f, 3.8f), new(-1.2f, 1.7f, 4.6f), new(0.8f, 1.3f, 4.8f)),
             Focus = new(0.9f, 1.1f, 0),
         }.Follow(tom.Node, "Aerial", 58);
         aerial.Order = 1;
-        tom.Armour.Rim = Color.Hex(0xB08850);
+        // A warm lamp lifts his white armour off the white ice.
+        aerial.Node.Add(
+            new Light
+            {
+                Color = Color.Hex(0xFFC890),
+                Intensity = 1.8f,
+                Range = 9,
+            }
+        );
         scene.Add(
             surface.Node,
             tom.Node,
@@ -50,7 +58,7 @@ public static class LandingScene
                 TOM = tom.Node,
                 anim = tom.Animator,
                 CAM = camera.Node,
-                Aerial = aerial,
+                Aerial = aerial.Node,
                 Rocket = flame.Get<Emitter>(),
                 Ascensor = surface.Ascensor,
                 jetpack = stage.AddSpeaker("LisJetPack", loop: true, volume: 0.6f),

@@ -34,7 +34,7 @@ public sealed class NueveArranca : StageScript
     public required Node CAM { get; init; }
 
     /// <summary>The view from the air, which covers <see cref="CAM"/> while that has only empty sky to show.</summary>
-    public required Camera Aerial { get; init; }
+    public required Node Aerial { get; init; }
 
     /// <summary>The jetpack's flame.</summary>
     public required Emitter Rocket { get; init; }
@@ -69,7 +69,7 @@ public sealed class NueveArranca : StageScript
         sigueCamara |= TOM.Position.Y < TrackingHeight;
         if (TOM.Position.Y < FloatingHeight)
         {
-            (anim.Speed, Aerial.Enabled) = (0.1f, false);
+            (anim.Speed, Aerial.Shown) = (0.1f, false);
             anim.Set("Flota", true);
             anim.Set("Vuela", false);
         }

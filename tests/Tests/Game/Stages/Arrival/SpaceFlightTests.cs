@@ -122,6 +122,20 @@ public class SpaceFlightTests
     }
 
     [Fact]
+    public void ANoticeThatReplacesAnotherHasItsOwnEightSeconds()
+    {
+        FlyFrom(new(0, 490, 0), Vector3.Up);
+        ExpectNotice(FlightNotice.TooFar);
+        player.Wait(6);
+        player.Tom.Position = Vector3.Up * 749;
+        ExpectNotice(FlightNotice.OutOfFuel);
+        player.Wait(7.5f);
+        Assert.True(player.Sees("Avisos"));
+        player.Wait(1);
+        Assert.False(player.Sees("Avisos"));
+    }
+
+    [Fact]
     public void ABumpChokesTheJetUntilHeIsClear()
     {
         FlyFrom(new(-12, -4, -5), new(1, 0.6f, 0));
