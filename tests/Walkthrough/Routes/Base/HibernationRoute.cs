@@ -45,15 +45,14 @@ public sealed class HibernationRoute() : Route(15)
             player.Press(pad);
     }
 
-    /// <summary>Walks in from the corridor, and up to the captain until he speaks.</summary>
-    public static void MeetCaptain(SimulatedPlayer player)
+    /// <summary>Walks in from the corridor, and up to the captain.</summary>
+    public static void ApproachCaptain(SimulatedPlayer player)
     {
         Walk(player, new Vector3(-8.5f, 0, 8.5f));
         player.Moment("darkness");
         Walk(player, [Doorway, .. WestSide, new(-2, 0, -7.8f)]);
-        for (var tries = 0; tries < 10 && player.Sees("Forward"); tries++)
+        for (var tries = 0; tries < 3 && player.Sees("Forward"); tries++)
             Walk(player, player.Find("TRIP").Position);
-        player.WaitFor("Bocadillo", 3);
     }
 
     public static void Leave(SimulatedPlayer player)
@@ -73,7 +72,8 @@ public sealed class HibernationRoute() : Route(15)
         }
         if (!player.World.Inventory.Holds(Item.EmptyContainer))
         {
-            MeetCaptain(player);
+            ApproachCaptain(player);
+            player.WaitFor("Bocadillo", 3);
             player.Wait(2);
             for (var ronda = 1; player.Sees("Bocadillo"); ronda++)
             {

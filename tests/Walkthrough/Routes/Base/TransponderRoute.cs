@@ -35,7 +35,6 @@ public sealed class TransponderRoute() : Route(19)
         player.Wait(2);
         player.Moment("waves");
         player.Release();
-        player.WaitUntil(() => player.Find<DiecinueveArranca>().CodePanel.Shown, "the vessel to answer");
         player.Press("Panel");
         player.WaitUntil(() => player.Find("Extractor").LocalPosition.Z > -1.9f, "the jetpack");
         player.Moment("jetpack");

@@ -41,12 +41,12 @@ public sealed class Coffin
     {
         Shell(spot, lighting);
         Tapa = Lid(spot.Part("Tapa"));
-        AtaudLux = spot.At(0, 1.9f, 0.9f).Light(HallLighting.Spirit, 0, 3.2f);
+        AtaudLux = spot.At(0, 2.2f, 1.3f).Light(Color.Hex(0x2868B0), 0, 3.4f);
         AtaudTapa = spot.Attach(
             new Node("AtaudTapa", shown: false)
             {
-                Effect.Steam(new(0.3f, 0.5f, 0.5f), new(0.6f, -0.1f, 1), 1.6f, HallLighting.Spirit),
-                Effect.Steam(new(0.4f, 2, 0.5f), new(1, 0.2f, 0.6f), 1.2f, HallLighting.Spirit),
+                Effect.Steam(new(0.3f, 0.2f, 0.5f), new(0.6f, 0, 1), 2.4f, HallLighting.Ice.WithAlpha(0.15f)),
+                Effect.LightShaft(new(0.2f, 1.2f, 0.2f), new(0.9f, 1, 3.4f), 1.8f, 3, HallLighting.Ice, 0.1f),
             }
         );
 
@@ -145,14 +145,14 @@ public sealed class Coffin
 
         var keys = face.At(0, 0, -0.1f).Part("Codex");
         keys.Glow(
-            HallLighting.Amber * 0.85f,
+            HallLighting.Amber * 0.65f,
             Shape
                 .Box(0.11f, 0.11f, 0.02f, 0)
                 .At(-0.17f, -0.17f, 0)
                 .Repeated(3, new(0.17f, 0, 0))
                 .Repeated(3, new(0, 0.17f, 0))
         );
-        keys.Attach(Markers.Lock(new(0, 0, -0.3f), 1, HallLighting.Amber));
+        keys.Attach(Markers.Lock(new(0, 0, -0.3f), 1.25f, HallLighting.Amber));
         return (head.Node, keys.Node);
     }
 }

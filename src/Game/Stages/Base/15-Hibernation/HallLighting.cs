@@ -19,7 +19,7 @@ public sealed class HallLighting
         set.At(0, 2, 8).Attach(new Node("Ambiente") { Ambiente });
         foreach (var spot in set.At(0, 3).Circle(5, 7.6f, 180))
             mains.Add(spot.Light(Ice, 1.35f, 7.5f));
-        mains.Add(set.At(0, 2.5f, 7.2f).Light(Amber, 2, 5.5f));
+        mains.Add(set.At(0.6f, 3.3f, 7.4f).Light(Amber, 2.3f, 6));
         mains.Add(set.At(0, 5).Light(Color.Hex(0x5080FF), 2, 8));
 
         var emergency = set.Part("Emergency", shown: false);
@@ -64,10 +64,10 @@ public sealed class HallLighting
             new Light
             {
                 Color = Spirit,
-                Intensity = 1.3f,
-                Range = 5,
+                Intensity = 1,
+                Range = 6,
             },
-            Effect.Glow(default, 3.2f, Spirit, 0.16f),
+            Effect.Glow(default, 3.2f, Spirit, 0.1f),
             Effect.Dust(default, new(1, 2, 1), 40, Spirit, 0.025f),
         };
 
@@ -82,11 +82,11 @@ public sealed class HallLighting
     public void Fail()
     {
         Estampao.Emission = LuzSuelo.Emission = LuzTecho.Emission = Neon.Emission = Color.Black;
-        Estampao.Rim = Ice * 0.3f;
+        Estampao.Rim = Ice * 0.42f;
         foreach (var light in mains)
             light.Enabled = false;
         reserve.Shown = true;
-        (Air.Sky, Air.Ground, Ambiente.Intensity) = (Color.Hex(0x26344C), Color.Hex(0x1A2436), 0.2f);
+        (Air.Sky, Air.Ground, Ambiente.Intensity) = (Color.Hex(0x304260), Color.Hex(0x202C44), 0.2f);
         Ambiente.Capture();
     }
 

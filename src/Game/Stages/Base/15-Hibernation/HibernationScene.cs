@@ -17,7 +17,7 @@ public static class HibernationScene
         captain.Node.Add(new CapsuleCollider(0.4f, 2, new(0, 0.85f, 0)) { IsTrigger = true });
         var walker = Player.AddTo(scene, stage.Canvas, new(4.3f, 1.5f, -6.4f), yaw: -78, eyeHeight: 1.5f, name: "Rig");
         walker.Controls.JoyOn.Node.Shown = false;
-        var cutScene = Camera.At("CamSalida", new(4.4f, 1.55f, 9.2f), new(-1, 1.6f, 5.9f), 48, enabled: false);
+        var cutScene = Camera.At("CamSalida", new(3.3f, 1.55f, 9.8f), new(-1.1f, 1.6f, 6.3f), 50, enabled: false);
         var closeUp = Camera.At("CamPuzzle", new(-0.5f, 1.6f, 8.3f), new(-1.15f, 1.4f, 5.3f), 50, enabled: false);
         scene.Add(set.Node, tom.Node, captain.Node, cutScene.Node, closeUp.Node);
 

@@ -50,7 +50,7 @@ public sealed class HibernationSet
         Corridor(hall.On(DoorSide));
 
         var columns = set.Part("Columnas");
-        foreach (var column in columns.Circle(9, RingRadius).Skip(1))
+        foreach (var column in columns.Circle(8, RingRadius).Skip(1))
             FrostedColumn(column);
         Core(columns);
         Columnas = columns.Node;
@@ -138,7 +138,7 @@ public sealed class HibernationSet
         ring.Trim(Shape.Ring(RingRadius, Contour.Chamfered(1.3f, 0.5f, 0.12f), 54));
         ring.Add(Lighting.LuzTecho, Shape.Torus(RingRadius + 0.66f, 0.035f, 54, 5));
         ring.Accent(
-            Shape.Tube(Spline.Through([new(0, 0, RingRadius), new(0, 1.5f, 3.8f), new(0, 2.1f, 1)]), 0.14f, 8).Around(9)
+            Shape.Tube(Spline.Through([new(0, 0, RingRadius), new(0, 1.5f, 3.8f), new(0, 2.1f, 1)]), 0.14f, 8).Around(8)
         );
         ring.Dark(Shape.Tube(Spline.Sagging(new(0, 0, 5.8f), new(0, 0, Radius), 0.7f), 0.06f, 6).Around(Sides));
         Icicles(ring.At(0, -0.24f), RingRadius + 0.5f, 110, 0.8f);

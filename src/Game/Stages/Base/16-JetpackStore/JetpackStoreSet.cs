@@ -115,11 +115,7 @@ public sealed class JetpackStoreSet
         foreach (var z in (float[])[3.5f, 5.2f, 6.9f])
             set.At(0, 0.01f, z).OnFloor().Decal(Mark.Chevrons, 1.1f, Stores.Casing);
         set.At(0, 0.01f, -4).OnFloor().Decal(Mark.Emblem, 2, Orange);
-        foreach (var z in (float[])[-7.4f, -1.6f, 4.2f])
-        {
-            set.At(0, Height - 0.3f, z).Casing(Shape.Box(2.6f, 0.16f, 0.5f));
-            set.At(0, Height - 0.39f, z).Glow(Stores.Key, Shape.Box(2.3f, 0.03f, 0.2f, 0));
-            set.At(0, 3.4f, z).Light(Stores.Key, z < 0 ? 1.3f : 0.7f, 7);
-        }
+        foreach (var z in (float[])[-8.4f, -2.2f, 4])
+            set.At(0, 3.4f, z).Light(Stores.Key, z < 0 ? 1.7f : 1, 7.5f);
     }
 }

@@ -38,10 +38,8 @@ public sealed class Showcase
         );
         Glass = glass.Node;
 
-        var pack = Jetpacks.ShortRange();
-        pack.LocalPosition = new(0, 0, 0.12f);
-        Jetpack = spot.At(0, Foot + 1.05f).Attach(new Node("Rocket", scale: 2.1f) { pack });
-        Jetpack.Add(new Rota { ejeY = 0.35f, ejeZ = 0 });
+        Jetpack = spot.At(0, Foot + 1.05f)
+            .Attach(new Node("Rocket", new(0, 0, 0.25f), scale: 2.3f) { Jetpacks.ShortRange() });
     }
 
     public Node Glass { get; }
@@ -60,7 +58,8 @@ public sealed class Showcase
         cap.Casing(Shape.Lathe([new(0, 0), new(0.98f, 0), new(0.98f, 0.2f), new(0.5f, 0.5f), new(0.3f, 2.6f)], 32));
         cap.Glow(Cold, Shape.Cylinder(0.45f, 0.04f, 24));
         cap.LightShaft(Height, 0.45f, 0.8f, Cold, 0.16f);
-        spot.At(0, 2.3f, -1.1f).Light(Cold, 2.6f, 5);
+        spot.At(0.5f, 2.6f, -2).Light(Cold, 2.4f, 5.5f);
+        spot.At(0, 4.9f, -1.6f).LightShaft(4.9f, 0.2f, 1.5f, Cold, 0.05f);
         spot.At(0, 0.3f, -1).Wash(Cold, 1, 3.5f);
         spot.Attach(Effect.Dust(new(0, Foot + 1, 0), new(1.1f, 1.7f, 1.1f), 40, Cold, 0.02f));
     }

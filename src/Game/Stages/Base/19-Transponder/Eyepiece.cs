@@ -3,7 +3,7 @@ namespace Fractura.Game.Stages.Base.Transponder;
 /// <summary>The view through the telescope, which is centred on the line that the waves travel along.</summary>
 public sealed class Eyepiece : Script
 {
-    public const float FieldOfView = 14;
+    public const float FieldOfView = 12;
 
     /// <summary>How far the waves stray from the barrel, in the world's axes.</summary>
     private static readonly Vector3 Stray = new(0.032f, 0.01f, 0);

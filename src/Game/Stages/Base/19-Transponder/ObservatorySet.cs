@@ -8,17 +8,19 @@ public sealed class ObservatorySet
     public const string VesselName = "Nave";
 
     /// <summary>How far from the vessel's middle a wave may pass and still be heard.</summary>
-    public const float VesselDegrees = 1.2f;
+    public const float VesselDegrees = 1.5f;
 
     private const float VesselDistance = 1500;
     private const float Radius = 15;
 
     public static readonly Vector3 VesselAt = Towards(128, 35) * VesselDistance;
 
+    private static readonly Vector3 ToSun = Towards(70, 16);
+
     private static readonly Theme Night = new()
     {
         Floor = Surface.Polished.Tinted(0x586080),
-        Trim = Color.Hex(0x3C4058),
+        Trim = Color.Hex(0x444A64),
         Casing = Color.Hex(0xE4E0D8),
         Accent = Color.Hex(0xC8402C),
         Glow = Color.Hex(0xFFB058),
@@ -45,20 +47,23 @@ public sealed class ObservatorySet
 
     private static Node Sky()
     {
-        var sun = Towards(85, 16);
         var vessel = Vessel.Create();
-        (vessel.LocalScale, vessel.LocalAngles) = (new(17), new(25, 70, 20));
+        (vessel.LocalScale, vessel.LocalAngles) = (new(27), new(10, 75, 35));
         return new Node("Sky")
         {
             new Atmosphere { Sky = Night.Sky, Ground = Night.Ground },
             Stars.Create(),
-            Sun.Create(sun, degrees: 18, light: 1.1f),
+            Sun.Create(ToSun, degrees: 18, light: 1.1f),
             Saturn.Create(Towards(180, 25), degrees: 19, sun: Towards(60, 20)),
             new Node(VesselName, VesselAt)
             {
                 new SphereCollider(VesselDistance * Maths.Sin(VesselDegrees)),
                 vessel,
-                Effect.Glow(default, 110, Color.Hex(0xFF7040), 0.35f),
+                Effect.Glow(VesselAt.Unit * 60, 170, Color.Hex(0xFF7040), 0.22f),
+                new Node("Floodlight", VesselAt.Unit * -70)
+                {
+                    new Light { Intensity = 1.5f, Range = 200 },
+                },
             },
         };
     }
@@ -67,8 +72,8 @@ public sealed class ObservatorySet
     private static Node Ice()
     {
         var ground = Shape.Parametric(
-            110,
-            30,
+            150,
+            40,
             (u, v) =>
             {
                 var point = Spline.Around(14 + 520 * v * v, 360 * u);
@@ -78,10 +83,17 @@ public sealed class ObservatorySet
         );
         return new Node("Ice")
         {
-            ground.Faceted().TwoSided().ToModel(Surface.Ice.Tinted(0xA8C4F0)),
+            ground.Tiled(90, 40).Painted(Moonlit).ToModel(Surface.LitIce),
             Effect.Geyser(Spline.Around(210, 243), 110),
             Effect.Geyser(Spline.Around(260, 20), 120),
         };
+    }
+
+    /// <summary>Deep blue in the shade, rose where the low sun strikes, and paler with distance.</summary>
+    private static Color Moonlit(Vector3 point, Vector3 normal)
+    {
+        var lit = Maths.Lerp(Color.Hex(0x303450), Color.Hex(0xF0C8B0), 1.7f * Vector3.Dot(normal, ToSun) - 0.25f);
+        return Maths.Lerp(lit, Color.Hex(0x6C6C8C), point.Length() / 1100);
     }
 
     private static void Platform(SetBuilder deck)

@@ -7,11 +7,11 @@ public static class Reflectors
     {
         Vector2[] bowl = [.. Enumerable.Range(0, 7).Select(step => new Vector2(step / 6f, step * step / 100f))];
         var unit = set.Scaled(radius);
-        unit.Add(skin, Shape.Lathe(bowl, 24).TwoSided());
+        unit.Add(skin, Shape.Lathe(bowl, 36).TwoSided());
         unit.Add(
             frame,
             Shape.Tube(bowl.Upright(0), 0.012f, 4).Around(12),
-            Shape.Torus(1, 0.022f, 24, 5).At(0, 0.36f, 0),
+            Shape.Torus(1, 0.022f, 36, 4).At(0, 0.36f, 0),
             Shape.Rod(new(0, 0.25f, 0.82f), new(0, 0.8f, 0), 0.012f, 5).Around(3),
             Shape.Cone(0.08f, 0.14f, 0.04f, 8, 0).At(0, 0.8f, 0)
         );

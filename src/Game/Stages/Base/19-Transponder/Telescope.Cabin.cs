@@ -20,7 +20,7 @@ public sealed partial class Telescope
         var meridian = Contour.Arc(CabinRadius, Sill, Brim, 10);
         var (rim, brim) = (meridian[0], meridian[^1]);
         cabin.Add(Surface.Pane, Shape.Lathe(meridian, 32));
-        cabin.Add(Copper, Shape.Extrude(meridian.Band(0.09f), 0.07f, 0.015f).Around(6));
+        cabin.Add(Copper, Shape.Extrude(meridian.Band(0.06f), 0.045f, 0.01f).Around(6));
         cabin.Trim(Shape.Ring(brim.X, Contour.Chamfered(0.16f, 0.16f, 0.04f), 32).At(0, brim.Y, 0));
         cabin.Add(
             Shell,
@@ -29,11 +29,21 @@ public sealed partial class Telescope
         cabin.Add(Surface.Deck.Tinted(0x68708A), Shape.Disc(rim.X, 0.92f).At(0, CabinFloor - 0.01f, 0));
         cabin.Accent(Shape.Ring(rim.X + 0.06f, Contour.Chamfered(0.2f, 0.2f, 0.05f), 32).At(0, rim.Y, 0));
         cabin.Glow(cabin.Theme.Glow, Shape.Torus(1.13f, 0.03f, 32, 5).At(0, -1.92f, 0));
-        cabin.At(0.5f, 1.3f, -0.6f).Light(cabin.Theme.Key, 1.3f, 4);
+        cabin.At(0.7f, 1.3f, -1.1f).Light(cabin.Theme.Key, 1.5f, 4.5f);
 
         // The rail that the extractor runs on.
         cabin.Trim(Shape.Box(0.3f, 0.12f, 2.1f).At(0, 1.12f, -2.45f));
-        cabin.Casing(Shape.RoundedBox(0.6f, 0.5f, 0.7f, 0.1f).At(0, 1.15f, -3.5f));
+        cabin.Casing(Shape.RoundedBox(0.5f, 0.4f, 0.6f, 0.08f).At(0, 1.15f, -3.5f));
+        cabin.Add(
+            Copper,
+            Shape
+                .Tube(
+                    Spline.Bent([new(0.2f, 1.15f, -3.6f), new(0.4f, -0.4f, -3.3f), new(0.7f, -1.2f, -1.8f)], 0.5f),
+                    0.045f,
+                    8
+                )
+                .Paired()
+        );
     }
 
     private static Node Hatch(SetBuilder cabin)

@@ -70,7 +70,7 @@ public sealed partial class Telescope
         new()
         {
             Color = Color.Grey(0.06f),
-            Gloss = 0.8f,
+            Gloss = 0.3f,
             Glow = 1.8f,
             EmissionMap = Screens.Of(Readout.Radar, Signal).Map,
         };
@@ -164,14 +164,14 @@ public sealed partial class Telescope
         dish.Add(Telescopio, Shape.Torus(2.5f, 0.025f, 40, 5).At(0, 0.92f, 0), Shape.Sphere(0.14f, 10).At(0, 2.35f, 0));
         var waves = new Emitter
         {
-            Material = Looks.Luminous(Sprites.Ring, 3),
+            Material = Looks.Luminous(Sprites.Ring, 2),
             Emitting = false,
-            Rate = 6,
+            Rate = 3,
             WorldSpace = true,
             Shape = EmitterShape.Cone(0, 0),
             StartColor = Signal,
             StartLifetime = 3,
-            StartSpeed = 18,
+            StartSpeed = 14,
             StartSize = 16,
             SizeOverLife = [0.15f, 0.6f, 1],
             ColorOverLife = Effect.FadeInAndOut,

@@ -13,7 +13,7 @@ public static class TransponderScene
         content.AddGuidePicture(
             "Im19",
             Build,
-            new Postcard(new(-6, 7, 21), new(4, 15.5f, 5), 66) { Annotate = RingTheVessel }
+            new Postcard(new(-7, 6, 13), new(1.5f, 13, 1), 62) { Annotate = RingTheVessel }
         );
     }
 
@@ -30,8 +30,8 @@ public static class TransponderScene
 
         var initial = new Node("Caminic", new(8.5f, 8, 11), new(-8, 206, 0)).Add(new Camera { FieldOfView = 62 });
         var interior = Camera.At("Camint", new(0.75f, 0.75f, -1.25f), new(0.1f, 0.7f, 3), 64, enabled: false);
-        var exterior = Camera.At("Camext", new(-3, 7, -17), new(0, 12, 0), 58, enabled: false);
-        var launch = Camera.At("Camfinal", new(2.7f, 12.2f, -4.6f), new(0, 11.75f, -0.6f), 52, enabled: false);
+        var exterior = Camera.At("Camext", new(-6, 7, -14.5f), new(-1, 12.3f, 0), 60, enabled: false);
+        var launch = Camera.At("Camfinal", new(3.7f, 11.2f, -3.5f), new(0, 11.9f, -0.9f), 60, enabled: false);
         telescope.Cristal.Add(interior.Node);
         telescope.Giroscopio.Add(exterior.Node);
         scene.Add(set.Node, initial.Node, launch.Node);
