@@ -13,13 +13,11 @@ public sealed class SingularityRoute() : Route(30)
         player.WaitFor("Tunel");
         player.Wait(9);
         player.Moment("tunnel");
-        player.Wait(9);
-        player.Moment("tunnel2");
+
         player.UseItem(Item.FullContainer);
         player.Wait(4.2f);
         player.Moment("container");
-        player.Wait(3.5f);
-        player.Moment("inside");
+
         player.WaitFor("Explosion");
         player.Wait(Genesis.ShockTime - 3);
         player.Moment("white-point");

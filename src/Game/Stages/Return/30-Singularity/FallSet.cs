@@ -40,7 +40,7 @@ public sealed class FallSet
         new("CamStar")
         {
             Stars.Create(nebula: 1.3f),
-            Saturn.Create(new(0.62f, 0.27f, 1), 7, sun: new(-1, 0.2f, -0.3f)),
+            Saturn.Create(new(-0.56f, 0.31f, 1), 6, sun: new(1, 0.1f, -0.3f)),
             new Rota { ejeZ = 0.015f },
         };
 
@@ -78,17 +78,18 @@ public sealed class FallSet
             Sunlight(new(0.7f, -0.5f, 0.45f), 0xB8C8FF, 0.9f),
         };
 
-    /// <summary>The container, hidden. Its core is hollow and dark within, for the camera comes to rest there.</summary>
+    /// <summary>The container, hidden. The camera comes to rest in its core: a dark hollow, with the white point in it.</summary>
     public static Node Container() =>
         new("BMO", shown: false)
         {
             ItemModels.Of(Item.FullContainer),
             Shape.Sphere(0.045f).Flipped().ToModel(new Material { Color = Color.Black, Unlit = true }),
+            new Node("Seed") { new Halo(Looks.Luminous(Sprites.Glow, 9), 0.0007f) },
             new Light
             {
                 Color = Fracture.Violet,
-                Intensity = 2.5f,
-                Range = 7,
+                Intensity = 1.1f,
+                Range = 5,
             },
         };
 

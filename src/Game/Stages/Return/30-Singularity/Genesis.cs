@@ -6,7 +6,7 @@ public sealed class Genesis : Script
     /// <summary>The seconds from the start of the explosion to its shock wave.</summary>
     public const float ShockTime = 11;
 
-    private static readonly Vector3 Tilt = new(62, 0, 0);
+    private static readonly Vector3 Tilt = new(58, 0, 0);
 
     private readonly Halo point = new(Looks.Luminous(Sprites.Glow, 9), 2.2f);
     private readonly Halo flare = new(Looks.Luminous(Sprites.Glow, 2.5f, Color.Hex(0x6CA8FF)), 0.3f) { Aspect = 34 };
@@ -85,8 +85,8 @@ public sealed class Genesis : Script
         };
 
     /// <summary>The warm and the cold clouds that follow the wave.</summary>
-    public Emitter exp2 { get; } = Clouds(0xFF5C9C, 0xFF9840);
-    public Emitter exp3 { get; } = Clouds(0x3880FF, 0x30E0D8);
+    public Emitter exp2 { get; } = Clouds(0xFF5CC0, 0xC060FF);
+    public Emitter exp3 { get; } = Clouds(0x3868FF, 0x40B0FF);
 
     /// <summary>The fragments that ride the shock wave.</summary>
     public Emitter onda { get; } =
@@ -115,11 +115,11 @@ public sealed class Genesis : Script
             Delay = ShockTime,
             Bursts = [new(0, 900), new(0.4f, 700)],
             Shape = EmitterShape.Sphere(1),
-            StartSpeed = 42,
-            Drag = 0.25f,
+            StartSpeed = 34,
+            Drag = 0.3f,
             StartLifetime = 14,
-            StartSize = 1.3f,
-            Variety = 0.55f,
+            StartSize = 1.1f,
+            Variety = 0.7f,
             Tints = (Color.Hex(0x88B8FF), Color.Hex(0xFFD0A0)),
             ColorOverLife = [Color.White, Color.White, Color.White, Color.White, Color.Grey(1, 0)],
         };
@@ -137,7 +137,7 @@ public sealed class Genesis : Script
     private static Emitter Clouds(int first, int second) =>
         new()
         {
-            Material = Looks.Luminous(Sprites.Smoke, 0.3f),
+            Material = Looks.Luminous(Sprites.Smoke, 0.13f),
             Looping = false,
             Delay = ShockTime,
             Duration = 1.4f,
@@ -146,11 +146,11 @@ public sealed class Genesis : Script
             StartSpeed = 26,
             Drag = 0.3f,
             StartLifetime = 9,
-            StartSize = 44,
+            StartSize = 62,
             Variety = 0.4f,
             Spin = 4,
             Tints = (Color.Hex(first), Color.Hex(second)),
-            SizeOverLife = [0.1f, 0.7f, 1],
+            SizeOverLife = [0.4f, 0.9f, 1, 1],
             ColorOverLife = [Color.White, Color.Grey(1, 0.7f), Color.Grey(1, 0)],
         };
 
@@ -167,8 +167,8 @@ public sealed class Genesis : Script
         (point.Size, flare.Size, aura.Size) = (9 + 150 * flash, 1.5f + 14 * flash, 260 * MathF.Sqrt(flash));
         ring.Node.LocalScale = new(1 + 150 * (1 - MathF.Exp(-since * 0.22f)));
         ring.Material.Glow = Maths.Smooth(3.5f, 0, since / 8);
-        galaxy.Node.LocalScale = new(1 + 72 * (1 - MathF.Exp(-since * 0.25f)));
-        galaxy.Material.Glow = Maths.Smooth(0, 2.2f, (since - 1) / 6);
+        galaxy.Node.LocalScale = new(1 + 92 * (1 - MathF.Exp(-since * 0.25f)));
+        galaxy.Material.Glow = Maths.Smooth(0, 2.8f, since / 5);
         nebula.Glow = Maths.Smooth(0, 0.3f, since / 8);
         stars.Shown = true;
     }

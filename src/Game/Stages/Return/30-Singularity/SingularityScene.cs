@@ -8,18 +8,20 @@ public static class SingularityScene
     /// <summary>The fall ends 18 units from the camera, so Tom is far larger than life here.</summary>
     private const float TomScale = 4.2f;
 
+    private const float TunnelInFullFlow = 30;
+
     public static void Register(Content content)
     {
         TunnelPictures.Register(content);
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-7, 1, -346), new(6, 0, -200), 36)
+            new Postcard(new(0, 0, -251), new(0, 0, 0))
             {
                 Arrange = world =>
                 {
-                    var tom = world.Scenes.Find(Landmarks.Tom)!;
-                    (tom.Position, tom.Angles) = (new(-9, -1, -325), new(25, 130, 35));
+                    while (world.Clock.Now < TunnelInFullFlow)
+                        world.Frame();
                 },
             }
         );

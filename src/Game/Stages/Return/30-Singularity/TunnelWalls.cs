@@ -20,11 +20,13 @@ public sealed class TunnelWalls : Script
     {
         Unlit = true,
         TwoSided = true,
+        Blend = Blend.Additive,
         Glow = 0,
         DetailMap = Sprites.Shimmer,
+        DetailTiling = new(2 / 3f, 0.5f),
     };
     private readonly Material veil = Looks.Luminous(Streaks, 0);
-    private readonly Halo end = new(Looks.Luminous(Sprites.Glow, 3, Color.Hex(0xE8F0FF)), 0);
+    private readonly Halo end = new(Looks.Luminous(Sprites.Glow, 2.4f, Color.Hex(0xE8F0FF)), 0);
     private float travelled,
         whiteness;
 
@@ -32,12 +34,12 @@ public sealed class TunnelWalls : Script
     {
         var stream = new Emitter
         {
-            Material = Looks.Luminous(Sprites.Dot, 3.5f),
+            Material = Looks.Luminous(Sprites.Dot, 2.4f),
             Shape = EmitterShape.Tube(190, 70),
             ArcSpeed = 700,
-            Rate = 170,
+            Rate = 260,
             StartLifetime = 2.2f,
-            StartSize = 3.5f,
+            StartSize = 2.4f,
             Variety = 0.35f,
             Orbit = 25,
             Stretch = 0.06f,
@@ -47,7 +49,7 @@ public sealed class TunnelWalls : Script
         Stream = new TreintaTunel(stream, wall);
         Tube = new Node("Walls")
         {
-            new Model(Funnel(30, twist: 0.7f, repeats: 6), wall),
+            new Model(Funnel(30, twist: 0.9f, repeats: 5), wall),
             new Model(Funnel(22, twist: -0.35f, repeats: 1.5f), veil),
             new Node("End", new(0, 0, 60)) { end },
         };
@@ -68,14 +70,14 @@ public sealed class TunnelWalls : Script
         Tube.Rotate(0, 0, 0.45f * pace);
 
         // The wall is dark whenever the stream stands still, which hides each change of texture.
-        wall.Glow = pace * Maths.Lerp(1.1f, 0.12f, whiteness);
+        wall.Glow = pace * Maths.Lerp(1.25f, 0.05f, whiteness);
         wall.Offset = new(0, Maths.Repeat(travelled * 0.8f, 1));
         wall.DetailOffset = new(0, Maths.Repeat(travelled * 0.45f, 1));
-        wall.DetailTiling = new(1, 0.5f);
-        veil.Glow = Maths.Lerp(0.3f * pace, 2.2f, whiteness);
+
+        veil.Glow = Maths.Lerp(0.16f * pace, 3.5f, whiteness);
         veil.Color = Maths.Lerp(Stream.colLife.First, Stream.colLife.Second, 0.3f);
         veil.Offset = new(0, Maths.Repeat(travelled * 0.6f, 1));
-        end.Size = Maths.Lerp(Maths.Lerp(end.Size, 130, 0.02f), 330, whiteness);
+        end.Size = Maths.Lerp(end.Size, Stream.IsWhite ? 750 : 150, 0.02f);
     }
 
     private static Mesh Funnel(float radius, float twist, float repeats) =>
@@ -95,8 +97,8 @@ public sealed class TunnelWalls : Script
                             Mouth + along * Length
                         ),
                     Vector3.Up,
-                    new(round * 2 + along * twist * 4, along * repeats),
-                    Color.Grey(0.62f + 1.6f * along)
+                    new(round * 3 + along * twist * 4, along * repeats),
+                    Color.Grey(0.6f + 1.3f * along, Maths.Smooth(1, 0, (along - 0.25f) / 0.5f))
                 );
             }
         );

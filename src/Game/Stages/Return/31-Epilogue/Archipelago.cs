@@ -8,10 +8,10 @@ public sealed class Archipelago : Script
 {
     private const float FirstDegree = -15,
         Degrees = 80;
-    private const float Horizon = 1500;
+    private const float Horizon = 1400;
 
     /// <summary>The camera reaches Tom's rock as the page about him fades.</summary>
-    private const float TomsDegree = 7.95f;
+    private const float TomsDegree = 7.55f;
 
     private readonly List<(Vector3 Site, Node Island)> islands = [];
 
@@ -42,7 +42,7 @@ public sealed class Archipelago : Script
                     Islands.Any(dice, side, scale * dice.Between(0.8f, 1.15f))
                 );
         if (withTom)
-            Found(TomsDegree, -19, Lookout.Create());
+            Found(TomsDegree, -8, Lookout.Create());
         return piece;
     }
 

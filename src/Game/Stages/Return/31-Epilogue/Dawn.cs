@@ -29,9 +29,7 @@ public sealed class Dawn : Script
             Color = Color.Hex(0x0C4860),
             Gloss = 0.9f,
             Mirror = 1,
-            Ripples = 0.6f,
-            Tiling = new(0.1f, 0.1f),
-            Scroll = new(0, 1.07f),
+            Ripples = 0.85f,
             Fogged = false,
         };
         Exterior = new Node("Exterior")
@@ -59,12 +57,12 @@ public sealed class Dawn : Script
         age += Clock.FrameTime;
         var morning = 1 - MathF.Exp(-age / SunriseSeconds * 1.6f);
         sun.LocalAngles = new(-Maths.Lerp(0.6f, 7, morning), 0, 0);
-        air.Exposure = Maths.Lerp(0.7f, 1.1f, morning);
+        air.Exposure = Maths.Lerp(0.8f, 1.15f, morning);
 
         // It skims the water at first, then climbs and banks gently.
-        camera.Node.LocalPosition = new(5 * Maths.Sin(age * 5), Maths.Smooth(7, 29, age / 45), 0);
+        camera.Node.LocalPosition = new(5 * Maths.Sin(age * 5), Maths.Smooth(7, 28, age / 45), 0);
         camera.Node.LocalAngles = new(
-            Maths.Smooth(-7, -1.5f, age / 45),
+            Maths.Smooth(-5, -1, age / 45),
             3 * Maths.Sin(age * 3.4f),
             1.2f * Maths.Sin(age * 5)
         );

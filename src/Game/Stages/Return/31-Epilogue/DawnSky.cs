@@ -18,6 +18,14 @@ public static class DawnSky
         (radius, _) => Maths.Smooth(1, 0, (radius - 0.8f) * 5)
     );
 
+    private static readonly Texture Sunbeams = Sprites.Radiance(
+        256,
+        (radius, point) =>
+            MathF.Pow(1 - radius, 2.5f)
+            * MathF.Pow(Noise.Layered(MathF.Atan2(point.Y, point.X) / MathF.Tau * 34, 0, 2, period: 34), 3)
+            * Maths.Clamp01(radius * 8)
+    );
+
     private static readonly Material Paint = new Material
     {
         Unlit = true,
@@ -29,7 +37,7 @@ public static class DawnSky
         new("Sky")
         {
             new Model(Vault, Paint),
-            new Node("Moon", Towards(17, 16) * 0.95f) { Glare(Moon, 5600, 0.75f, 0xFFFFFF) },
+            new Node("Moon", Towards(19, 14) * 0.95f) { Glare(Moon, 5600, 0.75f, 0xFFFFFF) },
             new Model(
                 CloudDeck,
                 Paint with
@@ -52,6 +60,7 @@ public static class DawnSky
             {
                 Glare(Disc, 760, 14, 0xFFE0A8),
                 Glare(Sprites.Glow, 6500, 1.5f, 0xFFA050),
+                Glare(Sunbeams, 17000, 0.5f, 0xFFC890),
                 new Light
                 {
                     Kind = LightKind.Sun,
@@ -88,11 +97,11 @@ public static class DawnSky
         var (bearing, elevation) = ((u - 0.5f) * Span, 1 + v * v * 55);
         var point = Towards(bearing, elevation) * 0.8f;
         var glow = Sprites.Bell(float.Hypot(bearing * 0.6f, elevation), 22);
-        var color = Maths.Lerp(new Color(0.78f, 0.6f, 0.82f), new Color(1.45f, 1.08f, 0.72f), glow);
+        var color = Maths.Lerp(new Color(0.86f, 0.72f, 0.92f), new Color(1.45f, 1.08f, 0.72f), glow);
         return new(
             point,
             Vector3.Down,
-            new Vector2(point.X, point.Z) / (point.Y + 1500) * 0.2f,
+            new Vector2(point.X, point.Z) / (point.Y + 1900) * 0.27f,
             color.WithAlpha(Maths.Smooth(0, 0.95f, (elevation - 1) / 6))
         );
     }
@@ -102,10 +111,10 @@ public static class DawnSky
         float Density(float shift) =>
             Noise.Layered(u * 5 + Noise.At(u * 10, v * 10, period: 10) * 0.3f, (v + shift) * 5, 6, period: 5);
         var density = Density(0);
-        var lit = 0.62f + (density - Density(0.012f)) * 5 - (density - 0.55f) * 2;
+        var lit = 0.6f + (density - Density(0.012f)) * 4.2f - (density - 0.55f) * 2.2f;
         return Firmament
-            .Blend([0x584880, 0x906090, 0xE88C98, 0xFFD0B8], lit)
-            .WithAlpha(Maths.Smooth(0, 1, (density - 0.5f) * 7));
+            .Blend([0x585088, 0x88689C, 0xD88CA0, 0xFFB8A0, 0xFFE4C0], lit)
+            .WithAlpha(Maths.Smooth(0, 1, (density - 0.52f) * 7));
     }
 
     private static Color MoonAt(float u, float v)

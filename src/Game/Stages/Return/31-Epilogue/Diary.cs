@@ -28,9 +28,9 @@ public sealed class Diary : Script
         (ronda, finRonda) = (firstPage - 1, lastPage + 1);
         var (box, texts) = (stage.Canvas.AddGroup(name), stage.World.Textos);
         box.SiblingIndex = 0;
-        scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 150, 4000, 302), Scrim, Color.Clear);
+        scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 135, 4000, 272), Scrim, Color.Clear);
         // Its lower right corner is 50 from the right and 30 from the foot of a screen of the usual width.
-        DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 120, 1180, 180), () => Page(texts), 26, Color.Clear);
+        DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 100, 1180, 140), () => Page(texts), 24, Color.Clear);
         DiarioTx.Shadowed = true;
     }
 
@@ -61,8 +61,8 @@ public sealed class Diary : Script
             TurnPage();
         if (txFade == Fade.Holding && (tempText += Dt) > HoldSeconds)
             (tempText, txFade) = (0, Fade.Out);
-        var darkness = Maths.Lerp(scrim.Color.A, 0.8f * DiarioTx.Color.A, 2 * Dt);
-        scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.7f * DiarioTx.Color.A));
+        var darkness = Maths.Lerp(scrim.Color.A, 0.72f * DiarioTx.Color.A, 2 * Dt);
+        scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.6f * DiarioTx.Color.A));
     }
 
     /// <summary>Takes one step in whole bytes, and returns the opacity reached.</summary>

@@ -22,7 +22,7 @@ public sealed class EndingPanels
         var (canvas, texts) = (stage.Canvas, scene.World.Textos);
         Logo = AddLogo(canvas, texts);
 
-        ParCon = canvas.AddColumn("ParCon", Anchor.Bottom.At(0, 176, 320, 320));
+        ParCon = canvas.AddColumn("ParCon", Anchor.Bottom.At(0, 156, 320, 300));
         AddChoice(ParCon, "Par0", () => texts.MenGen18, () => code.gestBots(Farewell.Stages));
         ClaveBot = AddChoice(ParCon, "ClaveBot", () => texts.MenGen22, () => code.clave(open: true));
         ClaveBot.Below<Label>().First().Color = Palette.Amber;
@@ -42,7 +42,7 @@ public sealed class EndingPanels
                 () => texts.EpiP11,
                 () => texts.MenGen23,
                 () => code.clave(open: false),
-                Place.Sized(820, 480)
+                Place.Sized(800, 400)
             )
             .Node.Shown = true;
         Aviso = canvas
@@ -90,6 +90,7 @@ public sealed class EndingPanels
     {
         var logo = canvas.AddGroup("Logo", shown: false);
         logo.AddPicture("Dusk", Anchor.Top.At(0, -120, 1900, 520), Skins.Glow, Palette.Night.WithAlpha(0.55f));
+        logo.AddPicture("Shade", Anchor.BottomRight.At(-150, 50, 620, 260), Skins.Glow, Palette.Night.WithAlpha(0.7f));
         logo.AddPicture("Name", Anchor.Top.At(0, -116, 800, 200), Art.Interface.Logo.Picture);
         logo.AddText(
             "Desarrollo",

@@ -10,7 +10,7 @@ public sealed class IslandShaper(int seed)
     private static readonly Material Stone = new Material
     {
         Unlit = true,
-        Map = Texture.Compute(256, 256, StoneAt),
+        Map = Texture.Compute(384, 384, StoneAt),
     }.Shared();
 
     private static readonly Material Leaves = new Material
@@ -24,11 +24,7 @@ public sealed class IslandShaper(int seed)
     private static readonly Material Falls = new Material
     {
         Unlit = true,
-        Map = Texture.Compute(
-            64,
-            64,
-            (u, v) => Color.White.WithAlpha(Maths.Smooth(0.1f, 1, Noise.Layered(u * 8, v * 8, 2, period: 8) * 1.3f))
-        ),
+        Map = Texture.Compute(64, 128, FallsAt),
         Blend = Blend.Alpha,
         TwoSided = true,
         Scroll = new(0, 0.16f),
@@ -41,29 +37,32 @@ public sealed class IslandShaper(int seed)
 
     /// <summary>A tower or, when it is low, a hill.</summary>
     /// <param name="trees">How many crowns try to take hold; few do on a cliff.</param>
-    public void Crag(Vector3 foot, float radius, float height, int trees, float treeSize = 11, bool waterfall = false)
+    public void Crag(Vector3 foot, float radius, float height, int trees, float treeSize = 8.5f, bool waterfall = false)
     {
         var grain = new Vector3(dice.Between(0, 99), 0, dice.Between(0, 99));
         Vector3 Point(float u, float v)
         {
             var (outwards, rise) = (new Vector3(Maths.Sin(u * 360), 0, -Maths.Cos(u * 360)), Maths.Sin(v * 90));
             var bulge =
-                0.45f + 1.1f * Noise.Layered(grain + outwards * 1.5f + Vector3.Up * rise * height / radius * 0.7f, 3);
+                0.35f + 1.3f * Noise.Layered(grain + outwards * 1.7f + Vector3.Up * rise * height / radius * 0.9f, 3);
             var girth = radius * MathF.Pow(MathF.Max(0, Maths.Cos(v * 90)), 0.62f) * (1 - 0.3f * rise) * bulge;
             return foot + outwards * girth + Vector3.Up * (rise * (height + 1) - 1);
         }
 
-        var (sides, rows) = height > radius ? (24, 14) : (18, 4);
-        rock.Add(Shape.Parametric(sides, rows, Point).Tiled(3, height / radius * 0.6f).Painted(RockColor));
+        var (sides, rows) =
+            height < radius ? (16, 3)
+            : radius < 15 ? (14, 8)
+            : (22, 12);
+        rock.Add(Shape.Parametric(sides, rows, Point).Tiled(3, height / radius * 0.45f).Painted(RockColor));
         for (var tree = 0; tree < trees; tree++)
         {
             var (u, v) = (dice.Between(-0.3f, 0.45f), dice.Between(0.02f, 0.97f));
             var point = Point(u, v);
             var normal = Vector3.Cross(Point(u, v + 0.03f) - point, Point(u + 0.03f, v) - point).Unit;
             var isClear = !waterfall || MathF.Abs(u - 0.1f) > 0.06f || v > 0.62f;
-            if (isClear && normal.Y + Noise.At(point / 17 + grain) > 0.72f)
+            if (isClear && normal.Y + Noise.At(point / (radius * 0.6f) + grain) > 0.74f)
                 Crown(
-                    point + normal * treeSize * 0.2f,
+                    point + normal * treeSize * 0.08f,
                     treeSize * dice.Between(0.65f, 1.25f),
                     LeafColor(point + grain),
                     normal
@@ -75,7 +74,7 @@ public sealed class IslandShaper(int seed)
                     .Parametric(
                         2,
                         14,
-                        (u, v) => Point(0.1f + (u - 0.5f) * (0.06f - 0.04f * v), v * 0.62f) + new Vector3(1.6f, 0, -2)
+                        (u, v) => Point(0.1f + (u - 0.5f) * (0.075f - 0.05f * v), v * 0.62f) + new Vector3(1.6f, 0, -2)
                     )
                     .Tiled(1, 1.2f)
                     .Tinted(Color.Hex(0xFFE8E8))
@@ -125,20 +124,33 @@ public sealed class IslandShaper(int seed)
     {
         var sun =
             Maths.Smooth(0, 1, (Vector3.Dot(normal, ToSun) + 0.1f) * 1.15f) * Maths.Smooth(0.45f, 1, point.Y / 50);
-        var shade = Maths.Lerp(Color.Hex(0x384470), Color.Hex(0x7C94BC), normal.Y * 0.5f + 0.5f);
-        var mist = 0.3f * MathF.Exp(-MathF.Max(0, point.Y) / 9);
-        return Maths.Lerp(color * Maths.Lerp(shade, new Color(1.5f, 1.15f, 0.75f), sun), Color.Hex(0xA890B8), mist);
+        var shade = Maths.Lerp(Color.Hex(0x485488), Color.Hex(0x8098C8), normal.Y * 0.5f + 0.5f);
+        var mist = 0.34f * MathF.Exp(-MathF.Max(0, point.Y) / 8);
+        return Maths.Lerp(color * Maths.Lerp(shade, new Color(1.5f, 1.12f, 0.8f), sun), Color.Hex(0xA890B8), mist);
     }
 
     private static Color RockColor(Vector3 point, Vector3 normal) =>
-        Lit(Maths.Lerp(Color.Hex(0xC0A8A0), Color.Hex(0x386838), (normal.Y - 0.35f) * 3), point, normal);
+        Lit(Maths.Lerp(Color.Hex(0xC4B8C0), Color.Hex(0x386838), (normal.Y - 0.35f) * 3), point, normal);
+
+    private static Color FallsAt(float u, float v)
+    {
+        var threads = Noise.Layered(u * 10, 0, 2, period: 10) * Noise.Layered(u * 5, v * 5, 3, period: 5);
+        return Color.White.WithAlpha(Maths.Clamp01(Sprites.Bell(u - 0.5f, 0.24f) * (threads * 4 - 0.15f)));
+    }
 
     private static Color StoneAt(float u, float v)
     {
-        float Relief(float shift) =>
-            Noise.Layered((u + shift) * 8, v * 8 + 3 * Noise.At(u * 16, 0, period: 16), 4, period: 8);
-        var stains = Noise.Layered(u * 20, 0, 3, period: 20);
-        return Color.Grey(0.42f + 0.3f * Relief(0) + 0.3f * stains + 2.2f * (Relief(0) - Relief(0.008f)));
+        // Terraced noise breaks the face into slabs, each with a lit and a shaded edge.
+        float Slabs(float shift)
+        {
+            var height =
+                7 * Noise.Layered((u + shift) * 6 + Noise.At(u * 12, 0, period: 12), (v + shift) * 6, 5, period: 6);
+            return MathF.Floor(height) + Maths.Smooth(0, 1, Maths.Repeat(height, 1) * 3);
+        }
+        var stains = Noise.Layered(u * 14, 0, 3, period: 14) * Noise.At(u * 3, v * 3, period: 3);
+        var level = 0.62f + 0.045f * Slabs(0) - 0.25f * stains + 0.3f * (Slabs(0.004f) - Slabs(0));
+        var moss = Maths.Smooth(0, 0.7f, (Noise.Layered(v * 7, u * 7, 4, period: 7) - 0.54f) * 9);
+        return Maths.Lerp(Color.White, Color.Hex(0x6CA070), moss) * level;
     }
 
     private static void PaintLeaves(SKCanvas canvas)
@@ -165,5 +177,8 @@ public sealed class IslandShaper(int seed)
     private Color LeafColor(Vector3 point) =>
         Noise.At(point / 21 + new Vector3(40)) > 0.72f
             ? Firmament.Blend([0xA868F0, 0xF088D0, 0xFFB8D8], dice.Next())
-            : Firmament.Blend([0x2C8068, 0x489850, 0x78B048, 0xB0C050], dice.Next());
+            : Firmament.Blend(
+                [0x287870, 0x389060, 0x68A850, 0xA8B858],
+                Noise.At(point / 13) * 0.75f + dice.Between(0, 0.3f)
+            );
 }

@@ -25,16 +25,16 @@ public static class Islands
     {
         var (island, dice) = (new IslandShaper(kind + 20), new Dice(kind + 7));
         var height = Maths.Lerp(55, Tallest - 15, kind / (Kinds - 1f));
-        island.Crag(Vector3.Zero, dice.Between(30, 38), height, 330, waterfall: kind % 2 == 1);
-        island.Crag(new(dice.Between(-55, -35), 0, dice.Between(-40, 30)), 30, height * dice.Between(0.6f, 0.8f), 170);
+        island.Crag(Vector3.Zero, dice.Between(30, 38), height, 560, waterfall: kind % 3 == 2);
+        island.Crag(new(dice.Between(-55, -35), 0, dice.Between(-40, 30)), 30, height * dice.Between(0.6f, 0.8f), 300);
         island.Crag(
             new(dice.Between(55, 85), 0, dice.Between(-20, 70)),
             dice.Between(9, 14),
             dice.Between(20, 46),
-            70,
-            7
+            130,
+            5
         );
-        island.Crag(new(dice.Between(-10, 20), 0, -34), 52, dice.Between(9, 17), 170, 9);
+        island.Crag(new(dice.Between(-10, 20), 0, -34), 52, dice.Between(9, 17), 240, 8);
         return island;
     }
 }

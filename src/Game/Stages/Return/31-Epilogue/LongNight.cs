@@ -1,89 +1,109 @@
 namespace Fractura.Game.Stages.Return.Epilogue;
 
-/// <summary>The aborted mission: from the capsule's window, Tom watches the fracture take everything, and then the dark.</summary>
+/// <summary>The aborted mission: the fracture takes Saturn and the stars, and leaves one lit window in the dark.</summary>
 public sealed class LongNight : Script
 {
-    private static readonly Vector3 Tear = new Vector3(-0.3f, 0.1f, 1).Unit;
+    private static readonly Vector3 Tear = new Vector3(0.02f, 0.12f, 1).Unit;
+    private static readonly Vector3 Planet = new Vector3(-0.36f, 0.08f, 1).Unit;
 
     private readonly Node stars = Stars.Create();
-    private readonly Node saturn = Saturn.Create(new(-0.1f, 0.06f, 1), 13, sun: new(-1, 0.3f, -0.2f));
-    private readonly Node fracture = Fracture.Create(Tear, 18);
-    private readonly Camera camera = Camera.At("Camara", new(1.2f, 1.4f, -2.2f), new(-0.1f, 1.45f, 2.5f), 50);
-    private readonly Light glare = new() { Color = Fracture.Violet, Range = 7 };
+    private readonly Node saturn = new("Prey") { Saturn.Create(Planet, 13, sun: new(1, 0.3f, -0.5f)) };
+    private readonly Node fracture = Fracture.Create(Tear, 20);
+    private readonly Emitter threads = Threads();
+    private readonly Node capsule = Capsule();
+    private readonly Light glare = new()
+    {
+        Kind = LightKind.Sun,
+        Color = Color.Hex(0xB890FF),
+        Layers = Layers.Mask(ResearchCapsule.OutdoorLayer),
+    };
+    private readonly Atmosphere air = new() { Ground = Color.Hex(0x14101E) };
     private readonly (Material Material, float Glow)[] starlight;
-    private readonly Vector3 saturnWas;
     private float age;
 
-    private LongNight()
-    {
-        saturnWas = saturn.LocalPosition;
-        starlight =
-        [
+    private LongNight() =>
+        starlight = [
             .. stars
                 .Below<Emitter>()
                 .Select(field => field.Material)
                 .Append(stars.Get<Model>().Material)
                 .Select(material => (material, material.Glow)),
         ];
-    }
 
     public static void AddTo(Scene scene)
     {
         var night = new LongNight();
-        var tom = new Tom(at: new(-1.15f, 0, 1.1f), turn: new(0, 75, 0), name: "Watcher");
-        tom.Animator.Set("CogeEsfera", true);
-        tom.BothHands.Add(ItemModels.Of(Item.FullContainer))
-            .Add(
-                new Light
-                {
-                    Color = Fracture.Violet,
-                    Intensity = 1.4f,
-                    Range = 2.2f,
-                }
-            );
+        var camera = Camera.At("Camara", Vector3.Zero, Vector3.Forward, 42);
+        camera.Near = 1;
         scene.Add(
-            new Node("Capsula") { night, night.camera.Node, Cabin(), tom.Node },
-            new Node("Glare", new(-0.4f, 2, 3.4f)) { night.glare },
+            new Node("Noche") { night, night.air, camera.Node },
+            new Node("Glare") { night.glare }.LookAt(new(0.75f, -0.55f, -0.2f)),
+            new Node("Threads", Planet * 9000) { night.threads }.LookAt(Tear * 9000),
+            night.capsule,
             night.stars,
             night.saturn,
             night.fracture
         );
+        night.Frame();
     }
 
     protected override void Frame()
     {
         age += Clock.FrameTime;
-        var (taken, dark) = (Maths.Smooth(0, 1, (age - 20) / 16), Maths.Smooth(0, 1, (age - 32) / 8));
-        saturn.LocalPosition = Maths.Lerp(saturnWas, Tear * saturnWas.Length(), taken);
+        var (taken, dark) = (Maths.Smooth(0, 1, (age - 25) / 12), Maths.Smooth(0, 1, (age - 34) / 7));
+        var prey = saturn.Children[0];
         saturn.LocalScale = new(MathF.Max(0.001f, 1 - taken * taken));
+        prey.Position = Maths.Lerp(Planet, Tear, taken) * 15000;
+        threads.Emitting = taken < 0.3f;
         foreach (var (material, glow) in starlight)
             material.Glow = glow * (1 - dark);
+        stars.Shown = saturn.Shown = dark < 1;
 
         // It gapes while it feeds, and is left a hairline: the moment that never finishes passing.
-        fracture.LocalScale = new(Maths.Lerp(1 + 1.4f * Maths.Smooth(0, 1, age / 32), 0.45f, dark));
-        glare.Intensity = fracture.LocalScale.X * 1.1f;
-        camera.FieldOfView = Maths.Smooth(54, 44, age / 60);
+        fracture.LocalScale = new(Maths.Lerp(1 + 1.2f * Maths.Smooth(0, 1, age / 34), 0.3f, dark));
+        glare.Intensity = 0.15f + fracture.LocalScale.X * 0.8f;
+        air.Sky = Maths.Lerp(Color.Hex(0x343A58), Color.Hex(0x181C30), dark);
+
+        var drift = Maths.Smooth(0, 1, age / 52);
+        capsule.LocalPosition = Maths.Lerp(new Vector3(15, -1, 48), new Vector3(3.4f, -0.9f, 15), drift);
+        capsule.LocalAngles = new(3 * Maths.Sin(age * 5), Maths.Lerp(250, 200, drift), 9 * Maths.Sin(age * 3 + 60));
     }
 
-    private static Node Cabin()
+    private static Node Capsule()
     {
-        var theme = Theme.Station with
-        {
-            Glow = Color.Hex(0x24406C),
-            Key = Color.Hex(0x304878),
-            Fill = Color.Hex(0x302858),
-            Sky = Color.Hex(0x242C48),
-            Ground = Color.Hex(0x14101E),
-        };
-        var set = new SetBuilder { Theme = theme };
-        var room = set.Room(new(6.4f, 3.6f, 5.4f) { North = [Opening.Porthole(0, 1.45f, 1.8f)], Brightness = 0.2f })
-            .Dress(Wall.East | Wall.West);
-        foreach (var along in (float[])[-2.3f, 2.3f])
-            room.On(Wall.North, along, 1.7f).Greebles(0.9f, 1.5f);
-        set.At(1.9f, 0.9f, 2.2f).Light(Color.Hex(0xFF5030), 0.7f, 2.4f);
-        room.On(Wall.North, 1.9f, 0.7f).Indicators(5);
-        var cabin = set.Build();
-        cabin.Add(theme.Atmosphere());
-        return cabin;
+        var tom = new Tom(at: new(0.3f, ResearchCapsule.FloorLevel + 0.35f, 1.5f), name: "Watcher");
+        tom.Animator.Set("CogeEsfera", true);
+        tom.BothHands.Add(ItemModels.Of(Item.FullContainer));
+        tom.Node.Add(
+            new Node("Glow", new(0, 1.5f, 0.9f))
+            {
+                new Light
+                {
+                    Color = Color.Hex(0xC8A0FF),
+                    Intensity = 1.3f,
+                    Range = 2,
+                },
+            }
+        );
+        var capsule = new ResearchCapsule(shuttered: false).Node;
+        capsule.Add(tom.Node);
+        return capsule;
     }
+
+    /// <summary>The rings, unravelling into the tear.</summary>
+    private static Emitter Threads() =>
+        new()
+        {
+            Material = Looks.Luminous(Sprites.Dot, 1.4f, Color.Hex(0xF0D0A0)),
+            Shape = EmitterShape.Box(new(200, 420, 1200)),
+            Rate = 45,
+            Delay = 8,
+            StartLifetime = 5,
+            StartSpeed = 120,
+            Acceleration = new(0, 0, 190),
+            StartSize = 16,
+            Stretch = 0.9f,
+            Orbit = 40,
+            ColorOverLife = Effect.FadeInAndOut,
+        };
 }
