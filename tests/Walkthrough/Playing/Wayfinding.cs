@@ -24,6 +24,15 @@ public static class Wayfinding
             }
         }
 
+        /// <summary>Turns the first-person walker to a yaw by his stick, unless that is taken away meanwhile.</summary>
+        public void Face(float yaw)
+        {
+            var walker = player.Find<Player>().Node;
+            for (var frame = 0; frame < 120 && player.Sees("Joy"); frame++)
+                player.Steer("Joy", new(Math.Clamp(Maths.Signed(yaw - walker.Angles.Y) / 30, -1, 1), 0));
+            player.Release();
+        }
+
         private Vector3 NextStride(TapToWalk walker, Vector3 goal)
         {
             var start = walker.Node.Position.Flat;

@@ -122,12 +122,6 @@ public sealed class HibernationRoute() : Route(15)
         }
     }
 
-    private static void Face(SimulatedPlayer player, Vector3 point)
-    {
-        var rig = player.Find("Rig");
-        var yaw = Turn.Angles(Turn.Look((point - rig.Position).Flat)).Y;
-        for (var frame = 0; frame < 120 && player.Sees("Joy"); frame++)
-            player.Steer("Joy", new(Math.Clamp(Maths.Signed(yaw - rig.Angles.Y) / 30, -1, 1), 0));
-        player.Release();
-    }
+    private static void Face(SimulatedPlayer player, Vector3 point) =>
+        player.Face(Turn.Angles(Turn.Look((point - player.Find("Rig").Position).Flat)).Y);
 }

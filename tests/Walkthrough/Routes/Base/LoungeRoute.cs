@@ -13,9 +13,9 @@ public sealed class LoungeRoute() : Route(11)
         player.Moment("lounge");
         player.HoldUntil("Forward", () => player.Tom.Position.X < 0.1f, "Tom to reach the middle");
         player.Moment("saturn");
-        Face(player, 235);
+        player.Face(235);
         player.Moment("five");
-        Face(player, 0);
+        player.Face(0);
         player.Moment("exit");
     }
 
@@ -42,12 +42,5 @@ public sealed class LoungeRoute() : Route(11)
         Touch(player, Lore.ExitCells[^1]);
         player.WaitUntil(() => player.Tom.Position.Y < -0.5f, "Tom to sink");
         player.Moment("shaft");
-    }
-
-    private static void Face(SimulatedPlayer player, float yaw)
-    {
-        for (var frame = 0; frame < 120; frame++)
-            player.Steer("Joy", new(Math.Clamp(Maths.Signed(yaw - player.Tom.Angles.Y) / 30, -1, 1), 0));
-        player.Release();
     }
 }

@@ -29,6 +29,7 @@ public sealed class HallLighting
             spot.At(0, -0.6f, -0.9f).Light(Emergency, 0.9f, 6);
         }
         emergency.At(0, 2.2f).Light(Color.Hex(0x3868D8), 1.8f, 10);
+        emergency.At(1.6f, 2.4f, 9.2f).Light(Ice, 0.9f, 4);
         reserve = emergency.Node;
 
         var corridor = set.Around(13, HibernationSet.DoorYaw).At(0, 2).Part("PasilloLux", shown: false);

@@ -122,7 +122,7 @@ public sealed class ObservatorySet
         {
             var petal = hinge.Turned(52, 0, 0);
             petal.Add(Surface.Hull.Tinted(0xB8C0D4), Shape.Extrude(leaf, 0.2f, 0.05f));
-            petal.Accent(Shape.Frame(leaf.Inset(0.15f), 0.16f, 0.3f));
+            petal.Accent(Shape.Frame(leaf.Inset(0.12f), 0.18f, 0.3f));
             hinge.Glow(Night.Glow, Shape.Box(3, 0.06f, 0.06f, 0).At(0, 0.25f, -0.25f));
             hinge.At(0, 1, -0.8f).Wash(Night.Glow, 1.3f, 4.5f);
             var spot = hinge.At(0, 0, -1.8f);

@@ -125,7 +125,7 @@ public sealed partial class Telescope
         {
             var arm = foot.Around(3, yaw);
             arm.Add(Shell, Shape.Extrude(side, 0.6f, 0.1f, slot));
-            arm.Accent(Shape.Frame(slot, 0.1f, 0.68f));
+            arm.Accent(Shape.Frame(slot.Inset(0.03f), 0.13f, 0.68f));
             arm.Add(Telescopio, Shape.Box(0.05f, 2.6f, 0.64f, 0).At(0.6f, 4.7f, 0).Paired());
             var bearing = arm.At(0, top).Turned(90, 0, 0);
             bearing.Trim(Shape.Cylinder(0.95f, 0.8f, 28, 0.1f));
