@@ -10,7 +10,7 @@ public sealed class ChaseCamera(Node vessel) : Script
 
     protected override void LateFrame()
     {
-        var nearness = Maths.Smooth(0, 1, Maths.Fraction(16, UnoMueve.Berth.Z, vessel.Position.Z));
+        var nearness = Maths.Smooth(1, 0, Maths.Fraction(0, 12, vessel.Position.DistanceTo(UnoMueve.Berth)));
         Far.Towards(Near, nearness).Moved(vessel.Position).Pose(Node);
     }
 }

@@ -42,8 +42,8 @@ public sealed class DockingSet
         yield return Obstacle(Latch, lip, new(-0.1f, -0.1f, -0.5f), new(0.1f, 0.1f, 0));
         yield return Obstacle("Casco", default, new(-2.2f, -2.2f, -6), new(2.2f, 2.2f, 2.3f));
 
-        // Six walls keep a stray vessel within sight of the port, and clear of the turning torus.
-        var (middle, size) = (new Vector3(0, 0, 22), new Vector3(22, 22, 54));
+        // Six walls keep a stray vessel within sight of the port, and its camera clear of the hull.
+        var (middle, size) = (new Vector3(0, 0, 25), new Vector3(22, 22, 48));
         foreach (var axis in new[] { Vector3.Right, Vector3.Up, Vector3.Forward })
         foreach (var side in new[] { -1, 1 })
             yield return Obstacle(Limits, middle + axis * size * side, -size / 2, size / 2);

@@ -6,7 +6,7 @@ public static class BedroomScene
     private const int Number = 3;
 
     public static void Register(Content content) =>
-        content.AddStage(Number, Build, new Postcard(new(-1.2f, 1.9f, 2.4f), new(2.4f, 1.6f, -4.5f), 42));
+        content.AddStage(Number, Build, new Postcard(new(-1.4f, 2.9f, 3), new(2.4f, 1.55f, -4.5f), 38));
 
     private static void Build(Scene scene)
     {
@@ -105,7 +105,7 @@ public static class BedroomScene
         Node Inside(Node parent, Item item, string name, Vector3 at) =>
             parent.Add(ItemModels.Of(item, name, at, scale: 2));
 
-        var pelota = OnFloor(Item.Basketball, "Pelota", new(1.1f, 0.18f, -0.1f), 1.5f);
+        var pelota = OnFloor(Item.Basketball, "Pelota", new(2.95f, 0.18f, -0.3f), 1.5f);
         var bola = OnFloor(Item.BilliardBall, "Bola", new(-0.6f, 0.09f, 1.3f), 1.8f);
         var botas = OnFloor(Item.Boots, "Botas", new(2.4f, 0, -2.8f), 1.4f);
         var zapas = OnFloor(Item.Sneakers, "Zapatillas", new(-2.8f, 0, -0.6f), 1.3f);
@@ -148,7 +148,7 @@ public static class BedroomScene
             Leaf = set.Drawer,
             Approach = Approach("AnteCajon", new(4.5f, 1, 0.3f), new(1, 2, 2.2f)),
             Invitation = Invitation(new(4.4f, 0.03f, 0.4f), new(5.1f, 0.6f, 0.4f), new(0.3f, 1.2f, 2)),
-            CloseUp = CloseUp("cam2", new(3.75f, 2.05f, 2.35f), new(4.95f, 1.1f, 0.3f)),
+            CloseUp = CloseUp("cam2", new(3.65f, 2.05f, 2.55f), new(4.9f, 0.95f, 0.35f)),
             Stand = (new(4.48f, 0.01f, -0.09f), 25),
         };
         var wardrobe = new CabinLock

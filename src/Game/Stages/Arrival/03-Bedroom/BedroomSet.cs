@@ -115,6 +115,8 @@ public sealed partial class BedroomSet
         set.At(0.5f, 0.004f, -0.9f, yaw: 6).OnFloor().Picture(CabinSurfaces.Kilim, 4.5f, 3);
         set.At(0.3f, 2.7f, 0).Light(Look.Key, 1.3f, 5);
         set.At(1.2f, 0, 2.95f).BilliardTable();
+        // Past the table's far end, Tom would walk out of the picture.
+        set.Untappable().At(4.1f, 0, 3.1f).Barrier(3.4f, 2, 1);
         set.At(1.2f, Height, 2.95f).BilliardLamp(drop: 1.3f);
 
         set.At(-3.55f, 0, 1.35f, yaw: -75).Sofa(2, Teal);

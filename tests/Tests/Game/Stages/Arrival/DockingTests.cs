@@ -89,6 +89,6 @@ public class DockingTests
         Vessel.Velocity = new(x, y, z);
         player.Wait(20);
         Assert.InRange(player.Tom.Position.AsVector2().Length(), 0, 16);
-        Assert.InRange(player.Tom.Position.Z, -5, 49);
+        Assert.InRange(player.Tom.Position.Z, 1, 49);
     }
 }
