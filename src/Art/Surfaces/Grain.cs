@@ -25,6 +25,14 @@ internal static class Grain
         return (0.3f + cloud * 0.9f) * (0.45f + 0.55f * wide) * (0.86f + 0.14f * fine);
     }
 
+    /// <summary>Bright in the leads between plates of ice, and dim on the plates.</summary>
+    public static float Floes(float u, float v)
+    {
+        float cloud = Clouds(u, v, 6, 3);
+        float shore = Crack(u + cloud * 0.05f, v - cloud * 0.05f, 7) - 0.16f * cloud + 0.05f;
+        return 0.2f + 0.26f * cloud + Maths.Smooth(0.16f, 0, shore / 0.45f) + Maths.Smooth(0.26f, 0, shore / 0.04f);
+    }
+
     public static float Rock(float u, float v)
     {
         float cloud = Clouds(u, v, 5, 5);

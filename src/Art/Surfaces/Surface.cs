@@ -128,6 +128,16 @@ public static class Surface
         Glow = 1.5f,
         Fogged = false,
     }.Shared();
+
+    /// <summary>Broken ice on glowing water, which shows a shape's tint in its leads.</summary>
+    public static readonly Material Floes = new Material
+    {
+        Map = Texture.Compute(384, 384, (u, v) => Color.Grey(Grain.Floes(u, v))),
+        Tiling = new(0.055f),
+        Scroll = new(0.003f, 0.001f),
+        Unlit = true,
+        Glow = 1.3f,
+    }.Shared();
     public static readonly Material Rock = Finish(
         Grain.Material(3, 384, Grain.Rock, Color.Hex(0x3C3A3A), Color.Hex(0xB0AAA2)),
         0.15f

@@ -35,12 +35,11 @@ public sealed class LoungeRoute() : Route(11)
     public override void Play(SimulatedPlayer player)
     {
         FaceExit(player);
-
         StepUpToSign(player);
         Touch(player, Lore.ExitCells[..^1]);
         player.Moment("sign");
         Touch(player, Lore.ExitCells[^1]);
-        player.WaitUntil(() => player.Tom.Position.Y < -0.5f, "Tom to sink");
-        player.Moment("shaft");
+        player.WaitUntil(() => player.Tom.Position.Y < -6, "Tom to sink");
+        player.Moment("grotto");
     }
 }

@@ -24,5 +24,7 @@ public sealed class ReportRoomRoute() : Route(12)
         }
         player.WaitUntil(() => player.Tom.Position.X < -2, "Tom to follow the line");
         player.Moment("green-line");
+        player.WaitUntil(() => player.Tom.Position.X < -22.5f, "Tom to reach the door");
+        player.Moment("door");
     }
 }

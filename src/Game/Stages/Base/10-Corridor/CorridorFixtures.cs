@@ -85,6 +85,7 @@ public static class CorridorFixtures
             );
             var badge = column.At(0, 2.1f, 0, yaw: -column.Node.LocalAngles.Y).Turned(25, 0, 0);
             badge.Paint(Graphite, Shape.Cylinder(0.17f, 0.08f).Turned(90, 0, 0));
+            badge.Glow(color * 0.85f, Shape.Torus(0.17f, 0.015f, 20, 4).Turned(90, 0, 0));
             badge.At(0, 0, -0.04f).Stencil(number, 0.26f, color, glow: 2.5f);
             return column.Node;
         }
@@ -105,6 +106,7 @@ public static class CorridorFixtures
             set.Paint(Graphite, Shape.Box(3.9f, 0.26f, 0.62f, 0.05f).At(-0.7f, 0.12f, 0.27f));
             set.Add(strips, Shape.Frame(face, 0.03f, 0.05f, 0));
             set.At(-1.95f, 0.8f).Vent(0.5f, 0.6f);
+            set.At(-2, 2.3f).Decal(Mark.Warning, 0.6f, Color.Hex(0xE23A2E));
 
             var reader = set.At(0, BeamHeight).Turned(-90, 0, 0);
             reader.Steel(Shape.Lathe([new(0.56f, 0), new(0.52f, 0.16f), new(0.45f, 0.2f), new(0.4f, 0.16f)], 32));

@@ -27,9 +27,9 @@ public static class CorridorScene
         var texts = scene.World.Textos;
         var set = new CorridorSet(texts);
         var tom = new Tom(at: new(CorridorSet.LaneX, 0, -9.2f), rootMotion: true);
-        var cam1 = Camera.At("CAM1", new(-2, 1.9f, 1.2f), new(2, 1.65f, -3.6f), 56);
-        var cam2 = Camera.At("CAM2", new(0.5f, 4.75f, -3.7f), new(0.2f, 0.55f, 2.9f), 54, enabled: false);
-        var cam3 = Camera.At("CAM3", new(3.5f, 2, 1.4f), new(0.3f, 1.6f, 6), 50, enabled: false);
+        var cam1 = Camera.At("CAM1", new(-2, 1.9f, 0.6f), new(1.3f, 1.55f, -4.2f), 53);
+        var cam2 = Camera.At("CAM2", new(0.4f, 4.3f, -4.9f), new(0.2f, 0.75f, 3), 50, enabled: false);
+        var cam3 = Camera.At("CAM3", new(3.6f, 2.5f, 2.5f), new(0.35f, 1.42f, 6), 57, enabled: false);
         scene.Add(set.Node, tom.Node, cam1.Node, cam2.Node, cam3.Node);
 
         var controls = new CorridorControls(stage.Canvas, texts);
@@ -69,6 +69,7 @@ public static class CorridorScene
             Unlit = true,
             TwoSided = true,
         };
+        var faint = red with { Color = Color.Red.WithAlpha(0.3f), Glow = 1, Blend = Blend.Alpha };
         var ray = controller.LaserRay;
         ray.Add(new Line(red));
         ray.Add(Effect.Glow(default, 0.3f, Color.Red, 3));
@@ -78,6 +79,7 @@ public static class CorridorScene
             {
                 tocaLaser = controller.tocaLaser,
                 Flare = flare,
+                Glimmer = ray.Add(new Node("Glimmer")).Add(new Line(faint) { Width = 0.09f }),
                 diamLaser = 0.045f,
             }
         );
@@ -122,13 +124,12 @@ public static class CorridorScene
 
     private static void MarkTiles(SKCanvas canvas, Func<Vector3, SKPoint> pixelOf)
     {
-        foreach (
-            var (tile, number, color) in new[]
-            {
-                (1, "1", CorridorFixtures.FirstColumn),
-                (0, "2", CorridorFixtures.SecondColumn),
-            }
-        )
+        (int, string, Color)[] marks =
+        [
+            (1, "1", CorridorFixtures.FirstColumn),
+            (0, "2", CorridorFixtures.SecondColumn),
+        ];
+        foreach (var (tile, number, color) in marks)
         {
             var spot = pixelOf(CorridorSet.TileSpots[tile] + Vector3.Back * 0.45f);
             canvas.Circle(spot.X, spot.Y, 34, Palette.Night);

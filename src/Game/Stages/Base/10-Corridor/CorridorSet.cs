@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Fractura.Art.Landscape;
 
 namespace Fractura.Game.Stages.Base.Corridor;
 
@@ -35,20 +36,20 @@ public sealed class CorridorSet
     private static readonly Theme White = Theme.Clinical with
     {
         Ceiling = Surface.Clinical,
-        Floor = Surface.Polished.Tinted(0x94A8C0),
+        Floor = Surface.Polished.Tinted(0x7890B0),
         Trim = Color.Hex(0xC8D2DE),
         Accent = Color.Hex(0x3874B0),
         Glow = Color.Hex(0x9CDCFF),
         Fill = Color.Hex(0xB8C8D8),
-        Sky = Color.Hex(0x8C98A8),
-        Ground = Color.Hex(0x7C8898),
+        Sky = Color.Hex(0x74849C),
+        Ground = Color.Hex(0x647490),
     };
 
     private readonly SetBuilder set = new("10-PasilloBase") { Theme = White };
 
     public CorridorSet(Textos texts)
     {
-        var door = Opening.Door(LaneX, DoorWidth, DoorHeight, passage: 2.6f);
+        var door = Opening.Door(LaneX, DoorWidth, DoorHeight);
         var room = set.Room(
             new(Width, Height, 16)
             {
@@ -64,6 +65,8 @@ public sealed class CorridorSet
         );
         Arches();
         Ice();
+        Airlock(room.On(Wall.South, LaneX));
+        Airlock(room.On(Wall.North, LaneX));
         Furnish(room);
         Illuminate();
 
@@ -127,6 +130,27 @@ public sealed class CorridorSet
         return wall.At(0, 3.15f, -0.15f);
     }
 
+    /// <summary>The chamber behind a door. It is dark and warm, where a white one would swallow Tom.</summary>
+    private static void Airlock(SetBuilder wall)
+    {
+        var (inside, amber) = (wall.At(0, 0, 2), Color.Hex(0xFF9C40));
+        inside.Add(Surface.Hexagons.Tinted(Slate), Shape.Box(2.8f, 2.9f, 3.4f, 0).Flipped().At(0, 1.35f, 0));
+        inside.Add(White.Floor, Shape.Plane(2.8f, 3.9f));
+        Vector2[] hoop =
+        [
+            new(1.3f, 0),
+            new(1.3f, 2.2f),
+            new(0.9f, 2.6f),
+            new(-0.9f, 2.6f),
+            new(-1.3f, 2.2f),
+            new(-1.3f, 0),
+        ];
+        inside.Glow(
+            amber * 0.85f,
+            Shape.Extrude(hoop.Band(0.05f), 0.07f, 0).At(0, 0, -1.1f).Repeated(4, new(0, 0, 0.9f))
+        );
+    }
+
     /// <summary>Pairs of white hoops, with a band of light in the groove between them.</summary>
     private void Arches()
     {
@@ -138,6 +162,14 @@ public sealed class CorridorSet
             arch.Casing(hoop.At(0, 0, -0.19f), hoop.At(0, 0, 0.19f));
             arch.Paint(Color.Hex(0x56647A), Shape.Extrude(Section(0.22f).Band(0.5f), 0.3f, 0));
             arch.Glow(White.Glow * 0.85f, band);
+            arch.Paint(
+                Signal,
+                Shape
+                    .Box(0.4f, 0.22f, 0.24f, 0.03f)
+                    .At(Width / 2 - 0.15f, 0.62f, -0.19f)
+                    .Paired()
+                    .Repeated(2, new(0, 0, 0.38f))
+            );
             arch.Paint(
                 Color.Hex(0x56647A),
                 Shape.Box(0.5f, 0.42f, 0.76f, 0.08f).At(Width / 2 - 0.18f, 0.2f, 0).Paired()
@@ -157,15 +189,15 @@ public sealed class CorridorSet
             for (var x = -10.5f; x < 10.5f; x += 0.42f)
             {
                 var (height, depth) = (dice.Between(2.6f, 6), dice.Between(1.1f, 2.3f));
-                var crystal = Shape
-                    .Lathe([new(0.42f, -1.5f), new(0.36f, height - 2.2f), new(0, height - 1.5f)], 5)
-                    .Faceted()
+                var crystal = Crystals
+                    .Shard(0.42f, height)
+                    .At(0, -1.5f, 0)
                     .Turned(0, dice.Between(0, 72), dice.Between(-16, 16))
                     .Painted((point, normal) => Frosted(point.Y / (height - 1.5f), normal));
                 side.Add(Surface.LitIce, crystal.At(x, 0, depth));
             }
             foreach (var z in WindowsZ)
-                side.At(z, 1.6f, -0.3f).Wash(Glacier, 0.8f, 2.6f);
+                side.At(z, 1.6f, -0.3f).Wash(Glacier, 1.3f, 3);
         }
     }
 
@@ -207,9 +239,9 @@ public sealed class CorridorSet
             skylight.Trim(Shape.Slab(Contour.Rounded(2.9f, 1.5f, 0.7f), 0.2f, 0.05f));
             skylight.Glow(Color.Grey(0.66f), Shape.Slab(Contour.Rounded(2.5f, 1.1f, 0.52f), 0.03f, 0).At(0, -0.1f, 0));
         }
-        set.At(1, 3.6f, -5).Light(Color.Hex(0xDCE8F4), 0.95f, 9);
-        set.At(-0.5f, 3.8f, 0.4f).Light(Color.Hex(0xDCE8F4), 0.85f, 9);
-        set.At(1.6f, 3.4f, 4.6f).Light(Color.Hex(0xFFF0E0), 0.95f, 8);
+        set.At(1, 3.6f, -5).Light(Color.Hex(0xF0F0F0), 1.25f, 9);
+        set.At(-0.5f, 3.8f, 0.4f).Light(Color.Hex(0xF0F0F0), 1.1f, 9);
+        set.At(1.6f, 3.4f, 4.6f).Light(Color.Hex(0xFFE8D0), 1.25f, 8);
         set.At(0, 1.6f, 0.5f).Attach(new Node("Probe") { new ReflectionProbe() });
         set.Node.Add(White.Atmosphere(fogEnd: 90));
     }

@@ -13,10 +13,16 @@ public sealed class Laser() : ReflectedBeam(20)
     /// <summary>The glare where the beam ends.</summary>
     public required Node Flare { get; init; }
 
+    /// <summary>The beam's glimmer on the floor, which shows what it passes over and what it only seems to touch.</summary>
+    public required Line Glimmer { get; init; }
+
     protected override void LateFrame()
     {
         base.LateFrame();
         Flare.Position = Maths.Approach(laser.Points[^1], laser.Points[Math.Max(0, laser.Points.Count - 4)], 0.15f);
+        Glimmer.Points.Clear();
+        foreach (var point in laser.Points)
+            Glimmer.Points.Add(point with { Y = Glimmer.StartWidth / 2 });
     }
 
     protected override void Struck(RayHit hit)

@@ -82,6 +82,9 @@ public static class CellSigns
                 .Decal(mark, 0.5f, gold, glow: 1.6f);
             set.At(-1.17f, -0.26f, -0.05f).Lettering(name, 0.18f, Palette.Snow, new(0.92f, 0.4f));
             set.At(1.17f, 0, -0.05f).Lettering(sector, 0.21f, gold, new(0.92f, 1.3f), glow: 1.7f);
+
+            // Rules above and below mark the numeral as Roman; a bare II reads as eleven.
+            set.At(1.17f, -0.385f, -0.05f).Glow(gold * 0.7f, Shape.Quad(0.5f, 0.035f).Repeated(2, new(0, 0.455f, 0)));
         }
     }
 }

@@ -37,6 +37,7 @@ public static class LoungeScene
                 SalidaCol = Zone(Player.PanelZone, Player.PanelSpot + Vector3.Forward * 0.4f, new(5.6f, 4, 3.6f)),
                 Elevador = set.Lift,
                 Paisaje = landscape,
+                Grotto = set.Grotto,
                 cartelSalida = set.ExitCells,
             }
         );

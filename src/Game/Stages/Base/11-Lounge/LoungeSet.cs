@@ -13,7 +13,7 @@ public sealed class LoungeSet
     private const float Radius = 10;
     private const float WallHeight = 3.6f;
     private const float ApseRadius = 2.9f;
-    private const float ShaftRadius = 1.5f;
+    private const float ShaftRadius = LiftGrotto.Radius;
 
     // Yaws about the middle of the lounge.
     private const float ApseHalf = 11.7f;
@@ -52,6 +52,7 @@ public sealed class LoungeSet
         Door = Entrance(floor.Around(Radius - 0.1f, 90));
         var apse = floor.At(0, 0, Player.PanelSpot.Z);
         Lift = Apse(apse, texts);
+        Grotto = LiftGrotto.Build(apse);
         ExitCells = apse.At(0, Player.PanelSpot.Y - FloorY, 2.15f).ExitSign(texts);
 
         floor.At(-1.5f, 3.6f).Light(Dusk.Key, 1.7f, 12);
@@ -64,6 +65,7 @@ public sealed class LoungeSet
     public Node Node => set.Node;
     public Node Door { get; }
     public Node Lift { get; }
+    public Node Grotto { get; }
     public OncePanel[] ExitCells { get; }
 
     /// <summary>The dome's section, from the crown down to the top of the wall.</summary>
@@ -149,8 +151,6 @@ public sealed class LoungeSet
             spoke.Trim(Rib(Bubble(isEnd ? 0.5f : 0.2f), isEnd ? 1.1f : 0.3f, isEnd ? 0.6f : 0.13f));
             spoke.Glow(Dusk.Glow * 0.62f, Rib(Bubble(isEnd ? 0.52f : 0.22f), 0.03f, 0.025f));
         }
-        foreach (var z in new[] { -3.4f, 0.2f, 3.8f })
-            floor.Attach(Effect.LightShaft(new(-8.2f, 5.2f, z), new(-1, 0, z * 1.1f), 1.6f, 2.4f, Dusk.Key, 0.08f));
         floor.Attach(Effect.Dust(new(-2, 2.5f, 0), new(12, 4, 12), color: Dusk.Key));
         for (var yaw = GlassFrom + 2.5f; yaw < GlassTo; yaw += 5)
             floor.Around(Radius - 0.9f, yaw).Barrier(1, WallHeight, 0.4f);
@@ -213,14 +213,16 @@ public sealed class LoungeSet
         return leaf.Node;
     }
 
-    /// <summary>The exit: an arch, the niche behind it and the shaft below. Returns the floor that opens.</summary>
+    /// <summary>The exit: an arch and the niche behind it. Returns the floor that opens.</summary>
     private static Node Apse(SetBuilder apse, Textos texts)
     {
-        const float Depth = 27;
         Panelling(apse, ApseRadius, -136, 136);
 
         // Its outside shows through the end of the glass.
-        apse.Add(Dusk.Wall, Shape.Lathe([new(3.1f, -10), new(3.1f, 3.5f), new(2.6f, 4), new(0, 4.3f)], 20, -128, 128));
+        apse.Add(
+            Dusk.Wall,
+            Shape.Lathe([new(3.1f, -1.5f), new(3.1f, 3.5f), new(2.6f, 4), new(0, 4.3f)], 20, -128, 128)
+        );
         apse.Paint(Night, Shape.Slab(Contour.Arc(ApseRadius, -46, 226, 20), 0.1f, 0).At(0, WallHeight + 0.05f, 0));
         apse.Glow(Dusk.Fill * 0.8f, Shape.Torus(ShaftRadius, 0.03f, 32, 4).At(0, WallHeight - 0.04f, 0));
         apse.At(0, 2.9f, 0.2f).Light(Dusk.Key, 0.9f, 5);
@@ -237,24 +239,6 @@ public sealed class LoungeSet
         foreach (var jamb in arch.Row(2, 4.2f))
             jamb.Barrier(0.7f, WallHeight, 0.6f);
         arch.At(0, 3.55f, -0.32f).Lettering(() => texts.MiradorP3, 0.44f, Palette.Snow, glow: 2).Spacing = 0.2f;
-
-        // The shaft is built upside down, so that it darkens with depth.
-        var shaft = apse.Themed(
-                Dusk with
-                {
-                    Wall = Surface.LitIce with { Color = Color.Hex(0x2C60B0), Tiling = new(0.55f) },
-                }
-            )
-            .Turned(180, 0, 0);
-        shaft.Shaft(ShaftRadius, Depth);
-        shaft.Trim(Shape.Ring(ShaftRadius, Contour.Chamfered(0.3f, 0.5f, 0.05f), 28).At(0, 0.26f, 0));
-        foreach (var rail in shaft.Circle(6, ShaftRadius - 0.1f, 30))
-        {
-            rail.Add(LoungeFurniture.Brass, Shape.Box(0.1f, Depth, 0.12f).Standing());
-            rail.Glow(Dusk.Fill, Shape.Quad(0.03f, 0.2f).At(0, 0.5f, -0.065f).Repeated(44, new(0, 0.5f, 0)));
-        }
-        for (var level = 1; level <= 6; level++)
-            apse.At(0, -3 * level, ShaftRadius - 0.06f).Sign($"-{level}", 0.56f, 0.34f, Dusk.Glow);
 
         var lift = apse.Part("Elevador");
         lift.Add(Dusk.Floor, Shape.Disc(ShaftRadius + 0.02f).At(0, 0.002f, 0));

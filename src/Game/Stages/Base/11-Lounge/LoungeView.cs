@@ -1,3 +1,5 @@
+using Fractura.Art.Landscape;
+
 namespace Fractura.Game.Stages.Base.Lounge;
 
 /// <summary>What the lounge was built to look at, all of it to the west.</summary>
@@ -29,21 +31,17 @@ public static class LoungeView
         var land = new SetBuilder("Paisaje", chunkSize: 1000);
         land.Add(Surface.LitIce, Shape.Parametric(150, 38, Ground).Tiled(140, 60).Painted(Shade));
 
-        // Pressure ridges: rows of tilted slabs, to either side of the planet.
+        // The spires grow taller to either side of the planet, and so frame it.
         var dice = new Dice(11);
-        for (var slab = 0; slab < 70; slab++)
+        for (var spire = 0; spire < 50; spire++)
         {
             var round = dice.Between(0.15f, 0.9f);
-            var (foot, size) = (
-                Ground(round, dice.Between(0.36f, 0.7f)),
-                1.5f + 21 * MathF.Abs(round - 0.5f) * dice.Next()
+            var foot = Ground(round, dice.Between(0.36f, 0.7f));
+            var size = 1.5f + 21 * MathF.Abs(round - 0.5f) * dice.Next();
+            land.Add(
+                Surface.LitIce,
+                Crystals.Cluster(size * 2.4f, dice, shards: 5).At(foot + Vector3.Down).Painted(Shade)
             );
-            var shard = Shape
-                .Rock(size, slab, 1)
-                .Faceted()
-                .Scaled(0.7f, 2, 0.7f)
-                .Turned(dice.Between(-20, 20), dice.Between(0, 360), 0);
-            land.Add(Surface.LitIce, shard.At(foot).Painted(Shade));
         }
         land.Attach(Effect.Geyser(new(-190, -6, 150), 70));
         land.Attach(Effect.Geyser(new(-210, -6, -120), 55));
@@ -64,10 +62,10 @@ public static class LoungeView
     private static Color Shade(Vector3 point, Vector3 normal)
     {
         var lit = Maths.Lerp(
-            Color.Hex(0x1C2C60),
-            Color.Hex(0xD8C8B8),
-            1.4f * Vector3.Dot(normal, new(-0.4f, 0.4f, -0.8f))
+            Color.Hex(0x34386C),
+            Color.Hex(0xFFD8B0),
+            1.4f * Vector3.Dot(normal, new(-0.2f, 0.42f, -0.85f))
         );
-        return Maths.Lerp(lit, Color.Hex(0x6878A8), point.Length() / 600);
+        return Maths.Lerp(lit, Color.Hex(0x8C84A0), point.Length() / 600);
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class OnceArranca : StageScript
     /// <summary>The ice outside, which the shaft runs through.</summary>
     public required Node Paisaje { get; init; }
 
+    /// <summary>What lies under the ice, which shows in its place.</summary>
+    public required Node Grotto { get; init; }
+
     /// <summary>The exit sign's cells take taps.</summary>
     public bool actPan { get; private set; }
 
@@ -102,7 +105,7 @@ public sealed partial class OnceArranca : StageScript
         Stage.StopMusic();
         (musica.Loop, musica.Volume) = (false, Stage.volMusica);
         musica.Play(Sfx.Premio);
-        After(6, () => (Elevador.Shown, Paisaje.Shown, tomBaja) = (false, false, true));
+        After(6, () => (Elevador.Shown, Paisaje.Shown, Grotto.Shown, tomBaja) = (false, false, true, true));
     }
 
     /// <summary>The sign can be solved from a distance, and the only way down is the shaft before it.</summary>

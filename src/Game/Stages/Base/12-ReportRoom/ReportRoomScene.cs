@@ -17,7 +17,11 @@ public static class ReportRoomScene
         var stage = StageFrame.AddTo(scene, Number);
         var set = new ReportRoomSet(scene.World.Textos);
         var tom = new Tom(at: set.Lift.LocalPosition, rootMotion: true);
-        var cam1 = new Node("CAM1", new(3.9f, 1.35f, 5.6f), new(-8, 232, 0)) { new Camera { FieldOfView = 56 } };
+        var cam1 = new Node("CAM1", new(AisleDolly.FirstX, 1.35f, 5.6f), new(-8, 232, 0))
+        {
+            new Camera { FieldOfView = 56 },
+            new AisleDolly { Tom = tom.Node },
+        };
         scene.Add(set.Node, tom.Node, cam1);
 
         var diary = AddDiary(stage);
@@ -43,10 +47,8 @@ public static class ReportRoomScene
 
     private static Node AddCardPicture(StageFrame stage)
     {
-        var (picture, texts) = (
-            stage.Canvas.AddPanel("Primera", Place.Sized(480, 400), shown: false),
-            stage.World.Textos
-        );
+        var texts = stage.World.Textos;
+        var picture = stage.Canvas.AddPanel("Primera", Place.Sized(480, 400), shown: false);
         picture.AddPicture("Dial", Anchor.Top.At(0, -170, 280, 280), Skins.Dial, Palette.Ice).Node.Add(new Spinner(90));
         picture.AddPicture("Card", Anchor.Top.At(0, -170, 170, 170), Icons.Of(Item.RfidCard));
         picture.AddHeading("terPTx", Anchor.Bottom.At(0, 52, 400, 40), () => texts.SalaRepP2, 24);

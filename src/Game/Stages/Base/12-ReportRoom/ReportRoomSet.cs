@@ -141,9 +141,9 @@ public sealed class ReportRoomSet
         set.At(1.5f, 2.6f, 7.4f).Light(Color.Hex(0xC8DCE8), 1.7f, 6.5f);
         set.Attach(Effect.Dust(new(-2, 2, 7.5f), new(10, 3.5f, 5), color: Moonlight));
         set.At(3.6f, 0, -1.2f, yaw: 20).Cargo();
-        set.At(-0.9f, 0, 6.3f, yaw: 30).Papers(5);
-
-        set.At(-4.2f, 0, 7.1f, yaw: 100).Papers();
+        foreach (var (x, z, sheets) in new[] { (-0.9f, 6.3f, 5), (-4.2f, 7.1f, 3), (-11, 7.4f, 4), (-19.5f, 7, 5) })
+            set.At(x, 0, z, yaw: x * 40).Papers(sheets);
+        set.At(-9.2f, 0, 9.3f, yaw: 140).Chair();
         set.At(2.1f, 0, 10.5f).PottedPlant(1.2f);
         return set.Themed(Asleep with { Glow = OfficeProps.Standby }).At(0, 2.6f, 0, yaw: 180).Lift(1.25f, "Ascensor");
     }
@@ -163,13 +163,14 @@ public sealed class ReportRoomSet
                 {
                     Corner = 0,
                     Open = Wall.East,
-                    Brightness = 3,
+                    Brightness = 2,
                 }
             );
         var wall = set.At(WestX, 0, AisleZ, yaw: -90);
         wall.At(0, 3.75f).Decal(Mark.Chevrons, 0.7f, green.Glow, glow: 2);
         wall.At(-4.2f, 2.4f).Screen(3.6f, Screens.Of(Readout.Plan, Asleep.Glow));
         wall.At(0, 2.6f, -1).Wash(green.Glow, 2, 4);
+        wall.At(2.4f, 0, -0.7f).PottedPlant(1.3f);
         return wall.SlidingDoor(DoorWidth, 2.9f, "puertaF", green.Glow);
     }
 

@@ -52,7 +52,8 @@ public sealed class ElevatorHallSet
         platform.At(0.3f, 2.5f, -0.6f).Light(Color.Hex(0xF0FFD8), 1.5f, 6);
         (Shell, Platform) = (shell.Node, platform.Node);
 
-        hall.At(-1.5f, 5, 0).Light(Look.Key, 1.6f, 20);
+        hall.At(1, 5, 1).Light(Look.Key, 1.4f, 19);
+        set.At(1.2f, 2.6f, -7).Light(Color.Hex(0xD8ECFF), 1.7f, 6);
         hall.At(0, 17, 0).Light(Look.Glow, 1.1f, 24);
         set.Build();
         Node.Add(Effect.Dust(Middle + new Vector3(0, 7, 4), new(18, 14, 14), count: 140, Look.Key));
@@ -66,6 +67,7 @@ public sealed class ElevatorHallSet
     private void Floor()
     {
         hall.Add(Look.Floor, Shape.Disc(WallRadius + 1, sides: 60, cell: 0.8f));
+        set.At(0, 0, -5).OnFloor().Decal(Mark.Ring, 1.7f, Lime, glow: 1.6f);
         hall.At(0, 2, -2).Wash(Look.Key, 3, 11);
         var inlay = hall.At(0, 0.008f);
         inlay.Gilded(Shape.Disc(8.3f, 8.15f, 72), Shape.Disc(7.9f, 7.85f, 72));
@@ -76,7 +78,7 @@ public sealed class ElevatorHallSet
             var radius = 0.49f * MathF.Sqrt(seed);
             inlay
                 .Around(radius, seed * 137.508f)
-                .Gilded(Shape.Disc(0.1f + radius * 0.018f, sides: 4).Scaled(0.7f, 1, 1.3f));
+                .Gilded(Shape.Disc(0.07f + radius * 0.011f, sides: 4).Scaled(0.6f, 1, 1.5f));
         }
     }
 
@@ -128,13 +130,16 @@ public sealed class ElevatorHallSet
             Shape.Ring(radius, Contour.Rectangle(width, height), 4, -Apart / 2, Apart / 2);
 
         level.Trim(Run(GalleryRadius + 1.3f, 2.4f, 0.4f).At(0, -0.2f, 0));
-        level.Casing(Run(GalleryRadius + 0.1f, 0.2f, 0.8f).At(0, -0.2f, 0));
+        level.Casing(Run(GalleryRadius + 0.1f, 0.2f, 0.8f).At(0, -0.2f, 0).Tinted(0.6f));
         level.Glow(Look.Key * 0.7f, Run(GalleryRadius + 0.3f, 0.08f, 0.06f).At(0, -0.63f, 0));
         level.Gilded(Run(GalleryRadius + 0.1f, 0.07f, 0.07f).At(0, 1.05f, 0));
         for (var post = 0; post < 8; post++)
             level
                 .Around(GalleryRadius + 0.1f, (post - 3.5f) * Apart / 8)
-                .Gilded(Shape.Quad(0.05f, 0.9f).At(0, 0.6f, 0));
+                .Gilded(
+                    Shape.Quad(0.05f, 0.9f).At(0, 0.6f, 0),
+                    Shape.Quad(0.3f, 0.3f).Turned(0, 0, 45).At(0, -0.2f, -0.13f)
+                );
     }
 
     private void OtherElevators()
@@ -150,7 +155,9 @@ public sealed class ElevatorHallSet
             var foot = hall.Around(RingRadius, place * Apart);
             foot.OpenShaft($"{number}", Look.Key);
             foot.CabinShell(Elevators.Sunburst, lamp);
-            foot.At(0, 5.8f + number % 4 * 3.3f).Car(lamp);
+            var car = foot.Part($"Car{number}");
+            car.Car(lamp);
+            car.Node.Add(new IdleCar(lead: number * 1.7f));
         }
         var entrance = hall.Around(WallRadius - 0.4f, 180);
         entrance.Gate(4, 3.6f);

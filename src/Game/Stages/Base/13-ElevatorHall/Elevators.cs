@@ -13,7 +13,7 @@ internal static class Elevators
 
     private static readonly Material Brass = Surface.Metal.Tinted(0xF0A858);
 
-    /// <summary>The lit screen of a cabin that is not in use: a fan of rays in amber glass.</summary>
+    /// <summary>The screen of a cabin that is not in use: gold rays on glass, dark enough for Tom to stand out against.</summary>
     public static Material Sunburst { get; } = Signs.Painted(512, 256, PaintSunburst, glow: 1.1f).Shared();
 
     extension(SetBuilder spot)
@@ -32,7 +32,7 @@ internal static class Elevators
             spot.Gilded(Shape.Disc(ShaftRadius + 0.3f, CabinRadius - 0.1f, 28).At(0, 0.012f, 0));
             spot.Glow(light * 0.8f, Shape.Disc(ShaftRadius + 0.48f, ShaftRadius + 0.43f, 32).At(0, 0.012f, 0));
 
-            var hoop = Shape.Ring(ShaftRadius, Contour.Rectangle(0.1f, 0.14f), 28);
+            var hoop = Shape.Ring(ShaftRadius, Contour.Rectangle(0.1f, 0.14f), 24);
             spot.Trim(Shape.Ring(ShaftRadius, Contour.Chamfered(0.24f, 0.75f, 0.06f), 24).At(0, 3.35f, 0));
             spot.Gilded(hoop.Scaled(1.07f, 0.5f, 1.07f).At(0, 2.98f, 0).Repeated(2, new(0, 0.74f, 0)));
             for (var height = 7.3f; height < ShaftHeight; height += 3.75f)
@@ -41,7 +41,7 @@ internal static class Elevators
                 spot.Glow(
                     light * 0.75f,
                     Shape
-                        .Lathe([new(ShaftRadius + 0.07f, -0.025f), new(ShaftRadius + 0.07f, 0.025f)], 28)
+                        .Lathe([new(ShaftRadius + 0.07f, -0.025f), new(ShaftRadius + 0.07f, 0.025f)], 24)
                         .At(0, height, 0)
                 );
             }
@@ -66,7 +66,8 @@ internal static class Elevators
                     .Ring(CabinRadius, Contour.Chamfered(0.12f, top - bottom, 0.03f), 14, From, To)
                     .At(0, (bottom + top) / 2, 0);
 
-            spot.Casing(Band(0.03f, 0.75f), Band(CabinHeight - 0.3f, CabinHeight));
+            spot.Trim(Band(0.03f, 0.75f));
+            spot.Gilded(Band(CabinHeight - 0.3f, CabinHeight));
             spot.Add(
                 glass,
                 Shape
@@ -78,10 +79,10 @@ internal static class Elevators
                 lamp,
                 Shape
                     .Torus(CabinRadius + 0.06f, 0.03f, 14, 5, From, To)
-                    .At(0, 0.6f, 0)
-                    .Repeated(2, new(0, CabinHeight - 0.75f, 0))
+                    .At(0, 0.1f, 0)
+                    .Repeated(2, new(0, CabinHeight - 0.25f, 0))
             );
-            for (var yaw = From; yaw <= To; yaw += (To - From) / 5)
+            for (var yaw = From; yaw <= To; yaw += (To - From) / 3)
                 spot.Around(CabinRadius, yaw).Gilded(Shape.Box(0.07f, CabinHeight, 0.17f, 0.015f).Standing());
         }
 
@@ -103,12 +104,12 @@ internal static class Elevators
 
     private static void PaintSunburst(SKCanvas canvas)
     {
-        var (sun, dark) = (new Vector2(256, 256), Color.Hex(0x2A1608));
+        var (sun, gold) = (new Vector2(256, 256), Color.Hex(0x94682C));
         for (var radius = 380f; radius > 0; radius -= 10)
-            canvas.Circle(sun.X, sun.Y, radius, Maths.Lerp(Color.Hex(0xF0A848), dark, MathF.Sqrt(radius / 330)));
-        foreach (var tip in Contour.Arc(400, 180, 360, 18))
-            canvas.Lines([sun + tip * 0.2f, sun + tip], dark, 4);
-        foreach (var radius in (float[])[66, 80, 170])
-            canvas.Circle(sun.X, sun.Y, radius, dark, 5);
+            canvas.Circle(sun.X, sun.Y, radius, Maths.Lerp(Color.Hex(0x14504C), Color.Hex(0x061A1E), radius / 280));
+        foreach (var tip in Contour.Arc(400, 180, 360, 14))
+            canvas.Lines([sun + tip * 0.2f, sun + tip], gold * 0.7f, 2);
+        foreach (var radius in (float[])[66, 80, 190])
+            canvas.Circle(sun.X, sun.Y, radius, gold, 3);
     }
 }

@@ -22,12 +22,13 @@ public sealed class NumberPanel
         );
         Interfaz.AddIconButton("BotInput", Anchor.BottomRight.At(-200, 84), Icon.Keypad, () => Toggled?.Invoke(true));
 
-        // It hides with the arrows, so that no number is confirmed in the middle of a swing.
-        Input = Interfaz.AddPanel(nameof(Input), Anchor.BottomRight.At(-200, 364, 330, 430), shown: false);
-        Input.AddText("mensaje", Anchor.Top.At(0, -48, 280, 60), () => texts.SalaAscP1, 21);
-        var fields = Input.AddDigitFields("Cifra", Anchor.Top.At(-48, -140), 2);
-        Input.AddKeypad("Teclado", Anchor.Bottom.At(0, 122), fields, columns: 4);
-        Input.AddIconButton("Confirma", Anchor.Top.At(94, -140, 80, 80), Icon.Check, Confirm);
+        // It lies low, clear of the number plates, and hides with the arrows so that nothing is confirmed in mid swing.
+        Input = Interfaz.AddPanel(nameof(Input), Anchor.BottomRight.At(-580, 128, 644, 224), shown: false);
+        Input.AddText("mensaje", Anchor.Top.At(0, -36, 580, 36), () => texts.SalaAscP1, 22);
+        var fields = Input.AddDigitFields("Cifra", Anchor.BottomLeft.At(110, 88), 2);
+        Input
+            .AddKeypad("Teclado", Anchor.BottomRight.At(-230, 88), fields)
+            .AddIconButton("Confirma", Place.Sized(60, 60), Icon.Check, Confirm);
         (inputUno, inputDos) = (fields[0], fields[1]);
         (inputUno.Typed, inputUno.Submitted, inputDos.Submitted) = (inputDos.Focus, Confirm, Confirm);
 

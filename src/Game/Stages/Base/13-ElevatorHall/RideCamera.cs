@@ -6,7 +6,7 @@ public sealed class RideCamera : Script
     /// <summary>How far the platform rises before the rig has caught up with it.</summary>
     private const float CatchUp = 5.5f;
 
-    private static readonly (Vector3 At, Quaternion Turn) Standing = (new(-0.6f, 1.7f, -1.6f), Turn.Euler(-10, 1, 0));
+    private static readonly (Vector3 At, Quaternion Turn) Standing = (new(-1, 1.5f, -1), Turn.Euler(-10.5f, 2, 0));
     private static readonly (Vector3 At, Quaternion Turn) Riding = (new(-1.15f, 3.7f, -2.8f), Turn.Euler(42, 10, 0));
 
     public required Node Platform { get; init; }

@@ -12,7 +12,7 @@ public static class GuardRobotsScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-43.5f, 8.5f, -7), new(-48.5f, 0, 0), 40) { Layers = SceneLayers }
+            new Postcard(new(-43.5f, 9.5f, -9), new(-48.5f, 0, 0), 44) { Layers = SceneLayers }
         );
         foreach (var (page, strategy) in Strategy.Pages.Index())
             content.AddGuidePicture($"Im{Number}{page + 1}", Build, strategy.View);
@@ -26,24 +26,28 @@ public static class GuardRobotsScene
         set.Entrada.Source = () => texts.RobGuarP1;
 
         var tom = new Tom(turn: new(0, 270, 0));
-        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 37);
+        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 31);
         (camera.Layers, camera.Background, camera.Near) = (SceneLayers, GuardRobotsSet.Look.Fog, 2);
         scene.Add(set.Node, tom.Node, camera.Node);
+
+        // From this high up, he would be a speck at his true size.
+        tom.Node.LocalScale = new(1.3f);
         TomBody.Fit(tom.Node);
+        tom.Node.Add(Ring());
         tom.Node.Add(new Listener());
 
+        var helpers = stage.Canvas.AddGroup("Helpers");
         var notice = Notice.AddTo(stage, stage.AddSpeaker("LisAvisos"));
         var walker = tom.Node.Add(
             new CatorceMoveTom
             {
                 Enabled = false,
                 CAM = camera,
-                Air = AddLight(scene, tom.Node),
+                Air = AddLight(scene, camera.Node),
                 efectos = stage.efectos,
                 foraAviso = notice.foraAviso,
             }
         );
-        var helpers = stage.Canvas.AddGroup("Helpers");
         var flash = stage.Canvas.AddPicture("Rojo", Place.Fill(), null, new Color(1, 0, 0, 0.8f));
         flash.Enabled = false;
         var controller = stage.Codigo.Add(
@@ -99,7 +103,7 @@ public static class GuardRobotsScene
         );
     }
 
-    private static Atmosphere AddLight(Scene scene, Node tom)
+    private static Atmosphere AddLight(Scene scene, Node camera)
     {
         scene.Add(
             new Node("Floodlight", turn: new(52, 35, 0))
@@ -107,32 +111,30 @@ public static class GuardRobotsScene
                 new Light
                 {
                     Kind = LightKind.Sun,
-                    Color = Color.Hex(0xA8C4F0),
+                    Color = Color.Hex(0xC0D0F0),
                     Intensity = 0.4f,
                 },
             }
         );
-        tom.Add(
-            new Node("Lamp", new(0, 3.6f, -0.8f))
-            {
-                new Light
-                {
-                    Color = Color.Hex(0xFFE8C8),
-                    Intensity = 1.1f,
-                    Range = 9,
-                },
-            }
-        );
-        tom.Add(
-            new Node("Ring", new(0, 0.04f, 0))
-            {
-                Shape.Disc(0.68f, 0.6f).Tinted(Color.Grey(0.7f)).ToModel(Surface.Neon),
-            }
-        );
+
+        // It travels with the camera, so that it always lights the side of Tom that shows.
+        var lamp = new Light
+        {
+            Color = Color.Hex(0xFFF0DC),
+            Intensity = 1.2f,
+            Range = 9,
+        };
+        camera.Add(new Node("Lamp") { lamp }).Position = new(0.8f, 4, -2.2f);
         var air = scene.Add(GuardRobotsSet.Look.Atmosphere(fogEnd: 80));
         air.FogStart = 53;
         return air;
     }
+
+    private static Node Ring() =>
+        new("Ring", new(0, 0.04f, 0))
+        {
+            Shape.Torus(0.56f, 0.018f, 6, 3, 12, 78).Around(4).Tinted(GuardRobotsSet.Cyan).ToModel(Surface.Neon),
+        };
 
     private static Node Shock() =>
         new("Shock", shown: false)

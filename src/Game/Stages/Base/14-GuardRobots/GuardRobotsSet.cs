@@ -1,28 +1,48 @@
 namespace Fractura.Game.Stages.Base.GuardRobots;
 
-/// <summary>The guarded corridor: a roofless maze of gangways, high above the fog of the base's machine deck.</summary>
+/// <summary>The guarded corridor: a roofless maze of gangways, high above the base's heat plant.</summary>
 public sealed class GuardRobotsSet
 {
     public static readonly Color Cyan = Color.Hex(0x40E0FF);
 
     public static readonly Theme Look = new()
     {
-        Wall = Surface.Hull.Tinted(0x8496B0),
-        Floor = Surface.Clinical.Tinted(0x7E90A6),
-        Trim = Color.Hex(0x2A3648),
-        Casing = Color.Hex(0x7488A0),
+        Wall = Surface.Hull.Tinted(0x8490A4),
+        Floor = Surface.Clinical.Tinted(0x80868E),
+        Trim = Color.Hex(0x303848),
+        Casing = Color.Hex(0xB4BCC8),
         Accent = Color.Hex(0xD8742C),
         Glow = Cyan,
-        Sky = Color.Hex(0x46587A),
-        Ground = Color.Hex(0x24507A),
-        Fog = Color.Hex(0x103C60),
+        Fill = Color.Hex(0xFFC080),
+        Sky = Color.Hex(0x445068),
+        Ground = Color.Hex(0x2C4058),
+        Fog = Color.Hex(0x0E2038),
     };
 
     private const float WallHeight = 0.85f;
     private const float DeckDepth = 1.1f;
     private const float GateX = 23.2f;
 
-    private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA8504C);
+    private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA84844);
+
+    // There are hundreds of each, so their trimmings are joined once, and only their bodies cast shade.
+    private static readonly Shape PanelBody = Shape.Box(Maze.LaneWidth, WallHeight, 0.7f, 0).Standing();
+    private static readonly Shape PanelTrim = Shape.Join(
+        Shape
+            .Box(Maze.LaneWidth, 0.14f, Maze.WallWidth - 0.06f, 0.05f)
+            .At(0, WallHeight - 0.04f, 0)
+            .Tinted(Look.Casing * 0.52f),
+        Shape.Plane(Maze.LaneWidth - 0.3f, 0.26f, 3).At(0, WallHeight + 0.04f, 0).Tinted(Look.Trim * 0.6f),
+        Shape.Box(Maze.LaneWidth, DeckDepth, Maze.WallWidth, 0).At(0, 0.08f - DeckDepth / 2, 0).Tinted(Look.Trim),
+        Shape.Quad(1.7f, 0.14f).At(0, -0.45f, -Maze.WallWidth / 2 - 0.01f).Tinted(Look.Accent)
+    );
+    private static readonly Shape PanelLight = Shape
+        .Plane(Maze.LaneWidth - 0.45f, 0.08f, 3)
+        .At(0, WallHeight + 0.05f, 0);
+    private static readonly Shape PostBody = Shape
+        .Box(Maze.WallWidth, 2.4f, Maze.WallWidth, 0.09f)
+        .At(0, WallHeight - 1.1f, 0);
+    private static readonly Shape PostCap = Shape.Disc(0.25f, 0.17f, 8).At(0, WallHeight + 0.11f, 0).Tinted(0.6f);
 
     private readonly SetBuilder set = new("14-Pasillo", chunkSize: 14) { Theme = Look };
 
@@ -30,7 +50,8 @@ public sealed class GuardRobotsSet
     {
         for (var x = Maze.West; x <= Maze.East; x++)
         for (var z = Maze.South; z <= Maze.North; z++)
-            BuildTile(x, z);
+            if (Maze.Tile(x, z) != Maze.Void)
+                BuildTile(x, z);
         AddColliders();
         Hatches = [.. Maze.Hatches.Select(plan => new HatchModel(set, plan))];
         Robots =
@@ -55,37 +76,42 @@ public sealed class GuardRobotsSet
 
     private static void Panel(SetBuilder wall)
     {
-        const float Length = Maze.LaneWidth;
-        wall.Add(Look.Wall, Shape.Box(Length, WallHeight, Maze.WallWidth - 0.08f, 0.06f).Standing());
-        wall.Trim(Shape.Box(Length, DeckDepth, Maze.WallWidth, 0).At(0, 0.08f - DeckDepth / 2, 0));
-        wall.Trim(Shape.Plane(Length - 0.3f, 0.36f, 3).At(0, WallHeight + 0.01f, 0));
-        wall.Glow(Cyan * 0.8f, Shape.Box(Length - 0.1f, 0.04f, 0.045f, 0).At(0, WallHeight, 0.3f).Around(2));
-        wall.At(0, 0.7f).Wash(Cyan, 0.45f, 1.7f);
+        wall.Add(Look.Wall, PanelBody).Add(Surface.Paint, PanelTrim).Glow(Cyan * 0.9f, PanelLight);
+        wall.At(0, 0.7f).Wash(Cyan, 0.3f, 1.6f);
     }
 
-    private static void Post(SetBuilder post)
+    /// <summary>A post between two panels. Some bear a work light.</summary>
+    private static void Post(SetBuilder post, bool isLit)
     {
-        post.Trim(Shape.Box(Maze.WallWidth, 2.4f, Maze.WallWidth, 0.09f).At(0, WallHeight - 1.13f, 0));
-        post.Casing(Shape.Cone(0.3f, 0.07f, 0.22f, 8, 0).At(0, WallHeight + 0.1f, 0));
+        post.Trim(PostBody);
+        if (!isLit)
+        {
+            post.Casing(PostCap);
+            return;
+        }
+        var lamp = post.At(0, WallHeight + 0.1f);
+        lamp.Glow(Color.Hex(0xFFD4A0), Shape.Dome(0.2f, 10));
+        lamp.At(0, 0.3f).Wash(Look.Fill, 2.6f, 4.8f);
     }
 
     private void BuildTile(int x, int z)
     {
         var (spot, size) = (set.At(Maze.At(x / 2f, z / 2f)), Maze.Span(x, z, x, z, 0, 0).Size);
         var (isLong, isDeep) = (int.IsEvenInteger(x), int.IsEvenInteger(z));
+        var floor = Shape.Plane(size.X, size.Z, 0.9f).At(spot.Position);
         switch (Maze.Tile(x, z))
         {
             case Maze.Wall when isLong || isDeep:
                 Panel(spot.At(0, 0, 0, isLong ? 0 : 90));
                 break;
             case Maze.Wall:
-                Post(spot);
+                Post(spot, isLit: (x + 3 * z) % 10 == 0);
                 break;
             case Maze.Lane:
-                set.Add(Look.Floor, Shape.Plane(size.X, size.Z, 0.7f).At(spot.Position));
+                set.Add(Look.Floor, floor.Tinted(isLong && isDeep ? 1 : 0.8f));
                 break;
             case Maze.Bay:
-                set.Add(BayFloor, Shape.Plane(size.X, size.Z, 0.7f).At(spot.Position));
+                set.Add(BayFloor, floor);
                 if (isLong && isDeep)
                     spot.At(0, 0.02f).OnFloor().Decal(Mark.Warning, 1.3f, RobotModel.Red, glow: 1.6f);
                 break;
@@ -117,7 +143,7 @@ public sealed class GuardRobotsSet
         board.Trim(Shape.Box(0.4f, 5, 0.4f, 0.06f).At(3, 0.3f, 0.4f).Paired());
         var face = board.At(0, 3, 0.2f).Turned(30, 0, 0);
         face.Add(Surface.Hazard, Shape.Box(9.2f, 3.1f, 0.25f, 0.08f));
-        face.Dark(Shape.Box(8.7f, 2.6f, 0.34f));
+        face.Add(Surface.Luminous, Shape.Box(8.7f, 2.6f, 0.34f).Tinted(Color.Hex(0x141A28)));
         face.At(-3.2f, 0, -0.2f).Decal(Mark.Warning, 1.7f, HatchModel.Amber, glow: 3);
         board.At(0, 1, -2).Wash(HatchModel.Amber, 1.6f, 6);
         return face.Attach(new Node("Entrada", new(0.9f, 0, -0.2f)))
@@ -144,7 +170,7 @@ public sealed class GuardRobotsSet
         ];
         foreach (var rib in gate.Row(3, 1))
         {
-            rib.Casing(Shape.Extrude(arch.Band(0.4f), 0.4f, 0.05f).Turned(0, 90, 0));
+            rib.Trim(Shape.Extrude(arch.Band(0.4f), 0.4f, 0.05f).Turned(0, 90, 0));
             rib.Glow(color, Shape.Extrude(arch.Band(0.44f), 0.07f, 0).Turned(0, 90, 0));
         }
         gate.At(0, 2).Light(color, 2, 7);
@@ -171,14 +197,16 @@ public sealed class GuardRobotsSet
         SetBuilder Floor(float east, float north, float yaw = 0) =>
             set.At(Maze.At(east, north), yaw).At(0, 0.02f).OnFloor();
 
-        Floor(5, 0).Decal(Mark.Emblem, 6, Look.Trim);
+        Floor(5, 0).Decal(Mark.Emblem, 6, Look.Casing * 1.2f);
+        foreach (var (zone, east, north) in new[] { ("A", 3, 0), ("B", -8, -1), ("C", -17, 4) })
+            Floor(east, north + 0.06f).Stencil(zone, 2, Look.Casing * 1.2f);
         Floor(Maze.Lure.X, Maze.Lure.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
         (int East, int North, int Yaw)[] arrows =
         [
             (8, 0, 270),
             (3, -1, 180),
             (2, -2, 270),
-            (-1, -1, 270),
+            (0, -1, 270),
             (-4, 0, 270),
             (-6, -2, 270),
             (-9, -1, 270),
@@ -194,6 +222,6 @@ public sealed class GuardRobotsSet
             (-26, 0, 270),
         ];
         foreach (var (east, north, yaw) in arrows)
-            Floor(east, north, yaw).Decal(Mark.Chevrons, 1.1f, Cyan, glow: 1.6f);
+            Floor(east, north, yaw).Decal(Mark.Chevrons, 1, Cyan, glow: 1.2f);
     }
 }

@@ -42,7 +42,7 @@ public sealed class HatchModel
     private static Node BuildLeaf(SetBuilder leaf)
     {
         leaf.Add(Surface.Hazard, Shape.Box(Length, Height, Thickness, 0.08f).Standing());
-        leaf.Glow(Amber, Shape.Box(Length - 0.3f, 0.05f, 0.16f, 0).At(0, Height, 0));
+        leaf.Glow(Amber, Shape.Box(Length - 0.3f, 0.05f, 0.08f, 0).At(0, Height, 0));
 
         // Its ends are round, so that whoever stands in its way is eased to one side instead of into the wall.
         leaf.Barrier(Length - Thickness, Height, Thickness);
@@ -54,7 +54,7 @@ public sealed class HatchModel
     private static Node BuildWheel(SetBuilder wheel)
     {
         wheel.Paint(Amber, Shape.Box(0.13f, 0.1f, 0.8f).At(0, 0, 0.55f).Around(6));
-        wheel.Glow(Amber * 0.75f, Shape.Torus(0.74f, 0.085f, 24, 6));
+        wheel.Glow(Amber * 0.68f, Shape.Torus(0.76f, 0.07f, 24, 6));
         wheel.Node.Add(new BoxCollider(1.7f, 0.3f, 1.7f));
         return wheel.Node;
     }

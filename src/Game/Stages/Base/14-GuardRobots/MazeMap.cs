@@ -5,8 +5,8 @@ public static class MazeMap
 {
     public const int Layer = 14;
 
-    private const int Width = 420;
-    private const int Height = 124;
+    private const int Width = 372;
+    private const int Height = 110;
 
     /// <summary>Adds the camera and, to a group of the canvas, its picture. Taps go through it.</summary>
     public static Node AddTo(Node group, GuardRobotsSet set, Node tom)
@@ -23,9 +23,11 @@ public static class MazeMap
         Mark(tom, Shape.Disc(1.5f, sides: 12, cell: 2).Tinted(Color.Hex(0xB0F8FF)), 3);
 
         var picture = new CameraTexture(Width * 3 / 2, Height * 3 / 2);
+
+        // Tom goes west and north, so this corner hides only what he has left behind.
         var frame = group.AddPanel(
             "Plano",
-            Anchor.TopLeft.At(Width / 2 + 28, -Height / 2 - 24, Width + 20, Height + 16)
+            Anchor.BottomRight.At(-Width / 2 - 28, Height / 2 + 24, Width + 20, Height + 16)
         );
         frame.AddPicture("Picture", Place.Sized(Width, Height), picture);
         foreach (var image in frame.Below<Image>())

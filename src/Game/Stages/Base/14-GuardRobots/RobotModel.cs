@@ -8,8 +8,8 @@ public sealed class RobotModel
 
     public static readonly Color Red = Color.Hex(0xFF5048);
 
-    private static readonly Color Armour = Color.Hex(0xE8ECF0);
-    private static readonly Color Livery = Color.Hex(0xD8281E);
+    private static readonly Color Armour = Color.Hex(0xD8DEE6);
+    private static readonly Color Livery = Color.Hex(0xF03420);
 
     public RobotModel(SetBuilder spot, string name)
     {
@@ -18,7 +18,8 @@ public sealed class RobotModel
         Chassis(robot);
         Turret(robot.At(0, 0.82f, -0.05f));
         Lamps(robot);
-        robot.At(0, 1.1f, 1.5f).Light(Red, 2.6f, 5.5f);
+        Scanner(robot.At(0, 0.05f, 0.3f));
+        robot.At(0, 1.6f, 1.5f).Light(Red, 2.2f, 5.5f);
     }
 
     public Node Node { get; }
@@ -34,7 +35,7 @@ public sealed class RobotModel
     private static void Chassis(SetBuilder robot)
     {
         robot.Dark(Shape.Lathe([new(0.8f, -0.18f), new(Radius, -0.05f), new(Radius, 0.16f), new(0.85f, 0.3f)]));
-        robot.Paint(Livery, Shape.Lathe([new(0.9f, 0.2f), new(0.88f, 0.5f), new(0.66f, 0.78f), new(0, 0.84f)]));
+        robot.Dark(Shape.Lathe([new(0.9f, 0.2f), new(0.88f, 0.5f), new(0.66f, 0.78f), new(0, 0.84f)]));
         var plate = Shape.Ring(
             0.9f,
             [new(-0.2f, 0.2f), new(0.07f, 0.24f), new(0.05f, 0.52f), new(-0.2f, 0.83f)],
@@ -49,12 +50,23 @@ public sealed class RobotModel
         robot.Glow(Red, Shape.Sphere(0.09f, 8).At(0.32f, 0.42f, 1.12f).Paired());
     }
 
+    /// <summary>A fan of light over the floor, which shows from afar which way it is heading.</summary>
+    private static void Scanner(SetBuilder lens)
+    {
+        const float Reach = 3.2f;
+        var fan = Shape.Lathe([new(Reach, 0), new(0.6f, 0)], 6, -22, 22);
+        var waves = Shape.Join(
+            new[] { 1.4f, 1.9f, 2.4f }.Select(far => Shape.Lathe([new(far + 0.07f, 0), new(far, 0)], 6, -22, 22))
+        );
+        lens.Add(Surface.Haze, (fan + waves).Painted((point, _) => Red.WithAlpha(0.7f * (1 - point.Length() / Reach))));
+    }
+
     private static void Turret(SetBuilder head)
     {
         head.Dark(Shape.Cylinder(0.5f, 0.3f).Standing());
         head.Glow(Red, Shape.Torus(0.48f, 0.075f, 12, 6, -70, 70).At(0, 0.17f, 0));
-        head.Paint(Armour, Shape.Dome(0.54f, 20).Scaled(1, 0.55f, 1).At(0, 0.28f, 0));
-        head.Paint(Livery, Shape.RoundedBox(0.2f, 0.16f, 0.85f, 0.06f).At(0, 0.52f, 0));
+        head.Paint(Livery, Shape.Dome(0.54f, 20).Scaled(1, 0.55f, 1).At(0, 0.28f, 0));
+        head.Paint(Armour, Shape.RoundedBox(0.2f, 0.16f, 0.85f, 0.06f).At(0, 0.52f, 0));
         head.Steel(Shape.Rod(new(0.25f, 0.3f, -0.35f), new(0.3f, 1.15f, -0.5f), 0.025f, 5));
     }
 

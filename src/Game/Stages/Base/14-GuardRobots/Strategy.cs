@@ -70,9 +70,17 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
             Up = Vector3.Forward,
             OrthographicSize = HalfHeight,
             Layers = ~Layers.Mask(MazeMap.Layer),
-            Arrange = world => world.Scenes.Find("Floodlight")!.Get<Light>().Intensity = 1,
+            Arrange = ClearForPlan,
             Annotate = Draw,
         };
+
+    /// <summary>Brightens the lanes and dims what lies under them, so that the arrows read.</summary>
+    private static void ClearForPlan(World world)
+    {
+        world.Scenes.Find("Floodlight")!.Get<Light>().Intensity = 0.7f;
+        foreach (var model in world.Scenes.Find(MachineDeck.Name)!.Below<Model>())
+            model.Material = model.Material with { Color = Color.Grey(0.45f) };
+    }
 
     private static void Arrow(SKCanvas canvas, Vector2[] points, Color color)
     {

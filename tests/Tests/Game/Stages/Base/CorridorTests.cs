@@ -84,6 +84,21 @@ public class CorridorTests
         Assert.Equal((11, 0), (player.World.Progress.Stage, player.World.Inventory[Item.LaserPointer]));
     }
 
+    // The sensor answers to a beam in passing, so nobody has to let go in time.
+    [Theory]
+    [InlineData("GiraIzquierda")]
+    [InlineData("GiraDerecha")]
+    public void EvenTheFastestTurnCannotSweepPastTheSensor(string button)
+    {
+        var (player, controller) = AtTheTiles();
+        CorridorRoute.Place(player, "ColBotUno", "V2");
+        player.Tap("V1");
+        player.Hold(button);
+        player.Wait(60);
+        controller.pulsaColumna(controller.ColumnaDos);
+        Assert.True(player.TryWaitUntil(() => controller.laserAcertado, 7.4f));
+    }
+
     [Fact]
     public void TheKeyIsRefusedWithANoticeThatTheMenuClears()
     {

@@ -99,6 +99,20 @@ public class GuardRobotsTests
     }
 
     [Fact]
+    public void AHatchThatClosesOnTomEasesHimAside()
+    {
+        var player = At(1);
+        var (runner, doorway) = (new MazeRunner(player), Maze.At(-2.5f, -1));
+        player.Find("R1").Shown = false;
+        runner.Walk(new(3, 0), new(3, -2), new(1, -2), new(1, -1), new(-1, -1));
+        runner.Work(1);
+        player.WalkTo(doorway);
+        runner.Work(1);
+        runner.Work(1);
+        runner.Walk(new(-3, -1), new(-3, 0));
+    }
+
+    [Fact]
     public void ARobotsLampsSwapAtEachTurningPoint()
     {
         var player = At(1);
