@@ -26,7 +26,7 @@ public static class GearRacks
                 var shelf = set.At(0, height, -Depth / 2);
                 shelf.Steel(Shape.Box(Width, 0.04f, Depth));
                 shelf.Glow(set.Theme.Glow * 0.8f, Shape.Box(Width - 0.2f, 0.015f, 0.02f, 0).At(0, 0, -Depth / 2));
-                foreach (var place in shelf.At(0, 0.2f, -0.15f).Row(5, 0.56f))
+                foreach (var place in shelf.At(0, 0.2f, -0.15f).Row(4, 0.68f))
                     place.Helmet();
             }
             foreach (var bin in set.At(0, 0.12f, -Depth / 2).Row(4, 0.7f))
@@ -49,11 +49,11 @@ public static class GearRacks
             set.Dark(Shape.Box(Width, 0.07f, 0.04f).At(0, 0.8f, -0.71f));
         }
 
-        public void SuitBay(Color stripes)
+        public void SuitBay()
         {
             set.Cabinet(set.Theme.Key);
             foreach (var stand in set.At(0, 0.12f, -0.3f).Row(3, 0.95f))
-                stand.SpaceSuit(stripes);
+                stand.SpaceSuit(set.Theme.Accent);
         }
 
         private void Cabinet(Color light)

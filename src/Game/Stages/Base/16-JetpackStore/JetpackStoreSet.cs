@@ -89,14 +89,14 @@ public sealed class JetpackStoreSet
     private void Stock()
     {
         OnWall(-1, -9).Lockers(4, Orange);
-        OnWall(-1, -5.4f).SuitBay(Orange);
+        OnWall(-1, -5.4f).SuitBay();
         OnWall(-1, -1.9f).At(0, 1.7f).Screen(1.7f, Screens.Of(Readout.Gauges, Stores.Glow));
         OnWall(-1, 4.15f).HelmetRack();
         OnWall(-1, 8).FuelRack();
         OnWall(1, -3.5f).HelmetRack();
         OnWall(1, 0.3f).FuelRack();
-        OnWall(1, 4.15f).SuitBay(Frost);
-        OnWall(1, 8).Lockers(4, Orange);
+        OnWall(1, 4.15f).Lockers(4, Orange);
+        OnWall(1, 8).FuelRack();
         OnWall(1, -9.2f).At(0, 1.2f).Extinguisher();
         set.At(-3.4f, 0, 10.8f, yaw: -15).Cargo();
         set.At(3.3f, 0, 10.9f).Tank(0.55f, 2.8f);
@@ -104,8 +104,6 @@ public sealed class JetpackStoreSet
         var bench = set.At(-2.9f, 0, -7.2f, yaw: -90).Desk(1.7f, 0.7f);
         bench.At(-0.45f, 0, 0, yaw: 10).Toolbox(Orange);
         bench.At(0.35f, 0.17f, 0, yaw: 50).Helmet();
-        foreach (var side in (int[])[-1, 1])
-            OnWall(side, Middle).At(0, 3.55f).Pipes(26);
     }
 
     private void Aisle()
