@@ -10,7 +10,7 @@ public sealed class JetpackStoreRoute() : Route(16)
 {
     public static void StepUpToShowcase(SimulatedPlayer player)
     {
-        player.Tap(new Vector3(0, 0, 7.5f));
+        player.Tap(new Vector3(0, 1.8f, 9.1f));
         player.WaitFor("Volver");
     }
 

@@ -27,6 +27,9 @@ public sealed class Showcase
         Lock(spot.At(1.15f, 0, -0.75f, yaw: -25));
         Apse(spot.At(0, 1.9f, 1.55f));
 
+        // A tap on the showcase counts as one on the floor before it.
+        spot.Attach(TapTarget.At(new(0, 1.7f, -1.1f), new(3, 3.4f, 0.1f)).OnLayer(DieciseisMoveTom.FloorLayer));
+
         var glass = spot.At(0, Foot, 0, ShutYaw).Part("Vitrina");
         var shut = glass.At(0, 0, 0, -ShutYaw);
         var band = Shape.Ring(Radius, Contour.Chamfered(0.06f, 0.1f, 0.015f), 24, 80, 280);
