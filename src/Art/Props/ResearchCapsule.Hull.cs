@@ -19,6 +19,9 @@ public sealed partial class ResearchCapsule
         Rim = Color.Hex(0xC88838),
     }.Shared();
 
+    /// <summary>The gilded glass before the windscreen. Hide it to see in from outside.</summary>
+    public Node Visera => Node.Child("Casco").Child(nameof(Visera));
+
     private static void Hull(SetBuilder axis)
     {
         static Shape Oval(Shape lathed) => lathed.Turned(90, 0, 0).Scaled(1, Squash, 1);
@@ -43,10 +46,13 @@ public sealed partial class ResearchCapsule
         axis.Accent(Hoop(3.02f, 1.1f, 0.6f), Hoop(2.95f, 1.7f, 0.12f));
         axis.Dark(Shape.Extrude(Face(2.45f), 0.06f, 0.01f, Windscreen).At(0, 0, 3.25f));
         // The glass is gilded, and has only an outer face: it hides the cockpit but not the view.
-        axis.Add(
-            Visor,
-            Oval(Shape.Lathe([new(2.36f, 3.35f), new(2, 3.75f), new(1.4f, 4.1f), new(0.7f, 4.3f), new(0, 4.36f)], 40))
-        );
+        axis.Part(nameof(Visera), OutdoorLayer)
+            .Add(
+                Visor,
+                Oval(
+                    Shape.Lathe([new(2.36f, 3.35f), new(2, 3.75f), new(1.4f, 4.1f), new(0.7f, 4.3f), new(0, 4.36f)], 40)
+                )
+            );
         axis.Glow(Livery.Glow, Hoop(2.36f, 3.42f, 0.05f, 0.05f));
         axis.Add(Surface.Hull.Tinted(0xB4BAC4), Shape.Extrude(Face(2.6f), 0.05f, 0.01f, Doorway).At(0, 0, -3.51f));
         Porch(axis.At(0, 0, -3.54f));

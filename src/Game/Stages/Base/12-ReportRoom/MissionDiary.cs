@@ -5,16 +5,7 @@ public sealed class MissionDiary : StageScript
 {
     public const int LastPage = 6;
 
-    private static readonly Color asul = Color.Bytes(166, 217, 243);
-
-    private Fade txFade;
-
-    private enum Fade
-    {
-        None,
-        In,
-        Out,
-    }
+    private readonly PageFade txFade = new();
 
     public required MessagePanel Panel { get; init; }
 
@@ -31,36 +22,29 @@ public sealed class MissionDiary : StageScript
     {
         if (ronda == LastPage)
             return false;
-        txFade = Fade.Out;
+        txFade.Turn();
         return true;
     }
 
     protected override void Start()
     {
-        (DiarioTx.Source, DiarioTx.Color) = (PageText, asul);
+        (DiarioTx.Source, DiarioTx.Color) = (PageText, PageFade.asul);
         Panel.Button.Label!.Source = () => ronda < LastPage ? Textos.MenGen4 : Textos.SalaRepP9;
         MarkPage();
     }
 
     protected override void Step()
     {
-        if (txFade == Fade.None)
+        if (!txFade.Step(DiarioTx, PageFade.asul))
             return;
-        DiarioTx.Color = Maths.Lerp(DiarioTx.Color, txFade == Fade.In ? asul : Color.Clear, 3 * Dt);
-        if (txFade == Fade.In && DiarioTx.Color.A >= 0.92f)
-            (DiarioTx.Color, txFade) = (asul, Fade.None);
-        else if (txFade == Fade.Out && DiarioTx.Color.A <= 0.05f)
-        {
-            (DiarioTx.Color, txFade) = (Color.Clear, Fade.In);
-            ronda++;
-            MarkPage();
-        }
+        ronda++;
+        MarkPage();
     }
 
     private void MarkPage()
     {
         for (var page = 1; page <= LastPage; page++)
-            PageMarks[page - 1].Color = page == ronda ? Palette.Amber : asul.WithAlpha(0.3f);
+            PageMarks[page - 1].Color = page == ronda ? Palette.Amber : PageFade.asul.WithAlpha(0.3f);
     }
 
     private string PageText() =>

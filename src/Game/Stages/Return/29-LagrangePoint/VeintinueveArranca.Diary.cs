@@ -8,23 +8,15 @@ public sealed partial class VeintinueveArranca
     private const int LoadingPage = 3,
         BriefingPage = 5;
 
-    private static readonly Color asul = Color.Bytes(166, 217, 243);
     private static readonly Color amarillo = new(1, 0.9f, 0);
 
-    private Fade txFade;
+    private readonly PageFade txFade = new();
 
     /// <summary>The colour that the page fades in to.</summary>
-    private Color colDes = asul;
+    private Color colDes = PageFade.asul;
 
     /// <summary>The colour that the warning blinks in.</summary>
     private Color colTemp;
-
-    private enum Fade
-    {
-        None,
-        In,
-        Out,
-    }
 
     public required DiaryConsole Pantalla { get; init; }
 
@@ -34,7 +26,7 @@ public sealed partial class VeintinueveArranca
     public void PulsaNext()
     {
         efectos.Play(Sfx.PulsaMenu2);
-        txFade = Fade.Out;
+        txFade.Turn();
     }
 
     /// <summary>Loads the container, on the page that asks for it. Tom keeps it.</summary>
@@ -45,7 +37,8 @@ public sealed partial class VeintinueveArranca
             Stage.Clicks.Error();
             return;
         }
-        (Pantalla.Avisos.Shown, txFade) = (false, Fade.Out);
+        Pantalla.Avisos.Shown = false;
+        txFade.Turn();
         zumbido.Stop();
         Stage.Clicks.Acierto();
         cambMenu(false);
@@ -58,7 +51,7 @@ public sealed partial class VeintinueveArranca
         cambMenu(true);
         zumbido.Stop();
         Texto.Shown = Pantalla.Avisos.Shown = textParpa = false;
-        Pantalla.DiarioTx.Color = colDes = asul;
+        Pantalla.DiarioTx.Color = colDes = PageFade.asul;
         (ronda, Pantalla.Node.Shown) = (page, true);
         gestBots();
     }
@@ -74,8 +67,11 @@ public sealed partial class VeintinueveArranca
 
     private void StepDiary()
     {
-        if (txFade != Fade.None)
-            FadePage();
+        if (txFade.Step(Pantalla.DiarioTx, colDes))
+        {
+            ronda++;
+            gestBots();
+        }
         if (!textParpa)
             return;
         TPaso.Color = Blinking(fucsia);
@@ -85,21 +81,6 @@ public sealed partial class VeintinueveArranca
             Pantalla.DiarioTx.Color = Blinking(colDes);
         var (zumPis, zumVel) = ronda == LoadPage ? (0.5f, 1.6f) : (0.1f, 0.3f);
         zumbido.Pitch = Maths.PingPong(Now * zumVel, zumPis);
-    }
-
-    private void FadePage()
-    {
-        var eased = Maths.Lerp(Pantalla.DiarioTx.Color, txFade == Fade.In ? colDes : Color.Clear, 3 * Dt) * 255;
-        var color = Color.Bytes((int)eased.R, (int)eased.G, (int)eased.B, (int)(eased.A * 255));
-        if (txFade == Fade.In && color.A >= 0.92f)
-            (color, txFade) = (colDes, Fade.None);
-        else if (txFade == Fade.Out && color.A <= 0.05f)
-        {
-            (color, txFade) = (Color.Clear, Fade.In);
-            ronda++;
-            gestBots();
-        }
-        Pantalla.DiarioTx.Color = color;
     }
 
     /// <summary>Gives a new page its buttons, or the warning that stands in for them.</summary>

@@ -8,6 +8,7 @@ public static class SingularityScene
     /// <summary>The fall ends 18 units from the camera, so Tom is far larger than life here.</summary>
     private const float TomScale = 4.2f;
 
+    /// <summary>The second at which the stage's button is photographed.</summary>
     private const float TunnelInFullFlow = 30;
 
     public static void Register(Content content)
@@ -16,7 +17,7 @@ public static class SingularityScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(0, 0, -251), new(0, 0, 0))
+            new Postcard(new(0, 0, -247), new(0, 0, 0))
             {
                 Arrange = world =>
                 {

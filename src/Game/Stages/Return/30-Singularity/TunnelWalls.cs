@@ -35,7 +35,7 @@ public sealed class TunnelWalls : Script
         var stream = new Emitter
         {
             Material = Looks.Luminous(Sprites.Dot, 2.4f),
-            Shape = EmitterShape.Tube(190, 70),
+            Shape = EmitterShape.Tube(210, 110),
             ArcSpeed = 700,
             Rate = 260,
             StartLifetime = 2.2f,
@@ -43,7 +43,7 @@ public sealed class TunnelWalls : Script
             Variety = 0.35f,
             Orbit = 25,
             Stretch = 0.06f,
-            TrailTime = 0.25f,
+            TrailTime = 0.18f,
             ColorOverLife = [Color.Grey(1, 0), Color.Grey(1, 0.7f), Color.Grey(1, 0.7f), Color.Grey(1, 0)],
         };
         Stream = new TreintaTunel(stream, wall);

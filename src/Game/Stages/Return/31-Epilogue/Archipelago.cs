@@ -13,6 +13,13 @@ public sealed class Archipelago : Script
     /// <summary>The camera reaches Tom's rock as the page about him fades.</summary>
     private const float TomsDegree = 7.55f;
 
+    /// <summary>On each side: how far out a row of islands lies, the degrees between them, and their size.</summary>
+    private static readonly (bool IsOuter, float Across, float Spacing, float Scale)[] Rows =
+    [
+        (false, 165, 2.6f, 0.95f),
+        (true, 430, 3.4f, 1.6f),
+    ];
+
     private readonly List<(Vector3 Site, Node Island)> islands = [];
 
     /// <summary>A piece passes under the camera as its angle about z runs through its degrees.</summary>
@@ -30,7 +37,7 @@ public sealed class Archipelago : Script
         }
 
         foreach (var side in (int[])[-1, 1])
-        foreach (var (across, spacing, scale) in ((float, float, float)[])[(165, 2.6f, 0.95f), (430, 3.4f, 1.6f)])
+        foreach (var (isOuter, across, spacing, scale) in Rows)
             for (
                 var degree = FirstDegree + dice.Between(0, spacing);
                 degree < FirstDegree + Degrees;
@@ -39,7 +46,7 @@ public sealed class Archipelago : Script
                 Found(
                     degree,
                     side * across * dice.Between(0.85f, 1.25f),
-                    Islands.Any(dice, side, scale * dice.Between(0.8f, 1.15f))
+                    Islands.Any(dice, isOuter, side, scale * dice.Between(0.8f, 1.15f))
                 );
         if (withTom)
             Found(TomsDegree, -8, Lookout.Create());

@@ -19,6 +19,7 @@ public sealed class Dawn : Script
         FogStart = -60,
         FogEnd = 1750,
     };
+    private readonly Water water = new() { Mode = WaterMode.Reflective };
     private float age;
 
     public Dawn()
@@ -39,15 +40,11 @@ public sealed class Dawn : Script
             camera.Node,
             sun,
             DawnSky.Create(),
-            new Node("Sea")
-            {
-                Shape.Plane(24000, 24000, 1500).ToModel(sea),
-                new Water { Mode = WaterMode.Reflective },
-            },
+            new Node("Sea") { Shape.Plane(24000, 24000, 1500).ToModel(sea), water },
             new Node("Flock") { new Flock() },
         };
         Exterior.LocalRotation = Heading;
-        Frame();
+        Pose();
     }
 
     public Node Exterior { get; }
@@ -55,6 +52,13 @@ public sealed class Dawn : Script
     protected override void Frame()
     {
         age += Clock.FrameTime;
+        camera.Layers = water.ReflectedLayers =
+            World.Display.Quality == Quality.Low ? ~Layers.Mask(Islands.OuterLayer) : ~0;
+        Pose();
+    }
+
+    private void Pose()
+    {
         var morning = 1 - MathF.Exp(-age / SunriseSeconds * 1.6f);
         sun.LocalAngles = new(-Maths.Lerp(0.6f, 7, morning), 0, 0);
         air.Exposure = Maths.Lerp(0.8f, 1.15f, morning);

@@ -8,8 +8,8 @@ public static class DawnSky
     /// <summary>The degrees that it spans from side to side, enough for the widest window.</summary>
     private const float Span = 170;
 
-    private static readonly Mesh Vault = Firmament.Sheet(64, 40, VaultAt);
-    private static readonly Mesh CloudDeck = Firmament.Sheet(48, 36, CloudDeckAt);
+    private static readonly Mesh Vault = Firmament.Sheet(40, 26, VaultAt);
+    private static readonly Mesh CloudDeck = Firmament.Sheet(36, 24, CloudDeckAt);
     private static readonly Mesh[] Ranges = [Range(0), Range(1)];
     private static readonly Texture Clouds = Texture.Compute(512, 512, CloudAt);
     private static readonly Texture Moon = Texture.Compute(384, 384, MoonAt, repeats: false);
@@ -60,7 +60,7 @@ public static class DawnSky
             {
                 Glare(Disc, 760, 14, 0xFFE0A8),
                 Glare(Sprites.Glow, 6500, 1.5f, 0xFFA050),
-                Glare(Sunbeams, 17000, 0.5f, 0xFFC890),
+                new Node("Beams", layer: Islands.OuterLayer) { Glare(Sunbeams, 13000, 0.55f, 0xFFC890) },
                 new Light
                 {
                     Kind = LightKind.Sun,

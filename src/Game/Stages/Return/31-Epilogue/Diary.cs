@@ -5,7 +5,6 @@ public sealed class Diary : Script
 {
     private const float HoldSeconds = 10;
 
-    private static readonly Color asul = Color.Bytes(166, 217, 243);
     private static readonly Texture Scrim = Texture.Compute(
         2,
         64,
@@ -18,7 +17,10 @@ public sealed class Diary : Script
 
     /// <summary>The page at which the diary ends.</summary>
     private readonly int finRonda;
-    private Fade txFade;
+    private readonly PageFade txFade = new();
+
+    /// <summary>The diary has begun, and has not ended.</summary>
+    private bool diarioGo;
 
     /// <summary>The seconds for which the page has been held.</summary>
     private float tempText;
@@ -29,57 +31,42 @@ public sealed class Diary : Script
         var (box, texts) = (stage.Canvas.AddGroup(name), stage.World.Textos);
         box.SiblingIndex = 0;
         scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 135, 4000, 272), Scrim, Color.Clear);
-        // Its lower right corner is 50 from the right and 30 from the foot of a screen of the usual width.
+
         DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 100, 1180, 140), () => Page(texts), 24, Color.Clear);
         DiarioTx.Shadowed = true;
     }
 
-    private enum Fade
-    {
-        Idle,
-        Holding,
-        In,
-        Out,
-    }
-
     /// <summary>The page: 1 to 6 for a completed mission, 7 to 10 for an aborted one.</summary>
     public int ronda { get; private set; }
-    public bool IsLegible => DiarioTx.Color == asul;
+    public bool IsLegible => DiarioTx.Color == PageFade.asul;
     public Action? Ended { get; set; }
 
     public static Diary OfCompletedMission(StageFrame stage) => stage.Codigo.Add(new Diary(stage, "DiarioCon", 1, 6));
 
     public static Diary OfAbortedMission(StageFrame stage) => stage.Codigo.Add(new Diary(stage, "DiarioSin", 7, 10));
 
-    public void Begin() => txFade = Fade.Holding;
+    public void Begin() => diarioGo = true;
 
     protected override void Step()
     {
-        if (txFade == Fade.In && FadeTowards(asul) >= 0.92f)
-            (DiarioTx.Color, txFade) = (asul, Fade.Holding);
-        if (txFade == Fade.Out && FadeTowards(Color.Clear) <= 0.05f)
-            TurnPage();
-        if (txFade == Fade.Holding && (tempText += Dt) > HoldSeconds)
-            (tempText, txFade) = (0, Fade.Out);
+        if (diarioGo)
+            TurnPages();
         var darkness = Maths.Lerp(scrim.Color.A, 0.72f * DiarioTx.Color.A, 2 * Dt);
         scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.6f * DiarioTx.Color.A));
     }
 
-    /// <summary>Takes one step in whole bytes, and returns the opacity reached.</summary>
-    private float FadeTowards(Color target)
+    private void TurnPages()
     {
-        static int Byte(float channel) => (int)(channel * 255 + 1e-3f);
-        var color = Maths.Lerp(DiarioTx.Color, target, 3 * Dt);
-        DiarioTx.Color = Color.Bytes(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
-        return DiarioTx.Color.A;
-    }
-
-    private void TurnPage()
-    {
-        DiarioTx.Color = Color.Clear;
-        txFade = ++ronda == finRonda ? Fade.Idle : Fade.In;
-        if (txFade == Fade.Idle)
+        if (txFade.Step(DiarioTx, PageFade.asul) && ++ronda == finRonda)
+        {
+            diarioGo = false;
             Ended?.Invoke();
+        }
+        else if (txFade.IsAtRest && (tempText += Dt) > HoldSeconds)
+        {
+            tempText = 0;
+            txFade.Turn();
+        }
     }
 
     private string Page(Textos texts) =>

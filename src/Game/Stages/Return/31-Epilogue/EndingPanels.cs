@@ -13,8 +13,7 @@ public enum Farewell
 /// <summary>The last buttons of both endings, and the panels that they open. All begin hidden.</summary>
 public sealed class EndingPanels
 {
-    private readonly Node ParCon,
-        ClaveBot,
+    private readonly Node ClaveBot,
         Logo;
 
     public EndingPanels(StageFrame stage, Scene scene, TreintaiunoArranca code)
@@ -59,7 +58,8 @@ public sealed class EndingPanels
         (Tapa.Blocks, Tapa.Node.Shown) = (true, false);
     }
 
-    /// <summary>The buttons of an aborted mission.</summary>
+    /// <summary>The buttons of a completed mission, and those of an aborted one.</summary>
+    public Node ParCon { get; }
     public Node ParSin { get; }
 
     /// <summary>The reward.</summary>

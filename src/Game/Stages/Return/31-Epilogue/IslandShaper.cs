@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Fractura.Game.Stages.Return.Epilogue;
 
 /// <summary>Raises crags and grows forest on them, with the dawn painted in: the sun is to +x, the viewer to -z.</summary>
-public sealed class IslandShaper(int seed)
+/// <param name="detail">1 for what passes close by; less gives fewer, larger faces and crowns.</param>
+public sealed class IslandShaper(int seed, float detail = 1)
 {
     private static readonly Vector3 ToSun = new Vector3(0.88f, 0.36f, 0.12f).Unit;
 
@@ -50,11 +51,13 @@ public sealed class IslandShaper(int seed)
         }
 
         var (sides, rows) =
-            height < radius ? (16, 3)
-            : radius < 15 ? (14, 8)
-            : (22, 12);
-        rock.Add(Shape.Parametric(sides, rows, Point).Tiled(3, height / radius * 0.45f).Painted(RockColor));
-        for (var tree = 0; tree < trees; tree++)
+            height < radius ? (12, 3)
+            : radius < 15 ? (11, 8)
+            : (17, 11);
+        // The far side is never seen.
+        var face = Shape.Parametric((int)(sides * detail), (int)(rows * detail), (u, v) => Point(u * 0.8f - 0.32f, v));
+        rock.Add(face.Tiled(2.4f, height / radius * 0.45f).Painted(RockColor));
+        for (var tree = 0; tree < trees * detail * detail; tree++)
         {
             var (u, v) = (dice.Between(-0.3f, 0.45f), dice.Between(0.02f, 0.97f));
             var point = Point(u, v);
@@ -63,7 +66,7 @@ public sealed class IslandShaper(int seed)
             if (isClear && normal.Y + Noise.At(point / (radius * 0.6f) + grain) > 0.74f)
                 Crown(
                     point + normal * treeSize * 0.08f,
-                    treeSize * dice.Between(0.65f, 1.25f),
+                    treeSize / detail * dice.Between(0.65f, 1.25f),
                     LeafColor(point + grain),
                     normal
                 );

@@ -3,11 +3,11 @@ namespace Fractura.Game.Stages.Return.Epilogue;
 /// <summary>The aborted mission: the fracture takes Saturn and the stars, and leaves one lit window in the dark.</summary>
 public sealed class LongNight : Script
 {
-    private static readonly Vector3 Tear = new Vector3(0.02f, 0.12f, 1).Unit;
-    private static readonly Vector3 Planet = new Vector3(-0.36f, 0.08f, 1).Unit;
+    private static readonly Vector3 Tear = new Vector3(-0.05f, 0.15f, 1).Unit;
+    private static readonly Vector3 Planet = new Vector3(-0.43f, 0.06f, 1).Unit;
 
     private readonly Node stars = Stars.Create();
-    private readonly Node saturn = new("Prey") { Saturn.Create(Planet, 13, sun: new(1, 0.3f, -0.5f)) };
+    private readonly Node saturn = Saturn.Create(Planet, 10.5f, sun: new(1, 0.3f, -0.5f));
     private readonly Node fracture = Fracture.Create(Tear, 20);
     private readonly Emitter threads = Threads();
     private readonly Node capsule = Capsule();
@@ -19,16 +19,21 @@ public sealed class LongNight : Script
     };
     private readonly Atmosphere air = new() { Ground = Color.Hex(0x14101E) };
     private readonly (Material Material, float Glow)[] starlight;
+    private readonly Vector3 saturnSize;
     private float age;
 
-    private LongNight() =>
-        starlight = [
+    private LongNight()
+    {
+        saturnSize = saturn.LocalScale;
+        starlight =
+        [
             .. stars
                 .Below<Emitter>()
                 .Select(field => field.Material)
                 .Append(stars.Get<Model>().Material)
                 .Select(material => (material, material.Glow)),
         ];
+    }
 
     public static void AddTo(Scene scene)
     {
@@ -38,7 +43,7 @@ public sealed class LongNight : Script
         scene.Add(
             new Node("Noche") { night, night.air, camera.Node },
             new Node("Glare") { night.glare }.LookAt(new(0.75f, -0.55f, -0.2f)),
-            new Node("Threads", Planet * 9000) { night.threads }.LookAt(Tear * 9000),
+            new Node("Threads", Maths.Lerp(Planet, Tear, 0.5f) * 9000) { night.threads }.LookAt(Tear * 9000),
             night.capsule,
             night.stars,
             night.saturn,
@@ -51,9 +56,8 @@ public sealed class LongNight : Script
     {
         age += Clock.FrameTime;
         var (taken, dark) = (Maths.Smooth(0, 1, (age - 25) / 12), Maths.Smooth(0, 1, (age - 34) / 7));
-        var prey = saturn.Children[0];
-        saturn.LocalScale = new(MathF.Max(0.001f, 1 - taken * taken));
-        prey.Position = Maths.Lerp(Planet, Tear, taken) * 15000;
+        saturn.LocalScale = saturnSize * MathF.Max(0.001f, 1 - taken * taken);
+        saturn.Position = Maths.Slerp(Planet, Tear, taken) * saturn.Position.Length();
         threads.Emitting = taken < 0.3f;
         foreach (var (material, glow) in starlight)
             material.Glow = glow * (1 - dark);
@@ -61,12 +65,12 @@ public sealed class LongNight : Script
 
         // It gapes while it feeds, and is left a hairline: the moment that never finishes passing.
         fracture.LocalScale = new(Maths.Lerp(1 + 1.2f * Maths.Smooth(0, 1, age / 34), 0.3f, dark));
-        glare.Intensity = 0.15f + fracture.LocalScale.X * 0.8f;
+        glare.Intensity = 0.3f + fracture.LocalScale.X * 0.8f;
         air.Sky = Maths.Lerp(Color.Hex(0x343A58), Color.Hex(0x181C30), dark);
 
         var drift = Maths.Smooth(0, 1, age / 52);
-        capsule.LocalPosition = Maths.Lerp(new Vector3(15, -1, 48), new Vector3(3.4f, -0.9f, 15), drift);
-        capsule.LocalAngles = new(3 * Maths.Sin(age * 5), Maths.Lerp(250, 200, drift), 9 * Maths.Sin(age * 3 + 60));
+        capsule.LocalPosition = Maths.Lerp(new Vector3(15, -1, 48), new Vector3(4.4f, -1.5f, 17), drift);
+        capsule.LocalAngles = new(3 * Maths.Sin(age * 5), Maths.Lerp(250, 204, drift), 9 * Maths.Sin(age * 3 + 60));
     }
 
     private static Node Capsule()
@@ -85,9 +89,10 @@ public sealed class LongNight : Script
                 },
             }
         );
-        var capsule = new ResearchCapsule(shuttered: false).Node;
-        capsule.Add(tom.Node);
-        return capsule;
+        var capsule = new ResearchCapsule(shuttered: false);
+        capsule.Visera.Shown = false;
+        capsule.Node.Add(tom.Node);
+        return capsule.Node;
     }
 
     /// <summary>The rings, unravelling into the tear.</summary>
@@ -95,12 +100,12 @@ public sealed class LongNight : Script
         new()
         {
             Material = Looks.Luminous(Sprites.Dot, 1.4f, Color.Hex(0xF0D0A0)),
-            Shape = EmitterShape.Box(new(200, 420, 1200)),
+            Shape = EmitterShape.Box(new(120, 170, 400)),
             Rate = 45,
             Delay = 8,
             StartLifetime = 5,
             StartSpeed = 120,
-            Acceleration = new(0, 0, 190),
+            Acceleration = new(0, 0, 110),
             StartSize = 16,
             Stretch = 0.9f,
             Orbit = 40,

@@ -81,7 +81,7 @@ public sealed class TreintaiunoArranca : StageScript
 
     private void Toggle(Node panel, bool open)
     {
-        panel.Shown = open;
+        (panel.Shown, panels.ParCon.Shown) = (open, !open);
         efectos.Play(open ? Sfx.PulsaMenu2 : Sfx.DesDown);
     }
 
