@@ -10,7 +10,6 @@ namespace Fractura.Art.Shapes;
 internal sealed class SetGeometry(float chunkSize)
 {
     private readonly List<(Material Material, Shape Shape, Block? Block)> pieces = [];
-    private readonly Dictionary<(Material Material, Vector3 Cell), Chunk> chunks = [];
 
     public ShadeBaker Baker { get; } = new();
 
@@ -26,69 +25,83 @@ internal sealed class SetGeometry(float chunkSize)
     /// <summary>Merges the shapes added since the last call.</summary>
     public List<Model> Merge()
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var (material, shape, block) in pieces)
-        {
-            vertices.Clear();
-            indices.Clear();
-            shape.WriteTo(vertices, indices);
-            var bounds = shape.Bounds;
-            if (!material.Unlit && material.Blend is Blend.Opaque or Blend.Cutout)
-                Baker.Bake(CollectionsMarshal.AsSpan(vertices), bounds, block);
-            if (material.Unlit || bounds.Size.Length() < chunkSize)
-                ChunkAt(material, CellOf(material, bounds.Centre)).AddWhole(vertices, indices);
-            else
-                Scatter(material, vertices, indices);
-        }
-        List<Model> models = [.. chunks.Select(chunk => new Model(chunk.Value.ToMesh(), chunk.Key.Material))];
+        var shares = new List<Share>[pieces.Count];
+        Parallel.For(0, pieces.Count, index => shares[index] = SharesOf(pieces[index]));
         pieces.Clear();
-        chunks.Clear();
-        return models;
+        return
+        [
+            .. shares
+                .SelectMany(share => share)
+                .GroupBy(share => (share.Material, share.Cell))
+                .Select(chunk => new Model(Join([.. chunk]), chunk.Key.Material)),
+        ];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Scatter(Material material, List<Vertex> vertices, List<int> indices)
+    private static Mesh Join(Share[] shares)
     {
-        var copies = new (Chunk? Chunk, int Index)[vertices.Count];
-        var (cell, chunk) = (Vector3.NaN, (Chunk?)null);
-        for (int first = 0; first < indices.Count; first += 3)
+        var vertices = new Vertex[shares.Sum(share => share.Vertices.Length)];
+        var indices = new int[shares.Sum(share => share.Indices.Length)];
+        var (firstVertex, written) = (0, 0);
+        foreach (var share in shares)
         {
-            var triangle = CollectionsMarshal.AsSpan(indices).Slice(first, 3);
-            var sum = vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position;
-            var here = CellOf(material, sum / 3);
-            if (chunk is null || here != cell)
-                (cell, chunk) = (here, ChunkAt(material, here));
-            foreach (int corner in triangle)
-            {
-                if (copies[corner].Chunk != chunk)
-                {
-                    copies[corner] = (chunk, chunk.Vertices.Count);
-                    chunk.Vertices.Add(vertices[corner]);
-                }
-                chunk.Indices.Add(copies[corner].Index);
-            }
+            share.Vertices.CopyTo(vertices, firstVertex);
+            foreach (int index in share.Indices)
+                indices[written++] = firstVertex + index;
+            firstVertex += share.Vertices.Length;
         }
+        return new(vertices, indices);
+    }
+
+    /// <summary>Shades a shape, and shares it out among the cubes.</summary>
+    private List<Share> SharesOf((Material Material, Shape Shape, Block? Block) piece)
+    {
+        var (material, shape, block) = piece;
+        var ((vertices, indices), bounds) = (shape.Flattened(), shape.Bounds);
+        if (!material.Unlit && material.Blend is Blend.Opaque or Blend.Cutout)
+            Baker.Bake(vertices, bounds, block);
+        var whole = new Share(material, CellOf(material, bounds.Centre), vertices, indices);
+        return material.Unlit || bounds.Size.Length() < chunkSize ? [whole] : Scatter(whole);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private List<Share> Scatter(Share whole)
+    {
+        var (material, _, vertices, indices) = whole;
+        Dictionary<Vector3, List<int>> cells = [];
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            var triangle = indices.AsSpan(first, 3);
+            var sum = vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position;
+            (CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(material, sum / 3), out _) ??= []).AddRange(
+                triangle
+            );
+        }
+
+        List<Share> shares = [];
+        List<Vertex> used = [];
+        var copies = new (List<int>? Cell, int Index)[vertices.Length];
+        foreach (var (cell, corners) in cells)
+        {
+            used.Clear();
+            foreach (ref int corner in CollectionsMarshal.AsSpan(corners))
+            {
+                if (copies[corner].Cell != corners)
+                {
+                    copies[corner] = (corners, used.Count);
+                    used.Add(vertices[corner]);
+                }
+                corner = copies[corner].Index;
+            }
+            shares.Add(new(material, cell, [.. used], [.. corners]));
+        }
+        return shares;
     }
 
     /// <summary>The grid is sunk a little, so that a floor at height 0 shares its cubes with the room above it.</summary>
     private Vector3 CellOf(Material material, Vector3 point) =>
         Vector3.Round(point / (material.Unlit ? chunkSize * 4 : chunkSize) - new Vector3(0, 0.4f, 0)) + Vector3.Zero;
 
-    private Chunk ChunkAt(Material material, Vector3 cell) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(chunks, (material, cell), out _) ??= new();
-
-    private sealed class Chunk
-    {
-        public List<Vertex> Vertices { get; } = [];
-        public List<int> Indices { get; } = [];
-
-        public void AddWhole(List<Vertex> vertices, List<int> indices)
-        {
-            foreach (int index in indices)
-                Indices.Add(Vertices.Count + index);
-            Vertices.AddRange(vertices);
-        }
-
-        public Mesh ToMesh() => new([.. Vertices], [.. Indices]);
-    }
+    /// <summary>What one shape gives to one cube.</summary>
+    private sealed record Share(Material Material, Vector3 Cell, Vertex[] Vertices, int[] Indices);
 }

@@ -10,7 +10,6 @@ internal sealed class ShadeBaker
     private const float ThinnestOccluder = 0.12f;
 
     private readonly List<Occluder> occluders = [];
-    private readonly List<Occluder> nearby = [];
     private readonly List<Wash> washes = [];
 
     public void Add(Block block)
@@ -22,11 +21,11 @@ internal sealed class ShadeBaker
     public void Add(Vector3 position, Color color, float range) =>
         washes.Add(new(position, new(color.R, color.G, color.B), range));
 
-    /// <summary>Shades the vertices of one shape, which doesn't shade itself.</summary>
+    /// <summary>Shades the vertices of one shape, which doesn't shade itself. Several may be baked at once.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake(Span<Vertex> vertices, Box bounds, Block? own)
     {
-        nearby.Clear();
+        List<Occluder> nearby = [];
         var (centre, reach) = (bounds.Centre, bounds.Size / 2 + new Vector3(2 * FarReach));
         foreach (var occluder in occluders)
             if (
@@ -36,7 +35,7 @@ internal sealed class ShadeBaker
                 nearby.Add(occluder);
 
         foreach (ref var vertex in vertices)
-            vertex.Color *= Openness(vertex.Position, vertex.Normal);
+            vertex.Color *= Openness(vertex.Position, vertex.Normal, nearby);
         foreach (var wash in washes)
             if (Vector3.Distance(bounds.Nearest(wash.Position), wash.Position) < wash.Range)
                 Light(vertices, wash);
@@ -44,7 +43,7 @@ internal sealed class ShadeBaker
 
     /// <summary>Steps off the surface: whatever is then closer than the surface itself hides part of its sky.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Openness(Vector3 position, Vector3 normal)
+    private static float Openness(Vector3 position, Vector3 normal, List<Occluder> nearby)
     {
         var (nearProbe, farProbe) = (position + normal * NearReach, position + normal * FarReach);
         float near = 0;

@@ -33,10 +33,16 @@ public sealed partial class Shape
 
     public static Shape Join(params IEnumerable<Shape> shapes)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var shape in shapes)
-            shape.WriteTo(vertices, indices);
-        return new([.. vertices], [.. indices], solid: false);
+        Shape[] all = [.. shapes];
+        var vertices = new Vertex[all.Sum(shape => shape.vertices.Length)];
+        var indices = new int[all.Sum(shape => shape.indices.Length)];
+        var (firstVertex, firstIndex) = (0, 0);
+        foreach (var shape in all)
+        {
+            shape.WriteTo(vertices, firstVertex, indices.AsSpan(firstIndex));
+            (firstVertex, firstIndex) = (firstVertex + shape.vertices.Length, firstIndex + shape.indices.Length);
+        }
+        return new(vertices, indices, solid: false);
     }
 
     public Shape Transformed(Matrix4x4 transform)
@@ -146,9 +152,9 @@ public sealed partial class Shape
     public Model ToModel(Material material) => new(ToMesh(), material);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void WriteTo(List<Vertex> points, List<int> corners)
+    private void WriteTo(Vertex[] points, int first, Span<int> corners)
     {
-        int first = points.Count;
+        int next = first;
         var pose = Pose;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
         bool mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
@@ -158,17 +164,17 @@ public sealed partial class Shape
         {
             var normal = Unit(x * vertex.Normal.X + y * vertex.Normal.Y + z * vertex.Normal.Z);
             var position = Vector3.Transform(vertex.Position, pose);
-            points.Add(new(position, mirrored ? -normal : normal, vertex.Uv, vertex.Color * tint));
+            points[next++] = new(position, mirrored ? -normal : normal, vertex.Uv, vertex.Color * tint);
         }
         for (int i = 0; i < indices.Length; i++)
-            corners.Add(first + indices[mirrored ? indices.Length - 1 - i : i]);
+            corners[i] = first + indices[mirrored ? indices.Length - 1 - i : i];
     }
 
-    private (Vertex[] Points, int[] Corners) Flattened()
+    internal (Vertex[] Points, int[] Corners) Flattened()
     {
-        var (points, corners) = (new List<Vertex>(vertices.Length), new List<int>(indices.Length));
-        WriteTo(points, corners);
-        return ([.. points], [.. corners]);
+        var (points, corners) = (new Vertex[vertices.Length], new int[indices.Length]);
+        WriteTo(points, 0, corners);
+        return (points, corners);
     }
 
     private Shape Rewritten(Converter<Vertex, Vertex> rewrite)

@@ -5,12 +5,13 @@ namespace Fractura.Desktop.Rendering;
 /// <summary>How many lamps a shader has room for, and how many of those may be spots.</summary>
 internal readonly record struct LampRoom(int Lamps, int Spots)
 {
-    /// <summary>Idle lamps cost little at a vertex, so two kinds of shader do there.</summary>
+    /// <summary>Idle lamps cost little at a vertex, so few kinds of shader do there.</summary>
     public LampRoom ForVertices =>
         Lamps switch
         {
             0 => this,
-            <= 6 => new(6, 6),
+            <= 4 => new(4, 4),
+            <= 8 => new(8, 8),
             _ => new(LampSlots.Most, LampSlots.Most),
         };
 }

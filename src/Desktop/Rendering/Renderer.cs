@@ -74,7 +74,9 @@ internal sealed class Renderer
     private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
         var followsAnother = stocked.First is { IsRunning: false };
+        var before = stocked.First;
         var sweeps = Restock(world);
+        var isNew = stocked.First != before;
         photographer.ForgetRequests();
         quads.Clear();
         world.Interface.Draw(quads);
@@ -86,9 +88,13 @@ internal sealed class Renderer
             if (quad.Texture is not null)
                 _ = library[quad.Texture];
 
+        if (sweeps)
+            Sweep(isThorough: followsAnother);
+
         var grade = Grade.Of(world.Display.Quality);
         var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
-        var scene = cover >= 0 ? null : painter.Paint(world, grade, (int)size.X, (int)size.Y);
+        // A new scene is drawn even under a cover, so that its shaders and textures are ready when that lifts.
+        var scene = cover >= 0 && !isNew ? null : painter.Paint(world, grade, (int)size.X, (int)size.Y);
         if (scene is null || area.Y > 0)
         {
             device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -98,19 +104,21 @@ internal sealed class Renderer
         if (scene is not null)
             developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
         overlay.Draw(shown, world.Display.Size, area);
+    }
 
-        if (!sweeps)
-            return;
+    /// <summary>Frees what is no longer used, before anything new takes up room.</summary>
+    private void Sweep(bool isThorough)
+    {
         library.FreeUnused();
         library.ForgetUse();
         framesUntilSweep = FramesBetweenSweeps;
-        if (!followsAnother)
+        if (!isThorough)
             return;
         programs.FreeIdleSurfaces();
         Housekeeping.ReturnFreeMemory();
     }
 
-    /// <summary>Loads what new scenes need. Returns whether what is left unused after this frame should be freed.</summary>
+    /// <summary>Loads what new scenes need. Returns whether what is left unused should be freed.</summary>
     private bool Restock(World world)
     {
         var loaded = world.Scenes.Loaded;

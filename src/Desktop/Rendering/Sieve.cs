@@ -12,6 +12,10 @@ internal sealed class Sieve
     /// <summary>A driver rounds corners to a 256th of a pixel, so near misses are left to it.</summary>
     private const float Slack = 0.02f;
 
+    /// <summary>A triangle narrower than so many pixels, such as a bevel's, is small up to some times the length.</summary>
+    private const float SliverWidth = 4;
+    private const float SliverAllowance = 3;
+
     private int[] small = [];
     private int[] large = [];
     private int smallCount;
@@ -98,7 +102,7 @@ internal sealed class Sieve
         var size = high - low;
         var side = float.MaxNative(size[0], size[1]);
         if (side >= Vector128<float>.Count - 2 * Slack)
-            return side;
+            return float.Abs(area) < side * SliverWidth ? side / SliverAllowance : side;
 
         // So few pixels are near that each can be tried.
         var sign = float.CopySign(1, area);

@@ -12,6 +12,9 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     /// <summary>Fewer indices than this are not worth a draw of their own.</summary>
     private const int FewestSpecks = 3 * 32;
 
+    /// <summary>Leaves lie in many layers, and their pictures hide how they are lit.</summary>
+    private const float FoliageAllowance = 8;
+
     private const SurfaceFeatures OnlyByPixel =
         SurfaceFeatures.Relief | SurfaceFeatures.Mirror | SurfaceFeatures.Ripples;
 
@@ -121,7 +124,9 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             return -1;
         var isEven =
             surface.Unlit && (features & SurfaceFeatures.Rim) == 0 && !(surface.Fogged && shading.Atmosphere.Fog);
-        return isEven ? float.PositiveInfinity : shading.Grade.SpeckSide;
+        return isEven ? float.PositiveInfinity
+            : surface.Blend == Blend.Cutout ? shading.Grade.SpeckSide * FoliageAllowance
+            : shading.Grade.SpeckSide;
     }
 
     /// <summary>Whether the fronts of a model's triangles run clockwise on the screen.</summary>
