@@ -14,9 +14,12 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertex + ".vertex", defines);
-        Attach(ShaderType.FragmentShader, fragment + ".fragment", defines);
+        uint vertexShader = Attach(ShaderType.VertexShader, vertex + ".vertex", defines);
+        uint fragmentShader = Attach(ShaderType.FragmentShader, fragment + ".fragment", defines);
         gl.LinkProgram(handle);
+        // While they are attached, the driver keeps all that it parsed.
+        gl.DetachShader(handle, vertexShader);
+        gl.DetachShader(handle, fragmentShader);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Shader {fragment} does not link: {gl.GetProgramInfoLog(handle)}");
 
@@ -55,7 +58,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType type, string name, string defines)
+    private uint Attach(ShaderType type, string name, string defines)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{Read(name)}");
@@ -64,6 +67,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
             throw new InvalidOperationException($"Shader {name} does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     private static string Read(string name)

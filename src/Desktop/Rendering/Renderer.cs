@@ -74,9 +74,7 @@ internal sealed class Renderer
     private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
         var followsAnother = stocked.First is { IsRunning: false };
-        var before = stocked.First;
-        var sweeps = Restock(world);
-        var isNew = stocked.First != before;
+        var (isNew, sweeps) = Restock(world);
         photographer.ForgetRequests();
         quads.Clear();
         world.Interface.Draw(quads);
@@ -118,8 +116,8 @@ internal sealed class Renderer
         Housekeeping.ReturnFreeMemory();
     }
 
-    /// <summary>Loads what new scenes need. Returns whether what is left unused should be freed.</summary>
-    private bool Restock(World world)
+    /// <summary>Loads what new scenes need. Says whether the scene is another, and whether to free what is unused.</summary>
+    private (bool IsNew, bool Sweeps) Restock(World world)
     {
         var loaded = world.Scenes.Loaded;
         (Scene? First, Scene? Last) scenes = loaded.Count > 0 ? (loaded[0], loaded[^1]) : default;
@@ -133,6 +131,6 @@ internal sealed class Renderer
             library.Stock(world, withMeshes: true);
         }
         stocked = scenes;
-        return sweeps;
+        return (replaced, sweeps);
     }
 }
