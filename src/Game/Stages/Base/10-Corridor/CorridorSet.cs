@@ -220,7 +220,7 @@ public sealed class CorridorSet
         Portal(room.On(Wall.South, LaneX)).Decal(Mark.Emblem, 0.85f, Color.White, glow: 1.5f);
         room.On(Wall.South, 3.6f, 1.3f).At(0, 0, -0.16f).Extinguisher();
         Portal(room.On(Wall.North, LaneX)).Stencil("B-01", 0.62f, Color.White, glow: 1.5f);
-        room.On(Wall.North, -0.8f, 2).Screen(1.3f, Screens.Of(Readout.Plan, White.Glow));
+        room.On(Wall.North, -0.8f, 2).Screen(1.3f, Screens.Of(Readout.Plan, White.Glow, "PLANITIA"));
         room.On(Wall.North, 3.6f, 1.35f).At(0, 0, -0.16f).Keypad();
 
         // The lane from door to door, broken by the tiles.

@@ -8,14 +8,14 @@ public static class LiftGrotto
     public const float Radius = 1.5f;
 
     private const float Depth = 27;
-    private const float Collar = 1.6f;
+    private const float Collar = 2.8f;
 
     private static readonly Color Deep = Color.Hex(0x0A1448);
     private static readonly Color Aglow = Color.Hex(0x40D8F0);
 
     /// <summary>The middle of the hollow, and the point of the lake that lights it.</summary>
     private static readonly Vector3 Middle = new(0, -11, 14),
-        Heart = new(3, -19, 24);
+        Heart = new(3, -21, 24);
 
     /// <summary>Adds it, hidden, under this spot of the floor. Tom rides facing +z.</summary>
     public static Node Build(SetBuilder mouth)
@@ -28,7 +28,7 @@ public static class LiftGrotto
         var dice = new Dice(11);
         for (var growth = 0; growth < 34; growth++)
         {
-            var (foot, height) = (Spline.Around(dice.Between(11, 30), dice.Between(-62, 62)), dice.Between(4, 10));
+            var (foot, height) = (Spline.Around(dice.Between(11, 30), dice.Between(-62, 62)), dice.Between(5, 11));
             var cluster = Crystals.Cluster(height, dice);
             var placed = int.IsEvenInteger(growth)
                 ? cluster.At(foot with { Y = Heart.Y })
@@ -43,6 +43,10 @@ public static class LiftGrotto
     private static void Cage(SetBuilder top)
     {
         top.Trim(Shape.Lathe([new(Radius, 0), new(Radius, -Collar)], 28));
+        top.Glow(
+            Aglow * 0.7f,
+            Shape.Torus(Radius - 0.01f, 0.012f, 28, 4).At(0, -0.5f, 0).Repeated(4, new(0, -0.55f, 0))
+        );
         var hoop = Shape.Ring(Radius, Contour.Chamfered(0.08f, 0.1f, 0.02f), 32);
         for (var level = 0; level < 5; level++)
         {
@@ -66,7 +70,7 @@ public static class LiftGrotto
     {
         var bump = Noise.Layered(around * 24, up * 7, 2, 24);
         var reach = (24 + 9 * bump) * MathF.Sqrt(1.001f - MathF.Pow(2 * up - 1, 8));
-        return Middle + Spline.Around(reach, around * 360, Maths.Lerp(-11, -Middle.Y - Collar, up));
+        return Middle + Spline.Around(reach, around * 360, Maths.Lerp(-13, -Middle.Y - 0.5f, up));
     }
 
     /// <summary>Paints in the light that rises from the lake.</summary>

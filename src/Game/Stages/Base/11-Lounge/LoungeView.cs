@@ -29,7 +29,7 @@ public static class LoungeView
     public static Node Ice()
     {
         var land = new SetBuilder("Paisaje", chunkSize: 1000);
-        land.Add(Surface.LitIce, Shape.Parametric(150, 38, Ground).Tiled(140, 60).Painted(Shade));
+        land.Add(Surface.LitIce, Shape.Parametric(120, 30, Ground).Tiled(140, 60).Painted(Shade));
 
         // The spires grow taller to either side of the planet, and so frame it.
         var dice = new Dice(11);

@@ -168,8 +168,8 @@ public sealed class ReportRoomSet
             );
         var wall = set.At(WestX, 0, AisleZ, yaw: -90);
         wall.At(0, 3.75f).Decal(Mark.Chevrons, 0.7f, green.Glow, glow: 2);
-        wall.At(-4.2f, 2.4f).Screen(3.6f, Screens.Of(Readout.Plan, Asleep.Glow));
-        wall.At(0, 2.6f, -1).Wash(green.Glow, 2, 4);
+        wall.At(-4.2f, 2.4f).Screen(3.6f, Screens.Of(Readout.Plan, Asleep.Glow, "PLANITIA"));
+        wall.At(-0.8f, 2.6f, -2.2f).Light(green.Key, 1.5f, 6);
         wall.At(2.4f, 0, -0.7f).PottedPlant(1.3f);
         return wall.SlidingDoor(DoorWidth, 2.9f, "puertaF", green.Glow);
     }

@@ -62,7 +62,7 @@ public sealed class ElevatorHallSet
     public Node Node => set.Node;
     public Node Shell { get; }
     public Node Platform { get; }
-    public Material Signal { get; } = Surface.Lamp(Color.Green);
+    public Material Signal { get; } = Surface.Lamp(Color.Black);
 
     private void Floor()
     {

@@ -6,7 +6,7 @@ namespace Fractura.Game.Stages.Base.ElevatorHall;
 internal static class Elevators
 {
     public const float ShaftRadius = 1.6f;
-    public const float ShaftHeight = 46;
+    public const float ShaftHeight = 31;
 
     private const float CabinRadius = 1.35f;
     private const float CabinHeight = 2.8f;

@@ -19,30 +19,9 @@ public sealed class GuardRobotsSet
         Fog = Color.Hex(0x0E2038),
     };
 
-    private const float WallHeight = 0.85f;
-    private const float DeckDepth = 1.1f;
     private const float GateX = 23.2f;
 
     private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA84844);
-
-    // There are hundreds of each, so their trimmings are joined once, and only their bodies cast shade.
-    private static readonly Shape PanelBody = Shape.Box(Maze.LaneWidth, WallHeight, 0.7f, 0).Standing();
-    private static readonly Shape PanelTrim = Shape.Join(
-        Shape
-            .Box(Maze.LaneWidth, 0.14f, Maze.WallWidth - 0.06f, 0.05f)
-            .At(0, WallHeight - 0.04f, 0)
-            .Tinted(Look.Casing * 0.52f),
-        Shape.Plane(Maze.LaneWidth - 0.3f, 0.26f, 3).At(0, WallHeight + 0.04f, 0).Tinted(Look.Trim * 0.6f),
-        Shape.Box(Maze.LaneWidth, DeckDepth, Maze.WallWidth, 0).At(0, 0.08f - DeckDepth / 2, 0).Tinted(Look.Trim),
-        Shape.Quad(1.7f, 0.14f).At(0, -0.45f, -Maze.WallWidth / 2 - 0.01f).Tinted(Look.Accent)
-    );
-    private static readonly Shape PanelLight = Shape
-        .Plane(Maze.LaneWidth - 0.45f, 0.08f, 3)
-        .At(0, WallHeight + 0.05f, 0);
-    private static readonly Shape PostBody = Shape
-        .Box(Maze.WallWidth, 2.4f, Maze.WallWidth, 0.09f)
-        .At(0, WallHeight - 1.1f, 0);
-    private static readonly Shape PostCap = Shape.Disc(0.25f, 0.17f, 8).At(0, WallHeight + 0.11f, 0).Tinted(0.6f);
 
     private readonly SetBuilder set = new("14-Pasillo", chunkSize: 14) { Theme = Look };
 
@@ -74,26 +53,6 @@ public sealed class GuardRobotsSet
     /// <summary>The words on the sign at the entrance.</summary>
     public WorldLabel Entrada { get; }
 
-    private static void Panel(SetBuilder wall)
-    {
-        wall.Add(Look.Wall, PanelBody).Add(Surface.Paint, PanelTrim).Glow(Cyan * 0.9f, PanelLight);
-        wall.At(0, 0.7f).Wash(Cyan, 0.3f, 1.6f);
-    }
-
-    /// <summary>A post between two panels. Some bear a work light.</summary>
-    private static void Post(SetBuilder post, bool isLit)
-    {
-        post.Trim(PostBody);
-        if (!isLit)
-        {
-            post.Casing(PostCap);
-            return;
-        }
-        var lamp = post.At(0, WallHeight + 0.1f);
-        lamp.Glow(Color.Hex(0xFFD4A0), Shape.Dome(0.2f, 10));
-        lamp.At(0, 0.3f).Wash(Look.Fill, 2.6f, 4.8f);
-    }
-
     private void BuildTile(int x, int z)
     {
         var (spot, size) = (set.At(Maze.At(x / 2f, z / 2f)), Maze.Span(x, z, x, z, 0, 0).Size);
@@ -102,10 +61,10 @@ public sealed class GuardRobotsSet
         switch (Maze.Tile(x, z))
         {
             case Maze.Wall when isLong || isDeep:
-                Panel(spot.At(0, 0, 0, isLong ? 0 : 90));
+                Parapet.Panel(spot.At(0, 0, 0, isLong ? 0 : 90));
                 break;
             case Maze.Wall:
-                Post(spot, isLit: (x + 3 * z) % 10 == 0);
+                Parapet.Post(spot, isLit: (x + 3 * z) % 10 == 0);
                 break;
             case Maze.Lane:
                 set.Add(Look.Floor, floor.Tinted(isLong && isDeep ? 1 : 0.8f));
@@ -128,10 +87,10 @@ public sealed class GuardRobotsSet
         // Whole stretches, with no seams for a robot to catch on.
         var walls = set.Colliding("14-Paredes", CatorceRobots.ObstacleLayer);
         Func<int, int, bool> isWall = (x, z) => Maze.Tile(x, z) == Maze.Wall;
-        foreach (var wall in Maze.Rows(isWall, -1, WallHeight).Concat(Maze.Columns(isWall, -1, WallHeight)))
+        foreach (var wall in Maze.Rows(isWall, -1, Parapet.Height).Concat(Maze.Columns(isWall, -1, Parapet.Height)))
             if (MathF.Max(wall.Size.X, wall.Size.Z) > Maze.Pitch)
                 walls.Barrier(wall);
-        walls.At(Maze.At(11, 0)).Barrier(0.5f, WallHeight, Maze.LaneWidth);
+        walls.At(Maze.At(11, 0)).Barrier(0.5f, Parapet.Height, Maze.LaneWidth);
     }
 
     private WorldLabel Entrance()
