@@ -10,7 +10,7 @@ public static class CityLooks
     /// <summary>The towers' walls: offices, bands and circuits.</summary>
     public static readonly Material[] Facades = [Facade(Offices), Facade(Bands), Facade(Circuits)];
 
-    private static readonly Texture Dial = Texture.Paint(1024, 1024, PaintDial, repeats: false);
+    private static readonly Texture Dial = Texture.Paint(512, 512, PaintDial, repeats: false);
     private static readonly Texture Lane = Texture.Paint(256, 256, PaintLane);
     private static readonly Texture Lattice = Texture.Paint(256, 256, PaintLattice);
 
@@ -154,9 +154,10 @@ public static class CityLooks
 
     private static void PaintDial(SKCanvas canvas)
     {
-        canvas.Clear(Color.Black);
-        for (var radius = 512; radius > 300; radius -= 4)
-            canvas.Circle(512, 512, radius, Color.Grey(0.1f + 0.24f * MathF.Pow((radius - 300) / 212f, 3)));
+        canvas.Clear(Color.Grey(0.1f));
+        canvas.Scale(0.5f);
+        for (var radius = 352; radius <= 520; radius += 8)
+            canvas.Circle(512, 512, radius, Color.Grey(0.1f + 0.24f * MathF.Pow((radius - 300) / 212f, 3)), line: 12);
         canvas.Circle(512, 512, 430, Color.Grey(0.6f), line: 4);
         canvas.Circle(512, 512, 250, Color.Grey(0.35f), line: 3);
         canvas.Circle(512, 512, 100, Color.Grey(0.75f), line: 6);

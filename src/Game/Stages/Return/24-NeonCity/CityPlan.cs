@@ -111,6 +111,7 @@ public static class CityPlan
         .. Ways.Select(way => way.Deck),
         .. Gates.Select(gate => gate.Deck),
         .. Boards,
+        Deck.Strip([new(0, 0, -1), new(0, 0, 7)], Cyan),
         .. GardenPlan.Decks,
     ];
 

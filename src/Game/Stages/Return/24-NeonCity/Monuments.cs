@@ -30,10 +30,7 @@ public static class Monuments
         foreach (var depth in (float[])[-0.42f, 1.62f])
             house.Add(CityLooks.Line, Strokes.Loop(front.Inset(inset).Upright(depth), 0.06f).Tinted(color));
         house.Add(CityLooks.Line, Strokes.Loop(opening.Inset(-0.25f).Upright(-0.45f), 0.08f).Tinted(Hues.Ice));
-        house.Add(
-            Surface.Luminous,
-            Strokes.Curtain(new(-2, 0, 1), new(2, 0, 1), 4.8f, Hues.Ice, Hues.Blue * 0.4f).TwoSided()
-        );
+        Passage(house.At(0, 0, -0.4f), opening);
         for (var bar = 0; bar < 5; bar++)
             house.Add(
                 CityLooks.Line,
@@ -47,16 +44,33 @@ public static class Monuments
             + Strokes.Hoop(1.7f, 0.05f).Scaled(1, 1, 0.25f).Turned(90, 0, 0).Turned(0, 0, 18);
         house.Add(CityLooks.Line, emblem.At(0, 6.6f, -1.05f).Tinted(Hues.Orange));
 
-        var door = set.At(0, 6.9f, 0.11f).Part("PuertaInicio");
+        return StartDoor(set.At(0, 6.9f, 0.11f).Part("PuertaInicio"));
+    }
+
+    /// <summary>The way that Tom came by: ribs of light that recede into the station's amber.</summary>
+    private static void Passage(SetBuilder mouth, Vector2[] opening)
+    {
+        const float Length = 7;
+        var (section, outside) = (opening.Inset(0.03f), opening.Inset(-0.5f));
+        mouth.Untappable().Barrier(4, 4, 0.5f);
+        mouth.Paint(Stone, Shape.Extrude(outside, Length - 2, 0.1f, opening).At(0, 0, 1 + Length / 2));
+        mouth.Add(
+            Surface.Luminous,
+            Strokes.Walls(section.Upright(0.8f), section.Upright(Length), Stone * 0.5f, Hues.Orange * 0.8f).TwoSided(),
+            Shape.Polygon(section).At(0, 0, Length).TwoSided().Tinted(Hues.Orange)
+        );
+        for (var depth = 1f; depth < Length; depth += 0.75f)
+        {
+            var color = Maths.Lerp(Hues.Magenta, Hues.Yellow, depth / Length * 1.5f);
+            mouth.Add(CityLooks.Line, Strokes.Loop(section.Inset(0.08f).Upright(depth), 0.05f).Tinted(color));
+        }
+    }
+
+    private static Node StartDoor(SetBuilder door)
+    {
+        var chevron = Strokes.Bar(new(0, -1.4f, -0.1f), new(1.4f, -0.6f, -0.1f), 0.06f).Paired();
         door.Paint(Stone * 1.5f, Shape.Box(4, 4.6f, 0.16f));
-        for (var chevron = 0; chevron < 3; chevron++)
-            door.Add(
-                CityLooks.Line,
-                Strokes
-                    .Bar(new(0, -1.4f + chevron, -0.1f), new(1.4f, -0.6f + chevron, -0.1f), 0.06f)
-                    .Paired()
-                    .Tinted(Hues.Cyan)
-            );
+        door.Add(CityLooks.Line, chevron.Repeated(3, Vector3.Up).Tinted(Hues.Cyan));
         return door.Node;
     }
 

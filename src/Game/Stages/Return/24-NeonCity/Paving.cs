@@ -60,16 +60,8 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
             material = lights.TrekMat;
 
         // Where decks overlap, plazas are drawn over the garden and the garden over the ways.
-        set.Add(
-            isGarden ? CityLooks.Garden() : material,
-            shape.At(
-                0,
-                deck.IsStrip ? -0.02f
-                    : isGarden ? -0.01f
-                    : 0,
-                0
-            )
-        );
+        var sink = deck.IsStrip ? 0.02f : 0;
+        set.Add(isGarden ? CityLooks.Garden() : material, shape.At(0, isGarden ? -0.01f : -sink, 0));
         set.Add(Surface.Luminous, shape.Flipped().At(0, -Thickness, 0).Tinted(deck.Color * 0.16f));
     }
 

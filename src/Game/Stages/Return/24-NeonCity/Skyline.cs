@@ -26,10 +26,9 @@ public static class Skyline
         for (var z = -300f; z < 130; z += Block)
         {
             var foot = new Vector3(x + dice.Between(-3, 3), CityPlan.WaterLevel, z + dice.Between(-3, 3));
-            var nearest = CityPlan.Decks.MinBy(deck => (deck.Bounds.Nearest(foot) - foot).Flat.Length())!;
-            var (room, width) = (nearest.DistanceTo(foot), dice.Between(6.5f, 11));
-            var isInView = CityView.All.Any(view => Deck.FlatDistance(foot, view.Eye, view.Target) < width + 5);
-            if (room < width + 4 || room > 115 || isInView || !dice.Chance(room < 30 ? 0.7f : 0.42f))
+            var (nearest, width) = (NearestDeck(foot), dice.Between(6.5f, 11));
+            var room = nearest.DistanceTo(foot);
+            if (room < width + 4 || room > 115 || HidesAView(foot, width) || !dice.Chance(room < 30 ? 0.7f : 0.42f))
                 continue;
 
             width += room / 22;
@@ -45,6 +44,12 @@ public static class Skyline
             yield return new(foot, plan, height, color, dice.Whole(0, 99999));
         }
     }
+
+    private static Deck NearestDeck(Vector3 foot) =>
+        CityPlan.Decks.MinBy(deck => (deck.Bounds.Nearest(foot) - foot).Flat.LengthSquared())!;
+
+    private static bool HidesAView(Vector3 foot, float width) =>
+        CityView.All.Any(view => Deck.FlatDistance(foot, view.Eye, view.Target) < width + 5);
 
     private static void Tower(SetBuilder spot, SetBuilder spire, Plot plot)
     {

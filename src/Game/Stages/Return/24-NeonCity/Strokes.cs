@@ -3,23 +3,30 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 /// <summary>The few very cheap shapes that the city is drawn with. It has tens of thousands of them.</summary>
 public static class Strokes
 {
+    private static readonly Vector3[] BarSides =
+    [
+        Vector3.Up,
+        new(0.866f, -0.5f, 0),
+        new(-0.866f, -0.5f, 0),
+        Vector3.Up,
+    ];
+
     /// <summary>A line of light.</summary>
     public static Shape Bar(Vector3 from, Vector3 to, float radius)
     {
-        var (writer, turn) = (new ShapeWriter(), Turn.Look(to - from));
-        foreach (var end in (ReadOnlySpan<Vector3>)[from, to])
-            for (var side = 0; side <= 3; side++)
-            {
-                var normal = turn * new Vector3(Maths.Sin(120 * side), Maths.Cos(120 * side), 0);
-                writer.Add(end + normal * radius, normal, 0, 0);
-            }
-        writer.Weave(2, 4);
+        var writer = new ShapeWriter();
+        WriteBar(writer, from, to, radius);
         return writer.ToShape();
     }
 
     /// <summary>Lines of light round an outline.</summary>
-    public static Shape Loop(Vector3[] corners, float radius) =>
-        Shape.Join(corners.Select((corner, index) => Bar(corner, corners[(index + 1) % corners.Length], radius)));
+    public static Shape Loop(Vector3[] corners, float radius)
+    {
+        var writer = new ShapeWriter();
+        for (var index = 0; index < corners.Length; index++)
+            WriteBar(writer, corners[index], corners[(index + 1) % corners.Length], radius);
+        return writer.ToShape();
+    }
 
     /// <summary>A level ring of light.</summary>
     public static Shape Hoop(float radius, float thickness, int sides = 24) => Shape.Torus(radius, thickness, sides, 3);
@@ -59,6 +66,15 @@ public static class Strokes
     /// <summary>A cut gem: a leaf, a bud, a lamp.</summary>
     public static Shape Gem(float radius, float height) =>
         Shape.Lathe([new(0, -height / 2), new(radius, 0), new(0, height / 2)], sides: 4);
+
+    private static void WriteBar(ShapeWriter writer, Vector3 from, Vector3 to, float radius)
+    {
+        var turn = Turn.Look(to - from);
+        foreach (var end in (ReadOnlySpan<Vector3>)[from, to])
+        foreach (var side in BarSides)
+            writer.Add(end + turn * side * radius, turn * side, 0, 0);
+        writer.Weave(2, BarSides.Length);
+    }
 
     private static Shape Face(Vector3[] corners, Color foot, Color top)
     {

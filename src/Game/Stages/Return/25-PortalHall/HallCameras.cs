@@ -13,6 +13,9 @@ public sealed class HallCameras(HallArea entrance) : Script
     /// <summary>The ball, while the camera that is shown follows it.</summary>
     private Node? sigBola;
 
+    /// <summary>How much a far camera takes in above and below him.</summary>
+    private float margin = 8;
+
     public required Node TOM { get; init; }
 
     /// <summary>The rig that turns to a portal, with one camera on the portal and one on the ball.</summary>
@@ -30,8 +33,12 @@ public sealed class HallCameras(HallArea entrance) : Script
     /// <summary>Goes back to the area's camera.</summary>
     public void Resume() => Show(antCol.Camera);
 
-    /// <summary>Cuts to the view of the whole hall.</summary>
-    public void Overlook() => CutTo(entrance);
+    /// <summary>Cuts to the long lens from the entrance, which sees him off in the lift.</summary>
+    public void Overlook()
+    {
+        margin = 4.5f;
+        CutTo(entrance);
+    }
 
     public void Face(BallPortal portal)
     {
@@ -52,7 +59,7 @@ public sealed class HallCameras(HallArea entrance) : Script
         shown.Enabled = true;
     }
 
-    protected override void Start() => Overlook();
+    protected override void Start() => CutTo(entrance);
 
     protected override void Step()
     {
@@ -69,7 +76,7 @@ public sealed class HallCameras(HallArea entrance) : Script
     private void Focus() =>
         antCol.Camera.FieldOfView = MathF.Min(
             55,
-            2 * Maths.ToDegrees * MathF.Atan2(9, antCol.Camera.Node.Position.DistanceTo(Seg))
+            2 * Maths.ToDegrees * MathF.Atan2(margin, antCol.Camera.Node.Position.DistanceTo(Seg))
         );
 
     private void CutTo(HallArea area)

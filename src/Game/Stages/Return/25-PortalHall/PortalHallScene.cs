@@ -19,8 +19,17 @@ public static class PortalHallScene
         scene.Add(set.Node, tom.Node);
         TomBody.Fit(tom.Node);
 
-        // Between the pools of light he would sink into the blue.
-        tom.Armour.Emission = Color.Hex(0x585C68);
+        // Between the pools of light he would sink into the blue, so he takes one along.
+        (tom.Armour.Emission, tom.Armour.Rim) = (Color.Hex(0x787C88), Color.White);
+        tom.Node.Add(new Node("Glow", new(0, 3, 0)))
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0xFFE8C8),
+                    Intensity = 2.4f,
+                    Range = 6.5f,
+                }
+            );
 
         var rig = scene.Add(new Node("camPortales", PortalHallSet.Middle));
         var cameras = stage.Codigo.Add(
@@ -112,12 +121,12 @@ public static class PortalHallScene
             var back = Turn.Yaw(index % 2 == 0 ? 14 : -14) * (screen.ViewingSpot - screen.Node.Position).Flat.Unit;
             Add(index + 1, screen.ViewingSpot, new(6), screen.ViewingSpot + back * 7 + Vector3.Up * 2.4f, screen);
         }
-        Add(5, new(0, 0, -30), new(32, 25), new(2.5f, 4, -8));
+        Add(5, new(0, 0, -30), new(32, 25), new(1.5f, 5.2f, -9));
         foreach (var side in (int[])[-1, 1])
         {
-            Add(side < 0 ? 6 : 7, new(side * 18.5f, 0, 2.5f), new(19, 40), new(side * 6.5f, 4.2f, 7));
-            Add(side < 0 ? 8 : 9, new(side * 38, 0, -5), new(20, 40), new(side * 23, 4.2f, 5));
+            Add(side < 0 ? 6 : 7, new(side * 18.5f, 0, 2.5f), new(19, 40), new(side * 7.5f, 5.4f, 7));
+            Add(side < 0 ? 8 : 9, new(side * 38, 0, -5), new(20, 40), new(side * 23, 5.4f, 5));
         }
-        return Add(0, new(0, 0, -4), new(18, 27), new(0.9f, 2.7f, 8.2f));
+        return Add(0, new(0, 0, -4), new(18, 27), new(1.1f, 3, 7.4f));
     }
 }

@@ -15,14 +15,14 @@ public sealed class PortalHallSet
     private static readonly Theme Lapis = new()
     {
         Wall = Surface.Hull.Tinted(0x5464A8),
-        Floor = Surface.Polished.Tinted(0x44548C),
+        Floor = Surface.Polished.Tinted(0x303C70) with { Mirror = 0.3f },
         Trim = Color.Hex(0x2C3468),
         Casing = Color.Hex(0xC8CCE0),
         Accent = Color.Hex(0xFFAC48),
         Glow = Gold,
-        Sky = Color.Hex(0x7C88B8),
-        Ground = Color.Hex(0x5C587C),
-        Fog = Color.Hex(0x141C50),
+        Sky = Color.Hex(0x58609C),
+        Ground = Color.Hex(0x48446C),
+        Fog = Color.Hex(0x0A0E30),
     };
 
     private static readonly Material Gilt = new Material
@@ -39,6 +39,7 @@ public sealed class PortalHallSet
     {
         var middle = set.At(Middle);
         Shell(middle);
+        Pavement.Rosette(middle, ApseRadius);
         Apse(middle);
         Entrance();
         foreach (var side in (int[])[-1, 1])
@@ -87,11 +88,6 @@ public sealed class PortalHallSet
                 Surface.Luminous,
                 Shape.Torus(hoop.X - 0.5f, 0.16f, Bays, 4).At(0, 14.6f + hoop.Y, 0).Tinted(Color.Hex(0x5880F0))
             );
-        foreach (var radius in (float[])[19, 35, 43])
-            middle.Add(
-                Surface.Luminous,
-                Shape.Disc(radius + 0.1f, radius - 0.1f, 96).At(0, 0.008f, 0).Tinted(Color.Hex(0x5068D0))
-            );
 
         Vector2[] lancet = [new(-1.3f, 3), new(1.3f, 3), new(1.3f, 10.5f), new(0, 13.5f), new(-1.3f, 10.5f)];
         var glass = Shape
@@ -99,16 +95,18 @@ public sealed class PortalHallSet
             .Painted((point, _) => Maths.Lerp(Looks.Cyan, Color.Hex(0x2428A0), (point.Y - 3) / 8));
         foreach (var bay in middle.Circle(Bays, Radius))
         {
-            bay.Solid(Lapis.Wall, Shape.Box(10.1f, 15, 1).Standing().At(0, 0, 0.5f));
+            bay.Solid(Lapis.Wall, Shape.Box(10.1f, 15, 1, 0).Standing().At(0, 0, 0.5f));
             bay.Add(Surface.Luminous, glass.At(0, 0, -0.05f));
-            bay.Accent(Shape.Frame(lancet, 0.25f, 0.4f), Shape.Box(0.12f, 10, 0.3f, 0).At(0, 8, 0));
+            bay.Accent(Shape.Frame(lancet, 0.25f, 0.4f, 0), Shape.Box(0.12f, 10, 0.3f, 0).At(0, 8, 0));
             bay.Trim(Shape.Box(10, 1.4f, 0.8f, 0.15f).At(0, 0.7f, 0), Shape.Box(10, 0.9f, 1.6f, 0.2f).At(0, 14.8f, 0));
-            bay.Glow(Gold * 0.7f, Shape.Box(7, 0.08f, 0.1f, 0).At(0, 1.1f, -0.42f));
+            if (bay.Position.Z > -24 && MathF.Abs(bay.Position.X) > 9)
+                Pavement.WindowLight(bay);
+            bay.Glow(Gold * 0.5f, Shape.Box(7, 0.08f, 0.1f, 0).At(0, 1.1f, -0.42f));
         }
         Vector2[] buttress = [new(0, 0), new(2.2f, 0), new(1, 4), new(1, 14), new(4, 21), new(0, 16)];
         foreach (var pier in middle.Circle(Bays, Radius, 180f / Bays))
             pier.Solid(Surface.Paint, Shape.Extrude(buttress, 1.5f, 0.12f).Tinted(Lapis.Trim).Turned(0, 90, 0))
-                .Glow(Gold, Shape.Box(0.16f, 7, 0.1f, 0).At(0, 9, -1.03f));
+                .Glow(Gold * 0.6f, Shape.Box(0.16f, 3, 0.1f, 0).At(0, 6.5f, -1.03f));
     }
 
     private static void Apse(SetBuilder middle)
@@ -124,7 +122,7 @@ public sealed class PortalHallSet
             5
         );
         for (var yaw = 63; yaw < 300; yaw += 26)
-            middle.At(0, 0, 0, yaw).Casing(rib).Glow(Gold, seam).At(0, 0, 15).Barrier(1, 4, 1.4f);
+            middle.At(0, 0, 0, yaw).Paint(Lapis.Casing, rib).Glow(Gold * 0.75f, seam).At(0, 0, 15).Barrier(1, 4, 1.4f);
         for (var yaw = 76; yaw < 290; yaw += 26)
             middle.Around(ApseRadius, yaw).Solid(Lapis.Wall, Shape.Box(7, 2.4f, 0.6f, 0.1f).Standing());
 
@@ -134,14 +132,18 @@ public sealed class PortalHallSet
         crown.Add(Lapis.Wall, Shape.Lathe([new(3.2f, 0), new(3.6f, 6), new(8, 11)]));
         crown.LightShaft(CrownHeight, 3, 6, Looks.Cyan, 0.16f);
 
-        foreach (var radius in (float[])[2.8f, 6.4f, 11.4f])
-            middle.Glow(Gold * 0.75f, Shape.Disc(radius + 0.07f, radius - 0.07f, 72).At(0, 0.012f, 0));
-        middle.Accent(Shape.Box(0.1f, 0.02f, 1.1f, 0).At(0, 0, 5.5f).Around(36));
-        middle.At(0, 6, -2).Light(Color.Hex(0xE8DCE0), 1.7f, 23);
-        middle.At(0, 7, 12).Light(Color.Hex(0xFFC488), 1.3f, 20);
+        middle.At(0, 5, 0).Light(Color.Hex(0xFFE4C0), 2.6f, 13);
+        middle.At(0, 4, -7).Light(Color.Hex(0xA0C0FF), 1.5f, 15);
+        middle.At(0, 15, 0).Wash(Looks.Cyan, 2.5f, 15);
+        foreach (var foot in middle.Circle(2, ApseRadius - 1, 90))
+            foot.At(0, 4, 0).Wash(Gold, 2, 12);
         middle.Attach(Effect.Dust(new(0, 5, 0), new(26, 10, 26), 120, Gold, 0.09f));
         middle.Attach(
-            new Node("Decagono", new(0, 7, 0)) { Rings(Looks.Cyan, 2.7f, 13, fades: true), Hum(Sfx.LaserZum, 45) }
+            new Node("Decagono", new(0, 7, 0))
+            {
+                Rings(Looks.Cyan * 0.7f, 2.7f, 13, fades: true),
+                Hum(Sfx.LaserZum, 45),
+            }
         );
     }
 
@@ -193,14 +195,24 @@ public sealed class PortalHallSet
             );
     }
 
+    /// <summary>A gilt bowl of fire on a stem, in a pool of its own light.</summary>
+    private static void Brazier(SetBuilder spot)
+    {
+        Vector2[] profile = [new(0.4f, 0), new(0.1f, 0.25f), new(0.06f, 1.1f), new(0.45f, 1.45f), new(0, 1.35f)];
+        spot.Add(Gilt, Shape.Lathe([.. profile], 10)).Barrier(0.6f, 1.5f, 0.6f);
+        spot.Glow(Gold, Shape.Lathe([new(0.2f, 1.38f), new(0.24f, 1.55f), new(0, 2.05f)], 6));
+        spot.Attach(Effect.Glow(new(0, 1.7f, 0), 2.6f, Gold, 0.7f));
+        Pavement.Pool(spot, 4.2f, Color.Hex(0xFF9840, 0.2f));
+    }
+
     private void Entrance()
     {
         var gate = set.At(0, 0, 9);
         gate.Solid(Lapis.Wall, Shape.Box(11, 9, 13, 0.3f).Standing().At(0, 0, 6.8f));
         gate.DoorFrame(4, 5);
         gate.SlidingDoor(4, 5);
-        set.At(0, 4.5f, 2).Light(Color.Hex(0xFFD0A0), 1.5f, 13);
-        set.At(0, 0, -1.5f).OnFloor().Decal(Mark.Ring, 4.4f, Gold, glow: 1.6f);
+        Pavement.Runner(set, new(0, 0, 9), new(0, 0, -10.2f), 4.2f);
+        set.At(0, 0.02f, -1.5f).OnFloor().Decal(Mark.Ring, 3.4f, Gold, glow: 0.7f);
     }
 
     /// <summary>One side of the hall: the way to its two screens, and what stands beyond the railing.</summary>
@@ -211,11 +223,11 @@ public sealed class PortalHallSet
         void Inlay(Color color, Vector3 from, Vector3 to) =>
             set.Glow(color * 0.7f, Shape.Beam(from, to, 0.2f, 0.024f, 0));
 
-        Inlay(Gold, At(1.6f, -3.2f), At(1.6f, -13.7f));
         Inlay(Looks.Cyan, At(2.4f, -2.3f), At(17.6f, -2.3f));
         Inlay(Looks.Cyan, At(22.4f, -2.3f), At(27, -2.3f));
         Inlay(Looks.Cyan, At(27, -2.3f), At(36, -13.2f));
-        set.At(At(28, -2, 6)).Light(Color.Hex(0xFFC488), 1.6f, 19);
+        foreach (var (x, z) in ((float, float)[])[(3.6f, -8), (12.5f, -5), (30.5f, -10.5f), (28, 2.5f)])
+            Brazier(set.At(At(x + 0.3f, z)));
         foreach (
             var (x, z, yaw) in ((float, float, float)[])
                 [(3.6f, -3.3f, 90), (9, -3.3f, 90), (14, -3.3f, 90), (29, -6.6f, 140)]
@@ -240,7 +252,7 @@ public sealed class PortalHallSet
             tower
                 .At(0, 1.5f)
                 .Wash(color, 2, 8)
-                .Attach(new Node("Circulos") { Rings(color * 0.8f, 2.4f, 10, still: still) });
+                .Attach(new Node("Circulos") { Rings(color * 0.55f, 2.4f, 10, still: still) });
         }
     }
 }

@@ -13,11 +13,12 @@ internal static class PortalProps
         var solid = portal.Colliding("Frame");
         Gateway(solid.At(0, 0, MouthRadius), symbol);
         Track(solid, new(0, 1.07f, 9.55f), new(0, 0.75f, MouthRadius + 0.2f));
+        Pavement.Pool(portal.At(0, 0, MouthRadius - 1), 3, Looks.Cyan.WithAlpha(0.3f));
         portal.Attach(Trigger("Boca", BallPortal.Tag, new(0, 1, MouthRadius)));
 
         portal.Attach(TapTarget.At(new(0, 3, MouthRadius - 0.5f), new(3.4f, 6, 0.1f)));
 
-        var spot = portal.At(0, 0.01f, BallPortal.SpotRadius - 0.7f);
+        var spot = portal.At(0, 0.02f, BallPortal.SpotRadius - 0.7f);
         spot.OnFloor().Picture(symbol, 1.3f, 1.3f, Color.Grey(0.6f));
         spot.Glow(Looks.Cyan * 0.7f, Shape.Disc(1.1f, 1.05f));
         return portal.Node.Add(new BallPortal { Number = number });
@@ -29,6 +30,7 @@ internal static class PortalProps
         var receiver = set.Part("Tronera", shown: false);
         Gateway(receiver.At(0, 0, -14.7f, yaw: 180), symbol);
         Track(receiver, new(0, 1.07f, -14.8f), new(0, 0.85f, -11.4f));
+        receiver.At(1.5f, 3, -11).Light(Color.Hex(0xFFE0B8), 2, 8);
         var cup = receiver.At(0, 0, -11.05f);
         cup.Casing(
             Shape.Lathe([
@@ -56,6 +58,7 @@ internal static class PortalProps
         var horn = Spline.Through([new(1.5f, 0, 0.4f), new(3, 1.3f, 0.4f), new(3.2f, 3.8f, 0.4f), new(2.2f, 6, 0.4f)]);
         spot.Casing(Shape.Tube(horn, along => 0.32f - 0.27f * along, 6).Paired());
         spot.Glow(PortalHallSet.Gold, Shape.Sphere(0.14f, 10).At(horn[^1]).Paired());
+        Pavement.Pool(spot, 6.5f, Looks.Cyan.WithAlpha(0.16f));
         spot.Attach(TapTarget.At(new(0, 3, -1.4f), new(3, 3.6f, 0.1f)));
         spot.At(0, 3, -3).Light(Color.Hex(0x80D0FF), 1.8f, 13);
 
@@ -123,9 +126,9 @@ internal static class PortalProps
         spot.Accent(Shape.Frame(stone.Inset(0.1f), 0.14f, 0.9f, 0.04f).At(0, 0, 0.5f));
 
         var mouth = spot.At(0, Middle).Turned(-90, 0, 0);
-        mouth.Casing(Shape.Ring(Bore + 0.16f, Contour.Chamfered(0.32f, 0.5f, 0.1f), 32));
-        mouth.Accent(Shape.Box(0.3f, 0.62f, 0.46f, 0.05f).At(0, 0, Bore + 0.2f).Around(8));
-        mouth.Glow(Looks.Cyan, Shape.Torus(Bore, 0.04f, 32, 5).At(0, 0.15f, 0));
+        mouth.Casing(Shape.Ring(Bore + 0.16f, Contour.Chamfered(0.32f, 0.5f, 0.1f), 24));
+        mouth.Accent(Shape.Box(0.3f, 0.62f, 0.46f, 0).At(0, 0, Bore + 0.2f).Around(8));
+        mouth.Glow(Looks.Cyan, Shape.Torus(Bore, 0.04f, 24, 3).At(0, 0.15f, 0));
         mouth.Add(Surface.Luminous, Shape.Disc(Bore).At(0, -0.08f, 0).Tinted(Color.Hex(0x0A2468)));
         spot.Attach(Effect.Portal(new(0, Middle, 0), Bore, Color.Hex(0x38B8FF)));
         spot.At(0, 5.1f, 0.12f)
@@ -143,7 +146,7 @@ internal static class PortalProps
         {
             var top = Maths.Lerp(from, to, share);
             set.At(top.Flat)
-                .Accent(Shape.Cone(0.16f, top.Y, 0.05f, 6).Standing(), Shape.Box(0.3f, 0.06f, 0.1f).At(0, top.Y, 0));
+                .Accent(Shape.Cone(0.16f, top.Y, 0.05f, 6).Standing(), Shape.Box(0.3f, 0.06f, 0.1f, 0).At(0, top.Y, 0));
         }
     }
 

@@ -12,7 +12,18 @@ internal static class Garden
         Color.Hex(0x88B840),
         Color.Hex(0x2F7848),
     ];
-    private static readonly Color[] Blossoms = [Color.Hex(0xFFD060), Color.Hex(0xFF8870), Color.Hex(0xF0F4FF)];
+
+    /// <summary>The flowers grow in drifts of one colour, which follow one another round the dome.</summary>
+    private static readonly Color[] Blossoms =
+    [
+        Color.Hex(0xFFC848),
+        Color.Hex(0xFF6878),
+        Color.Hex(0xE8F0FF),
+        Color.Hex(0x58A0FF),
+        Color.Hex(0xFF8840),
+    ];
+
+    private static readonly Vector3[] LampPosts = [new(21.5f, 0, 19.6f), new(28, 0, 7.2f), new(30, 0, 25)];
 
     /// <summary>The way in, and the lane along which the growth is seen.</summary>
     private static readonly Vector3[][] Paths =
@@ -25,42 +36,84 @@ internal static class Garden
     {
         Pave(set);
         var dice = new Dice(26);
-        const int Plots = 170;
-        for (var plot = 0; plot < Plots; plot++)
-        {
-            var at = GreenhouseSet.Middle + Spline.Around(18 * MathF.Sqrt((plot + 0.5f) / Plots), plot * 137.508f);
-            var fromPlant = at.DistanceTo(GreenhouseSet.PlantFoot);
-            var room = MathF.Min(
-                fromPlant - ClearingRadius + 1.2f,
-                Paths.SelectMany(path => path).Min(stone => stone.DistanceTo(at))
-            );
-            var isInTower = at.X > 41 && MathF.Abs(at.Z - GreenhouseSet.PlantFoot.Z) < 5;
-            if (room > 1.5f && !isInTower)
-                Sow(set.At(at, dice.Between(0, 360)), dice, MayGrowTall(at) && room > 3.4f);
-        }
+        foreach (var post in LampPosts)
+            LampPost(set.At(post, yaw: 60));
+        foreach (var (at, room) in Plots(130).Where(plot => plot.Room > 1.8f))
+            Sow(set.At(at, dice.Between(0, 360)), dice, MayGrowTall(at) && room > 3.6f);
 
-        var air = set.At(GreenhouseSet.Middle);
-        air.Attach(Effect.Mist(new(2, 0.4f, 0), new(26, 0.5f, 26), Color.Hex(0xA0E0E0, 0.4f), 4));
-        air.Attach(Effect.Dust(new(-5, 3, 0), new(34, 5, 24), 160, Color.Hex(0xF0FFA0), 0.07f));
+        // Low plants are only seen near the paths.
+        foreach (var (at, room) in Plots(1300).Where(plot => plot.Room is > 1.15f and < 4.2f))
+            Border(set.At(at + dice.Direction().Flat * 0.25f), dice, room);
+        foreach (var (index, shrub) in set.At(GreenhouseSet.Middle).Circle(40, 17.8f).Index())
+            if (index is < 29 or > 31 && shrub.Position.DistanceTo(GreenhouseSet.GrowthEye) > 4.5f)
+                shrub.At(0, dice.Between(1.3f, 2.6f)).Foliage(dice.Between(1.6f, 2.1f), dice.Pick(Greens) * 0.8f, 12);
+        Air(set.At(GreenhouseSet.Middle));
+    }
+
+    /// <summary>Points spread evenly over the garden, each with its distance from the paths and the clearing.</summary>
+    private static IEnumerable<(Vector3 At, float Room)> Plots(int count)
+    {
+        var stones = Paths.SelectMany(path => path).ToArray();
+        return from plot in Enumerable.Range(0, count)
+            let at = GreenhouseSet.Middle + Spline.Around(18 * MathF.Sqrt((plot + 0.5f) / count), plot * 137.508f)
+            where at.X < 41 || MathF.Abs(at.Z - GreenhouseSet.PlantFoot.Z) > 5
+            let fromClearing = at.DistanceTo(GreenhouseSet.PlantFoot) - ClearingRadius + 1.2f
+            select (at, MathF.Min(fromClearing, stones.Min(stone => stone.DistanceTo(at))));
+    }
+
+    /// <summary>Fireflies, and mist that stands in wisps between the far trees.</summary>
+    private static void Air(SetBuilder middle)
+    {
+        middle.Attach(Effect.Dust(new(-5, 1.8f, 0), new(30, 3, 22), 150, Color.Hex(0xE8FF70), 0.09f));
+        foreach (var bank in middle.Circle(4, 12, 45))
+            bank.Attach(new Node("Mist", new(0, 1.7f, 0)) { Wisps() });
+    }
+
+    private static Emitter Wisps() =>
+        new()
+        {
+            Material = Looks.Vapour(),
+            Rate = 0.17f,
+            Prewarm = true,
+            Shape = EmitterShape.Box(new(9, 0.6f, 2)),
+            StartLifetime = 14,
+            StartSize = 6,
+            StartColor = Color.Hex(0x78B0D0, 0.16f),
+            Variety = 0.3f,
+            Spin = 3,
+            ColorOverLife = Effect.FadeInAndOut,
+        };
+
+    /// <summary>Grass at a path's edge, and flowers that get taller behind it.</summary>
+    private static void Border(SetBuilder spot, Dice dice, float room)
+    {
+        var drift = (int)(spot.Position.X * 0.3f + spot.Position.Z * 0.22f + dice.Between(0, 0.4f));
+        var (blossom, kind) = (Blossoms[drift % Blossoms.Length], dice.Next());
+        spot.Sedge(0.3f + room * 0.12f, dice.Pick(Greens));
+        if (kind < 0.07f)
+            spot.Toadstools();
+        else if (room < 2 && kind < 0.7f)
+            spot.Daisies(blossom);
+        else if (kind < 0.5f)
+            spot.Lupins(0.55f + room * 0.22f, blossom);
+        else if (kind < 0.66f)
+            spot.Taro(0.4f + room * 0.22f, dice.Pick(Greens));
     }
 
     /// <summary>Trees keep away from the plant, and from the growth camera's view of the bridge.</summary>
     private static bool MayGrowTall(Vector3 at) =>
         at.DistanceTo(GreenhouseSet.PlantFoot) > 9.5f
         && Maths.Angle((at - GreenhouseSet.GrowthEye).Flat, new(1.6f, 0, 1)) is var aside
-        && (aside > 24 || at.Z > 20);
+        && (aside > 27 || at.Z > 21)
+        && at.DistanceTo(GreenhouseSet.GrowthEye) > 8;
 
     private static void Pave(SetBuilder set)
     {
         var dice = new Dice(3);
-        var stone = Surface.Rock.Tinted(new Color(1.2f, 1.25f, 1.2f));
+        var stone = Surface.Rock.Tinted(new Color(1.05f, 1, 1));
         Shape Flagstone(float radius) =>
             Shape
-                .Slab(
-                    [.. Contour.Circle(radius, 7).Select(corner => corner * dice.Between(0.85f, 1.1f))],
-                    0.07f,
-                    0.025f
-                )
+                .Slab([.. Contour.Circle(radius, 7).Select(corner => corner * dice.Between(0.85f, 1.1f))], 0.07f, 0)
                 .Turned(0, dice.Between(0, 360), 0);
 
         foreach (var path in Paths)
@@ -68,7 +121,9 @@ internal static class Garden
             {
                 var spot = set.At(path[index], Turn.Angles(Turn.Look(path[index + 1] - path[index])).Y);
                 spot.Add(stone, Flagstone(0.5f).At(-0.5f, 0, 0), Flagstone(0.5f).At(0.5f, 0, 0.3f));
-                spot.At(index % 2 == 0 ? 1.5f : -1.5f, 0).Tufts(0.45f, 6, dice.Pick(Blossoms));
+                if (spot.Position.X < 13)
+                    foreach (var verge in spot.Row(2, 3))
+                        Border(verge, dice, dice.Between(1.2f, 2.6f));
                 if (index % 4 == 1)
                     Lantern(spot.At(index % 8 == 1 ? 1.35f : -1.35f, 0));
             }
@@ -84,23 +139,33 @@ internal static class Garden
     {
         spot.Dark(Shape.Cylinder(0.03f, 0.6f, 6, 0).Standing(), Shape.Cone(0.14f, 0.08f, 0, 8, 0).At(0, 0.76f, 0));
         spot.Glow(spot.Theme.Glow, Shape.Cylinder(0.055f, 0.13f, 8, 0).At(0, 0.66f, 0));
-        spot.At(0, 0.7f).Wash(spot.Theme.Glow, 2, 2.8f);
+        spot.At(0, 0.7f).Wash(Color.Hex(0xFFA850), 3.2f, 3);
+        spot.Attach(Effect.Glow(new(0, 0.66f, 0), 0.9f, spot.Theme.Glow, 0.6f));
+    }
+
+    private static void LampPost(SetBuilder spot)
+    {
+        var crook = Spline.Through([Vector3.Zero, new(0, 2.4f, 0), new(0.3f, 3.2f, 0), new(0.8f, 3, 0)], 4);
+        spot.Dark(Shape.Tube(crook, along => 0.06f - 0.04f * along, 5)).Barrier(0.2f, 2, 0.2f);
+        var lamp = spot.At(0.8f, 2.8f);
+        lamp.Dark(Shape.Cone(0.26f, 0.16f, 0, 8, 0).At(0, 0.16f, 0)).Glow(spot.Theme.Glow, Shape.Sphere(0.13f, 8));
+        lamp.Attach(Effect.Glow(Vector3.Zero, 2.2f, spot.Theme.Glow, 0.6f));
+        lamp.Light(Color.Hex(0xFFC880), 2.6f, 8);
     }
 
     private static void Sow(SetBuilder spot, Dice dice, bool mayGrowTall)
     {
         var (green, kind) = (dice.Pick(Greens), dice.Next());
         if (mayGrowTall && kind < 0.2f)
-            spot.Tree(dice.Between(5, 7.5f), dice.Chance(0.25f) ? Color.Hex(0xE89868) : green);
+            spot.Tree(dice.Between(5, 7.5f), dice.Chance(0.25f) ? Color.Hex(0xFFB0C0) : green);
         else if (mayGrowTall && kind < 0.4f)
             Palm(spot, dice.Between(3, 6), green);
         else if (kind < 0.62f)
-            spot.Fern(dice.Between(1.3f, 2), green, 12);
+            spot.Fern(dice.Between(1.3f, 2), green, 9);
         else if (kind < 0.9f)
             spot.Bush(dice.Between(0.8f, 1.3f), green);
         else
             spot.Rocks(dice.Between(0.5f, 0.9f));
-        spot.At(1, 0).Tufts(0.9f, 7, dice.Pick(Blossoms));
     }
 
     private static void Palm(SetBuilder spot, float height, Color green)

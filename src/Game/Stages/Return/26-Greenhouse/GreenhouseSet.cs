@@ -26,11 +26,12 @@ public sealed class GreenhouseSet
     private static readonly Theme Glade = Theme.Garden with
     {
         Floor = Surface.Grass,
-        Wall = Surface.Clinical.Tinted(0x7C9890),
-        Trim = Color.Hex(0x5C7470),
+        Wall = Surface.Clinical.Tinted(0x8890A0),
+        Trim = Color.Hex(0x485468),
         Glow = Color.Hex(0xFFD890),
-        Sky = Color.Hex(0x6890A0),
-        Fog = Color.Hex(0x28585C),
+        Sky = Color.Hex(0x4C648C),
+        Ground = Color.Hex(0x24343C),
+        Fog = Color.Hex(0x24506C),
     };
 
     private readonly SetBuilder set = new("26-Invernadero", chunkSize: 12) { Theme = Glade };
@@ -72,7 +73,7 @@ public sealed class GreenhouseSet
     public Node Surroundings() =>
         new("Surroundings")
         {
-            Glade.Atmosphere(fogEnd: 70),
+            Glade.Atmosphere(fogEnd: 62),
             Stars.Create(),
             Saturn.Create(new(0.55f, 0.55f, 1), 24, sun: new(-1, 0.4f, -0.5f)),
             Satelite,
@@ -81,8 +82,8 @@ public sealed class GreenhouseSet
                 new Light
                 {
                     Kind = LightKind.Sun,
-                    Color = Color.Hex(0xFFF0C8),
-                    Intensity = 0.65f,
+                    Color = Color.Hex(0xA8C8FF),
+                    Intensity = 0.5f,
                 },
             },
         };
@@ -136,10 +137,12 @@ public sealed class GreenhouseSet
         {
             bay.Casing(arch);
             bay.Glow(Glade.Glow, Shape.Sphere(0.07f, 8).At(0, 3.95f, 0));
+            foreach (var share in (float[])[-0.8f, -0.45f, 0.4f, 0.75f])
+                bay.At(0, 4.05f - share * share * 1.6f, share * 2.7f).Wisteria();
             foreach (var side in (int[])[-1, 1])
             {
-                bay.At(0.6f, 0, side * 2.2f).Fern(1.15f, leaves: 11);
-                bay.At(-0.4f, 0, side * 2.5f).Bush(0.65f);
+                bay.At(0.6f, 0, side * 2.2f).Fern(1.15f, leaves: 8);
+                bay.At(-0.4f, 0, side * 2.6f).Bush(0.65f);
                 bay.At(0, 3.3f + side * 0.2f, side * (2 - side * 0.3f)).Foliage(0.6f, sprays: 9);
             }
         }
@@ -153,7 +156,7 @@ public sealed class GreenhouseSet
         var door = arbour.At(-7, 0, 0, yaw: 270);
         door.Solid(Glade.Wall, Shape.Box(6.4f, 4.3f, 0.3f).Standing().At(0, 0, 0.4f)).DoorFrame();
         door.SlidingDoor();
-        arbour.At(0, 3).Light(Glade.Glow, 1.1f, 8);
+        arbour.At(0, 2.8f).Light(Glade.Glow, 2, 8.5f);
     }
 
     private Node Tower()
@@ -174,11 +177,12 @@ public sealed class GreenhouseSet
             for (var clump = 0; clump <= index * 5 % 4; clump++)
                 creeper.At(clump % 2 * 0.3f, 0.7f + clump * 1.1f).Foliage(1 - clump * 0.13f, sprays: 10);
 
+        front.At(0, 1.5f, -2).Wash(Glade.Glow, 1.6f, 6);
         var doorway = front.At(0, BridgeHeight);
         doorway.DoorFrame(2.6f, 2.9f);
         doorway.At(0, 3.5f, -0.05f).Decal(Mark.Chevrons, 0.7f, Glade.Glow, glow: 3);
         doorway.At(0, 1.45f, 6.6f).Glow(Glade.Glow * 0.6f, Shape.Quad(2.6f, 2.9f));
-        doorway.At(0, 2.2f, -1.2f).Light(Glade.Glow, 1.8f, 7);
+        doorway.At(0, 2.2f, -1.2f).Light(Glade.Glow, 2.2f, 8);
         var gate = doorway.At(0, 0, 0.3f).Part("Gateway").Part("Porton");
         gate.Casing(Shape.Box(2.6f, 2.9f, 0.14f).Standing());
         gate.Accent(Shape.Frame(Contour.Chamfered(1.6f, 1.9f, 0.35f), 0.14f, 0.22f).At(0, 1.45f, 0));
@@ -189,11 +193,11 @@ public sealed class GreenhouseSet
     private (Node Spike, Node Ring) Bed(SetBuilder bed)
     {
         bed.Add(Surface.Soil, Shape.Dome(1.15f, 20).Scaled(1, 0.14f, 1)).Barrier(2, 2, 2);
-        bed.Casing(Shape.Torus(1.2f, 0.07f));
+        bed.Casing(Shape.Torus(1.2f, 0.07f).Tinted(0.5f));
         bed.Glow(Fracture.Violet, Shape.Disc(1.4f, 1.34f).At(0, 0.04f, 0));
-        bed.At(-1.5f, 2.6f, -1).Light(Color.Hex(0xE0C8FF), 1.3f, 7.5f);
+        bed.At(-1.5f, 2.6f, -1).Light(Color.Hex(0xD8B0FF), 2.1f, 8);
         bed.At(0, 0.6f)
-            .Wash(Fracture.Violet, 2, 3.5f)
+            .Wash(Fracture.Violet, 1.2f, 4)
             .Attach(Effect.Glow(new(0, 0.3f, 0), 2.6f, Fracture.Violet, 0.5f));
 
         var lamp = new Vector3(0, 16, 0);
@@ -210,7 +214,7 @@ public sealed class GreenhouseSet
             Shape.Cone(0.15f, 0.9f, 0.5f).At(lamp),
             Shape.Rod(lamp + new Vector3(-5, 0.1f, 0), lamp + new Vector3(5, 0.1f, 0), 0.06f)
         );
-        bed.At(lamp).LightShaft(16, 1.5f, 4.5f, Color.Hex(0xE8D8FF), 0.2f);
+        bed.At(lamp).LightShaft(16, 1.5f, 4.5f, Color.Hex(0xC8A0FF), 0.16f);
 
         var spike = bed.At(-1.09f, 0, -0.03f).Part("Pincho");
         spike.Steel(

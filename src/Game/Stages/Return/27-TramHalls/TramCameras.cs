@@ -5,8 +5,8 @@ public sealed class CameraArea : Component
 {
     public required Camera Camera { get; init; }
 
-    /// <summary>The hall that it lies in.</summary>
-    public required Node Hall { get; init; }
+    /// <summary>The hall that it lies in. It is merged when it is first shown, which keeps the stage quick to load.</summary>
+    public required SetBuilder Hall { get; init; }
 }
 
 /// <summary>Shows one area's camera at a time, and only that area's hall: the halls lie through one another.</summary>
@@ -30,9 +30,9 @@ public sealed class TramCameras(IReadOnlyDictionary<int, CameraArea> areas) : Sc
 
     private void CutTo(CameraArea area)
     {
-        antCol.Hall.Shown = antCol.Hall == area.Hall;
+        antCol.Hall.Node.Shown = antCol.Hall == area.Hall;
         antCol.Camera.Enabled = false;
-        area.Hall.Shown = area.Camera.Enabled = true;
+        area.Hall.Build().Shown = area.Camera.Enabled = true;
         (antCol, nextCut) = (area, Now + 1);
     }
 }

@@ -13,7 +13,13 @@ internal sealed class TramHall
     public TramHall(TramHallsSet owner, SetBuilder spot, Room plan, float trackX, float tramZ)
     {
         (this.owner, Set) = (owner, spot);
-        Room = spot.Room(plan with { North = [.. plan.North, Opening.Door(trackX, 3.2f, 3.9f, passage: 5)] });
+        Room = spot.Room(
+            plan with
+            {
+                Unseen = Wall.South,
+                North = [.. plan.North, Opening.Door(trackX, 3.2f, 3.9f, passage: 5)],
+            }
+        );
         var track = spot.At(trackX, 0);
         track.Track(plan.Length);
         track.At(0, 0, tramZ).Tram(owner.Lights);
@@ -38,7 +44,7 @@ internal sealed class TramHall
         var camera = Camera.At($"Camara{number:00}", eye, target, fieldOfView, enabled: false);
         spot.Attach(camera.Node);
         owner.Areas[number] = Trigger(spot, $"Area{number:00}", size)
-            .Add(new CameraArea { Camera = camera, Hall = Set.Node });
+            .Add(new CameraArea { Camera = camera, Hall = Set });
         return camera;
     }
 
@@ -51,6 +57,8 @@ internal sealed class TramHall
     {
         wall.At(0, DoorHeight + 0.75f).Sign($"{number:00}", 1.1f, 0.55f);
         wall.At(0, 0, -1.25f).OnFloor().Decal(Mark.Chevrons, 0.9f, wall.Theme.Glow, glow: 1.5f);
+        wall.At(0, DoorHeight + 0.2f, -0.7f).Wash(wall.Theme.Key, 0.9f, 2.8f);
+        Rift(wall, 2.3f, Fracture.Violet);
         owner.Puertas[number] = Threshold(number, wall)
             .Add(
                 new TramDoor
@@ -71,6 +79,18 @@ internal sealed class TramHall
         wall.At(0, 0, -1.25f).OnFloor().Decal(Mark.Chevrons, 1.3f, wall.Theme.Glow, glow: 2.5f);
         Threshold(number, wall).Add(new TramExit { numSala = owner.puntosSalas.Count });
         owner.puntosSalas.AddRange(points);
+    }
+
+    /// <summary>Ends a passage in rings of light, which is why it doesn't lead where it should.</summary>
+    public static void Rift(SetBuilder wall, float depth, Color color)
+    {
+        var end = wall.At(0, DoorHeight / 2, depth);
+        for (var ring = 0; ring < 7; ring++)
+        {
+            var (radius, tint) = (2 * MathF.Pow(0.72f, ring), Maths.Lerp(color * 0.3f, Color.White, ring * ring / 40f));
+            var veil = Shape.Polygon(Contour.Chamfered(radius * 1.45f, radius * 1.6f, radius * 0.35f));
+            end.Add(Surface.Luminous, veil.At(0, 0, -0.01f * ring).Tinted(Maths.Lerp(tint, color, ring % 2 * 0.5f)));
+        }
     }
 
     private static Node Threshold(int number, SetBuilder wall)

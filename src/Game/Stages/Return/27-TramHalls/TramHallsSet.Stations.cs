@@ -6,7 +6,13 @@ public sealed partial class TramHallsSet
     private const float FarDoorX = 4.9f,
         SideDoorZ = 4;
 
-    private static readonly Room StationPlan = new(15, 7.5f, 16) { Bay = 4, Corner = 2.6f };
+    private static readonly Color Brass = Color.Hex(0xE8B058);
+    private static readonly Room StationPlan = new(15, 7.5f, 16)
+    {
+        Bay = 4,
+        Corner = 2.6f,
+        Brightness = 0,
+    };
 
     /// <summary>Builds a station. Its doors are given from the side wall round to the track.</summary>
     /// <param name="side">1 for a track on the right, -1 on the left.</param>
@@ -42,7 +48,28 @@ public sealed partial class TramHallsSet
         hall.Set.At(0, 0, 1).OnFloor().Decal(Mark.Ring, 3.6f, theme.Glow, glow: 1.2f);
         hall.Set.At(0, 0, 1).OnFloor().Stencil(letter, 2, theme.Glow, glow: 1.2f);
         hall.Set.Attach(Stars.Create());
+        LightStation(hall.Set, side);
         return hall;
+    }
+
+    /// <summary>A pool before the doors, the opposite colour from the windows, and the tram's beam down the track.</summary>
+    private static void LightStation(SetBuilder middle, int side)
+    {
+        middle.At(-side * 2.8f, 3.4f, 4.6f).Light(middle.Theme.Key, 2.1f, 9);
+        middle.At(side * 4.6f, 3.6f, -0.8f).Light(middle.Theme.Fill, 1.9f, 9.5f);
+        middle.At(-side * 4, 2.8f, -1).Light(middle.Theme.Key, 1.2f, 6);
+        middle.At(side * 5.2f, 0.8f, 0.5f).Wash(Looks.Cyan, 2.5f, 4);
+    }
+
+    /// <summary>Rays that fan out over a wall from a spot, long and short in turn.</summary>
+    private static void Sunburst(SetBuilder spot, float inner, float outer, int rays, float spread)
+    {
+        for (var ray = 0; ray < rays; ray++)
+        {
+            var tip = ray % 2 == 0 ? outer : Maths.Lerp(inner, outer, 0.6f);
+            var blade = Shape.Polygon([new(-0.13f, inner), new(0.13f, inner), new(0, tip)]).At(0, 0, -0.34f);
+            spot.Turned(0, 0, spread * (ray / (rays - 1f) - 0.5f)).Add(Surface.Luminous, blade.Tinted(Brass));
+        }
     }
 
     /// <summary>A vault with a rose window on Saturn.</summary>
@@ -57,11 +84,24 @@ public sealed partial class TramHallsSet
         };
         var hall = Station(Fase.Azure, TramThemes.Azure, "A", plan, 1, [1, 2, 3], closeUps: true);
         hall.Set.Attach(Saturn.Create(new(-0.075f, 0.228f, 1), 6.5f, sun: new(-1, 0.4f, -0.6f)));
+        Sunburst(hall.Room.On(Wall.North, 0, 6.7f), 2.3f, 3.9f, 27, 250);
+        hall.Room.On(Wall.North, 0, 4.45f).Accent(Shape.Box(15, 0.4f, 0.7f, 0.05f));
+        foreach (var x in (float[])[-5.4f, 2.6f])
+            Banner(hall.Set.At(x, 7.6f, 3.6f), TramThemes.Azure.Accent);
         hall.Room.On(Wall.West, 0, 2.3f).Screen(2.4f, Screens.Of(Readout.Plan, TramThemes.Azure.Glow));
         foreach (var z in (float[])[-2.2f, 0.6f])
             hall.Set.At(-5.2f, 0, z, yaw: -90).Bench(2.2f);
         hall.Set.At(2.3f, 0, -1.6f, yaw: 30).Terminal();
         return hall.Set.Attach(new Node("RP", new(0, 2, 0))).Add(new ReflectionProbe());
+    }
+
+    private static void Banner(SetBuilder hook, Color color)
+    {
+        Vector2[] cloth = [new(-0.55f, 0), new(-0.55f, -2.6f), new(0, -3), new(0.55f, -2.6f), new(0.55f, 0)];
+        hook.Cloth(color, Shape.Extrude(cloth, 0.03f, 0));
+        hook.Paint(Brass, Shape.Frame(cloth.Inset(0.12f), 0.04f, 0.05f, 0), Shape.Box(1.4f, 0.06f, 0.06f, 0));
+        hook.Dark(Shape.Rod(new(0.5f, 0, 0), new(0.5f, 2, 0), 0.012f, 4).Paired());
+        hook.At(0, -1.7f, -0.03f).Decal(Mark.Emblem, 0.75f, Brass, glow: 1);
     }
 
     /// <summary>A freight depot under a gantry.</summary>
@@ -71,15 +111,23 @@ public sealed partial class TramHallsSet
         var hall = Station(Fase.Coral, TramThemes.Coral, "B", plan, -1, [6, 7, 10], closeUps: true);
         var spot = hall.Set;
         foreach (var z in (float[])[0, 4])
-            spot.Truss(new(-7.4f, 5.5f, z), new(7.4f, 5.5f, z), 0.6f);
-        spot.At(-1.5f, 5.2f, 4).Pendant(0.4f, shaft: 4.5f);
+            spot.Themed(TramThemes.Coral with { Trim = Color.Hex(0xE0A828) })
+                .Truss(new(-7.4f, 5.5f, z), new(7.4f, 5.5f, z), 0.6f);
+        foreach (var lamp in spot.At(2.45f, 5.1f, 4).Row(2, 4.9f))
+        {
+            lamp.Dark(Shape.Cone(0.4f, 0.3f, 0.08f, 10, 0));
+            lamp.At(0, -0.16f)
+                .Glow(spot.Theme.Key, Shape.Cylinder(0.3f, 0.04f, 10, 0))
+                .LightShaft(5, 0.3f, 2, spot.Theme.Key, 0.16f);
+        }
+        spot.Attach(Effect.Steam(new(-3.6f, 0.4f, 3), new(1, 0.5f, -0.3f), 1.6f));
         spot.Cables(new(-3, 5.3f, 0), new(6, 5.3f, 4), 0.9f);
         spot.Dark(Shape.Rod(new(-4.8f, 5.3f, 0), new(-4.8f, 4.4f, 0), 0.03f))
             .At(-4.8f, 3.6f, 0, 25)
             .WithoutColliders()
             .Crate(0.9f);
         spot.At(5.6f, 0, -0.4f, yaw: 70).Cargo();
-        spot.At(3.9f, 0, -2).Barrel(TramThemes.Coral.Accent);
+        spot.At(3.9f, 0, -2).Barrel(Color.Hex(0x2C8898));
         spot.At(-2.4f, 0, -1.8f, yaw: 15).Crate(0.8f);
         hall.Room.On(Wall.North, 2.45f, 5.2f).At(0, 0, -0.4f).Fan(0.9f);
         VeintisieteBotones.AddTo(hall.Room.On(Wall.East, 1.2f, 2.9f).At(0, 0, -0.3f));
@@ -90,17 +138,20 @@ public sealed partial class TramHallsSet
     {
         var hall = Station(Fase.Mint, TramThemes.Mint, "C", StationPlan, 1, [4, 9, 11], closeUps: false);
         var spot = hall.Set;
-        spot.At(-6.1f, 0, -0.6f).Dais(1.1f, 0.35f);
-        spot.At(-6.1f, 0.3f, -0.6f).Tree(4.4f);
-        spot.At(-5.7f, 0.3f, -1.1f).Fern(0.9f);
+        spot.At(-6.1f, 0, -2.2f).Dais(1.1f, 0.35f);
+        spot.At(-6.5f, 0.3f, -2.2f).Tree(3.9f, Color.Hex(0xFFB8C8));
+        spot.At(-5.6f, 0.3f, -1.9f).Fern(0.9f);
         spot.At(2.4f, 0, 0, yaw: 90).Planter(4.4f);
-        spot.At(-3.6f, 0, -2.2f).PottedPlant(1.2f);
+        foreach (var lamp in spot.At(-1.5f, 7.2f, 4).Row(3, 2.6f))
+            lamp.Turned(0, 0, -16).LightShaft(7.5f, 0.5f, 1.5f, spot.Theme.Key, 0.13f);
+        spot.Attach(Effect.Dust(new(-3, 3, 1), new(8, 5, 8), 50, Color.Hex(0xFFC0D0), 0.07f));
         spot.Casing(Shape.Box(13, 0.4f, 0.7f, 0.08f).At(0, 4.85f, 7.5f));
         foreach (var (index, pot) in spot.At(0, 5.1f, 7.3f).Row(11, 1.15f).Index())
-            if (index % 2 == 0)
-                pot.Foliage(0.8f);
-            else
-                pot.Fern(1.2f, leaves: 10);
+        {
+            pot.Foliage(0.8f, index % 3 == 1 ? Color.Hex(0xFFB8C8) : null, 14);
+            for (var trail = 1; index % 2 == 0 && trail <= 1 + index % 3; trail++)
+                pot.At(0.1f * trail, -0.45f * trail, -0.2f).Foliage(0.45f - 0.08f * trail, sprays: 6);
+        }
     }
 
     /// <summary>A waiting room with a chandelier, and the door that is locked.</summary>
@@ -109,13 +160,15 @@ public sealed partial class TramHallsSet
         var plan = StationPlan with { Vaulted = true };
         var hall = Station(Fase.Orchid, TramThemes.Orchid, "D", plan, -1, [12, 8, 5], closeUps: false);
         var spot = hall.Set;
-        spot.At(5.2f, 0, -0.2f, yaw: 80).Sofa(3, TramThemes.Orchid.Accent);
+        spot.At(5.2f, 0, -0.2f, yaw: 80).Sofa(3, Color.Hex(0x208890));
         spot.At(3.8f, 0, -1).Table(0.5f, 0.45f).Mug(Color.White);
-        spot.At(-2.6f, 0, 7).Column(7, 0.25f);
+        spot.Themed(TramThemes.Orchid with { Accent = Color.Hex(0x582858) }).At(4.4f, 0, -0.5f, yaw: 80).Rug(3.8f, 3);
+        Sunburst(hall.Room.On(Wall.North, 0.8f, 4.3f), 0.7f, 3, 21, 170);
+        hall.Room.On(Wall.North, 0, 4.25f).Trim(Shape.Box(15, 0.16f, 0.7f, 0.04f));
         spot.At(-2.5f, 0, -1.6f).PottedPlant(1.2f, TramThemes.Orchid.Glow);
         for (var tier = 0; tier < 3; tier++)
         {
-            var hoop = spot.At(0.8f, 6.2f - tier * 0.45f, 3);
+            var hoop = spot.At(2.2f, 6.1f - tier * 0.45f, 0.8f).Scaled(0.65f);
             hoop.Trim(
                 Shape.Torus(2 - tier * 0.55f, 0.05f, 32, 5),
                 Shape.Rod(new(0, 0, 2 - tier * 0.55f), new(0, 1.6f, 0), 0.012f, 4).Around(3)

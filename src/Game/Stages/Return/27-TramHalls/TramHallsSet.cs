@@ -20,7 +20,6 @@ public sealed partial class TramHallsSet
         FluorescentHall();
         (LockedDoor.cerradura, LockedDoor.Leaves.Lamp.Color) = (true, Barred);
         Node.Add(Lights);
-        set.Build();
     }
 
     public Node Node => set.Node;
@@ -95,7 +94,7 @@ public sealed partial class TramHallsSet
         foreach (var z in (float[])[1, 9, 17])
         {
             world.Truss(new(-57, 5.8f, z), new(-38, 5.8f, z));
-            world.At(-47, 4.8f, z).Light(z < 17 ? TramThemes.Amber.Key : TramThemes.Amber.Fill, 1.5f, 15);
+            world.At(-47, 4.8f, z).Light(z < 17 ? TramThemes.Amber.Key : TramThemes.Amber.Fill, 2.1f, 13);
             foreach (var lamp in world.At(-47, 5.55f, z).Row(3, 6))
                 lamp.Glow(TramThemes.Amber.Key, Shape.Box(1.6f, 0.08f, 0.25f))
                     .LightShaft(5.5f, 0.6f, 2, TramThemes.Amber.Glow);
@@ -114,11 +113,13 @@ public sealed partial class TramHallsSet
 
         var side = hall.Room.On(Wall.East, 1);
         hall.Exit(13, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));
+        TramHall.Rift(side, 3.2f, Fracture.Violet);
+        TramHall.Rift(hall.Room.On(Wall.North, 2.5f), 2.3f, Fracture.Violet);
         var gap = world.At(-45.5f, 0, 13.5f);
         gap.DoorFrame(2.6f, 3);
         hall.Exit(14, gap, new(-48.6f, 0, 17), new(-45, 0, 24.6f));
         hall.Area(11, world.At(-47.5f, 0, -0.5f), new(23, 13), new(-1.5f, 3, -5.4f), new(0.3f, 1.7f, 9));
-        hall.Area(12, world.At(-51, 0, 9.5f), new(16, 7), new(5, 3.4f, -10), new(4, 1.6f, 3));
+        hall.Area(12, world.At(-51, 0, 9.5f), new(16, 7), new(3.5f, 3.6f, -12), new(2.5f, 1.6f, 3), 56);
         hall.Area(13, world.At(-40, 0, 9.5f), new(6, 7), new(-7, 3.6f, -11), new(-1, 1.4f, 0));
         hall.DoorwayArea(14, side, 1.5f);
         var glider = hall.Area(15, world.At(-47.5f, 0, 19.2f), new(23, 11.6f), Vector3.Zero, Vector3.Forward, 46);
@@ -208,7 +209,9 @@ public sealed partial class TramHallsSet
         hall.Room.On(Wall.North, 0, 5.9f).Decal(Mark.Emblem, 2, Color.White, glow: 2);
 
         var (side, end) = (hall.Room.On(Wall.West, 2.5f), hall.Room.On(Wall.North));
-        end.At(0, 1.5f, 3.6f).Glow(Color.Hex(0x70FF98) * 0.55f, Shape.Quad(2.8f, 3));
+        TramHall.Rift(end, 3.6f, Color.Hex(0x50FF88));
+        TramHall.Rift(side, 3.2f, Fracture.Violet);
+        end.At(0, 2, -2).Light(Color.Hex(0x90FFB0), 2, 9);
         hall.Exit(15, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));
         hall.Exit(16, end, end.Point(0, 0, 1));
         hall.Area(16, spot.At(0, 0, -8.5f), new(15, 13), new(-1, 3.2f, -6.2f), new(0, 2, 10));

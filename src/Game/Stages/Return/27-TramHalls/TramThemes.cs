@@ -1,58 +1,75 @@
 namespace Fractura.Game.Stages.Return.TramHalls;
 
-/// <summary>The halls' colours, by which a player tells them apart.</summary>
+/// <summary>The halls' colours, by which a player tells them apart. Each is set off by its opposite.</summary>
 internal static class TramThemes
 {
     public static readonly Theme Azure = Theme.Station with
     {
-        Wall = Surface.Hull.Tinted(0x78A4E0),
-        Floor = Surface.Polished.Tinted(0x3C5C98),
-        Trim = Color.Hex(0x2C4478),
-        Accent = Color.Hex(0x2078E8),
+        Wall = Surface.Hull.Tinted(0xB8BCC8),
+        Ceiling = Surface.Ribbed.Tinted(0x3860C8),
+        Floor = Surface.Polished.Tinted(0x28488C),
+        Trim = Color.Hex(0x203870),
+        Casing = Color.Hex(0x6898E0),
+        Accent = Color.Hex(0x1860E0),
+        Key = Color.Hex(0xFFC888),
+        Fill = Color.Hex(0x4898FF),
+        Sky = Color.Hex(0x445888),
+        Ground = Color.Hex(0x384C80),
     };
 
     public static readonly Theme Coral = Theme.Industrial with
     {
-        Wall = Surface.Ribbed.Tinted(0xD86858),
-        Ceiling = Surface.Hull.Tinted(0x80585C),
-        Floor = Surface.Polished.Tinted(0x704848),
-        Trim = Color.Hex(0x503438),
-        Casing = Color.Hex(0xD0BCB0),
+        Wall = Surface.Ribbed.Tinted(0xD05C48),
+        Ceiling = Surface.Hull.Tinted(0x587080),
+        Floor = Surface.Polished.Tinted(0x485460),
+        Trim = Color.Hex(0x384450),
+        Casing = Color.Hex(0xB8B4B0),
         Accent = Color.Hex(0xE04028),
         Glow = Color.Hex(0xFF6040),
-        Sky = Color.Hex(0x705C64),
+        Fill = Color.Hex(0x88B8FF),
+        Sky = Color.Hex(0x445464),
+        Ground = Color.Hex(0x384450),
     };
 
     public static readonly Theme Mint = Theme.Clinical with
     {
-        Wall = Surface.Hull.Tinted(0x98E0C8),
-        Floor = Surface.Polished.Tinted(0x3C7868),
-        Trim = Color.Hex(0x38705C),
-        Accent = Color.Hex(0x18A870),
+        Wall = Surface.Clinical.Tinted(0xD0CCB0),
+        Ceiling = Surface.Hexagons.Tinted(0x40A088),
+        Floor = Surface.Polished.Tinted(0x286858),
+        Trim = Color.Hex(0x245C4C),
+        Casing = Color.Hex(0x78C0A0),
+        Accent = Color.Hex(0x108858),
         Glow = Color.Hex(0x60FFC0),
-        Sky = Color.Hex(0x58786C),
-        Ground = Color.Hex(0x40584C),
+        Key = Color.Hex(0xF0C890),
+        Fill = Color.Hex(0x88C0F0),
+        Sky = Color.Hex(0x4C6068),
+        Ground = Color.Hex(0x385048),
     };
 
     public static readonly Theme Orchid = Theme.Lounge with
     {
-        Wall = Surface.Hexagons.Tinted(0xB878C0),
-        Ceiling = Surface.Hexagons.Tinted(0x786890),
-        Floor = Surface.Polished.Tinted(0x684880),
-        Trim = Color.Hex(0x482C58),
+        Wall = Surface.Hexagons.Tinted(0x9850A0),
+        Ceiling = Surface.Hexagons.Tinted(0x384880),
+        Floor = Surface.Polished.Tinted(0x303058),
+        Trim = Color.Hex(0xA87C48),
         Accent = Color.Hex(0xC840B0),
         Glow = Color.Hex(0xFF78E0),
-        Sky = Color.Hex(0x685884),
+        Fill = Color.Hex(0x58B8FF),
+        Sky = Color.Hex(0x4C4870),
     };
 
     public static readonly Theme Amber = Theme.Industrial with
     {
-        Wall = Surface.Hull.Tinted(0xB09048),
-        Ceiling = Surface.Ribbed.Tinted(0x706048),
-        Floor = Surface.Polished.Tinted(0x50442C),
-        Trim = Color.Hex(0x38342C),
+        Wall = Surface.Hull.Tinted(0x8890A0),
+        Ceiling = Surface.Ribbed.Tinted(0x586478),
+        Floor = Surface.Polished.Tinted(0x54504C),
+        Trim = Color.Hex(0x383C48),
+        Casing = Color.Hex(0xC09838),
         Glow = TramLights.colAmarillo,
-        Sky = Color.Hex(0x645C50),
+        Key = Color.Hex(0xFFB848),
+        Fill = Color.Hex(0x88B0F0),
+        Sky = Color.Hex(0x48587C),
+        Ground = Color.Hex(0x38405C),
     };
 
     public static readonly Theme Fluorescent = Theme.Neon with

@@ -38,16 +38,15 @@ internal static class Tramway
             var eye = set.At(0, 1.95f, 0.28f).Turned(-90, 0, 0);
             eye.Trim(Shape.Cone(1.05f, 0.6f, 0.92f, 32, 0.06f).At(0, -0.12f, 0));
             eye.Add(lights.TBlanco, Shape.Dome(0.82f).Scaled(1, 0.3f, 1).At(0, 0.16f, 0));
-            eye.Dark(
-                Shape.Torus(0.52f, 0.04f).At(0, 0.37f, 0),
-                Shape.Box(0.025f, 0.06f, 0.24f, 0).At(0, 0.43f, 0.38f).Around(14)
+            eye.Add(lights.TNegro, Shape.Torus(0.88f, 0.035f, 24, 4).At(0, 0.2f, 0));
+            var iris = eye.Part("Socket").Part("Iris");
+            iris.Dark(
+                Shape.Torus(0.52f, 0.04f, 24, 4).At(0, 0.39f, 0),
+                Shape.Box(0.025f, 0.06f, 0.24f, 0).At(0, 0.45f, 0.38f).Around(14)
             );
-            eye.Add(lights.TAzul, Shape.Dome(0.5f).Scaled(1, 0.24f, 1).At(0, 0.36f, 0));
-            eye.Add(
-                lights.TNegro,
-                Shape.Dome(0.26f, 20).Scaled(1, 0.4f, 1).At(0, 0.44f, 0),
-                Shape.Torus(0.88f, 0.035f).At(0, 0.2f, 0)
-            );
+            iris.Add(lights.TAzul, Shape.Dome(0.5f, 20).Scaled(1, 0.24f, 1).At(0, 0.38f, 0));
+            iris.Add(lights.TNegro, Shape.Dome(0.26f, 16).Scaled(1, 0.4f, 1).At(0, 0.46f, 0));
+            iris.Node.Add(new TramEye());
             set.Dark(Shape.RoundedBox(2.2f, 0.45f, 0.8f, 0.18f).At(0, 0.6f, 0.55f));
             set.Add(lights.TNegro, Shape.Sphere(0.13f, 12).At(0.75f, 0.62f, 0.17f).Paired());
             set.At(0, 0, 4.6f).Shadow(2.6f, 8.6f);

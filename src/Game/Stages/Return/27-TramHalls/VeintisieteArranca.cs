@@ -22,7 +22,12 @@ public sealed class VeintisieteArranca : StageScript
     private VeintisieteMoveTom Walker => field ??= TOM.Get<VeintisieteMoveTom>();
 
     /// <summary>The pause hook: false stops Tom and his taps, and true gives them back.</summary>
-    public void desactiva(bool act) => Walker.SetPaused(!act);
+    public void desactiva(bool act)
+    {
+        // He can slide into a door as the menu opens. Stopped in there, he would never come out.
+        if (act || !Walker.IsLed)
+            Walker.SetPaused(!act);
+    }
 
     /// <summary>Tom has come to the locked door, or has left it.</summary>
     public void mensaje(bool come)

@@ -99,6 +99,23 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void TomDropsThroughTheTopOfAHedgeWhichThenStopsHimAgain()
+    {
+        var player = Running(4, keys: 2);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var hedge = GardenPlan.At(88.5f, -160);
+        player.Tom.Position = hedge + new Vector3(-0.2f, 1.5f, 0);
+        player.Wait(3);
+        Assert.Equal(GardenPlan.Level, player.Tom.Position.Y, 0.1f);
+
+        walker.WalkTo(hedge + Vector3.Left * 2);
+        player.Wait(2);
+        walker.WalkTo(hedge + Vector3.Right * 3);
+        player.Wait(3);
+        Assert.True(walker.IsStanding && player.Tom.Position.X < hedge.X && !player.IsMenuLocked);
+    }
+
+    [Fact]
     public void ARailDoesNotStopTomOnHisWayIntoAPortal()
     {
         var player = Running(3, keys: 2);

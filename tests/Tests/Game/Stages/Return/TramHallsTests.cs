@@ -49,6 +49,21 @@ public class TramHallsTests
     }
 
     [Fact]
+    public void APauseOnTheWayThroughADoorDoesNotStrandHim()
+    {
+        var player = Arrive();
+        var (walker, controller) = (player.Find<VeintisieteMoveTom>(), player.Find<VeintisieteArranca>());
+        player.Tap(player.Find("p02").Position);
+        player.WaitUntil(() => walker.IsLed, "the door");
+        player.Wait(3.2f);
+        Assert.False(walker.IsStanding);
+
+        controller.desactiva(false);
+        controller.desactiva(true);
+        player.WaitUntil(() => walker.TakesTaps, "the other door", 20);
+    }
+
+    [Fact]
     public void TheMusicGainsLayersInStep()
     {
         var player = Arrive();
