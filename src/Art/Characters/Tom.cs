@@ -81,6 +81,10 @@ public sealed class Tom
 
     public Node this[Bone bone] => skeleton[bone];
 
+    /// <summary>Makes his plates shine a little and edges him in light, for a dark or busy place.</summary>
+    public void StandOut() =>
+        (Armour.Emission, Armour.Rim, Frame.Rim) = (Color.Grey(0.56f), Color.White, Color.Hex(0x6CA8D0));
+
     /// <summary>Puts the sneakers on both his feet. Show or hide the node that comes back.</summary>
     public Node WearSneakers(bool shown = false) => Wear("Zapatillas", Footwear.Sneaker, shown);
 

@@ -128,9 +128,11 @@ public readonly partial struct SolTx
     public string SolArbol2 =>
         Pick(
             "Sube de rama en rama por el camino de las imágenes.\n\n"
-                + "Antes de cada salto, gira hasta encarar la rama siguiente. Termina posándote en el laboratorio.",
+                + "Antes de cada salto, gira hasta que la flecha se ponga verde y mantén pulsado el jet. "
+                + "Termina posándote en el laboratorio.",
             "Climb from limb to limb along the way in the pictures.\n\n"
-                + "Before each jump, turn until you face the next limb. Finish by landing on the laboratory."
+                + "Before each jump, turn until the arrow goes green, then hold the jet down. "
+                + "Finish by landing on the laboratory."
         );
     public string SolBmo1 =>
         Pick(

@@ -7,10 +7,12 @@ public readonly partial struct SolTx
 {
     public string SolFlota1 =>
         Pick(
-            "Ponte el jetpack y vuela hasta la esfera roja. Desde dentro podrás girarla y dirigir sus haces.\n\n"
-                + "El receptor pide cuatro haces a la vez… o uno mucho más fuerte.",
-            "Put on the jetpack and fly to the red sphere. From inside you can turn it and aim its beams.\n\n"
-                + "The receiver wants four beams at once… or one much stronger."
+            "Ponte el jetpack y vuela hasta la esfera roja: lleva el mando hacia su punto rojo y, cuando este "
+                + "quede en el centro, enciende el jet.\n\n"
+                + "Desde dentro podrás girar la esfera. El receptor pide cuatro haces a la vez… o uno mucho más fuerte.",
+            "Put on the jetpack and fly to the red sphere: push the stick towards its red dot and, once the dot is "
+                + "in the middle, fire the jet.\n\n"
+                + "From inside you can turn the sphere. The receiver wants four beams at once… or one much stronger."
         );
     public string SolFlota2 =>
         Pick(
@@ -25,11 +27,11 @@ public readonly partial struct SolTx
     public string SolTunel1 =>
         Pick(
             "Solo tienes un impulso por intento, y el pasaje gira.\n\n"
-                + "Observa la luz y escucha el zumbido: marcan el ritmo de las aberturas. Recuerda que tardarás un "
-                + "poco en llegar.",
+                + "Observa la luz y escucha el zumbido: marcan el ritmo de las aberturas. Tardarás en llegar, así "
+                + "que sal cuando el paso aún esté cerrado.",
             "You get one burst a try, and the passage is turning.\n\n"
-                + "Watch the light and listen to the hum: they keep time with the openings. Remember that it takes "
-                + "a moment to get there."
+                + "Watch the light and listen to the hum: they keep time with the openings. It takes a while to get "
+                + "there, so set off while the way is still shut."
         );
     public string SolDonut1 =>
         Pick(

@@ -19,12 +19,17 @@ public sealed class RedSphereRoute() : Route(21)
         player.Moment("hatch");
         player.Wait(8);
         player.UseItem(Item.Jetpack);
-        var body = player.Find("TOMCuerpo").Get<Body>();
+        FlyToTheSphere(player, reaction: 0.2f);
+    }
+
+    /// <param name="reaction">The seconds that his hand takes to follow the mark on the stick.</param>
+    public static void FlyToTheSphere(SimulatedPlayer player, float reaction)
+    {
         for (var bursts = 0; player.Sees("botJet"); bursts++)
         {
             if (bursts == 12)
                 throw player.Failure("Tom keeps missing the sphere");
-            FaceTheSphere(player, body);
+            FaceTheSphere(player, reaction);
             if (!player.Sees("botJet"))
                 break;
             player.Hold("botJet");
@@ -69,16 +74,16 @@ public sealed class RedSphereRoute() : Route(21)
         player.Moment("exit");
     }
 
-    private static void FaceTheSphere(SimulatedPlayer player, Body body)
+    /// <summary>Keeps the stick on its mark until the mark has stayed in the middle for a moment.</summary>
+    private static void FaceTheSphere(SimulatedPlayer player, float reaction)
     {
-        for (var frame = 0; frame < 600 && player.Sees("botJet"); frame++)
+        var mark = player.Find<HomingMark>().Node;
+        for (int glance = 0, centred = 0; glance < 100 && centred < 3 && player.Sees("botJet"); glance++)
         {
-            var toBody = Quaternion.Conjugate(body.Node.Rotation);
-            var (goal, spin) = (toBody * -body.Node.Position.Unit, toBody * body.AngularVelocity);
-            var (error, rate) = (new Vector2(goal.X, goal.Z), new Vector2(-spin.Z, spin.X));
-            if (goal.Y > 0.995f && rate.Length() < 0.08f)
-                break;
-            player.Steer(Stick, (goal.Y > 0 ? error : Vector2.Normalize(error)) * 3 - rate * 2);
+            var seen = mark.LocalPosition.AsVector2() / HomingMark.Reach;
+            centred = seen.Length() < 0.15f ? centred + 1 : 0;
+            player.Wait(reaction);
+            player.Steer(Stick, seen);
         }
         player.Release();
     }

@@ -17,17 +17,9 @@ public static class AlienTreeScene
         var stage = StageFrame.AddTo(scene, Number);
         var hall = new TreeHall(scene.World.Textos);
         var tom = new Tom(DiecisieteArranca.Outside, turn: new(0, 90, 0));
-        var camera = Camera.At("CAM", new(18.5f, 5.9f, 20.5f), DiecisieteArranca.Outside + Vector3.Up * 4, 50);
+        var camera = Camera.At("CAM", new(4, 5.9f, 15), DiecisieteArranca.Outside + Vector3.Up * 4, 50);
         scene.Add(hall.Node, tom.Node, camera.Node);
-
-        // The hall is dim and he is far away: a lamp of his own picks him out.
-        tom.Node.Add(
-            new Node("Lamp", new(0, 2.4f, 0.6f))
-            {
-                new Light { Intensity = 1.2f, Range = 4 },
-            }
-        );
-        tom.Armour.Emission = Color.Grey(0.5f);
+        tom.StandOut();
 
         var notice = Notice.AddTo(stage);
         var rocket = tom.WearJetpack(shortRange: true);
@@ -38,7 +30,7 @@ public static class AlienTreeScene
             rigido = TomBody.Fit(tom.Node, falls: true),
             Burst = JetBurst.Fit(rocket, DiecisieteVuelaTom.LongestBurst),
             apoya = stage.AddSpeaker("LisApoya", Sfx.GolpePuerta, volume: 0.5f),
-            Course = tom.Node.Add(Climb.Course()),
+            Course = tom.Node.Add(new Node("Course", shown: false) { new CourseArrow() }),
             foraAviso = notice.foraAviso,
         };
         var controls = AddControls(stage.Canvas, tom.Node.Add(flight));

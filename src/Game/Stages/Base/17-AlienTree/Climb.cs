@@ -1,6 +1,6 @@
 namespace Fractura.Game.Stages.Base.AlienTree;
 
-/// <summary>The way up the tree, and the marks that show it.</summary>
+/// <summary>The way up the tree, and the guide's pictures of it.</summary>
 public static class Climb
 {
     public const float PerchRadius = 2.5f;
@@ -11,24 +11,6 @@ public static class Climb
 
     /// <summary>The laboratory's landing deck.</summary>
     public static Vector3 Deck { get; } = new(14.1f, 16.1f, -9);
-
-    /// <summary>An arrow along the flight of a whole burst, to hang under Tom.</summary>
-    public static Node Course()
-    {
-        var thrust = new Vector3(0, DiecisieteVuelaTom.VelDesplaza, DiecisieteVuelaTom.ForwardThrust);
-        Vector3 After(float seconds)
-        {
-            var coasting = MathF.Max(0, seconds - DiecisieteVuelaTom.LongestBurst);
-            return (thrust * (seconds * seconds - coasting * coasting) + Vector3.Down * 9.81f * seconds * seconds) / 2;
-        }
-        var arc = Shape.Tube(
-            Spline.Sample(along => After(0.75f + 1.6f * along), 24),
-            along => 0.03f + 0.04f * along,
-            4
-        );
-        var head = Shape.Tube([After(2.34f), After(2.42f)], along => 0.26f * (1 - along), 8);
-        return new Node("Course", shown: false) { (arc + head).Tinted(Color.Hex(0x70C010)).ToModel(Surface.Neon) };
-    }
 
     /// <summary>A picture for the guide, with the jumps between some stops drawn and numbered; the floor is stop 0.</summary>
     public static Postcard Picture(Vector3 eye, int first, int last)

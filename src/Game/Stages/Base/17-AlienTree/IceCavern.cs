@@ -12,7 +12,7 @@ public static class IceCavern
     public static void Build(SetBuilder floor)
     {
         var dice = new Dice(17);
-        floor.Add(Surface.Luminous, Shaded(Shape.Parametric(96, 14, Wall), 0.3f));
+        floor.Add(Surface.Luminous, Shaded(Shape.Parametric(80, 10, Wall), 0.3f));
         for (var yaw = 70f; yaw < 300; yaw += dice.Between(7, 13))
         {
             var foot = Middle + Spline.Around(dice.Between(37, 45), yaw);
@@ -54,8 +54,8 @@ public static class IceCavern
     /// <summary>A stalagmite that has met its stalactite.</summary>
     private static Shape Column(float waist, float seed) =>
         Shape.Parametric(
-            9,
-            14,
+            7,
+            11,
             (around, up) =>
             {
                 var flare = 1 + 9 * (up - 0.36f) * (up - 0.36f) + 1.2f * MathF.Exp(-up * 16);

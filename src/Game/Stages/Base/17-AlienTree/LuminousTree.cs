@@ -33,7 +33,7 @@ public static class LuminousTree
         for (var stem = 0; stem < Stems; stem++)
         {
             var path = Stem(360f * stem / Stems, high: stem % 2 == 0, dice);
-            trunk.Add(Bark, Shape.Tube(path, Girth, 7));
+            trunk.Add(Bark, Shape.Tube(path, Girth, 6));
             for (var fork = path.Length - 13; fork < path.Length; fork += 3)
                 Branch(trunk, crown, path[fork], (path[fork] - path[fork - 1]).Unit, dice);
             var root = Spline.Around(dice.Between(6, 9), 360f * stem / Stems + 30, -0.1f);
@@ -97,7 +97,8 @@ public static class LuminousTree
         var way = (heading * 0.6f + dice.Direction().Flat).Unit * dice.Between(2.5f, 5);
         var tip = fork + way with { Y = dice.Between(1.2f, 3.2f) };
         tip.Z = MathF.Min(tip.Z, 4.5f);
-        trunk.Add(Bark, Limb([fork, Vector3.Lerp(fork, tip, 0.6f) + Vector3.Down * 0.6f, tip], 0.22f));
+        Vector3[] twig = [fork, Vector3.Lerp(fork, tip, 0.6f) + Vector3.Down * 0.6f, tip];
+        trunk.Add(Bark, Shape.Tube(Spline.Through(twig, 2), along => Maths.Lerp(0.22f, 0.05f, along), 4));
         crown.Cloud(tip);
     }
 
@@ -137,10 +138,10 @@ public static class LuminousTree
         );
         top.Paint(
             Color.White,
-            Scalloped(Shape.Disc(Radius, sides: 54))
+            Scalloped(Shape.Disc(Radius, sides: 54, cell: Radius))
                 .Painted((point, _) => Maths.Lerp(Color.Hex(0x062434), Color.Hex(0x187C78), point.Length() / Radius))
         );
-        top.Glow(Gold, Scalloped(Shape.Torus(Radius, 0.05f, 54, 4)));
+        top.Glow(Gold, Scalloped(Shape.Torus(Radius, 0.05f, 54, 3)));
         var vein = Shape.Tube(Spline.Sample(t => Spline.Around(0.3f + 2.1f * t, 25 * t), 4), 0.018f, 3);
         top.Glow(Sap * 0.7f, vein.Around(9));
         for (var yaw = 0; yaw < 360; yaw += 24)

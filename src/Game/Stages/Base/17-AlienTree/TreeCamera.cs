@@ -1,13 +1,24 @@
 namespace Fractura.Game.Stages.Base.AlienTree;
 
-/// <summary>Keeps the camera on a point above Tom: wide while he walks, close and from above while he flies.</summary>
+/// <summary>
+/// Keeps the camera on a point above Tom. It glides over the water beside him while he walks, drawing back to take in
+/// the tree as he nears it, and watches from far and high through a long lens while he flies.
+/// </summary>
 public sealed class TreeCamera : Script
 {
     private const float ZoomRate = 5;
-    private const float CraneRate = 1.5f;
+    private const float GlideRate = 2;
 
-    private static readonly Framing Walking = new(FieldOfView: 50, Aim: 4, Height: 3.3f);
-    private static readonly Framing Flying = new(FieldOfView: 25, Aim: 3.2f, Height: 9.5f);
+    /// <summary>Any further west, and the door would be seen edge on.</summary>
+    private const float WestEnd = -1;
+
+    private static readonly Framing Walking = new(FieldOfView: 50, Aim: 4);
+    private static readonly Framing Flying = new(FieldOfView: 25, Aim: 3.2f);
+
+    /// <summary>Where it stands from Tom. In flight it is high, or the limbs would hide their own tops.</summary>
+    private static readonly Vector3 ByTheDoor = new(-2.5f, 2.9f, 12.5f),
+        ByTheTree = new(-1.5f, 2.6f, 16.5f),
+        InFlight = new(-1.5f, 9, 20.5f);
 
     private Framing zoom = Walking;
 
@@ -26,11 +37,11 @@ public sealed class TreeCamera : Script
         CAM.FieldOfView = Maths.Lerp(CAM.FieldOfView, zoom.FieldOfView, share);
         posy = Maths.Lerp(posy, zoom.Aim, share);
 
-        // From the floor, the limbs would hide their own tops, and Tom on them.
-        var height = Maths.Lerp(Node.Position.Y, TOM.Position.Y + zoom.Height, CraneRate * Dt);
-        Node.Position = Node.Position with { Y = height };
-        Node.LookAt(TOM.Position + Vector3.Up * posy);
+        var tom = TOM.Position;
+        var eye = tom + (zoom == Flying ? InFlight : Maths.Lerp(ByTheDoor, ByTheTree, Maths.Fraction(8, 20, tom.X)));
+        Node.Position = Maths.Lerp(Node.Position, eye with { X = MathF.Max(WestEnd, eye.X) }, GlideRate * Dt);
+        Node.LookAt(tom + Vector3.Up * posy);
     }
 
-    private readonly record struct Framing(float FieldOfView, float Aim, float Height);
+    private readonly record struct Framing(float FieldOfView, float Aim);
 }

@@ -90,7 +90,7 @@ public sealed class TreeHall
         var bridge = floor.Colliding(Footbridge).At(8.2f, 0);
         bridge.Add(Surface.Tread, Shape.Box(2.4f, 0.04f, 5)).At(0, -0.1f).Barrier(2.4f, 0.105f, 5);
         foreach (var z in (float[])[-2.5f, 2.5f])
-            bridge.Railing(new(-1.2f, 0, z), new(1.2f, 0, z));
+            floor.Untappable().Railing(new(7, 0, z), new(9.4f, 0, z));
 
         var ring = floor.At(Launch.Flat);
         ring.Add(Mood.Floor, Shape.Disc(3.9f, sides: 48).At(0, 0.004f, 0));
@@ -106,6 +106,7 @@ public sealed class TreeHall
 
         var sign = ring.At(-2.8f, 0, -3, yaw: 180).Scaled(0.85f);
         sign.Trim(Shape.Box(0.14f, 2, 0.14f).Standing(), Shape.Cylinder(0.8f, 0.1f).Turned(90, 0, 0).At(0, 2.6f, 0));
+        sign.Untappable().Barrier(0.2f, 2, 0.2f);
         sign.Glow(Mood.Glow, Shape.Torus(0.78f, 0.03f, 28, 4).Turned(90, 0, 0).At(0, 2.6f, -0.06f));
         sign.At(0, 2.6f, -0.06f)
             .Picture(
@@ -125,6 +126,7 @@ public sealed class TreeHall
     {
         spot.Trim(Shape.Cone(0.16f, 1.1f, 0.05f, 8).Standing(), Shape.Cone(0.2f, 0.1f, 0, 8).At(0, 1.5f, 0));
         spot.Glow(Mood.Glow, Shape.Capsule(0.11f, 0.36f, 8).At(0, 1.28f, 0));
+        spot.Untappable().Barrier(0.2f, 1.5f, 0.2f);
         spot.At(0, 1.3f).Wash(Mood.Glow, 2.5f, 4);
     }
 
@@ -149,7 +151,7 @@ public sealed class TreeHall
             Shape.Box(39, 0.5f, 3, 0.15f).At(0, 0.25f, 0.4f),
             Shape.Box(39, 0.6f, 4, 0.2f).At(0, 3.1f, 0.5f)
         );
-        gallery.Trim(Shape.Box(0.35f, 2.4f, 0.9f, 0.08f).At(-19, 1.7f, -0.3f).Repeated(13, new(38 / 12f, 0, 0)));
+        gallery.Trim(Shape.Box(0.35f, 2.4f, 0.9f, 0).At(-19, 1.7f, -0.3f).Repeated(13, new(38 / 12f, 0, 0)));
         gallery.Glow(
             Color.White,
             Shape
@@ -164,7 +166,7 @@ public sealed class TreeHall
         gallery.Railing(new(-19, 0.5f, -0.95f), new(19, 0.5f, -0.95f));
         foreach (var (index, bay) in gallery.At(0, 0.5f, 0.1f).Row(12, 38 / 12f).Index())
             if (index % 3 != 1)
-                bay.Fern(1 + index % 2 * 0.5f, Color.Hex(0x386068), 9);
+                bay.Fern(1 + index % 2 * 0.5f, Color.Hex(0x386068), 6);
         wall.On(Wall.West, 0, 3.85f).Sign("B-16", 1.8f, 0.5f);
         floor.At(-5, 3.6f, 2).Light(Mood.Key, 1.5f, 15);
 

@@ -142,7 +142,7 @@ public sealed class FanBay
             .Lathe([new(3.9f, 8), new(3.9f, 3), new(3.9f, 0)], 24, -100, 100)
             .Painted((point, _) => Ember * Maths.Lerp(1, 0.3f, point.Y / 8 + MathF.Abs(point.X) / 9));
         spot.Add(Surface.Luminous with { Glow = 1.6f }, glow.Scaled(1.3f, 1, 0.7f));
-        spot.Trim(Shape.Box(9.6f, 0.09f, 0.3f).At(0, 0.4f, 1.7f).Repeated(14, new(0, 0.5f, 0)));
+        spot.Trim(Shape.Box(9.6f, 0.09f, 0.3f, 0).At(0, 0.4f, 1.7f).Repeated(14, new(0, 0.5f, 0)));
         spot.Trim(Shape.Box(0.25f, 8, 0.4f).Standing().At(1.5f, 0, 1.4f).Paired());
         spot.Add(Surface.Deck.Tinted(0x707878), Shape.Plane(11, 5.2f, 1).At(0, -0.02f, 0.5f));
         spot.At(0, 3, 0.6f).Light(Ember, 2, 8);

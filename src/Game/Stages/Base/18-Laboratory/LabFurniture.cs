@@ -10,7 +10,7 @@ public static class LabFurniture
     {
         spot.Footprint(0.7f, 1.2f, 0.45f);
         spot.Trim(Shape.Box(0.8f, 0.1f, 0.55f).Standing());
-        spot.Casing(Shape.RoundedBox(0.56f, 1.15f, 0.36f, 0.08f).Standing());
+        spot.Casing(Shape.Box(0.56f, 1.15f, 0.36f, 0.06f).Standing());
         spot.Dark(Shape.Box(0.34f, 0.4f, 0.04f).At(0, 0.72f, -0.18f));
         spot.Glow(
             TreeCrown.Sap,
@@ -29,17 +29,17 @@ public static class LabFurniture
         var (dice, brine) = (spot.Dice(), Brines[(index + index / 4 * 2) % Brines.Length]);
         spot.SpecimenTank(0.62f, 3.1f, brine)
             .Attach(Effect.Dust(Vector3.Zero, new(0.7f, 1.8f, 0.7f), 14, brine, 0.05f));
-        spot.Pipe(0.08f, spot.Theme.Casing, new(0, 3.1f, 0), new(0, 6, 0));
+        spot.Casing(Shape.Rod(new(0, 3.1f, 0), new(0, 6, 0), 0.08f, 6));
         var stems = 2 + index % 3;
         for (var stem = 0; stem < stems; stem++)
         {
             var (yaw, height) = (360f * stem / stems, dice.Between(1.4f, 2));
             var path = Spline.Sample(t => Spline.Around(0.08f + 0.3f * t, yaw + 420 * t, 0.45f + height * t), 12);
-            spot.Add(Surface.Luminous, Shape.Tube(path, t => 0.07f - 0.055f * t, 5).Tinted(brine * 0.75f));
+            spot.Add(Surface.Luminous, Shape.Tube(path, t => 0.07f - 0.055f * t, 4).Tinted(brine * 0.75f));
             for (var bud = 4; bud < path.Length; bud += 2)
                 spot.Glow(
                     brine * 0.9f,
-                    Shape.Sphere(dice.Between(0.05f, 0.1f), 6).At(path[bud] + dice.Direction() * 0.08f)
+                    Shape.Sphere(dice.Between(0.05f, 0.1f), 5).At(path[bud] + dice.Direction() * 0.08f)
                 );
         }
     }

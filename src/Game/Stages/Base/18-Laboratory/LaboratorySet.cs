@@ -89,7 +89,7 @@ public sealed class LaboratorySet
 
     private SetBuilder HangBoard(float x)
     {
-        var board = set.At(x, 4.4f, -13.6f, yaw: 180 - 4 * x);
+        var board = set.At(x, 4.35f, -16.6f, yaw: 180 - 4 * x);
         board.Steel(Shape.Rod(new(1.2f, 0, 0.05f), new(1.2f, 2.6f, 0.05f), 0.035f, 6).Paired());
         return board;
     }

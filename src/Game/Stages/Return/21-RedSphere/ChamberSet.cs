@@ -8,8 +8,8 @@ public sealed class ChamberSet
         Trim = Color.Hex(0x3A3C4C),
         Casing = Color.Hex(0x8C94A8),
         Accent = Color.Hex(0xB01820),
-        Sky = Color.Hex(0x3C4668),
-        Ground = Color.Hex(0x2C2638),
+        Sky = Color.Hex(0x48547C),
+        Ground = Color.Hex(0x342C48),
         Fog = Color.Hex(0x0A0C1C),
     };
 
@@ -96,12 +96,12 @@ public sealed class ChamberSet
         {
             var (hoop, radius) = (axial.At(0, x), RadiusAt(x));
             var color = MathF.Abs(x) < 5 ? Violet : Cool;
-            hoop.Add(Surface.Hull.Tinted(0x687088), Shape.Ring(radius - 0.5f, Contour.Chamfered(1.4f, 1, 0.25f), 64));
+            hoop.Add(Surface.Hull.Tinted(0x687088), Shape.Ring(radius - 0.5f, Contour.Chamfered(1.4f, 1, 0.25f), 48));
             var (strip, socket) = (Shape.Torus(radius - 1.2f, 0.06f, 6, 4, 6, 39), Shape.Box(1.1f, 1.3f, 0.7f, 0.12f));
             hoop.Glow(color, strip.Around(Staves));
             hoop.Casing(socket.At(0, 0, radius - 1.15f).Around(Staves));
             foreach (var pool in hoop.Circle(Staves, radius - 2.5f, 22.5f))
-                pool.Wash(color, 1.3f, 5);
+                pool.Wash(color, 2.2f, 5.5f);
         }
         Vector3[] run = [.. Profile(0.7f, 20).Select(point => new Vector3(0, point.Y, point.X))];
         axial.Trim(Shape.Tube(run, 0.3f, 6).Around(Staves));

@@ -26,8 +26,8 @@ public sealed class MirrorSet
     private static readonly Material Silver = new Material
     {
         Color = Color.Hex(0x6090B8),
-        Gloss = 0.9f,
-        Metallic = 0.9f,
+        Gloss = 0.55f,
+        Metallic = 0.6f,
         Emission = Color.Hex(0xA8E4FF),
         EmissionMap = Texture.Compute(128, 128, Sheen, repeats: false),
     }.Shared();
@@ -52,9 +52,9 @@ public sealed class MirrorSet
             .Range(0, 4)
             .Select(_ => new Material
             {
-                Color = Color.Hex(0x101218),
+                Color = Color.Hex(0x080A10),
                 Gloss = 0.85f,
-                Glow = 16,
+                Glow = 9,
             }),
     ];
 

@@ -3,12 +3,19 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 /// <summary>The stage's views. Those of the sphere turn with it, so that up on the stick is up on the screen.</summary>
 public sealed class SphereCameras
 {
+    /// <summary>How far the entry and exit views keep behind Tom, and the x at which they stop.</summary>
+    private const float Behind = 6,
+        FarEnd = 13;
+
+    private static readonly Vector3 ByTheHatch = new(-15.6f, 1.5f, -2.6f);
+    private static readonly Vector3 BehindTheSphere = new(-7, 1.6f, 0.6f);
+
     public SphereCameras(Scene scene, Node sphere, Node flier)
     {
-        CAM1 = Add(scene.Root, nameof(CAM1), new(-15.6f, 1.5f, -2.6f), new(-23, -0.5f, 0), 52);
+        CAM1 = Add(scene.Root, nameof(CAM1), ByTheHatch, new(-23, -0.5f, 0), 52);
         CAM2 = Add(sphere, nameof(CAM2), new(0, 3.9f, 4.7f), new(0, -0.75f, -6), 68);
         CAM3 = Add(sphere, nameof(CAM3), new(-2.9f, 1.1f, 1.3f), new(0, 0.1f, -0.1f), 50);
-        CAM4 = Add(scene.Root, nameof(CAM4), new(-6.2f, 1.7f, 1.2f), new(10, -0.9f, 1.2f), 52);
+        CAM4 = Add(scene.Root, nameof(CAM4), BehindTheSphere, Vector3.Zero, 52);
         CAM5 = Add(sphere, nameof(CAM5), new(2.2f, 0.9f, -1.2f), new(0, 0.2f, 0.3f), 54);
 
         Heading = new Camera
@@ -17,7 +24,7 @@ public sealed class SphereCameras
             Target = HeadingPicture,
             Enabled = false,
         };
-        flier.Add(new Node(nameof(Heading), new(0, -1.5f, -0.75f), new(-90, 0, 0)) { Heading });
+        flier.Add(new Node(nameof(Heading), new(0, -1.1f, -1), new(-90, 0, 0)) { Heading });
     }
 
     /// <summary>Follows Tom's way in.</summary>
@@ -45,9 +52,14 @@ public sealed class SphereCameras
             camera.Enabled = camera == view;
     }
 
-    /// <summary>One step of the entry view's slow pan.</summary>
-    public void Follow(Vector3 tom) =>
-        CAM1.Node.Rotation = Maths.Slerp(CAM1.Node.Rotation, Turn.Look(tom - CAM1.Node.Position), Clock.StepTime);
+    /// <summary>One step of the entry or exit view's slow pan, and of its drift down the chamber after Tom.</summary>
+    public void Follow(Vector3 tom)
+    {
+        var (view, start) = CAM4.Enabled ? (CAM4.Node, BehindTheSphere) : (CAM1.Node, ByTheHatch);
+        var station = start with { X = Math.Clamp(tom.X - Behind, start.X, FarEnd) };
+        view.Position = Maths.Lerp(view.Position, station, Clock.StepTime);
+        view.Rotation = Maths.Slerp(view.Rotation, Turn.Look(tom - view.Position), Clock.StepTime);
+    }
 
     private static Camera Add(Node parent, string name, Vector3 eye, Vector3 target, float fieldOfView)
     {

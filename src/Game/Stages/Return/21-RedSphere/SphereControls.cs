@@ -3,6 +3,9 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 /// <summary>The stage's controls. All begin hidden.</summary>
 public sealed class SphereControls
 {
+    private readonly Node botJet;
+    private readonly Node homingMark;
+
     /// <param name="heading">What lies ahead of Tom's head, which is the way that the jet takes him.</param>
     public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading)
     {
@@ -12,7 +15,9 @@ public sealed class SphereControls
 
         Miniatura = canvas.AddGroup(nameof(Miniatura), shown: false);
         var corner = Anchor.TopLeft.At(176, -122, heading.Width, heading.Height);
-        Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
+        var sights = Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
+        homingMark = joystick.Node.AddPicture("Homing", Place.Sized(26, 26), Skins.Dot, SphereRig.Red).Node;
+        homingMark.Add(new HomingMark { Flier = flier.Body, Sights = sights });
 
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
@@ -24,7 +29,6 @@ public sealed class SphereControls
     /// <summary>The stick together with the jet button.</summary>
     public Node JoyStick { get; }
     public VeintiunoJoystick joystick { get; }
-    public Node botJet { get; }
 
     /// <summary>The small view along Tom's line of flight.</summary>
     public Node Miniatura { get; }
@@ -40,6 +44,9 @@ public sealed class SphereControls
 
     /// <summary>Shows or hides the stick and the speed button.</summary>
     public void OfferSteering(bool shown) => JoyStick.Shown = VelBot.Node.Shown = shown;
+
+    /// <summary>Hides the jet button, and the mark that led Tom to the sphere.</summary>
+    public void EndFlight() => botJet.Shown = homingMark.Shown = false;
 
     private void AddSide(string name, float x, Icon icon, int side) =>
         LatBot.AddHoldButton(name, Anchor.BottomRight.At(x, 110), icon, () => rotEsf(side), () => rotEsf(0));

@@ -4,12 +4,11 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 public sealed class SphereRig
 {
     public const string Name = "Esfera";
+    public const float Radius = 1.75f;
     public static readonly Color Red = Color.Hex(0xFF2418);
 
     /// <summary>The one attitude in which all four of its own beams meet mirrors.</summary>
     public static readonly Quaternion FourBeamTurn = Turn.Euler(9, 172, 52);
-
-    private const float Radius = 1.75f;
 
     private static readonly int[] MirrorsOfTheBeams = [1, 4, 6, 9];
     private static readonly Color Lacquer = Color.Hex(0xD82028);
@@ -85,12 +84,20 @@ public sealed class SphereRig
         beam.LocalRotation = Turn.Look(direction);
         var glare = beam.Add(Effect.Glow(Vector3.Zero, 1.2f + 5 * width, Color.Hex(0xFF5A40), 3));
         glare.Shown = false;
-        return beam.Add(new VeintiunoLaser { Punto = glare, diamLaser = width });
+        var scorch = beam.Add(Effect.Glow(Vector3.Zero, 1 + 4 * width, Red, 2));
+        return beam.Add(
+            new VeintiunoLaser
+            {
+                Punto = glare,
+                Scorch = scorch,
+                diamLaser = width,
+            }
+        );
     }
 
     private static Node Cage(SetBuilder set)
     {
-        var skin = Looks.Field(Red, cell: 0.26f) with { Glow = 0.16f, Rim = Red * 0.9f, TwoSided = false };
+        var skin = Looks.Field(Red, cell: 0.26f) with { Glow = 0.09f, Rim = Red * 0.9f, TwoSided = false };
         set.Add(skin, Shape.Sphere(Radius - 0.04f, 40));
 
         // Hoops and meridians stand round the line of fire, and leave both poles open: one for Tom, one for the beam.

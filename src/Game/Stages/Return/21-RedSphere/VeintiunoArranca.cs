@@ -216,7 +216,8 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         Sphere.Esfera.Rotation = sphereTurn;
         (Carrier.Position, Carrier.Rotation) = (Sphere.EsfTarget.Position, tomTurn);
         Carrier.MoveUnder(Sphere.Esfera);
-        (Controls.botJet.Shown, Controls.LatBot.Shown) = (false, true);
+        Controls.EndFlight();
+        Controls.LatBot.Shown = true;
         Controls.OfferSteering(true);
         ShowMiniature(false);
         Sphere.colLaseres(seated: true);

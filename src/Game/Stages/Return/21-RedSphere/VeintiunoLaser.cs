@@ -11,6 +11,9 @@ public sealed class VeintiunoLaser() : ReflectedBeam(longLaser: 30)
     /// <summary>The glare on the receiver, shown while the beam counts as resting there.</summary>
     public required Node Punto { get; init; }
 
+    /// <summary>The glow wherever it ends, by which the eye can tell its depth.</summary>
+    public required Node Scorch { get; init; }
+
     /// <summary>Told that the beam has arrived (true) or left (false).</summary>
     public Action<bool>? Counted { get; set; }
 
@@ -32,9 +35,10 @@ public sealed class VeintiunoLaser() : ReflectedBeam(longLaser: 30)
             nomeEspejo = hit.Node.Name;
             return;
         }
+        Scorch.Position = hit.Point + hit.Normal * 0.1f;
         var isOnReceiver = hit.Node.Tag == ReceiverTag;
         if (isOnReceiver)
-            Punto.Position = hit.Point + hit.Normal * 0.1f;
+            Punto.Position = Scorch.Position;
         if (Punto.Shown == isOnReceiver)
             return;
         Punto.Shown = isOnReceiver;

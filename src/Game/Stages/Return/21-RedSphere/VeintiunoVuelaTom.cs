@@ -66,7 +66,7 @@ public sealed class VeintiunoVuelaTom : Script, IContactBegan, ITriggerEntered
     {
         if (other.Node.Name != SphereRig.Name || flight != Flight.Free)
             return;
-        Controls.botJet.Shown = false;
+        Controls.EndFlight();
         empuja(false);
         flight = Flight.Braking;
         Controls.JoyStick.Shown = true;

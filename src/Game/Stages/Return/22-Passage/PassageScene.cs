@@ -36,6 +36,7 @@ public static class PassageScene
     private static VeintidosVuela AddFlier(Scene scene, VeintidosArranca controller, Node donut)
     {
         var tom = new Tom(at: new(0, -0.9f, 0));
+        tom.StandOut();
         tom.Animator.Ground = donut;
         var rocket = tom.WearJetpack(shortRange: true, shown: true);
         var capsule = new CapsuleCollider(VeintidosVuela.HullRadius, 1.9f) { Friction = 0 };
@@ -49,7 +50,7 @@ public static class PassageScene
             HasGravity = false,
         };
         var carrier = scene.Add(
-            new Node("TOMCuerpo", new(-0.7f, -12, -17), new(70, 15, 0))
+            new Node("TOMCuerpo", new(-0.9f, -12.1f, -16.2f), new(70, 15, 0))
             {
                 tom.Node,
                 new Node("Capsula", layer: Node.UncastLayer) { capsule },

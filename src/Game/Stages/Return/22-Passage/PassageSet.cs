@@ -44,9 +44,9 @@ public sealed class PassageSet
         var axial = set.Turned(90, 0, 0);
         Vector2[] wall = [.. Enumerable.Range(0, 12).Select(step => new Vector2(DrumRadius, -2 - 2 * step))];
         axial.Add(Surface.Ribbed.Tinted(0x7C98A4), Shape.Lathe(wall, 64));
-        for (var z = -4f; z > NearEnd; z -= 4)
+        for (var z = -4f; z > -18; z -= 4)
         {
-            axial.Trim(Shape.Ring(DrumRadius - 0.2f, Contour.Chamfered(0.9f, 0.6f, 0.15f), 64).At(0, z, 0));
+            axial.Trim(Shape.Ring(DrumRadius - 0.2f, Contour.Chamfered(0.9f, 0.6f, 0.15f), 48).At(0, z, 0));
             axial.Glow(Theme.Glow * 0.8f, Shape.Box(1.2f, 0.1f, 0.05f, 0).At(0, z, DrumRadius - 0.67f).Around(24));
         }
 
@@ -55,10 +55,11 @@ public sealed class PassageSet
         {
             var spot = set.Turned(0, 0, angle).At(0, -DrumRadius);
             var roller = spot.At(0, 0.75f, -3.3f).Turned(90, 0, 0);
-            roller.Steel(Shape.Cylinder(0.62f, 0.8f, 16, 0.08f));
-            roller.Accent(Shape.Cylinder(0.3f, 1, 10, 0.05f));
-            spot.Pipe(0.16f, Theme.Casing, new(-0.25f, 0.85f, -4), new(-0.25f, 0.85f, NearEnd));
-            spot.Pipe(0.1f, Theme.Accent, new(0.2f, 0.8f, -4), new(0.2f, 0.8f, NearEnd));
+            roller.Steel(Shape.Cylinder(0.62f, 0.8f, 14, 0));
+            roller.Accent(Shape.Cylinder(0.3f, 1, 8, 0));
+            spot.Casing(Shape.Rod(new(-0.25f, 0.85f, -4), new(-0.25f, 0.85f, NearEnd), 0.16f, 7));
+            spot.Accent(Shape.Rod(new(0.2f, 0.8f, -4), new(0.2f, 0.8f, NearEnd), 0.1f, 6));
+            spot.Trim(Shape.Box(1, 0.5f, 0.2f, 0).At(0, 0.8f, -6).Repeated(3, new(0, 0, -4)));
         }
     }
 
@@ -79,12 +80,10 @@ public sealed class PassageSet
             hoop.Casing(Shape.Ring(HoopRadius, Contour.Chamfered(0.16f, 0.34f, 0.04f), 48));
             hoop.Glow(Theme.Glow, Shape.Torus(HoopRadius - 0.085f, 0.022f, 8, 4, -34, 34).Around(4));
             hoop.Accent(Shape.Torus(HoopRadius, 0.19f, 3, 8, 40, 50).Around(4));
-            hoop.Dark(Shape.Box(0.12f, 0.4f, 0.2f).At(0, 0, HoopRadius + 0.06f).Around(24));
+            hoop.Dark(Shape.Box(0.12f, 0.4f, 0.2f, z < -12 ? 0.025f : 0).At(0, 0, HoopRadius + 0.06f).Around(24));
             axis.At(0, 0, z).Trim(Shape.Beam(new(1.7f, -1.7f, 0), new(2.6f, -3.6f, 0), 0.22f, 0.22f).Paired());
         }
-        axial.Steel(
-            Shape.Rod(new(0, NearEnd, HoopRadius), new(0, -3.6f, HoopRadius), 0.05f).Around(4).Turned(0, 45, 0)
-        );
+        axis.Steel(Shape.Rod(new(1.66f, -1.66f, NearEnd), new(1.66f, -1.66f, -3.6f), 0.05f).Paired());
 
         // A runway under his flight.
         var runway = axis.At(0, -HoopRadius + 0.1f);

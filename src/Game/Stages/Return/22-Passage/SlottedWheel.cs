@@ -46,14 +46,15 @@ public sealed class SlottedWheel
             Shape.Ring(5.2f, Contour.Chamfered(0.7f, 0.8f, 0.15f), 48)
         );
         face.Steel(Shape.Ring(13.75f, Contour.Chamfered(0.7f, 1.4f, 0.1f), 64));
-        face.Casing(Shape.Box(0.3f, 0.5f, 0.3f, 0.04f).At(0, 0.3f, 5.65f).Around(48));
+        face.Casing(Shape.Box(0.3f, 0.5f, 0.3f, 0).At(0, 0.3f, 5.65f).Around(48));
         face.Glow(Amber * 0.8f, Shape.Box(0.5f, 0.05f, 0.09f, 0).At(0, 0.31f, Inner - 0.45f).Around(48));
     }
 
     private static void Deck(SetBuilder axial)
     {
         axial.Add(Surface.Tiles.Tinted(0xC8B8A4), Shape.Lathe([new(DeckRadius, BackZ), new(DeckRadius, WallZ)], 96));
-        axial.Paint(Color.White, Shape.Torus(DeckRadius, 0.035f, 96, 4).At(0, -0.9f, 0).Repeated(4, new(0, 0.6f, 0)));
+        var line = Shape.Lathe([new(DeckRadius - 0.02f, -0.87f), new(DeckRadius - 0.02f, -0.93f)], 96);
+        axial.Paint(Color.White, line.Repeated(4, new(0, 0.6f, 0)));
         axial.Paint(Color.Hex(0xC8502C), Shape.Lathe([new(DeckRadius - 0.01f, 1), new(DeckRadius - 0.01f, -1)], 96));
         axial.Add(Surface.Clinical, Shape.Lathe([new(Inner - 0.6f, WallZ), new(Inner - 0.6f, BackZ)], 64));
         axial.At(0, BackZ).Add(Surface.Clinical, Shape.Disc(DeckRadius + 0.1f, 9, 64).Flipped());
@@ -73,13 +74,16 @@ public sealed class SlottedWheel
         }
 
         // The lamps that shine out through the slot.
+        var pane = Contour.Rounded(1.15f, 2.1f, 0.3f, 2);
         for (var lamp = -2; lamp <= 2; lamp++)
         {
             var bay = spoke.Turned(0, 0, lamp * Pitch / 5).At(0, -11.3f, BackZ);
-            bay.Add(Surface.Neon, Shape.Extrude(Contour.Rounded(1.15f, 2.1f, 0.3f), 0.1f).Tinted(Color.Hex(0xFFD090)));
-            bay.Paint(Color.Hex(0xD8D0C4), Shape.Frame(Contour.Rounded(1.15f, 2.1f, 0.3f), 0.12f, 0.3f));
+            bay.Add(Surface.Neon, Shape.Polygon(pane).At(0, 0, -0.05f).Painted(Lamplight));
+            bay.Paint(Color.Hex(0xD8D0C4), Shape.Frame(pane, 0.12f, 0.3f, 0));
         }
     }
+
+    private static Color Lamplight(Vector3 point, Vector3 normal) => Color.Hex(point.Y > 0 ? 0xFFD090 : 0xC07838);
 
     private static void Panel(SetBuilder spoke, int number)
     {

@@ -31,18 +31,13 @@ public static class GravityScene
 
         var set = new TorusSet();
         var tom = new Tom();
+        tom.StandOut();
         tom.Animator.Ground = set.Node;
         var pivot = set.Node.Add(new Node("Pivote"));
         var carrier = pivot.Add(
             new Node("TOMCont", new(0, VeintitresMoveTom.FloorHeight, 0), new(0, -90, 0)) { tom.Node }
         );
         var shadow = pivot.Add(new Node("sombraTom", new(0, VeintitresMoveTom.FloorHeight + 0.03f, 0), scale: 0.6f));
-        carrier.Add(
-            new Node("Fill", new(0.8f, 2.4f, 0))
-            {
-                new Light { Intensity = 0.7f, Range = 4 },
-            }
-        );
         var camera = new RingCamera(carrier);
         var beacon = TorusSet.Beacon();
         scene.Add(set.Node, TorusSet.Surroundings(), camera.Node, beacon);

@@ -10,7 +10,7 @@ public sealed class TorusSet
     private const int Spokes = 6;
     private const int Bays = 24;
 
-    private static readonly Color Clay = Color.Hex(0xC4502C);
+    private static readonly Color Clay = Color.Hex(0xAC4028);
     private static readonly Color Teal = Color.Hex(0x1C8C94);
     private static readonly Color Lamplight = Color.Hex(0xFFD49C);
 
@@ -51,15 +51,17 @@ public sealed class TorusSet
     /// <summary>What stands still while the torus turns.</summary>
     public static Node Surroundings()
     {
-        var sun = new Vector3(-0.7f, 0.6f, -0.4f);
+        // With the sun nearly opposite, Saturn hides its own shadow, which among the spokes would read as a gap in the rings.
+        var saturn = new Vector3(0.4f, -0.52f, 0.75f);
+        var sun = new Vector3(-0.52f, 0.48f, -0.7f);
         return new("Surroundings")
         {
             Theme.Atmosphere(fogEnd: 70),
             SolarWings(),
             Stars.Create(nebula: 2.4f),
             Sun.Create(sun, light: 0.55f),
-            Saturn.Create(new(0.27f, -0.56f, 0.78f), 30, sun),
-            Enceladus.Create(new(-0.45f, 0.65f, 0.6f), 13, sun),
+            Saturn.Create(saturn, 23, sun, tilt: 24, roll: 50),
+            Enceladus.Create(new(-0.45f, 0.65f, 0.6f), 16, Vector3.Back),
             Fracture.Create(new(-0.8f, -0.2f, -0.45f)),
         };
     }
@@ -71,16 +73,14 @@ public sealed class TorusSet
         return new("Eje", shown: false) { rings.Tinted(Theme.Glow).ToModel(Surface.Neon), Markers.Lock(size: 2.4f) };
     }
 
-    /// <summary>The station's wings, on the still ends of the axle. They sweep past the glass once a turn.</summary>
+    /// <summary>The station's wings, on the still end of the axle. They sweep past the glass once a turn.</summary>
     private static Node SolarWings()
     {
         var wings = new SetBuilder("Alas", chunkSize: 40) { Theme = Theme }.WithoutColliders();
         var cells = Shape.Box(2.5f, 2.2f, 0.08f, 0).At(1.55f, 6, 0).Repeated(9, new(0, 2.35f, 0)).Paired();
-        foreach (
-            var (z, roll) in (ReadOnlySpan<(float, float)>)[(13, 100), (13, 280), (-11, 20), (-11, 140), (-11, 260)]
-        )
+        foreach (var roll in (float[])[20, 140, 260])
         {
-            var wing = wings.At(0, 0, z).Turned(0, 0, roll).Turned(0, 20, 0);
+            var wing = wings.At(0, 0, -11).Turned(0, 0, roll).Turned(0, 20, 0);
             wing.Add(Photocells, cells);
             wing.Casing(Shape.Box(5.7f, 0.1f, 0.14f, 0).At(0, 4.83f, 0).Repeated(10, new(0, 2.35f, 0)));
             wing.Paint(Color.Hex(0xD8A848), Shape.Rod(new(0, HubRadius, 0), new(0, 26.5f, 0), 0.18f, 6));
@@ -99,7 +99,7 @@ public sealed class TorusSet
         axial.Add(Surface.Fabric.Tinted(Clay), Band(-1.5f, 1.5f));
         foreach (var side in (int[])[-1, 1])
         {
-            axial.Add(Surface.Tiles.Tinted(0xC4C8CC), Band(1.5f * side, HalfWidth * side));
+            axial.Add(Surface.Tiles.Tinted(0x8894A8), Band(1.5f * side, HalfWidth * side));
             axial.Paint(Color.White, Band(0.48f * side, 0.53f * side, 0.006f), Band(1.4f * side, 1.46f * side, 0.006f));
             axial.Glow(Theme.Glow * 0.85f, Band(1.56f * side, 1.6f * side, 0.006f));
         }
@@ -117,7 +117,7 @@ public sealed class TorusSet
         wall.Glow(Theme.Glow, Shape.Torus(HubRadius + 0.4f, 0.05f, 32, 4).At(0, -side * 0.56f, 0));
         wall.Steel(Shape.Torus(Radius - 1.15f, 0.035f, Sides / 2, 5).At(0, -side * 0.14f, 0));
         wall.Add(Surface.Haze, Shape.Disc(Radius - 0.4f, Radius - 3.4f, Bays * 2, cell: 1).Painted(GlassSheen));
-        wall.Trim(Shape.Box(0.08f, 0.14f, Radius - 7.4f).At(0, 0, (Radius + 7.4f) / 2).Around(Bays));
+        wall.Trim(Shape.Box(0.08f, 0.14f, Radius - 7.4f, 0).At(0, 0, (Radius + 7.4f) / 2).Around(Bays / 2));
 
         var spokes = wall.Turned(0, 30 * (side + 1) / 2, 0);
         var (hub, rim) = (new Vector3(0, 0, HubRadius + 0.6f), new Vector3(0, -side * 0.25f, Radius));
@@ -149,11 +149,13 @@ public sealed class TorusSet
         {
             case 0:
                 Lawn(near);
-                far.Sofa(2, Teal);
+                if (number % 12 == 0)
+                    far.Sofa(2, Teal);
+                else
+                    far.Bench(1.6f);
                 LampPost(far.At(1.3f, 0.05f, 0.3f));
                 break;
             case 1:
-                near.Bench(1.6f);
                 Lawn(far);
                 far.Tree(2.7f, number % 8 == 1 ? Color.Hex(0xF090A8) : null);
                 break;
@@ -179,10 +181,10 @@ public sealed class TorusSet
 
     private static void Lawn(SetBuilder spot)
     {
-        var bed = Contour.Rounded(2.3f, 1, 0.4f, 3);
-        spot.Casing(Shape.Frame(bed, 0.08f, 0.3f).Turned(90, 0, 0).At(0, 0.1f, 0));
+        var bed = Contour.Rounded(2.3f, 1, 0.4f, 2);
+        spot.Casing(Shape.Frame(bed, 0.08f, 0.3f, 0).Turned(90, 0, 0).At(0, 0.1f, 0));
         spot.Add(Surface.Grass, Shape.Polygon(bed).Turned(90, 0, 0).At(0, 0.2f, 0));
-        spot.At(-0.65f, 0.2f).Fern(0.6f, leaves: 10);
+        spot.At(-0.65f, 0.2f).Fern(0.6f, leaves: 7);
         spot.At(0.55f, 0.1f).Bush(0.4f);
     }
 }

@@ -9,11 +9,13 @@ namespace Fractura.Tests.Game.Stages.Base;
 public class AlienTreeTests
 {
     [Fact]
-    public void WithoutTheJetpackTheWayLeadsBackToTheStore()
+    public void WithoutTheJetpackTheWayLeadsBackToTheStoreAndOnAgain()
     {
         var player = Campaign.Enter(17, world => world.Inventory[Item.Jetpack] = 0);
         player.PlayStage();
         Assert.Equal((16, 2), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.JetRoomSide)));
+        player.PlayThrough(17);
+        Assert.Equal(18, player.World.Progress.Stage);
     }
 
     [Fact]
@@ -47,6 +49,26 @@ public class AlienTreeTests
         var player = TakeOff();
         foreach (var stop in Climb.Perches.Append(Climb.Deck))
             AlienTreeRoute.JumpTowards(player, stop, amiss);
+        Assert.Equal(18, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData("BotIzq", 0)]
+    [InlineData("BotDer", 0)]
+    [InlineData("BotIzq", 0.15f)]
+    [InlineData("BotDer", 0.15f)]
+    public void JumpingWheneverTheArrowIsGreenReachesTheLaboratory(string turn, float reaction)
+    {
+        var player = TakeOff();
+        var arrow = player.Find<CourseArrow>();
+        for (var jump = 0; jump <= Climb.Perches.Count; jump++)
+        {
+            player.Hold(turn);
+            player.WaitUntil(() => arrow.EndsOnLimb, $"a green arrow before jump {jump}", 4);
+            player.Wait(reaction);
+            player.Hold("BotJet");
+            player.Wait(3);
+        }
         Assert.Equal(18, player.World.Progress.Stage);
     }
 

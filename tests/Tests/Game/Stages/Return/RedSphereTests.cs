@@ -48,6 +48,23 @@ public class RedSphereTests
         Assert.True(place.X > -20 || (place.X > -36 && float.Hypot(place.Y, place.Z) < 2), $"Tom is at {place}");
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.3f)]
+    [InlineData(0, -1, 0.5f)]
+    [InlineData(-1, 1, 0.4f)]
+    public void TheMarkOnTheStickLeadsASlowHandHomeAfterABlunder(float x, float y, float reaction)
+    {
+        var player = Campaign.Enter(21);
+        player.Wait(14);
+        player.UseItem(Item.Jetpack);
+        player.Steer("Stick", new(x, y));
+        player.Wait(2);
+        player.Hold("botJet");
+        player.Wait(3);
+        RedSphereRoute.FlyToTheSphere(player, reaction);
+        Assert.InRange(player.World.Clock.Now, 0, 80);
+    }
+
     [Fact]
     public void ABurstLastsTwoSecondsAtMost()
     {
@@ -111,7 +128,10 @@ public class RedSphereTests
     public void FourBeamsAtOnceOpenTheExitWithoutTheContainer()
     {
         var player = Seated();
-        player.Find(SphereRig.Name).Rotation = SphereRig.FourBeamTurn;
+        RedSphereRoute.AimAt(player, SphereRig.FourBeamTurn * Vector3.Back * 6);
+        player.Steer("Stick", Vector2.UnitX);
+        player.WaitUntil(() => player.IsMenuLocked, "the roll to bring all four beams home", 30);
+        Assert.True(player.World.Inventory.Holds(Item.EmptyContainer));
         player.WaitForStageEnd(40);
         Assert.Equal(22, player.World.Progress.Stage);
     }
