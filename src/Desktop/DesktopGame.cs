@@ -19,6 +19,8 @@ public sealed class DesktopGame
     /// <summary>Names the window, and the game's folders among the user's data and pictures.</summary>
     public required string Title { get; init; }
 
+    public required PaintedTexture Icon { get; init; }
+
     /// <summary>Makes the world from the saved progress.</summary>
     public required Func<Store, World> Begin { get; init; }
 
@@ -53,6 +55,7 @@ public sealed class DesktopGame
         Window.FindDisplay(Title, hidden: false);
         var opening = Task.Run(OpenWorld);
         using var window = new Window(Title, hidden: false);
+        window.SetIcon(Icon);
         var world = opening.GetAwaiter().GetResult();
         var screenshots = new ScreeShot(Path.Combine(FolderIn(Environment.SpecialFolder.MyPictures), $"{Title}-"));
         new GameLoop(window, world, banner, picture => Keep(picture, screenshots, world)).Run();

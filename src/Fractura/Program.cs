@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Desktop;
 using Fractura.Game;
 using Fractura.Game.Shell.Texts;
@@ -5,6 +6,7 @@ using Fractura.Game.Shell.Texts;
 return new DesktopGame
 {
     Title = "Fractura",
+    Icon = Emblem.Picture,
     Begin = store => Catalogue.NewGame(store, seed: Random.Shared.Next()),
     Describe = (world, trouble) =>
         trouble switch

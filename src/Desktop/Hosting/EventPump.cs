@@ -9,6 +9,7 @@ namespace Fractura.Desktop.Hosting;
 internal sealed unsafe class EventPump(Window window, World world)
 {
     private readonly Pointers pointers = new(world.Input);
+    private readonly EchoFilter echoes = new();
     private Vector2 windowPixels;
 
     /// <summary>The part of the window that the game fills.</summary>
@@ -74,7 +75,7 @@ internal sealed unsafe class EventPump(Window window, World world)
                 pointers.Move(Pointers.Mouse, MouseAt(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                pointers.Press(Pointers.Mouse, MouseAt(next.button.x, next.button.y));
+                HandleMousePress(next.button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointers.Release(Pointers.Mouse, MouseAt(next.button.x, next.button.y));
@@ -95,6 +96,13 @@ internal sealed unsafe class EventPump(Window window, World world)
                 world.Input.Type(next.text.GetText() ?? "");
                 break;
         }
+    }
+
+    private void HandleMousePress(SDL_MouseButtonEvent press)
+    {
+        var at = MouseAt(press.x, press.y);
+        if (echoes.Admits(TimeSpan.FromTicks((long)press.timestamp / TimeSpan.NanosecondsPerTick), at))
+            pointers.Press(Pointers.Mouse, at);
     }
 
     private void HandleKey(Key key, SDL_KeyboardEvent change)

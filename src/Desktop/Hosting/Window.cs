@@ -1,5 +1,6 @@
 using Fractura.Desktop.Gpu;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Fractura.Desktop.Hosting;
@@ -21,6 +22,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_WindowFlags flags = hidden
             ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
             : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        using var leniency = new LenientXlib();
         Handle = SDL_CreateWindow(title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
@@ -69,6 +71,22 @@ internal sealed unsafe class Window : IDisposable
         // With no display SDL falls back on drivers that show nothing, where the game would run unseen for ever.
         if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoGraphicsException($"{title} needs a display, and found none.");
+    }
+
+    public void SetIcon(PaintedTexture icon)
+    {
+        using var painted = icon.Render();
+        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
+        painted.PeekPixels().ReadPixels(straight.PeekPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            straight.GetPixels(),
+            straight.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

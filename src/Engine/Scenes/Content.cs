@@ -17,10 +17,6 @@ public sealed class Content
     /// <summary>Adds a resource, which is made when it is first asked for.</summary>
     public void Add(string path, Func<object> make) => resources.Add(path, new Lazy<object>(make));
 
-    public bool HasScene(string name) => scenes.ContainsKey(name);
-
-    public bool Has(string path) => resources.ContainsKey(path);
-
     public T Get<T>(string path)
         where T : class =>
         resources.GetValueOrDefault(path)?.Value as T

@@ -53,6 +53,17 @@ public sealed class HostingTests : IDisposable
         Assert.False(world.Input.Pointers[1].IsHeld);
     }
 
+    [Theory]
+    [InlineData(5, 0, false)]
+    [InlineData(5, 40, true)]
+    [InlineData(110, 0, true)]
+    public void AClickReportedTwiceCountsOnceButADoubleClickTwice(int milliseconds, float away, bool counts)
+    {
+        var filter = new EchoFilter();
+        Assert.True(filter.Admits(TimeSpan.Zero, Vector2.Zero));
+        Assert.Equal(counts, filter.Admits(TimeSpan.FromMilliseconds(milliseconds), new Vector2(away, 0)));
+    }
+
     [Fact]
     public void ScreenshotsAreNumberedAroundTheOnesThatExist()
     {

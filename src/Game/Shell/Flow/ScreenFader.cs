@@ -4,6 +4,7 @@ namespace Fractura.Game.Shell.Flow;
 public sealed class ScreenFader : Script
 {
     private const float UsualRate = 3;
+    private const float SlowRate = 0.5f;
 
     private readonly Image Tapa = new() { Color = Color.Black };
 
@@ -36,16 +37,10 @@ public sealed class ScreenFader : Script
     }
 
     /// <summary>Darkens the screen and goes to the loading scene. Only the first call counts.</summary>
-    public void EndScene()
-    {
-        if (HasEnded)
-            return;
-        // A fade-in left running would balance the fade-out at half way for ever.
-        Stop(nameof(waitFade));
-        (HasEnded, entra, sale, tempCor) = (true, false, true, UsualRate);
-        Tapa.Enabled = Tapa.Blocks = true;
-        Overlays.quitaMenu(World);
-    }
+    public void EndScene() => End(UsualRate);
+
+    /// <summary>The same end, six times slower.</summary>
+    public void EndSlow() => End(SlowRate);
 
     protected override void Start()
     {
@@ -64,6 +59,17 @@ public sealed class ScreenFader : Script
             sale = false;
             World.Scenes.LoadOver(SceneNames.Loading);
         }
+    }
+
+    private void End(float rate)
+    {
+        if (HasEnded)
+            return;
+        // A fade-in left running would balance the fade-out at half way for ever.
+        Stop(nameof(waitFade));
+        (HasEnded, entra, sale, tempCor) = (true, false, true, rate);
+        Tapa.Enabled = Tapa.Blocks = true;
+        Overlays.quitaMenu(World);
     }
 
     private IEnumerable<Wait> waitFade()

@@ -60,9 +60,7 @@ public static class StageSelectionScene
     private static void AddStageButton(Node page, int stage, Escena screen)
     {
         var world = page.World;
-        var picture = world.Content.Has(PicturePath(stage))
-            ? world.Content.Get<Texture>(PicturePath(stage))
-            : Backdrops.RingedNight;
+        var picture = world.Content.Get<Texture>(PicturePath(stage));
         var button = page.AddPictureButton($"BotEscena{stage}", Cell, picture, () => screen.escSel(stage));
         button.Node.Child("Picture").Get<Widget>().Place = Place.Inset(7, 7, 7, 55);
 

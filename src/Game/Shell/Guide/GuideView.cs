@@ -85,8 +85,7 @@ public sealed class GuideView
 
     public void Show(GuidePage page)
     {
-        var content = text.World.Content;
-        picture.Texture = page.PicturePath is { } path && content.Has(path) ? content.Get<Texture>(path) : null;
+        picture.Texture = page.PicturePath is { } path ? text.World.Content.Get<Texture>(path) : null;
         var frame = picture.Node.Parent!;
         (frame.Shown, ornament.Shown) = (picture.Texture is not null, picture.Texture is null);
         (text.Text, text.Size) = (page.Text, frame.Shown ? 23 : 25);

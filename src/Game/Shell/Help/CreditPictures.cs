@@ -78,12 +78,13 @@ public static class CreditPictures
 
     private static Node[] TheSilence()
     {
-        var sun = new Vector3(0.5f, 0.2f, 1);
+        var sun = new Vector3(0.5f, 0.15f, 1);
         return
         [
-            Saturn.Create(new(0.34f, -0.02f, 1), 26, sun, tilt: 9, roll: -12),
+            Saturn.Create(new(0.41f, 0.03f, 1), 15, sun, tilt: 12, roll: -24),
             Sun.Create(sun, 16, light: 1.6f),
-            new Station(new(15, -6, 62), new(-14, 140, 20), 0.6f).Node,
+            new Station(new(23, -13, 70), new(-14, 140, 20), 0.55f).Node,
+            Sunlight(new(-0.6f, 0.5f, -0.4f), Color.Hex(0x405C90)),
         ];
     }
 

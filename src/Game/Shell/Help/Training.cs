@@ -14,7 +14,10 @@ public enum Lesson
 /// <summary>The training panel: four exercises behind four tabs. Nothing of it is built until it is opened.</summary>
 public sealed class Training(About about) : Script
 {
-    private const float TabShift = 22;
+    /// <summary>How far the tab of the open exercise steps out of the row.</summary>
+    private const float TabShift = 4;
+
+    private static readonly Vector2 TabSize = new(198, 46);
 
     private readonly List<(Button Tab, Exercise Exercise)> lessons = [];
 
@@ -39,14 +42,15 @@ public sealed class Training(About about) : Script
             }
         );
         var exercises = Node.AddGroup("Exercises");
-        var tabs = Node.AddPanel("Tabs", Anchor.TopLeft.At(156, -180, 272, 320));
-        tabs.AddHeading("TituloTx", Anchor.Top.At(0, -36, 240, 30), () => texts.MenGen7, 20);
+        var tabs = Node.AddPanel("Tabs", Anchor.TopLeft.At(542, -58, 1048, 76));
+        tabs.AddHeading("TituloTx", Anchor.Left.At(110, 0, 184, 30), () => texts.MenGen7, 16);
 
         void Add(string name, Func<string> caption, Exercise exercise)
         {
             var lesson = (Lesson)lessons.Count;
-            var slot = tabs.Add(new Node { Anchor.Top.At(-TabShift / 2, -94 - 61 * (int)lesson, 222, 52) });
-            var tab = slot.AddTextButton(name, Place.Sized(222, 52), caption, () => ActivaElementos(lesson));
+            var slot = tabs.Add(new Node { Anchor.Left.At(310 + 206 * (int)lesson, 0, TabSize.X, TabSize.Y) });
+            var tab = slot.AddTextButton(name, default, caption, () => ActivaElementos(lesson));
+            tab.Label.Size = 17;
             exercise.Mount(
                 exercises,
                 about.Clicks,
@@ -70,8 +74,8 @@ public sealed class Training(About about) : Script
         foreach (var (index, (tab, exercise)) in lessons.Index())
         {
             var chosen = (Lesson)index == lesson;
-            tab.Image.Color = chosen ? Color.Green : Palette.Ice;
-            tab.Node.Get<Widget>().Place = Anchor.Center.At(chosen ? TabShift : 0, 0, 222, 52);
+            tab.Image.Color = chosen ? Palette.Success : Palette.Ice;
+            tab.Node.Get<Widget>().Place = Anchor.Center.At(0, chosen ? -TabShift : 0, TabSize.X, TabSize.Y);
             exercise.Close();
         }
         lessons[(int)lesson].Exercise.Open();

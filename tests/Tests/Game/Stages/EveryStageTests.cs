@@ -1,4 +1,3 @@
-using Fractura.Game;
 using Fractura.Game.Shell.Flow;
 using Fractura.Walkthrough.Playing;
 
@@ -23,6 +22,5 @@ public class EveryStageTests
         Assert.NotEqual(stage, progress.Stage);
         progress.Restore();
         Assert.Equal((StageTable.Last, realInventory), (progress.Stage, world.Inventory.Text));
-        Assert.True(Catalogue.Content.Has($"Imagenes/Escenas/e{stage}"));
     }
 }

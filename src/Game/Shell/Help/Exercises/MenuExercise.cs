@@ -15,7 +15,7 @@ public sealed class MenuExercise : Exercise
     /// <summary>A small screen, clear of the tabs and the instruction, that is laid out like the whole one.</summary>
     internal static Node AddMonitor(Node parent, string name)
     {
-        var monitor = parent.Add(new Node(name, scale: 0.71f) { Anchor.Center.At(152, -4, 1280, 680) });
+        var monitor = parent.Add(new Node(name, scale: 0.71f) { Anchor.Center.At(0, -4, 1280, 680) });
         monitor.AddPanel("Frame", Place.Fill(-8));
         monitor.Add(new Node("Screen") { new Widget(Place.Fill()) { Clips = true } });
         return monitor;

@@ -21,6 +21,12 @@ public sealed class WalkExercise : Exercise
             new Node("TomTarget", MoveTomAbout.DoorPoint)
             {
                 Shape.Disc(0.86f).At(0, 0.01f, 0).ToModel(MoveTomMat),
+                new NoTitila(),
+                new Node
+                {
+                    Shape.Disc(1).At(0, 0.005f, 0).ToModel(new Material { Unlit = true, Blend = Blend.Alpha }),
+                    new AlphaTitila(),
+                },
                 new Node { Shape.Disc(1, 0.92f, 48).At(0, 0.01f, 0).ToModel(Looks.Luminous(null, 4, Orange)) },
             }
         );

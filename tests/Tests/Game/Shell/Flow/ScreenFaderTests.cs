@@ -39,6 +39,19 @@ public class ScreenFaderTests
         Assert.Equal(["Test", SceneNames.Loading], world.Scenes.Loaded.Select(scene => scene.Name));
     }
 
+    [Fact]
+    public void ASlowEndIsNotHurriedByAnother()
+    {
+        Begin();
+        world.RunFor(2);
+        stage.STARTEND.EndSlow();
+        stage.Restart();
+        world.RunFor(5.5f);
+        Assert.False(world.Scenes.IsLoaded(SceneNames.Loading));
+        world.RunFor(1);
+        Assert.True(world.Scenes.IsLoaded(SceneNames.Loading));
+    }
+
     private void Begin(float delay = 0)
     {
         world.Scenes.Load("Test", scene => (stage = StageFrame.AddTo(scene, 3)).STARTEND.Delay = delay);

@@ -161,9 +161,8 @@ public class GuideTests
         Assert.All(
             Stages
                 .Where(stage => stage <= StagesMode.LastReplayable)
-                .Where(stage => Catalogue.Content.HasScene(StageTable.Of(stage).Scene))
                 .SelectMany(stage => PicturesOf(stage).Append(StageSelectionScene.PicturePath(stage))),
-            path => Assert.True(Catalogue.Content.Has(path))
+            path => Assert.NotNull(Catalogue.Content.Get<Texture>(path))
         );
 
     private static IEnumerable<string> PicturesOf(int stage) =>
