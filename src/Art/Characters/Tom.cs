@@ -21,6 +21,7 @@ public sealed class Tom
         skeleton = new Skeleton(Node);
         Animator = skeleton.Animate(moves ?? TomMoves.Usual);
         Animator.RootMotion = rootMotion;
+        Animator.On(TomMoves.HeelStrike, Node.Add(new Metronome()).Tick);
         skeleton.Dress(
             "Body",
             TomFigure.Sculpture,

@@ -45,7 +45,8 @@ internal static class BodySounds
                     sketch.Tone(heel + 0.17f, 0.2f, Glide(620, 900, 700) * tuning, Swell(0.012f), 0.4f);
                 }
                 sketch.Room(room, decay, 0.2f + 0.3f * decay);
-            }
+            },
+            beat: Sfx.WalkingStepSeconds
         );
 
     private static void Spring(Sketch sketch) =>

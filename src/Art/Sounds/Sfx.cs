@@ -6,7 +6,7 @@ public static class Sfx
     /// <summary>The time between two steps in every footstep loop, at pitch 1.</summary>
     public const float WalkingStepSeconds = 0.5f;
 
-    /// <summary>The pitch that makes a footstep loop keep time with a run: a step each 0.3 s.</summary>
+    /// <summary>The pitch of running footsteps: lighter, and each over in 0.3 s.</summary>
     public const float RunningPitch = WalkingStepSeconds / 0.3f;
 
     private const string Folder = "Sonido/Efectos/";

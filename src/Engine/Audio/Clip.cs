@@ -17,6 +17,9 @@ public sealed class Clip(float seconds, int sampleRate, int channels, Func<IEnum
     /// <summary>Samples in each channel.</summary>
     public int Frames { get; } = (int)MathF.Round(seconds * sampleRate);
 
+    /// <summary>For a loop of even strokes that can follow a <see cref="Metronome"/>, the seconds of each; else 0.</summary>
+    public float Beat { get; init; }
+
     /// <summary>The samples from start to end. A block is valid until the next one is asked for.</summary>
     public IEnumerable<ReadOnlyMemory<float>> Blocks() => render();
 

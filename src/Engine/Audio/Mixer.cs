@@ -52,6 +52,16 @@ public sealed class Mixer(World world)
             speaker.Advance();
     }
 
+    private static Playback? NextPlayback(Speaker speaker, Recording recording)
+    {
+        var clip = recording.Clip;
+        if (clip.Beat == 0 || Metronome.Over(speaker) is not { } metronome)
+            return speaker.Playback is null or { IsStroke: true } ? new(recording, speaker.Time) : null;
+        return metronome.HasJustTicked
+            ? new(recording, metronome.Ticks * clip.Beat % clip.Length, isStroke: true)
+            : null;
+    }
+
     private void Publish()
     {
         var (ears, master) = (Listener.Ears(world), Gain(volMaster));
@@ -64,8 +74,8 @@ public sealed class Mixer(World world)
 
                 // Asked for even while the speaker is idle, so that a loaded clip sounds the moment it is played.
                 var recording = recorder.Want(clip);
-                if (speaker is { IsPlaying: true, Playback: null })
-                    playbacks.Add(speaker.Playback = new Playback(recording, speaker.Time));
+                if (speaker.IsPlaying && NextPlayback(speaker, recording) is { } next)
+                    playbacks.Add(speaker.Playback = next);
                 speaker.Playback?.Steer(master * speaker.GainAt(ears), speaker.Pitch, speaker.Loop, world.Clock.Frames);
             }
             foreach (var playback in playbacks)

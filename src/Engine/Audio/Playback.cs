@@ -1,7 +1,8 @@
 namespace Fractura.Engine.Audio;
 
 /// <summary>One run of a clip as the device hears it. Gain and pitch glide to what the game last asked for.</summary>
-internal sealed class Playback(Recording recording, float startSeconds)
+/// <param name="isStroke">It ends after one <see cref="Clip.Beat"/>, even if its speaker loops.</param>
+internal sealed class Playback(Recording recording, float startSeconds, bool isStroke = false)
 {
     // One-pole steps: gain follows in about 12 ms, which hides the game's 30 changes a second; pitch in 20 ms.
     private const float GainGlide = 1f / (0.012f * Mixer.SampleRate);
@@ -22,6 +23,8 @@ internal sealed class Playback(Recording recording, float startSeconds)
     private float onset;
     private bool released;
 
+    public bool IsStroke => isStroke;
+
     public long SteeredInFrame { get; private set; }
 
     public bool HasBegun { get; private set; }
@@ -33,7 +36,7 @@ internal sealed class Playback(Recording recording, float startSeconds)
 
     /// <param name="gain">Left and right.</param>
     public void Steer(Vector2 gain, float pitch, bool loop, long frame) =>
-        (wantedGain, wantedPitch, loops, SteeredInFrame) = (gain, pitch, loop, frame);
+        (wantedGain, wantedPitch, loops, SteeredInFrame) = (gain, pitch, loop && !isStroke, frame);
 
     /// <summary>Fades out in a few milliseconds and is then over.</summary>
     public void Release()
@@ -49,6 +52,9 @@ internal sealed class Playback(Recording recording, float startSeconds)
             (HasBegun, currentGain, currentPitch) = (true, wantedGain, wantedPitch);
 
         var frames = recording.Clip.Frames;
+        var end = isStroke
+            ? Math.Min(frames, (startSeconds + recording.Clip.Beat) * recording.Clip.SampleRate)
+            : frames;
         var rate = (double)recording.Clip.SampleRate / Mixer.SampleRate;
         var playable = recording.IsComplete ? frames : recording.ReadyFrames - 2;
         for (var index = 0; index < output.Length && !IsOver; index++)
@@ -58,12 +64,12 @@ internal sealed class Playback(Recording recording, float startSeconds)
             onset = Math.Min(1, onset + OnsetStep);
             var level = onset * Math.Min(1, Math.Abs(currentPitch) / SlowestAudiblePitch);
             if (!loops)
-                level *= Math.Min(1, (float)(currentPitch < 0 ? cursor : frames - cursor) / EndFadeFrames);
+                level *= Math.Min(1, (float)(currentPitch < 0 ? cursor : end - cursor) / EndFadeFrames);
             if (cursor < playable)
                 output[index] += recording.At(cursor) * currentGain * level;
 
             cursor += currentPitch * rate;
-            if (cursor < 0 || cursor >= frames)
+            if (cursor < 0 || cursor >= end)
             {
                 IsOver = !loops;
                 cursor = (cursor + frames) % frames;

@@ -89,14 +89,18 @@ internal sealed class ParticleModel(Emitter emitter) : DynamicModel
         view.Triangles.AddSprite(position, right, up, color);
     }
 
-    /// <summary>A trail is the left half of the particle's picture, drawn out along the way that it has come.</summary>
+    /// <summary>A trail is the particle's picture: its left half drawn out along the way it has come, its right half the head.</summary>
     private void FillTrail(in View view, in Particle particle, float age, Color color)
     {
         Span<Vector3> points = stackalloc Vector3[TrailPieces + 1];
         for (var i = 0; i <= TrailPieces; i++)
             points[i] = PlaceAt(view, particle, age - MathF.Min(age, emitter.TrailTime) * i / TrailPieces);
         var width = emitter.TrailWidth * view.Scale;
-        view.Triangles.AddRibbon(points, view.Eye, new(width, color, 0.5f), new(width, color.WithAlpha(0), 0));
+        var middle = new RibbonEnd(width, color, 0.5f);
+        view.Triangles.AddRibbon(points, view.Eye, middle, new(width, color.WithAlpha(0), 0));
+        var piece = points[0] - points[1];
+        var tip = points[0] + piece.Unit * MathF.Max(width / 2, piece.Length() / 2);
+        view.Triangles.AddRibbon([tip, points[0]], view.Eye, middle with { U = 1 }, middle);
     }
 
     private Vector3 PlaceAt(in View view, in Particle particle, float age) =>

@@ -9,6 +9,9 @@ public static class TomMoves
     /// <summary>His natural run, in units a second, at one step each 0.3 s.</summary>
     public const float RunPace = 3.6f;
 
+    /// <summary>The cue of a heel meeting the ground.</summary>
+    public const string HeelStrike = "HeelStrike";
+
     private static readonly string[] Airborne = ["Vuela", "Flota", "Cae", "Eleva"];
     private static readonly Motion Idle = GroundMoves.Idle();
 
@@ -18,10 +21,20 @@ public static class TomMoves
         new("Walk", Gait.Strides(1, Gait.Walk, 0, 0.4f, 0.85f, WalkPace, 1.6f))
         {
             Travel = WalkPace,
+            Cues = HeelStrikes(1),
             BlendSeconds = 0.2f,
         },
-        new("Carrera", Gait.Strides(0.6f, Gait.Run, 0, 1.8f, RunPace, 4.8f)) { Travel = RunPace, BlendSeconds = 0.2f },
-        new("Recula", Gait.Strides(1.3f, GroundMoves.BackOff, 0, 0.45f, 0.9f)) { Travel = -0.45f },
+        new("Carrera", Gait.Strides(0.6f, Gait.Run, 0, 1.8f, RunPace, 4.8f))
+        {
+            Travel = RunPace,
+            Cues = HeelStrikes(0.6f),
+            BlendSeconds = 0.2f,
+        },
+        new("Recula", Gait.Strides(1.3f, GroundMoves.BackOff, 0, 0.45f, 0.9f))
+        {
+            Travel = -0.45f,
+            Cues = HeelStrikes(1.3f),
+        },
         new("VuelaStart", AirMoves.TakeOff()) { Loops = false },
         new("Vuela", AirMoves.Fly()) { BlendSeconds = 0.45f },
         new("VuelaStop", AirMoves.Brake())
@@ -110,6 +123,9 @@ public static class TomMoves
 
     /// <summary>The greenhouse's moves, in which "Bola" plants the vial.</summary>
     public static MotionGraph Planting { get; } = WithBola(GroundMoves.Plant());
+
+    // The right heel's is at the cycle's end rather than its start, where he is only setting off.
+    private static Cue[] HeelStrikes(float cycle) => [new(cycle / 2, HeelStrike), new(cycle, HeelStrike)];
 
     private static Transition While(string flag) => new(flag) { If = flag };
 

@@ -24,7 +24,8 @@ internal sealed class Sketch
     public static Clip Once(float seconds, float decibels, Action<Sketch> draw) => Make(seconds, decibels, false, draw);
 
     /// <summary>A sound whose end joins its start.</summary>
-    public static Clip Loop(float seconds, float decibels, Action<Sketch> draw) => Make(seconds, decibels, true, draw);
+    public static Clip Loop(float seconds, float decibels, Action<Sketch> draw, float beat = 0) =>
+        Make(seconds, decibels, true, draw, beat);
 
     /// <summary>A pitched layer. <paramref name="edge"/> runs from a pure tone at 0 to a harsh buzz at 0.9.</summary>
     public Sketch Tone(float at, float seconds, Curve hertz, Curve level, float edge = 0)
@@ -103,7 +104,7 @@ internal sealed class Sketch
         return this;
     }
 
-    private static Clip Make(float seconds, float decibels, bool loops, Action<Sketch> draw) =>
+    private static Clip Make(float seconds, float decibels, bool loops, Action<Sketch> draw, float beat = 0) =>
         new(
             seconds,
             Rate,
@@ -115,7 +116,10 @@ internal sealed class Sketch
                 sketch.Finish(decibels);
                 return [sketch.samples];
             }
-        );
+        )
+        {
+            Beat = beat,
+        };
 
     private static int Frames(float seconds) => (int)MathF.Round(seconds * Rate);
 
