@@ -13,5 +13,8 @@ void main() {
 #ifdef EMISSION_MAP
     light.rgb += emitted * emissionPattern();
 #endif
-    result = finish(light.rgb + added.rgb, light.a, added.a);
+#if defined(MAP) || defined(DETAIL)
+    light.rgb += added.rgb;
+#endif
+    result = finish(light.rgb, light.a, added.a);
 }

@@ -37,4 +37,8 @@ void main() {
 #ifndef EMISSION_MAP
     added.rgb += emitted;
 #endif
+#if !defined(MAP) && !defined(DETAIL)
+    // Every output costs time at every triangle.
+    patterned.rgb += added.rgb;
+#endif
 }
