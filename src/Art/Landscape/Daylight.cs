@@ -16,6 +16,14 @@ public sealed record Daylight(Vector3 ToSun, Color Sun, Color Shade, Color Haze,
         Color.Hex(0xA8D8FF)
     );
 
+    public static readonly Daylight FirstLight = new(
+        new Vector3(0.95f, 0.17f, 0.2f).Unit,
+        Color.Hex(0xF4BCA4),
+        Color.Hex(0x124060),
+        Color.Hex(0x126478),
+        Color.Hex(0xA0F0F0)
+    );
+
     public static readonly Daylight Dawn = new(
         new Vector3(0.62f, 0.23f, -0.77f).Unit,
         Color.Hex(0xFFD2A8),

@@ -14,15 +14,17 @@ public sealed partial class ResearchCapsule
 
     private readonly List<Material> Pantallas = [];
     private readonly Material strips = Surface.Lamp(Livery.Glow);
-    private Light screenLight = null!;
+    private readonly Light screenLight = new() { Intensity = 1.3f, Range = 4.4f };
+    private readonly Light cabinLight = new() { Intensity = 1.3f, Range = 6 };
 
-    /// <summary>Sets the screens, and the light that they give, from dark at 0 to bright at 1.</summary>
+    /// <summary>Sets the screens, from dark at 0 to bright at 1. While they are dark, amber standby lamps light the cabin.</summary>
     public void LightScreens(float brightness)
     {
         foreach (var screen in Pantallas)
             (screen.Metallic, screen.Emission) = (brightness, Color.Grey(brightness));
-        strips.Color = Livery.Glow * Maths.Lerp(0.2f, 1, brightness);
-        screenLight.Intensity = Maths.Lerp(0.45f, 1.3f, brightness);
+        strips.Color = Maths.Lerp(Amber * 0.9f, Livery.Glow, brightness);
+        screenLight.Color = Maths.Lerp(Color.Hex(0xFFA860), Color.Hex(0x70C4FF), brightness);
+        cabinLight.Color = Maths.Lerp(Color.Hex(0x6CA4E8), Color.Hex(0xFFB474), brightness);
     }
 
     private void Cabin()
@@ -55,8 +57,8 @@ public sealed partial class ResearchCapsule
             Shape.Box(0.03f, 0.01f, 0.22f, 0).At(0.72f, 0.005f, -2.8f).Repeated(11, new(0, 0, 0.4f)).Paired()
         );
         set.At(0, FloorLevel, 0.75f).OnFloor().Decal(Mark.Ring, 1.15f, Livery.Glow, glow: 1.6f);
-        set.At(-0.4f, 2.2f, -1.3f).Light(Color.Hex(0xFFB474), 1.3f, 6);
-        screenLight = set.At(0, 1.35f, 1.7f).Light(Color.Hex(0x70C4FF), 1.3f, 4.4f);
+        set.Attach(new Node("CabinLight", new(-0.4f, 2.2f, -1.3f)) { cabinLight });
+        set.Attach(new Node("ScreenLight", new(0, 1.35f, 1.7f)) { screenLight });
     }
 
     /// <summary>One side of a bay; the builder stands in the aisle and faces it.</summary>
@@ -146,7 +148,8 @@ public sealed partial class ResearchCapsule
         var height = width * Screens.Height / Screens.Width;
         var glass = new Material
         {
-            Color = Color.Hex(0x101820),
+            Color = Color.Grey(0.55f),
+            Map = Screens.Of(readout, color).Map,
             Gloss = 0.7f,
             EmissionMap = Screens.Of(readout, color).Map,
             Glow = 2.2f,

@@ -13,13 +13,13 @@ public sealed partial class ResearchCapsule
 
     private static readonly Material Visor = new Material
     {
-        Color = Color.Hex(0x8C6420),
+        Color = Color.Hex(0x0C2444),
         Gloss = 0.9f,
-        Metallic = 0.5f,
-        Rim = Color.Hex(0xC88838),
+        Metallic = 0.3f,
+        Rim = Color.Hex(0x3890E0),
     }.Shared();
 
-    /// <summary>The gilded glass before the windscreen. Hide it to see in from outside.</summary>
+    /// <summary>The dark glass before the windscreen. Hide it to see in from outside.</summary>
     public Node Visera => Node.Child("Casco").Child(nameof(Visera));
 
     private static void Hull(SetBuilder axis)
@@ -45,14 +45,13 @@ public sealed partial class ResearchCapsule
         axis.Trim(Hoop(2.5f, 3.35f, 0.3f, 0.2f), Hoop(2.6f, -3.55f, 0.24f, 0.22f), Hoop(3.03f, -2, 0.22f));
         axis.Accent(Hoop(3.02f, 1.1f, 0.6f), Hoop(2.95f, 1.7f, 0.12f));
         axis.Dark(Shape.Extrude(Face(2.45f), 0.06f, 0.01f, Windscreen).At(0, 0, 3.25f));
-        // The glass is gilded, and has only an outer face: it hides the cockpit but not the view.
+        // The glass is tinted, and has only an outer face: it hides the cockpit but not the view.
+        Vector2[] bulge = [new(2.36f, 3.35f), new(2, 3.75f), new(1.4f, 4.1f), new(0.7f, 4.3f), new(0, 4.36f)];
+        var glazingBars =
+            Shape.Lathe(bulge[..^1], 1, 29, 31).Around(6) + Shape.Lathe([new(0.78f, 4.28f), bulge[^2]], 24);
         axis.Part(nameof(Visera), OutdoorLayer)
-            .Add(
-                Visor,
-                Oval(
-                    Shape.Lathe([new(2.36f, 3.35f), new(2, 3.75f), new(1.4f, 4.1f), new(0.7f, 4.3f), new(0, 4.36f)], 40)
-                )
-            );
+            .Add(Visor, Oval(Shape.Lathe(bulge, 40)))
+            .Casing(Oval(glazingBars.At(0, 0.02f, 0)));
         axis.Glow(Livery.Glow, Hoop(2.36f, 3.42f, 0.05f, 0.05f));
         axis.Add(Surface.Hull.Tinted(0xB4BAC4), Shape.Extrude(Face(2.6f), 0.05f, 0.01f, Doorway).At(0, 0, -3.51f));
         Porch(axis.At(0, 0, -3.54f));

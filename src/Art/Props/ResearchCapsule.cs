@@ -94,10 +94,12 @@ public sealed partial class ResearchCapsule
             var (middle, stowed) = ((2.5f - pair) * Width, 3.5f * Width);
             var start = CoverStops[pair] - (stowed - middle);
             var slat = side.At(start, 0, pair * 0.09f).Part($"{name}{pair}").At(middle - start, 0);
-            slat.Add(Surface.Metal.Tinted(0x56606E), Shape.Box(Width + 0.01f, 2.1f, 0.09f, 0));
-            slat.Trim(
-                Shape.Box(Width - 0.14f, 0.16f, 0.03f, 0.012f).At(0, -0.88f, -0.05f).Repeated(9, new(0, 0.22f, 0))
+            slat.Add(Surface.Paint.Tinted(0x38465C), Shape.Box(Width + 0.01f, 2.1f, 0.09f, 0));
+            slat.Add(
+                Surface.Clinical.Tinted(0xB8BCC0),
+                Shape.Box(Width - 0.1f, 0.78f, 0.03f, 0.012f).At(0, -0.58f, -0.05f).Repeated(2, new(0, 1.16f, 0))
             );
+            slat.Accent(Shape.Box(Width - 0.1f, 0.26f, 0.03f, 0.012f).At(0, 0, -0.05f));
             if (pair == CoverStops.Length - 1)
                 slat.Add(Surface.Hazard, Shape.Box(0.06f, 2.1f, 0.03f, 0).At(0.03f - Width / 2, 0, -0.05f));
         }

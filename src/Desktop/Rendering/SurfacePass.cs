@@ -46,6 +46,8 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         for (var i = first; i < first + count; i++)
             if (draws[i].Dynamic is { } dynamic)
                 DrawDynamic(draws[i], dynamic);
+            else if (draws[i].Material.HidesItself)
+                DrawNearestSurface(draws[i]);
             else if (!IsLostUnderWater(draws[i]))
                 Draw(draws[i], draws[i].Node.DrawMatrix);
 
@@ -66,6 +68,14 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             return;
         stream.Send();
         Draw(draw with { Geometry = stream, Piece = piece }, Matrix4x4.Identity);
+    }
+
+    private void DrawNearestSurface(in Drawn draw)
+    {
+        gl.ColorMask(false, false, false, false);
+        Draw(draw, draw.Node.DrawMatrix);
+        gl.ColorMask(true, true, true, true);
+        Draw(draw, draw.Node.DrawMatrix);
     }
 
     private void Draw(in Drawn draw, Matrix4x4 toEye)
@@ -146,7 +156,7 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         gl.FrontFace(IsClockwise(toEye) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         device.Switch(EnableCap.CullFace, !draw.IsTwoSided);
         device.Switch(EnableCap.Blend, draw.IsBlended);
-        gl.DepthMask(!draw.IsBlended);
+        gl.DepthMask(!draw.IsBlended || draw.Material.HidesItself);
     }
 
     /// <summary>The cofactors turn normals rightly under any scale, and need no inverse.</summary>

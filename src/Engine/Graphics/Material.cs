@@ -109,6 +109,9 @@ public sealed record Material
     /// <summary>Shows its colour as it is, times <see cref="Glow"/>, whatever the lights.</summary>
     public bool Unlit { get; init; }
     public Blend Blend { get; init; }
+
+    /// <summary>Of a blended model only the nearest surface shows, not its own parts behind. It is drawn twice.</summary>
+    public bool HidesItself { get; init; }
     public bool TwoSided { get; init; }
     public bool Fogged { get; init; } = true;
 

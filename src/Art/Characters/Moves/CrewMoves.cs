@@ -62,8 +62,17 @@ internal static class CrewMoves
     private static Stance Talk(float phase) =>
         Standing.Alive(phase, 0.6f) with
         {
-            Head = new(2 + 3 * Wave(5 * phase) * Wave(phase), 5 * Wave(2 * phase), 2 * Wave(phase)),
-            RightArm = new(16 + 8 * Wave(2 * phase), 14, 76 + 16 * Wave(3 * phase), 14 * Wave(phase), -50, 10, 0.15f),
-            LeftArm = new(8, 13, 52 + 24 * Wave(2 * phase + 0.4f), 8, -35, 10, 0.2f),
+            Chest = new(1 + Wave(2 * phase), 12 + 3 * Wave(phase), 2),
+            Head = new(4 + 3 * Wave(5 * phase) * Wave(phase), 4 * Wave(2 * phase) - 5, 2 * Wave(phase) - 3),
+            RightArm = new(
+                22 + 6 * Wave(2 * phase),
+                16,
+                88 + 12 * Wave(3 * phase),
+                10 * Wave(phase) - 22,
+                -60,
+                10,
+                0.15f
+            ),
+            LeftArm = new(16, 12, 104 + 4 * Wave(2 * phase + 0.4f), 58, 0, 0, 0.35f),
         };
 }

@@ -38,7 +38,16 @@ internal readonly record struct Binding(Func<Vector3, (Bone First, Bone Second, 
 }
 
 /// <summary>A figure or garment in the rest pose, merged into one mesh for each finish.</summary>
-internal sealed record Sculpture((Finish Finish, Mesh Mesh, Influence[] Influences)[] Layers);
+internal sealed record Sculpture((Finish Finish, Mesh Mesh, Influence[] Influences)[] Layers)
+{
+    /// <summary>The same figure with a new colour for each vertex.</summary>
+    public Sculpture Repainted(Func<Vertex, Color> paint)
+    {
+        Mesh Repaint(Mesh mesh) =>
+            new(Array.ConvertAll(mesh.Vertices, vertex => vertex with { Color = paint(vertex) }), mesh.Indices);
+        return new(Array.ConvertAll(Layers, layer => layer with { Mesh = Repaint(layer.Mesh) }));
+    }
+}
 
 /// <summary>Gathers the pieces of a <see cref="Sculpture"/>.</summary>
 internal sealed class Sculptor

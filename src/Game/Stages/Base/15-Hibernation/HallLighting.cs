@@ -17,10 +17,11 @@ public sealed class HallLighting
     {
         Air = set.Node.Add(set.Theme.Atmosphere());
         set.At(0, 2, 8).Attach(new Node("Ambiente") { Ambiente });
-        foreach (var spot in set.At(0, 3).Circle(5, 7.6f, 180))
-            mains.Add(spot.Light(Ice, 1.35f, 7.5f));
+        foreach (var spot in set.At(0, 3).Circle(4, 7.8f, 50))
+            mains.Add(spot.Light(Ice, 1.25f, 6.5f));
         mains.Add(set.At(0.6f, 3.3f, 7.4f).Light(Amber, 2.3f, 6));
-        mains.Add(set.At(0, 5).Light(Color.Hex(0x5080FF), 2, 8));
+        mains.Add(set.At(-0.6f, 2.3f, -4.6f).Light(Amber, 1.5f, 4));
+        mains.Add(set.At(0, 5).Light(Color.Hex(0x5080FF), 2, 6.5f));
 
         var emergency = set.Part("Emergency", shown: false);
         foreach (var spot in emergency.At(0, 4.1f).Circle(4, 10.75f, 45))
@@ -65,11 +66,44 @@ public sealed class HallLighting
             new Light
             {
                 Color = Spirit,
-                Intensity = 1,
-                Range = 6,
+                Intensity = 0.75f,
+                Range = 4.5f,
             },
-            Effect.Glow(default, 3.2f, Spirit, 0.1f),
-            Effect.Dust(default, new(1, 2, 1), 40, Spirit, 0.025f),
+            Effect.Glow(new(0, 0.2f, -0.4f), 2.4f, Spirit, 0.07f),
+            new Node("Motes", new(0, -0.6f, 0), new(-90, 0, 0))
+            {
+                new Emitter
+                {
+                    Material = Looks.Luminous(Sprites.Glow, 4),
+                    Shape = EmitterShape.Box(new(0.9f, 0.7f, 1.2f)),
+                    Rate = 26,
+                    Prewarm = true,
+                    WorldSpace = true,
+                    StartColor = Spirit,
+                    StartLifetime = 4,
+                    StartSpeed = 0.3f,
+                    StartSize = 0.05f,
+                    Variety = 0.7f,
+                    ColorOverLife = Effect.FadeInAndOut,
+                },
+            },
+        };
+
+    /// <summary>A gift that hangs in the air at his right hand, in a light of its own.</summary>
+    public static Node Hovering(Item item) =>
+        new("Gift", new(0.42f, 1.42f, 0.4f))
+        {
+            ItemModels.Of(item, "Held", default, new(0, 180, 14), item == Item.MasterKey ? 1.7f : 0.9f),
+            Effect.Glow(new(0, 0, -0.2f), 0.9f, Amber, 0.35f),
+            new Node("Shine", new(0, 0.3f, 0.6f))
+            {
+                new Light
+                {
+                    Color = Amber,
+                    Intensity = 2,
+                    Range = 1.5f,
+                },
+            },
         };
 
     public void SetFog(bool isReturn) =>

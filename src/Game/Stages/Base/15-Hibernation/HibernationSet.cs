@@ -1,8 +1,10 @@
+using Fractura.Art.Landscape;
+
 namespace Fractura.Game.Stages.Base.Hibernation;
 
 /// <summary>
-/// A round, frozen hall. Frosted columns stand in a ring about the cold core, with the captain's coffin the northmost
-/// of them; empty berths line the wall, and a corridor leaves to the north-west.
+/// A round, frozen hall. Two arcs of frosted columns flank the cold core, with the captain's coffin to the north of it
+/// and three open cradles to the south; empty berths line the wall, and a corridor leaves to the north-west.
 /// </summary>
 public sealed class HibernationSet
 {
@@ -26,8 +28,9 @@ public sealed class HibernationSet
         Accent = Color.Hex(0x3C74B8),
         Glow = Color.Hex(0x183C68),
         Key = Color.Hex(0x284468),
-        Sky = Color.Hex(0x50628A),
-        Ground = Color.Hex(0x3C4C70),
+        Fill = Color.Hex(0x284468),
+        Sky = Color.Hex(0x40507C),
+        Ground = Color.Hex(0x2C3A60),
     };
 
     private readonly SetBuilder set = new("15-SalaHiberna") { Theme = Frozen };
@@ -50,8 +53,10 @@ public sealed class HibernationSet
         Corridor(hall.On(DoorSide));
 
         var columns = set.Part("Columnas");
-        foreach (var column in columns.Circle(8, RingRadius).Skip(1))
-            FrostedColumn(column);
+        foreach (var yaw in (float[])[60, 90, 120, 240, 270, 300])
+            FrostedColumn(columns.Around(RingRadius, yaw));
+        foreach (var (index, yaw) in new[] { 152, 180, 208 }.Index())
+            Cradle(set.Untappable().Around(5.6f, yaw), ajar: 8 + 27 * index);
         Core(columns);
         Columnas = columns.Node;
         Coffin = new(set.At(0, 0, RingRadius), Lighting);
@@ -82,7 +87,27 @@ public sealed class HibernationSet
         spot.Add(Lighting.Neon, Shape.Torus(0.79f, 0.018f, 20, 4).At(0, 0.42f, 0).Repeated(2, new(0, 3.46f, 0)));
         spot.Trim(Shape.Cylinder(0.35f, 0.7f, 12).At(0, 4.6f, 0));
         Icicles(spot.At(0, 4.14f), 0.9f, 14, 0.9f);
-        Crystals(spot.Around(1, dice.Between(0, 360)), 0.5f);
+        Outgrowth(spot.Around(1, dice.Between(0, 360)), 0.5f);
+    }
+
+    /// <summary>An empty coffin on its back, its head towards the core and its lid raised by so many degrees.</summary>
+    private void Cradle(SetBuilder foot, float ajar)
+    {
+        var outline = Coffin.Outline;
+        foot.At(0, 0, -1.1f).Footprint(1.3f, 1, 2.4f);
+        foot.Trim(Shape.Box(0.7f, 0.6f, 1.6f, 0.1f).At(0, 0.3f, -1.2f));
+        foot.Accent(
+            Shape.Tube(Spline.Sagging(new(0.2f, 0.8f, -2.3f), new(0.2f, 0.8f, -4.2f), 0.5f), 0.07f, 6).Paired()
+        );
+
+        var bed = foot.At(0, 0.5f).Turned(-78, 0, 0);
+        bed.Casing(Shape.Frame(outline, 0.14f, 0.4f, 0.05f));
+        bed.Add(Surface.Padded.Tinted(0xE8D0A8), Shape.Extrude(outline, 0.2f, 0));
+        bed.Add(Lighting.LuzSuelo, Shape.Frame(outline.Inset(0.02f), 0.025f, 0.03f, 0).At(0, 0, 0.14f));
+
+        var lid = bed.At(0, 2.3f, 0.24f).Turned(-ajar, 0, 0).At(0, -2.3f, 0);
+        lid.Steel(Shape.Frame(outline, 0.08f, 0.07f));
+        lid.Add(Surface.FrostedGlass, Shape.Extrude(outline, 0.03f, 0).Tinted(Color.Grey(1, 0.6f)));
     }
 
     /// <summary>The refrigerator: a stack of fins round a blue shaft, in a bed of ice.</summary>
@@ -95,7 +120,7 @@ public sealed class HibernationSet
         middle.Add(Lighting.Neon, Shape.Tube(Spline.Helix(1.2f, 2.2f, 5), 0.025f, 5).At(0, 1.1f, 0));
         Icicles(middle.At(0, 3.38f), 1.4f, 26, 1.3f);
         foreach (var spot in middle.Circle(9, 2, 20))
-            Crystals(spot, dice.Between(0.9f, 1.6f));
+            Outgrowth(spot, dice.Between(0.9f, 1.6f));
     }
 
     private void Icicles(SetBuilder rim, float radius, int count, float longest)
@@ -107,12 +132,8 @@ public sealed class HibernationSet
         }
     }
 
-    private void Crystals(SetBuilder spot, float size)
-    {
-        var prism = Shape.Lathe([new(0.09f, 0), new(0.13f, 0.75f), new(0, 1)], 5).Faceted();
-        for (var shard = 0; shard < 6; shard++)
-            spot.Add(Lighting.Estampao, prism.Scaled(size * dice.Between(0.45f, 1)).Turned(shard * 9, shard * 137, 0));
-    }
+    private void Outgrowth(SetBuilder spot, float height) =>
+        spot.Add(Lighting.Estampao, Crystals.Cluster(height, dice, shards: 5));
 
     /// <summary>Two frosted berths, or now and then the machines that tend them.</summary>
     private void Berths(SetBuilder bay, int index)

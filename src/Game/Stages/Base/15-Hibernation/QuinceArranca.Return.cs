@@ -3,6 +3,9 @@ namespace Fractura.Game.Stages.Base.Hibernation;
 // The return visit: the captain wanders in the dark, notices Tom, and has two things to give him.
 public sealed partial class QuinceArranca
 {
+    private const float WalkingView = 60;
+    private const float TalkingView = 25;
+
     private static readonly Vector3[] Round =
     [
         new(0, Hover, -8.5f),
@@ -12,6 +15,9 @@ public sealed partial class QuinceArranca
     ];
 
     private Mood mood;
+
+    /// <summary>The gift that he is holding out.</summary>
+    private Node? gift;
 
     /// <summary>The point of his round that he is making for.</summary>
     private int vaga;
@@ -48,6 +54,8 @@ public sealed partial class QuinceArranca
     public void PulsaNext()
     {
         ronda++;
+        gift?.Destroy();
+        gift = null;
         TRIP.Animator.Set("Habla", ronda is 2 or 3 or 5);
         efectos.Play(ronda is 5 or 7 ? Sfx.Coge : Sfx.PulsaMenu2);
         switch (ronda)
@@ -59,14 +67,14 @@ public sealed partial class QuinceArranca
                 Bocadillo.Say(texts => texts.SalaHibP5);
                 break;
             case 4:
-                Bocadillo.Offer(Item.MasterKey, texts => texts.SalaHibP7);
+                Offer(Item.MasterKey, texts => texts.SalaHibP7);
                 break;
             case 5:
                 Inventory[Item.MasterKey] = 1;
                 Bocadillo.Say(texts => texts.SalaHibP6);
                 break;
             case 6:
-                Bocadillo.Offer(Item.EmptyContainer, texts => texts.SalaHibP8);
+                Offer(Item.EmptyContainer, texts => texts.SalaHibP8);
                 break;
             default:
                 Inventory[Item.EmptyContainer] = 1;
@@ -75,6 +83,12 @@ public sealed partial class QuinceArranca
                 Become(Mood.Wandering);
                 break;
         }
+    }
+
+    private void Offer(Item item, Func<Textos, string> words)
+    {
+        Bocadillo.Offer(item, words);
+        gift = TRIP.Node.Add(HallLighting.Hovering(item));
     }
 
     private void BeginReturn()
@@ -115,6 +129,11 @@ public sealed partial class QuinceArranca
             CAM.Node.TurnTowards(TRIP.Node.Position, 0.8f);
             CAM.CAM.Node.LocalRotation = Maths.Slerp(CAM.CAM.Node.LocalRotation, Turn.None, 0.8f * Dt);
         }
+        CAM.CAM.FieldOfView = Maths.Lerp(
+            CAM.CAM.FieldOfView,
+            mood == Mood.Talking ? TalkingView : WalkingView,
+            1.2f * Dt
+        );
         if (vuelve && CAM.Node.Position is { X: < -14, Z: > 14 })
         {
             vuelve = false;

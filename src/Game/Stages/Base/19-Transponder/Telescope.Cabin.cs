@@ -20,7 +20,9 @@ public sealed partial class Telescope
         var meridian = Contour.Arc(CabinRadius, Sill, Brim, 10);
         var (rim, brim) = (meridian[0], meridian[^1]);
         cabin.Add(Surface.Pane, Shape.Lathe(meridian, 32));
-        cabin.Add(Copper, Shape.Extrude(meridian.Band(0.06f), 0.045f, 0.01f).Around(6));
+        // The ribs keep to the sides, out of the way of the view and of the extractor.
+        foreach (var yaw in (float[])[-25, 25])
+            cabin.Add(Copper, Shape.Extrude(meridian.Band(0.06f), 0.045f, 0.01f).Turned(0, yaw, 0).Paired());
         cabin.Trim(Shape.Ring(brim.X, Contour.Chamfered(0.16f, 0.16f, 0.04f), 32).At(0, brim.Y, 0));
         cabin.Add(
             Shell,
@@ -77,18 +79,18 @@ public sealed partial class Telescope
     /// <summary>An arc of screens before Tom. Returns the picture of the key.</summary>
     private Node Desk(SetBuilder floor)
     {
-        floor.Casing(Shape.Ring(1.45f, Contour.Chamfered(0.45f, 0.12f, 0.04f), 16, -66, 66).At(0, 0.85f, 0));
-        floor.Add(Telescopio, Shape.Torus(1.22f, 0.012f, 16, 5, -66, 66).At(0, 0.86f, 0));
-        foreach (var yaw in (float[])[-52, -26, 0, 26, 52])
+        floor.Casing(Shape.Ring(1.45f, Contour.Chamfered(0.45f, 0.12f, 0.04f), 16, -46, 46).At(0, 0.85f, 0));
+        floor.Add(Telescopio, Shape.Torus(1.22f, 0.012f, 16, 5, -46, 46).At(0, 0.86f, 0));
+        foreach (var yaw in (float[])[-26, 0, 26])
         {
             var post = floor.Around(1.6f, yaw);
             post.Trim(Shape.Box(0.12f, 0.85f, 0.2f).Standing());
             post.At(0, 0.92f, -0.22f).OnFloor().Indicators(6);
-            var screen = post.At(0, 1.15f).Turned(22, 0, 0);
+            var screen = post.At(0, 1.1f).Turned(30, 0, 0);
             screen.Trim(Shape.Box(0.68f, 0.46f, 0.05f));
             screen.At(0, 0, -0.03f).Picture(Pantallas, 0.62f, 0.39f);
         }
-        var call = floor.Around(1.6f, 26).At(0, 1.15f).Turned(22, 0, 0).At(0, 0, -0.04f).Part("KeyCall");
+        var call = floor.Around(1.6f, 26).At(0, 1.1f).Turned(30, 0, 0).At(0, 0, -0.04f).Part("KeyCall");
         call.Picture(KeyPicture, 0.34f, 0.34f).Attach(Markers.Lock(new(0, 0, -0.15f), 0.6f, floor.Theme.Glow));
         return call.Node;
     }

@@ -37,7 +37,7 @@ public sealed partial class Telescope
         var cabin = gimbal.At(0, AxisHeight).Part("Cristal");
         Cabin(cabin);
         Barrel(cabin.At(Muzzle.X, 0).Turned(90, 0, 0));
-        Ondas = Dish(cabin.At(5.2f, 0, 0.9f));
+        Ondas = Dish(cabin.At(5.9f, 0, 0.5f));
         Compuerta = Hatch(cabin);
         KeyCall = Desk(cabin.At(0, CabinFloor));
         Extractor = Arm(cabin.At(ExtractorHome).Part("Extractor")).Add(new EasedMove());
@@ -155,12 +155,26 @@ public sealed partial class Telescope
         barrel.Trim(Shape.Cylinder(0.2f, 3, 12).At(0, 2.2f, -1.25f), Shape.Box(0.1f, 1.8f, 0.5f).At(0, 2.2f, -1));
     }
 
+    /// <summary>A ribbed bowl of radius 1 that opens upward, with its feed on three struts.</summary>
+    private static void Reflector(SetBuilder dish)
+    {
+        Vector2[] bowl = [.. Enumerable.Range(0, 7).Select(step => new Vector2(step / 6f, step * step / 100f))];
+        dish.Add(Shell, Shape.Lathe(bowl, 36).TwoSided());
+        dish.Add(
+            Copper,
+            Shape.Tube(bowl.Upright(0), 0.012f, 4).Around(12),
+            Shape.Torus(1, 0.022f, 36, 4).At(0, 0.36f, 0),
+            Shape.Rod(new(0, 0.25f, 0.82f), new(0, 0.8f, 0), 0.012f, 5).Around(3),
+            Shape.Cone(0.08f, 0.14f, 0.04f, 8, 0).At(0, 0.8f, 0)
+        );
+    }
+
     private Emitter Dish(SetBuilder hub)
     {
-        hub.Trim(Shape.Beam(new(-1.7f, 0, -0.9f), new(0, 0, -0.9f), 0.6f, 0.6f, 0.08f));
+        hub.Trim(Shape.Beam(new(-2.4f, 0, -0.5f), new(0, 0, -0.5f), 0.6f, 0.6f, 0.08f));
         var dish = hub.At(0, 0, 0.3f).Turned(90, 0, 0);
         dish.Trim(Shape.Cylinder(0.55f, 1.8f, 16, 0.1f).At(0, -0.9f, 0));
-        dish.Reflector(2.6f, Shell, Copper);
+        Reflector(dish.Scaled(2.6f));
         dish.Add(Telescopio, Shape.Torus(2.5f, 0.025f, 40, 5).At(0, 0.92f, 0), Shape.Sphere(0.14f, 10).At(0, 2.35f, 0));
         var waves = new Emitter
         {

@@ -13,7 +13,7 @@ public static class TransponderScene
         content.AddGuidePicture(
             "Im19",
             Build,
-            new Postcard(new(-7, 6, 13), new(1.5f, 13, 1), 62) { Annotate = RingTheVessel }
+            new Postcard(new(6, 7, 15), new(2, 11, 0), 56) { Annotate = RingTheVessel }
         );
     }
 
@@ -29,7 +29,7 @@ public static class TransponderScene
         telescope.Ascensor.Add(tom.Node);
 
         var initial = new Node("Caminic", new(8.5f, 8, 11), new(-8, 206, 0)).Add(new Camera { FieldOfView = 62 });
-        var interior = Camera.At("Camint", new(0.75f, 0.75f, -1.25f), new(0.1f, 0.7f, 3), 64, enabled: false);
+        var interior = Camera.At("Camint", new(0.5f, 0.8f, -1.35f), new(0.45f, 0.65f, 3), 56, enabled: false);
         var exterior = Camera.At("Camext", new(-6, 7, -14.5f), new(-1, 12.3f, 0), 60, enabled: false);
         var launch = Camera.At("Camfinal", new(3.7f, 11.2f, -3.5f), new(0, 11.9f, -0.9f), 60, enabled: false);
         telescope.Cristal.Add(interior.Node);

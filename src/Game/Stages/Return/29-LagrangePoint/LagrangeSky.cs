@@ -12,8 +12,8 @@ public sealed class LagrangeSky
         var glare = new Light
         {
             Kind = LightKind.Sun,
-            Color = Color.Hex(0xFFA470),
-            Intensity = 0.8f,
+            Color = Color.Hex(0xB080FF),
+            Intensity = 0.55f,
         };
         glare.Layers = sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
         Agujero
@@ -25,7 +25,7 @@ public sealed class LagrangeSky
                     Hole.Node,
                     new Node("Resplandor") { glare }.LookAt(-ToHole),
                     Fracture.Create(new(-0.75f, -0.03f, 0.75f), degrees: 30),
-                    Saturn.Create(new(-0.33f, -0.1f, -1), 17, ToSun),
+                    Saturn.Create(new(-0.335f, -0.092f, -1), 5.2f, ToSun, tilt: 19, roll: 20),
                     Enceladus.Create(new(-1, -0.11f, -0.55f), 5, ToSun),
                     new Station(new(170, 190, -2300), new(-15, 50, 20), scale: 4).Node.OnLayer(
                         ResearchCapsule.OutdoorLayer

@@ -36,6 +36,37 @@ public class LagrangePointTests
     }
 
     [Fact]
+    public void ASecondChoiceDuringTheAbortsFadeChangesNothing()
+    {
+        var player = Rectify();
+        var story = player.Find<VeintinueveArranca>();
+        player.Press("M1");
+        story.mision(true);
+        Assert.True(player.Sees("Pantalla"));
+        Assert.False(player.Sees("Contenedor"));
+        player.WaitForStageEnd();
+        Assert.Equal((31, true), (player.World.Progress.Stage, player.World.Progress.IsAborted));
+    }
+
+    [Fact]
+    public void TheMusicOnlySinksOnArrival()
+    {
+        var player = Campaign.Enter(29);
+        var (story, music) = (player.Find<VeintinueveArranca>(), player.Find("LisMusica").Get<Speaker>());
+        player.Wait(15);
+        var (before, loudest) = (music.Volume, 0f);
+        player.WaitUntil(
+            () =>
+            {
+                loudest = MathF.Max(loudest, music.Volume);
+                return story.avance == VeintinueveArranca.Phase.Diary;
+            },
+            "the diary"
+        );
+        Assert.Equal((before, 0.2f), (loudest, music.Volume));
+    }
+
+    [Fact]
     public void APlayerWhoRectifiesFindsTheChoiceAndCanStillJump()
     {
         var player = Rectify();
