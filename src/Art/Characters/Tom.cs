@@ -83,8 +83,12 @@ public sealed class Tom
     public Node this[Bone bone] => skeleton[bone];
 
     /// <summary>Makes his plates shine a little and edges him in light, for a dark or busy place.</summary>
-    public void StandOut() =>
-        (Armour.Emission, Armour.Rim, Frame.Rim) = (Color.Grey(0.56f), Color.White, Color.Hex(0x6CA8D0));
+    /// <param name="shine">From 0.5 near the camera, where more would flatten him, to 1 far from it.</param>
+    public void StandOut(float shine)
+    {
+        (Armour.Emission, Armour.Rim) = (Color.Grey(shine), Color.White);
+        (Frame.Emission, Frame.Rim) = (Color.Hex(0x405878) * shine, Color.Hex(0x6CA8D0));
+    }
 
     /// <summary>Puts the sneakers on both his feet. Show or hide the node that comes back.</summary>
     public Node WearSneakers(bool shown = false) => Wear("Zapatillas", Footwear.Sneaker, shown);

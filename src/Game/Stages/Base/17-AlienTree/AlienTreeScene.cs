@@ -19,7 +19,7 @@ public static class AlienTreeScene
         var tom = new Tom(DiecisieteArranca.Outside, turn: new(0, 90, 0));
         var camera = Camera.At("CAM", new(4, 5.9f, 15), DiecisieteArranca.Outside + Vector3.Up * 4, 50);
         scene.Add(hall.Node, tom.Node, camera.Node);
-        tom.StandOut();
+        tom.StandOut(1);
 
         var notice = Notice.AddTo(stage);
         var rocket = tom.WearJetpack(shortRange: true);

@@ -12,15 +12,15 @@ public sealed class TreeCamera : Script
     /// <summary>Any further west, and the door would be seen edge on.</summary>
     private const float WestEnd = -1;
 
-    private static readonly Framing Walking = new(FieldOfView: 50, Aim: 4);
-    private static readonly Framing Flying = new(FieldOfView: 25, Aim: 3.2f);
+    private static readonly Lens Walking = new(FieldOfView: 50, Aim: 4);
+    private static readonly Lens Flying = new(FieldOfView: 25, Aim: 3.2f);
 
     /// <summary>Where it stands from Tom. In flight it is high, or the limbs would hide their own tops.</summary>
     private static readonly Vector3 ByTheDoor = new(-2.5f, 2.9f, 12.5f),
-        ByTheTree = new(-1.5f, 2.6f, 16.5f),
+        ByTheTree = new(-1.5f, 2.4f, 15.5f),
         InFlight = new(-1.5f, 9, 20.5f);
 
-    private Framing zoom = Walking;
+    private Lens zoom = Walking;
 
     /// <summary>The present height of the point that the camera looks at, above Tom's feet.</summary>
     private float posy = Walking.Aim;
@@ -43,5 +43,5 @@ public sealed class TreeCamera : Script
         Node.LookAt(tom + Vector3.Up * posy);
     }
 
-    private readonly record struct Framing(float FieldOfView, float Aim);
+    private readonly record struct Lens(float FieldOfView, float Aim);
 }

@@ -14,7 +14,7 @@ public static class LaboratoryScene
         var set = new LaboratorySet(scene.World.Textos);
         var tom = new Tom(turn: new(0, 180, 0), rootMotion: true);
         TomBody.Fit(tom.Node);
-        tom.StandOut();
+        tom.StandOut(0.62f);
         var entrance = Camera.At("CAM1", new(0.5f, 2, -11.8f), new(0, 2, -2), 50);
         var laboratory = Camera.At("CAM2", Vector3.Zero, new(0, -0.26f, 1), 50, enabled: false);
         var fan = Camera.At("CAM3", new(0.5f, 3.2f, -16.6f), new(0, 1.95f, -26), 53, enabled: false);

@@ -13,7 +13,7 @@ public static class RedSphereScene
         var stage = StageFrame.AddTo(scene, Number);
         var (chamber, mirrors, sphere) = (new ChamberSet(), new MirrorSet(), new SphereRig());
         var tom = new Tom(at: new(0, -1, 0));
-        tom.Armour.Emission = Color.Grey(0.4f);
+        tom.StandOut(0.5f);
         var rocket = tom.WearJetpack(shortRange: true);
         tom.Node.Add(new Lanza { Codigo = stage.Codigo });
         var flier = AddFlier(scene, tom, rocket);

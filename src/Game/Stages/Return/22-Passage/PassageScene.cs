@@ -36,7 +36,7 @@ public static class PassageScene
     private static VeintidosVuela AddFlier(Scene scene, VeintidosArranca controller, Node donut)
     {
         var tom = new Tom(at: new(0, -0.9f, 0));
-        tom.StandOut();
+        tom.StandOut(0.6f);
         tom.Animator.Ground = donut;
         var rocket = tom.WearJetpack(shortRange: true, shown: true);
         var capsule = new CapsuleCollider(VeintidosVuela.HullRadius, 1.9f) { Friction = 0 };

@@ -66,12 +66,9 @@ public sealed class SlottedWheel
         spoke.Casing(Shape.Frame(slot, 0.16f, 0.5f, 0.04f).At(0, 0, WallZ));
         spoke.Glow(Amber, Shape.Frame(slot.Inset(0.05f), 0.07f, 0.1f, 0).At(0, 0, WallZ - 0.23f));
         spoke.At(0, -10.8f, 0.9f).Light(Color.Hex(0xFFC888), 1.9f, 6.8f);
-        spoke.At(0, -11.4f, WallZ + 0.2f).Spot(Vector3.Back, Amber, 7, 18, 44);
-        for (var ray = -1; ray <= 1; ray++)
-        {
-            var from = Turn.Euler(0, 0, ray * SlotAngle / 3.3f) * new Vector3(0, -11.4f, WallZ);
-            spoke.Attach(Effect.LightShaft(from, from + new Vector3(ray * 0.9f, -0.5f, -10), 1.8f, 3, Amber, 0.4f));
-        }
+        spoke.At(0, -11.4f, WallZ + 0.2f).Spot(Vector3.Back, Amber, 8, 14, 44);
+        var slotMiddle = new Vector3(0, -11.4f, WallZ);
+        spoke.Attach(Effect.LightShaft(slotMiddle, slotMiddle + new Vector3(0, -0.5f, -9), 3.6f, 5, Amber, 0.55f));
 
         // The lamps that shine out through the slot.
         var pane = Contour.Rounded(1.15f, 2.1f, 0.3f, 2);

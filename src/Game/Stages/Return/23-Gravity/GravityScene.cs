@@ -31,7 +31,7 @@ public static class GravityScene
 
         var set = new TorusSet();
         var tom = new Tom();
-        tom.StandOut();
+        tom.StandOut(0.75f);
         tom.Animator.Ground = set.Node;
         var pivot = set.Node.Add(new Node("Pivote"));
         var carrier = pivot.Add(

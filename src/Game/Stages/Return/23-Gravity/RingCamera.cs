@@ -11,10 +11,11 @@ public sealed class RingCamera
     /// <summary>The share of the rig's lag that the holder makes up, or a sprint with the spin would pass under it.</summary>
     private const float Slack = 0.7f;
 
-    /// <summary>For each unit that he rises, how far it climbs, and the degrees it drops back to keep its distance.</summary>
-    private const float Climb = 0.42f,
-        DropBack = 3.2f;
+    /// <summary>For each unit that he rises, the degrees that it drops back to keep its distance.</summary>
+    private const float DropBack = 2.6f;
 
+    /// <summary>And how it moves: up, and over the track, against which he shows best.</summary>
+    private static readonly Vector3 Climb = new(0, 0.5f, 0.17f);
     private static readonly Vector3 Perch = new(0, -10.4f, -1.9f);
 
     private readonly Node carrier;
@@ -49,8 +50,7 @@ public sealed class RingCamera
             return;
         var lag = Maths.Signed(Node.Angles.Z - Turn.Angles(pivot).Z);
         var rise = carrier.LocalPosition.Y - VeintitresMoveTom.FloorHeight;
-        camCont.LocalPosition =
-            Turn.Euler(0, 0, -Behind - DropBack * rise - Slack * lag) * (Perch + Vector3.Up * (Climb * rise));
+        camCont.LocalPosition = Turn.Euler(0, 0, -Behind - DropBack * rise - Slack * lag) * (Perch + Climb * rise);
         camCont.LookAt(TOMFollow.Position, Vector3.Forward);
     }
 

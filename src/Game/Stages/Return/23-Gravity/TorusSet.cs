@@ -52,15 +52,15 @@ public sealed class TorusSet
     public static Node Surroundings()
     {
         // With the sun nearly opposite, Saturn hides its own shadow, which among the spokes would read as a gap in the rings.
-        var saturn = new Vector3(0.4f, -0.52f, 0.75f);
-        var sun = new Vector3(-0.52f, 0.48f, -0.7f);
+        var saturn = new Vector3(0.33f, -0.49f, 0.81f);
+        var sun = new Vector3(-0.45f, 0.44f, -0.78f);
         return new("Surroundings")
         {
             Theme.Atmosphere(fogEnd: 70),
             SolarWings(),
             Stars.Create(nebula: 2.4f),
             Sun.Create(sun, light: 0.55f),
-            Saturn.Create(saturn, 23, sun, tilt: 24, roll: 50),
+            Saturn.Create(saturn, 17, sun, tilt: 22, roll: 85),
             Enceladus.Create(new(-0.45f, 0.65f, 0.6f), 16, Vector3.Back),
             Fracture.Create(new(-0.8f, -0.2f, -0.45f)),
         };
@@ -99,7 +99,7 @@ public sealed class TorusSet
         axial.Add(Surface.Fabric.Tinted(Clay), Band(-1.5f, 1.5f));
         foreach (var side in (int[])[-1, 1])
         {
-            axial.Add(Surface.Tiles.Tinted(0x8894A8), Band(1.5f * side, HalfWidth * side));
+            axial.Add(Surface.Tiles.Tinted(0xA0A8B8), Band(1.5f * side, HalfWidth * side));
             axial.Paint(Color.White, Band(0.48f * side, 0.53f * side, 0.006f), Band(1.4f * side, 1.46f * side, 0.006f));
             axial.Glow(Theme.Glow * 0.85f, Band(1.56f * side, 1.6f * side, 0.006f));
         }
@@ -110,18 +110,17 @@ public sealed class TorusSet
         var wall = axial.At(0, side * HalfWidth);
         wall.Casing(
             Shape.Ring(Radius - 0.15f, Contour.Chamfered(0.7f, 0.4f, 0.1f), Sides / 2),
-            Shape.Ring(7.4f, Contour.Chamfered(0.3f, 0.3f, 0.07f), 48),
             Shape.Ring(HubRadius + 0.4f, Contour.Chamfered(0.8f, 1.1f, 0.2f), 32)
         );
         wall.Glow(Lamplight, Shape.Torus(Radius - 0.52f, 0.03f, Sides / 2, 4).At(0, -side * 0.12f, 0));
         wall.Glow(Theme.Glow, Shape.Torus(HubRadius + 0.4f, 0.05f, 32, 4).At(0, -side * 0.56f, 0));
         wall.Steel(Shape.Torus(Radius - 1.15f, 0.035f, Sides / 2, 5).At(0, -side * 0.14f, 0));
         wall.Add(Surface.Haze, Shape.Disc(Radius - 0.4f, Radius - 3.4f, Bays * 2, cell: 1).Painted(GlassSheen));
-        wall.Trim(Shape.Box(0.08f, 0.14f, Radius - 7.4f, 0).At(0, 0, (Radius + 7.4f) / 2).Around(Bays / 2));
 
         var spokes = wall.Turned(0, 30 * (side + 1) / 2, 0);
         var (hub, rim) = (new Vector3(0, 0, HubRadius + 0.6f), new Vector3(0, -side * 0.25f, Radius));
         spokes.Casing(Shape.Rod(hub, rim, 0.26f, 12).Around(Spokes));
+        spokes.Steel(Shape.Rod(hub, rim with { Y = 0 }, 0.025f, 4).Turned(0, 30, 0).Around(Spokes));
         spokes.Accent(Shape.Rod(Maths.Lerp(hub, rim, 0.7f), Maths.Lerp(hub, rim, 0.76f), 0.29f, 12).Around(Spokes));
         spokes.Trim(Shape.Rod(Maths.Lerp(hub, rim, 0.88f), rim, 0.36f, 12).Around(Spokes));
         spokes.Glow(Theme.Glow, Shape.Box(0.05f, 0.05f, 4.6f, 0).At(0, -side * 0.33f, 5.8f).Around(Spokes));
@@ -181,7 +180,7 @@ public sealed class TorusSet
 
     private static void Lawn(SetBuilder spot)
     {
-        var bed = Contour.Rounded(2.3f, 1, 0.4f, 2);
+        var bed = Contour.Rounded(2.3f, 1, 0.4f, 3);
         spot.Casing(Shape.Frame(bed, 0.08f, 0.3f, 0).Turned(90, 0, 0).At(0, 0.1f, 0));
         spot.Add(Surface.Grass, Shape.Polygon(bed).Turned(90, 0, 0).At(0, 0.2f, 0));
         spot.At(-0.65f, 0.2f).Fern(0.6f, leaves: 7);
