@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Fractura.Art.Effects;
 using Fractura.Art.Sky;
 
@@ -15,7 +16,7 @@ internal static class IceField
 
     private static readonly Color RiftLight = Color.Hex(0x18D8FF);
     private static readonly Lazy<float[]> Heights = new(Survey);
-    private static readonly Mesh Ground = Firmament.Sheet(256, 92, GroundAt);
+    private static readonly Mesh Ground = Firmament.Sheet(200, 72, GroundAt);
     private static readonly Texture Cracks = Texture.Compute(512, 512, CracksAt);
 
     public static Node Create(Daylight light) =>
@@ -113,6 +114,7 @@ internal static class IceField
     }
 
     /// <summary>A tiling mosaic: how far a point is from the edge of its floe, and that floe's own random tone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float Edge, float Tone) Floes(Vector2 point, int count)
     {
         point *= count;
@@ -120,11 +122,11 @@ internal static class IceField
         for (var y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
         for (var x = (int)point.X - 1; x <= (int)point.X + 1; x++)
         {
-            float Random(int which) => Noise.Hash((x + count) % count, (y + count) % count, which);
-            var distance = Vector2.Distance(point, new(x + Random(0), y + Random(1)));
+            var (column, row) = ((x + count) % count, (y + count) % count);
+            var distance = Vector2.Distance(point, new(x + Noise.Hash(column, row), y + Noise.Hash(column, row, 1)));
             next = MathF.Min(next, MathF.Max(nearest, distance));
             if (distance < nearest)
-                (nearest, tone) = (distance, Random(2));
+                (nearest, tone) = (distance, Noise.Hash(column, row, 2));
         }
         return (next - nearest, tone);
     }

@@ -117,16 +117,13 @@ internal static class MoonBase
         );
 
         var dice = new Dice(4);
-        for (var limb = 0; limb < 11; limb++)
+        var crown = new TreeCrown(roof, dice);
+        for (var limb = 0; limb < 14; limb++)
         {
-            var tip = OnDome(radius * dice.Between(0.6f, 0.72f), limb * 137.5f, 28 + limb * 5);
+            var tip = OnDome(radius * dice.Between(0.6f, 0.72f), limb * 137.5f, 26 + limb * 4.4f);
             var path = Spline.Through([new(0, -1, 0), new(tip.X * 0.12f, tip.Y * 0.5f, tip.Z * 0.12f), tip]);
             roof.Glow(Color.Hex(0x58C8C0), Shape.Tube(path, t => 0.7f - 0.6f * t, 4));
-            for (var bloom = 0; bloom < 18; bloom++)
-                roof.Glow(
-                    Maths.Lerp(Blossom * 0.5f, Color.Hex(0xFF90E8), dice.Next() * dice.Next()),
-                    Shape.Box(0.6f, 0.35f, 0.6f, 0).At(tip + dice.Direction() * new Vector3(3, 1.4f, 3) * dice.Next())
-                );
+            crown.Cloud(tip);
         }
         roof.Attach(Effect.Glow(new(0, 8, 0), radius * 3, Blossom, 0.35f));
     }

@@ -15,6 +15,7 @@ public sealed class MoonSurface
             Color = Color.Hex(0xA0DCFF),
             Emission = Color.Hex(0x0A3460),
             Rim = Color.Hex(0x48A8E8),
+            Map = null,
             ReliefMap = null,
         }
     ).Shared();
@@ -87,12 +88,9 @@ public sealed class MoonSurface
     {
         var puffs = Effect.Geyser(default, height);
         (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (3.5f, color.WithAlpha(0.3f));
-        return new("Vent", vent)
-        {
-            puffs,
-            Effect.LightShaft(default, Vector3.Up * height * 1.3f, height * 0.03f, height * 0.5f, color, 0.7f),
-            Effect.Glow(Vector3.Up * 20, height * 0.45f, Looks.Cyan, 0.7f),
-        };
+        var column = Effect.LightShaft(default, Vector3.Up * height * 1.7f, height * 0.03f, height * 0.5f, color, 1.7f);
+        column.Get<Line>().EndColor = Color.Clear;
+        return new("Vent", vent) { puffs, column, Effect.Glow(Vector3.Up * 20, height * 0.3f, Looks.Cyan, 0.8f) };
     }
 
     private static Node Air(Daylight light) =>

@@ -38,7 +38,7 @@ public sealed partial class Emitter
     public float Variety { get; init; }
 
     /// <summary>Particles stay where they were let go, instead of moving, turning and scaling with the node.</summary>
-    public bool WorldSpace { get; init; }
+    public bool WorldSpace { get; set; }
 
     /// <summary>In the particles' own space: the world's with <see cref="WorldSpace"/>, otherwise the node's.</summary>
     public Vector3 Acceleration { get; init; }

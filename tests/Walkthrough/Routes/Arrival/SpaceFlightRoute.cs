@@ -26,13 +26,13 @@ public sealed class SpaceFlightRoute() : Route(8)
 
     public override void Play(SimulatedPlayer player)
     {
-        player.Wait(1.9f);
+        player.Wait(3);
         player.Moment("adrift");
-        player.Wait(6.5f);
+        player.Wait(8);
         player.Moment("falling");
         player.UseItem(Item.Jetpack);
         FlyWithin(player, 440);
-        player.Moment("turning");
+        player.Moment("station");
         FlyWithin(player, 280);
         player.Moment("saturn");
         FlyWithin(player, 0);

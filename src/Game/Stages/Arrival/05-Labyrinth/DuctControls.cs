@@ -4,10 +4,13 @@ namespace Fractura.Game.Stages.Arrival.Labyrinth;
 public sealed class DuctControls : Script
 {
     private const float MapSize = 330;
-    private const float DialRadius = 98;
+    private const float DialRadius = 106;
 
     /// <summary>The buttons by the side that they point to: the way back first, then 2 to 8.</summary>
     private readonly Node[] buttons = new Node[Junction.Sides];
+
+    /// <summary>Under each button's number, the junction that it leads to.</summary>
+    private readonly Label[] destinations = new Label[Junction.Sides];
     private readonly Node Mandos;
     private readonly Node rig;
     private readonly Node marker;
@@ -16,7 +19,7 @@ public sealed class DuctControls : Script
     public DuctControls(Node canvas, Node rig)
     {
         this.rig = rig;
-        Mandos = canvas.Add(new Node(nameof(Mandos), shown: false) { Anchor.BottomRight.At(-166, 160, 280, 280) });
+        Mandos = canvas.Add(new Node(nameof(Mandos), shown: false) { Anchor.BottomRight.At(-180, 168, 300, 300) });
         Mandos.AddPicture("Shade", Place.Fill(-50), Skins.Glow, Color.Black.WithAlpha(0.85f));
         Mandos.AddPicture("Dial", Place.Sized(124, 124), Skins.Dial, Palette.Ice.WithAlpha(0.5f));
         Mandos.AddPicture("Heading", Place.Sized(26, 26), DuctMaps.Pointer, Palette.Ice);
@@ -53,7 +56,10 @@ public sealed class DuctControls : Script
         for (var side = 0; side < buttons.Length; side++)
             buttons[side].Shown = side == 0 && back;
         foreach (var choice in choices)
-            buttons[choice.Button - 1].Shown = true;
+        {
+            var (side, next) = (choice.Button - 1, choice.Next.Junction);
+            (buttons[side].Shown, destinations[side].Text, destinations[side].Color) = (true, next.Name, next.Color);
+        }
         Mandos.Shown = true;
     }
 
@@ -69,13 +75,15 @@ public sealed class DuctControls : Script
     {
         var yaw = 180 + 45 * side;
         var offset = Spline.Around(DialRadius, yaw);
-        var place = Anchor.Center.At(offset.X, offset.Z, 68, 68);
+        var place = Anchor.Center.At(offset.X, offset.Z, 76, 76);
         if (side == 0)
             return Mandos.AddIconButton("BV", place, Icon.Home, () => Chosen?.Invoke(CincoLaberinto.BackButton)).Node;
 
         var number = side + 1;
         var button = Mandos.AddLetterButton($"B{number}", place, $"{number}", () => Chosen?.Invoke(number));
-        var tip = Spline.Around(44, yaw);
+        button.Label.Node.Get<Widget>().Place = Anchor.Center.At(0, 9, 50, 36);
+        destinations[side] = button.Node.AddText("Destination", Anchor.Center.At(0, -16, 52, 20), size: 15);
+        var tip = Spline.Around(48, yaw);
         var arrow = button.Node.AddPicture(
             "Arrow",
             Anchor.Center.At(tip.X, tip.Z, 18, 18),

@@ -93,19 +93,19 @@ public static class DuctMaps
             canvas.Lines([window.Pixel(from.Junction.Centre), window.Pixel(to.Mouth)], Palette.Slate, 7);
         foreach (var junction in DuctNetwork.Junctions.Where(junction => junction.Kind != JunctionKind.Blind))
         {
-            var (at, radius) = (window.Pixel(junction.Centre), MathF.Max(26, junction.Radius * 1.1f * window.Scale));
+            var (at, radius) = (window.Pixel(junction.Centre), MathF.Max(30, junction.Radius * 1.1f * window.Scale));
             var outline = Contour.Circle(radius, Junction.Sides).Shifted(at.X, at.Y);
             canvas.Polygon(outline, Maths.Lerp(Palette.Night, junction.Color, 0.2f));
             canvas.Polygon(outline, junction.Color, 4);
             if (named)
                 canvas.Words(
-                    junction.Name.TrimStart('N'),
+                    junction.Name,
                     at.X,
                     at.Y,
-                    30,
+                    26,
                     Palette.Snow,
                     SKTextAlign.Center,
-                    radius * 1.6f
+                    radius * 1.7f
                 );
         }
         foreach (var port in DuctNetwork.Ducts.Select(duct => duct.To).Where(DuctNetwork.IsBarred))
@@ -114,11 +114,19 @@ public static class DuctMaps
             var across = Spline.Around(2, port.Yaw + 90);
             canvas.Lines([window.Pixel(middle - across), window.Pixel(middle + across)], Palette.Danger, 8);
         }
+        DrawExit(canvas, window);
+    }
+
+    /// <summary>A green arrow on the way out or, where that lies off the map, at the edge nearest to it.</summary>
+    private static void DrawExit(SKCanvas canvas, Window window)
+    {
         var exit = window.Pixel(DuctNetwork.Finish.Mouth);
-        canvas.Polygon(
-            [exit - new Vector2(0, 24), exit + new Vector2(24, 12), exit + new Vector2(-24, 12)],
-            DuctNetwork.Green
-        );
+        var at = Vector2.Clamp(exit, new(40), new(Pixels - 40));
+        var way = at == exit ? -Vector2.UnitY : Vector2.Normalize(exit - at);
+        var across = new Vector2(-way.Y, way.X);
+        Vector2[] arrow = [at + way * 30, at - way * 22 + across * 24, at - way * 10, at - way * 22 - across * 24];
+        canvas.Polygon(arrow, Palette.Night, 14);
+        canvas.Polygon(arrow, DuctNetwork.Green);
     }
 
     /// <summary>The square of the network that a map shows: its middle and its side.</summary>

@@ -1,5 +1,14 @@
 namespace Fractura.Game.Stages.Arrival.Labyrinth;
 
+/// <summary>What a side of a junction holds.</summary>
+public enum WallKind
+{
+    Mouth,
+    Nameplate,
+    Valve,
+    Filter,
+}
+
 /// <summary>The pieces that the network repeats, in one sector's colour. Every copy of a piece shares its meshes.</summary>
 public sealed class DuctPieces(Color color)
 {
@@ -35,8 +44,8 @@ public sealed class DuctPieces(Color color)
         );
 
     /// <summary>A junction's north side, about the junction's middle.</summary>
-    public Node Side(Junction junction, bool open) =>
-        Copy((junction.Kind, open), set => BuildSide(set.At(0, 0, junction.Radius), junction, open));
+    public Node Side(Junction junction, WallKind kind) =>
+        Copy((junction.Kind, kind), set => BuildSide(set.At(0, 0, junction.Radius), junction, kind));
 
     public static float HeightOf(Junction junction) => junction.Kind == JunctionKind.Hub ? 6.2f : 3.15f;
 
@@ -71,7 +80,8 @@ public sealed class DuctPieces(Color color)
         axis.Accent(Run(0.06f, -0.66f, 0.8f));
         axis.Casing(Run(0.04f, -0.8f, 0.68f), Run(0.085f, 0.74f, 0.7f));
         axis.Dark(Run(0.025f, 0.6f, 0.88f));
-        axis.Glow(color, Shape.Box(0.03f, 0.34f, 0.1f, 0).At(Bore - 0.125f, 0, 0).Paired());
+        axis.Dark(Shape.Box(0.04f, 0.44f, 0.15f, 0).At(Bore - 0.12f, 0, 0).Paired());
+        axis.Glow(color, Shape.Box(0.03f, 0.05f, 0.08f, 0).At(Bore - 0.135f, -0.15f, 0).Repeated(4, new(0, 0.1f, 0)).Paired());
         axis.Glow(
             color * 0.55f,
             Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, -0.55f).Repeated(2, new(0, 0, 1.1f)).Paired()
@@ -85,9 +95,9 @@ public sealed class DuctPieces(Color color)
         var (corner, well) = (radius / Maths.Cos(22.5f), radius * (isHub ? 0.42f : 0.3f));
         set.Add(set.Theme.Floor, Shape.Disc(corner + 0.1f, well, 16));
         set.Add(set.Theme.Ceiling, Shape.Disc(corner + 0.1f, 0, 16).Turned(180, 0, 0).At(0, height, 0));
-        set.Add(Surface.Grating.Tinted(0x30343C), Shape.Disc(well, 0, 16, 3).Tiled(1.3f, 1.3f).At(0, 0.01f, 0));
-        set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.35f));
-        set.Add(Surface.Hazard, Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
+        Grille(set, well);
+        set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.3f));
+        set.Casing(Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
         set.Glow(color * 0.8f, Shape.Torus(well + 0.1f, 0.03f, 24, 4).At(0, height - 0.3f, 0));
         set.Trim(Shape.Ring(well + 0.28f, Contour.Chamfered(0.32f, 0.5f, 0.08f), 24).At(0, height - 0.15f, 0));
         foreach (var spot in set.Circle(Junction.Sides, 0, 22.5f))
@@ -110,9 +120,45 @@ public sealed class DuctPieces(Color color)
         set.At(0, height - 0.6f).Wash(color, 1.2f, radius * 0.7f);
     }
 
-    private void BuildSide(SetBuilder wall, Junction junction, bool open)
+    /// <summary>Rings and spokes over the well in a junction's floor.</summary>
+    private static void Grille(SetBuilder set, float radius)
     {
-        var (width, height) = (junction.Radius * 0.83f, HeightOf(junction));
+        for (var ring = radius - 0.3f; ring > 0.2f; ring -= 0.32f)
+            set.Dark(Shape.Disc(ring + 0.1f, ring - 0.1f, 24));
+        set.Trim(Shape.Box(0.09f, 0.06f, radius, 0).At(0, 0, radius / 2).Around(Junction.Sides));
+        set.Trim(Shape.Cylinder(radius * 0.16f, 0.1f, 12));
+    }
+
+    private static void Nameplate(SetBuilder spot)
+    {
+        spot.Add(Surface.Rubber, Shape.Extrude(Contour.Chamfered(1.9f, 1, 0.16f), 0.06f));
+        spot.Casing(Shape.Frame(Contour.Chamfered(1.9f, 1, 0.16f), 0.04f, 0.1f, 0));
+    }
+
+    /// <summary>A main that climbs the wall, with its handwheel and its gauge.</summary>
+    private void Valve(SetBuilder spot)
+    {
+        spot.Casing(Shape.Cylinder(0.2f, 2.4f, 10, 0).At(-0.35f, -0.2f, -0.1f));
+        spot.Trim(Shape.Cylinder(0.27f, 0.1f, 10, 0).At(-0.35f, -0.5f, -0.1f).Repeated(2, new(0, 0.9f, 0)));
+        var wheel = Shape.Torus(0.3f, 0.035f, 14, 5) + Shape.Box(0.04f, 0.04f, 0.6f, 0).Around(3);
+        spot.Accent(wheel.Turned(90, 0, 0).At(-0.35f, -0.05f, -0.38f));
+        spot.Dark(Shape.Box(0.4f, 0.9f, 0.14f).At(0.5f, 0, 0));
+        spot.Glow(color * 0.7f, Shape.Quad(0.24f, 0.05f).At(0.5f, -0.32f, -0.08f).Repeated(5, new(0, 0.11f, 0)));
+    }
+
+    /// <summary>Louvres with the sector's light behind them.</summary>
+    private void Filter(SetBuilder spot)
+    {
+        var outline = Contour.Chamfered(1.7f, 1.1f, 0.12f);
+        spot.Add(Surface.Luminous, Shape.Polygon(outline).At(0, 0, -0.02f).Tinted(color * 0.55f));
+        spot.Trim(Shape.Frame(outline, 0.1f, 0.24f, 0));
+        spot.Dark(Shape.Box(1.7f, 0.13f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.45f, -0.07f).Repeated(6, new(0, 0.18f, 0)));
+        spot.At(0, 0, -0.5f).Wash(color, 1, 1.6f);
+    }
+
+    private void BuildSide(SetBuilder wall, Junction junction, WallKind kind)
+    {
+        var (width, height, open) = (junction.Radius * 0.83f, HeightOf(junction), kind == WallKind.Mouth);
         wall.Add(
             junction.Kind == JunctionKind.Hub ? Surface.Ribbed.Tinted(0x8E98A0) : wall.Theme.Wall,
             Shape.Sheet(Contour.Rectangle(width, height).Shifted(0, height / 2), open ? [Outline.Shifted(0, Axis)] : [])
@@ -120,15 +166,29 @@ public sealed class DuctPieces(Color color)
         if (open)
             Collar(wall, color);
         else
+            FitClosedSide(wall, width, kind);
+        if (junction.Kind == JunctionKind.Hub)
+            FitHubSide(wall, width, height);
+    }
+
+    private void FitClosedSide(SetBuilder wall, float width, WallKind kind)
+    {
+        wall.Trim(Shape.Box(width, 0.3f, 0.14f).At(0, 0.15f, 0));
+        wall.At(0, 2.6f).Pipes(width);
+        var middle = wall.At(0, 1.6f);
+        if (kind == WallKind.Valve)
+            Valve(middle);
+        else if (kind == WallKind.Filter)
+            Filter(middle.At(0, -0.25f));
+        else
         {
-            wall.Trim(Shape.Box(width, 0.3f, 0.14f).At(0, 0.15f, 0));
+            Nameplate(middle);
             wall.At(0, 0.62f).Vent(1.3f, 0.4f);
-            wall.Add(Surface.Rubber, Shape.Extrude(Contour.Chamfered(1.9f, 1, 0.16f), 0.06f).At(0, 1.6f, 0));
-            wall.Casing(Shape.Frame(Contour.Chamfered(1.9f, 1, 0.16f), 0.04f, 0.1f, 0).At(0, 1.6f, 0));
-            wall.At(0, 2.6f).Pipes(width);
         }
-        if (junction.Kind != JunctionKind.Hub)
-            return;
+    }
+
+    private void FitHubSide(SetBuilder wall, float width, float height)
+    {
         wall.Trim(Shape.Box(width, 0.22f, 0.5f).At(0, 3.25f, -0.1f));
         wall.Glow(color * 0.6f, Shape.Box(width * 0.7f, 0.03f, 0.04f, 0).At(0, 3.25f, -0.36f));
         wall.At(0, 2.6f, -0.6f).Wash(color, 1.2f, 2.2f);

@@ -72,13 +72,14 @@ public static class DuctSet
             middle
                 .At(0, height - 1.4f, 1.5f)
                 .Light(junction.Color == DuctNetwork.Amber ? Color.Hex(0x6CB0FF) : Color.Hex(0xFFC898), 1.5f, 10);
+        var kind = WallKind.Mouth;
         for (var number = 1; number <= Junction.Sides; number++)
         {
             var (port, wall) = (junction[number], middle.Around(junction.Radius, junction[number].Yaw));
             var beyond = DuctNetwork.Beyond(port);
-            var open = beyond is not null || port == DuctNetwork.Start;
-            middle.At(0, 0, 0, port.Yaw).Attach(pieces.Side(junction, open));
-            if (!open)
+            kind = beyond is not null || port == DuctNetwork.Start ? WallKind.Mouth : ClosedAfter(kind, number);
+            middle.At(0, 0, 0, port.Yaw).Attach(pieces.Side(junction, kind));
+            if (kind == WallKind.Nameplate)
                 wall.At(0, 1.6f, -0.03f).Stencil(junction.Name, 0.78f, junction.Color, glow: 1.7f);
             else if (beyond is not null)
                 Signpost(wall.At(0, 2.72f, -0.1f), beyond);
@@ -91,6 +92,12 @@ public static class DuctSet
         middle.At(0, height - 0.2f).LightShaft(height - 0.3f, 1.7f, 2.4f, junction.Color, 0.09f);
         middle.Attach(Effect.Dust(new(0, 2, 0), new(7, 4, 7), 70, junction.Color, 0.025f));
     }
+
+    /// <summary>Every other closed side bears the name, so that it can be read from any mouth.</summary>
+    private static WallKind ClosedAfter(WallKind neighbour, int number) =>
+        neighbour != WallKind.Nameplate ? WallKind.Nameplate
+        : number % 4 < 2 ? WallKind.Valve
+        : WallKind.Filter;
 
     /// <summary>Over each mouth, where its duct leads.</summary>
     private static void Signpost(SetBuilder spot, Port beyond)

@@ -30,10 +30,11 @@ public static class LabyrinthScene
             new Node("TOMMove", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, -7))
             {
                 new Node("Waist") { tom.Node },
+                new Node("Lamp", new(1.2f, 1, -1.4f)) { new Light { Color = Color.Hex(0xD8ECFF), Intensity = 1.3f, Range = 4 } },
             }
         );
 
-        var rig = scene.Add(new Node("CAMObj", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, 1)) { HeadLamp() });
+        var rig = scene.Add(new Node("CAMObj", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, 1)) { HeadLamp(), Motes() });
         var controls = stage.Codigo.Add(new DuctControls(stage.Canvas, rig));
         var labyrinth = rig.Add(
             new CincoLaberinto
@@ -46,6 +47,8 @@ public static class LabyrinthScene
         );
         (controls.Chosen, controls.botMap.Clicked) = (labyrinth.selCamino, labyrinth.actDinamico);
 
+        var entrance = new Framing(new(1.9f, 1.6f, -9.6f), new(-1.3f, 1.4f, 0)).Moved(DuctRooms.WayIn);
+        var landing = new Framing(new(2.1f, 1.7f, 13.2f), new(-0.9f, 1.7f, 3)).Moved(DuctRooms.WayOut);
         var controller = stage.Codigo.Add(
             new CincoArranca
             {
@@ -56,27 +59,21 @@ public static class LabyrinthScene
                 CAMObj = labyrinth,
                 RotaFin = rooms.LandingPose,
                 Salida = rooms.Lift,
-                CAM = AddCamera(rig, "CAM", Vector3.Zero, Vector3.Forward, 72, enabled: false),
-                CamStart = AddCamera(
-                    scene.Root,
-                    "CamStart",
-                    DuctRooms.WayIn + new Vector3(1.9f, 1.6f, -9.6f),
-                    DuctRooms.WayIn + new Vector3(-1.3f, 1.4f, 0),
-                    52,
-                    enabled: true
-                ),
-                CamEnd = AddCamera(
-                    scene.Root,
-                    "CamEnd",
-                    DuctRooms.WayOut + new Vector3(2.1f, 1.7f, 13.2f),
-                    DuctRooms.WayOut + new Vector3(-0.9f, 1.7f, 3),
-                    54,
-                    enabled: false
-                ),
+                CAM = AddCamera(rig, "CAM", new(Vector3.Zero, Vector3.Forward), 72),
+                CamStart = AddCamera(scene.Root, "CamStart", entrance, 52, enabled: true),
+                CamEnd = AddCamera(scene.Root, "CamEnd", landing, 54),
                 zumbido = stage.AddSpeaker("LisZumbido", loop: true),
             }
         );
         (stage.Hooks.Skip, stage.Hooks.Map) = (controller.Truco, controller.activarMapa);
+    }
+
+    /// <summary>Specks that hang in the beam, and stream past in flight.</summary>
+    private static Node Motes()
+    {
+        var motes = Effect.Dust(new(0, 0, 5), new(1.8f, 1.8f, 9), 90, moteSize: 0.018f);
+        motes.Get<Emitter>().WorldSpace = true;
+        return motes;
     }
 
     private static Node HeadLamp() =>
@@ -92,16 +89,9 @@ public static class LabyrinthScene
             },
         };
 
-    private static Camera AddCamera(
-        Node parent,
-        string name,
-        Vector3 eye,
-        Vector3 target,
-        float fieldOfView,
-        bool enabled
-    )
+    private static Camera AddCamera(Node parent, string name, Framing view, float fieldOfView, bool enabled = false)
     {
-        var camera = Camera.At(name, eye, target, fieldOfView, enabled);
+        var camera = Camera.At(name, view.Eye, view.Target, fieldOfView, enabled);
         (camera.Far, camera.Background) = (DuctSet.Sight, DuctSet.Theme.Fog);
         parent.Add(camera.Node);
         return camera;

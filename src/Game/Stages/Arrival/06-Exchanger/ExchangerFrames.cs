@@ -3,10 +3,19 @@ namespace Fractura.Game.Stages.Arrival.Exchanger;
 /// <summary>The exchanger's moving parts, and the marks that tell how they stand.</summary>
 public static class ExchangerFrames
 {
+    /// <summary>Only its rim shows, so that Tom stays clear within it.</summary>
+    private static readonly Material Cell = new Material
+    {
+        Color = Color.Black,
+        Rim = Color.Hex(0x70A8C0),
+        Blend = Blend.Additive,
+        Unlit = true,
+    }.Shared();
+
     /// <summary>The glass cell that Tom rides in.</summary>
     public static void Core(SetBuilder middle)
     {
-        middle.Add(Surface.Glass, Shape.Sphere(1.08f, 24));
+        middle.Add(Cell, Shape.Sphere(1.08f, 24));
         middle.Steel(Shape.Torus(0.42f, 0.04f, 20, 6).At(0, -1, 0).Repeated(2, new(0, 2, 0)));
     }
 

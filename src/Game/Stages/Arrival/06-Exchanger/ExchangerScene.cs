@@ -37,8 +37,16 @@ public static class ExchangerScene
 
         var panel = stage.Canvas.AddPanel(
             "Panel",
-            Anchor.BottomRight.At(-166, 216, 288, 388),
+            Anchor.BottomRight.At(-166, 196, 288, 348),
             shown: false,
+            ExchangerSet.Lime
+        );
+        var texts = stage.World.Textos;
+        panel.AddText(
+            "Advice",
+            Anchor.Bottom.At(-42, 52, 160, 60),
+            () => texts.Pick("Arrastra una palanca arriba o abajo.", "Drag a lever up or down."),
+            16,
             ExchangerSet.Lime
         );
         var controller = stage.Codigo.Add(
@@ -62,7 +70,7 @@ public static class ExchangerScene
                 Controller = controller,
                 Frames = set.Frames,
                 Levers = [.. Enumerable.Range(1, 3).Select(number => AddLever(panel, number))],
-                Vuelve = panel.AddIconButton("Inicio", Anchor.Bottom.At(0, 52, 64, 64), Icon.Restart),
+                Vuelve = panel.AddIconButton("Inicio", Anchor.Bottom.At(84, 52, 64, 64), Icon.Restart),
                 mecanismo = stage.AddSpeaker("LisMecanismo", loop: true),
             }
         );
@@ -76,7 +84,7 @@ public static class ExchangerScene
     {
         var (x, caption) = ((number - 2) * 84, $"{number}");
         panel.AddHeading("Number", Anchor.Top.At(x, -36, 60, 36), () => caption, 26, ExchangerSet.Lime).Spacing = 0;
-        var lever = panel.AddStick($"C{number}", new SeisJoystick(), Anchor.Top.At(x, -174, 72, 226));
+        var lever = panel.AddStick($"C{number}", new SeisJoystick(), Anchor.Top.At(x, -154, 72, 190));
         lever.CGiro.Color = ExchangerSet.Lime;
         return lever;
     }

@@ -16,6 +16,9 @@ public sealed class ExchangerSet
     private const float HallOffset = 3;
     private const float HallRadius = 11.5f;
 
+    private static readonly Color Saturnshine = Color.Hex(0xFFC888);
+    private static readonly Opening SideWindow = Opening.Window(0, 7, 5.2f, sill: 2.6f, panes: 3);
+
     private static readonly (float Radius, Color Color)[] Sizes =
     [
         (3.75f, Color.Hex(0xB4FF20)),
@@ -52,8 +55,7 @@ public sealed class ExchangerSet
                 {
                     Dome = 0,
                     Brightness = 0,
-
-                    Openings = { [0] = Opening.Porthole(0, WindowRadius, -FloorY) },
+                    Openings = { [0] = Opening.Porthole(0, WindowRadius, -FloorY), [1] = SideWindow, [7] = SideWindow },
                     Floor = [Opening.Well(0, HallOffset, Well, shaft: 8)],
                 }
             );
@@ -82,7 +84,8 @@ public sealed class ExchangerSet
         {
             Theme.Atmosphere(70),
             Stars.Create(),
-            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
+            Saturn.Create(Turn.Yaw(Skew) * new Vector3(0.52f, -0.09f, 1), 10, roll: 28),
+            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.44f, -0.03f, 1), 3.5f),
         };
 
     /// <summary>Half of the window's cover. It opens by sinking along its own y, which lies across the wall.</summary>
@@ -124,28 +127,22 @@ public sealed class ExchangerSet
         floor.Glow(Theme.Glow, Shape.Torus(Well + 0.12f, 0.05f, 48, 4).At(0, 0.16f, 0));
         foreach (var side in new[] { -1, 1 })
         {
-            Cooler(floor.At(5.9f * side, 0, 5.6f));
-            Cooler(floor.At(8.7f * side, 0, 2.4f));
-            Cooler(floor.At(10.2f * side, 0, -1.8f));
-            floor.FloorLine(Theme.Glow, new(3.4f * side, 0, 4), new(5.2f * side, 0, 5.2f));
-            floor.FloorLine(Theme.Glow, new(5.1f * side, 0, 1.3f), new(7.8f * side, 0, 2.2f));
-            floor.Pipe(
-                0.2f,
-                Theme.Accent,
-                new(5.9f * side, 7.6f, 5.6f),
-                new(8.7f * side, 7.6f, 2.4f),
-                new(10.2f * side, 7.6f, -1.8f)
-            );
-            room.At(6.3f * side, 0.5f, 2.6f).Light(Theme.Fill, 1.2f, 9);
+            Cooler(floor.At(4.9f * side, 0, 6.2f));
+            Cooler(floor.At(10.2f * side, 0, 0.4f));
+            floor.FloorLine(Theme.Glow, new(2.9f * side, 0, 4.2f), new(4.2f * side, 0, 5.4f));
+            floor.FloorLine(Theme.Glow, new(5.1f * side, 0, 0.4f), new(9 * side, 0, 0.4f));
+            floor.Pipe(0.2f, Theme.Accent, new(4.9f * side, 8.2f, 6.2f), new(10.2f * side, 8.2f, 0.4f));
+            floor.At(6.5f * side, 1, 3).Wash(side > 0 ? Saturnshine : Theme.Fill, 2.2f, 5);
+            room.At(6.3f * side, 0.5f, 2.6f).Light(side > 0 ? Saturnshine : Theme.Fill, 1.4f, 9);
         }
         room.At(0, -3.6f, -1).Light(Theme.Glow, 1.5f, 8.5f);
         room.At(-1, 2, -4.5f).Light(Color.Hex(0xE8F4FF), 1.9f, 11);
         room.Attach(Effect.Dust(Vector3.Zero, new(16, 8, 12), 130, Theme.Key));
 
-        Adrift(room.At(5.6f, 2.6f, -0.5f), 0.8f);
-        Adrift(room.At(-3.6f, 3.4f, -1.5f), 0.5f);
-        Adrift(room.At(-3.6f, -1.6f, -4), 0.5f);
-        room.At(-6.5f, 0, -1.2f, yaw: -22).Trim(Shape.Box(0.16f, 10, 0.3f, 0.04f).At(0.45f, 0, 0.25f).Paired());
+        Adrift(room.At(3.6f, 3.3f, -1.5f), 0.6f).Crate(0.8f, Color.Hex(0xD87020));
+        Adrift(room.At(-3.6f, 3.2f, -1.5f), 1).Toolbox();
+        Adrift(room.At(-3.3f, -1.6f, -4), 0.55f).Barrel(Theme.Casing);
+        GaugeMast(GaugeSpot(room));
     }
 
     /// <summary>A finned column with coolant glowing between its fins.</summary>
@@ -164,14 +161,23 @@ public sealed class ExchangerSet
             foot.At(0, level).Wash(Theme.Glow, 1.5f, 3);
     }
 
-    /// <summary>A canister that has come loose, and tumbles slowly.</summary>
-    private static void Adrift(SetBuilder spot, float size)
+    /// <summary>A spot for something that has come loose, and tumbles slowly.</summary>
+    private static SetBuilder Adrift(SetBuilder spot, float size)
     {
         var thing = spot.Turned(30, 20, 60 * size).Scaled(size).Part("Adrift");
-        thing.Casing(Shape.Capsule(0.3f, 1.3f, 14));
-        thing.Accent(Shape.Cylinder(0.32f, 0.2f, 14).At(0, -0.2f, 0).Repeated(2, new(0, 0.4f, 0)));
-        thing.Steel(Shape.Cylinder(0.09f, 0.25f, 8).At(0, 0.7f, 0));
         thing.Node.Add(new Rota { ejeX = 0.1f / size, ejeZ = 0.1f });
+        return thing;
+    }
+
+    private static SetBuilder GaugeSpot(SetBuilder room) => room.At(-6.5f, 0, -1.2f, yaw: -22);
+
+    /// <summary>What carries the three gauges, from the floor to the roof.</summary>
+    private static void GaugeMast(SetBuilder middle)
+    {
+        middle.Trim(Shape.Extrude(Contour.Chamfered(1.8f, 5.1f, 0.35f), 0.3f, 0.05f).At(0, -0.05f, 0.22f));
+        middle.Glow(Theme.Glow * 0.5f, Shape.Frame(Contour.Chamfered(1.8f, 5.1f, 0.35f), 0.025f, 0.1f, 0).At(0, -0.05f, 0.12f));
+        middle.Truss(new(0, FloorY, 0.7f), new(0, RoofY, 0.7f), 0.7f);
+        middle.At(0, FloorY, 0.7f).Dais(0.9f, 0.3f);
     }
 
     private static Octahedron Frame(SetBuilder platform, SetBuilder room, int index, float radius, Color color)
@@ -181,7 +187,7 @@ public sealed class ExchangerSet
         var beam = frame.Part("Lock", shown: false);
         ExchangerFrames.Lock(beam, radius, color);
         var lamp = ExchangerFrames.Gauge(
-            room.At(-6.5f, 1.5f - 1.55f * index, -1.2f, yaw: -22),
+            GaugeSpot(room).At(0, 1.5f - 1.55f * index),
             0.6f - 0.1f * index,
             color
         );

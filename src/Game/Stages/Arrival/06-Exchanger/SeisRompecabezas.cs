@@ -53,7 +53,8 @@ public sealed class SeisRompecabezas : StageScript
     /// <summary>Turns every frame back to its first pose.</summary>
     public void Inicio()
     {
-        (Vuelve.Interactable, inic) = (false, true);
+        accion(false);
+        inic = true;
         efectos.Play(Sfx.DesDown, 0.8f);
         TurnAllTo(Turn.None);
     }

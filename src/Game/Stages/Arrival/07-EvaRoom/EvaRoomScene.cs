@@ -73,6 +73,7 @@ public static class EvaRoomScene
     {
         var texts = stage.World.Textos;
         panel.AddText("Mensaje", Anchor.Top.At(0, -42, 800, 40), () => texts.EvaP2, 21);
+        panel.AddHeading("Look", Anchor.BottomLeft.At(84, 34, 130, 22), () => texts.Pick("VER CÓDIGO", "SEE CODE"), 14, EvaRoomSet.Go);
         var row = panel.AddRow("Tiles", Anchor.Bottom.At(56, 74, 680, 76), gap: 10);
         var size = Place.Sized(76, 76);
         var clave = new SieteClave
@@ -80,7 +81,7 @@ public static class EvaRoomScene
             Stage = stage,
             Tiles = [.. Lore.GateCode.Select((letter, index) => row.AddTile($"C{index + 1}", size, $"{letter}"))],
             C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.45f)) }),
-            Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(76, 74, 80, 80), Icon.Eye),
+            Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(84, 86, 72, 72), Icon.Eye),
             carac = stage.AddSpeaker("LisCarac", Sfx.DesDown),
             premio = stage.AddSpeaker("LisPremio", Sfx.Premio),
         };

@@ -63,6 +63,8 @@ public sealed class EvaRoomSet
     public EvaRoomSet()
     {
         Shell();
+        Roof();
+        Lamps();
         Bilge();
         Lockers();
         Lookout();
@@ -122,34 +124,34 @@ public sealed class EvaRoomSet
             Ice * 0.7f,
             Shape.Box(0.6f, 0.012f, 0.07f, 0).At(-Length / 2, 0, -1.1f).Repeated((int)Length, Vector3.Right)
         );
+    }
+
+    /// <summary>The roof, the ribs that carry it and the lights between them.</summary>
+    private void Roof()
+    {
         var roof = set.At(Middle, WallHeight - 0.1f, WallZ).Turned(16, 0, 0);
         roof.Add(Theme.Ceiling, Shape.Plane(Length, 4).Turned(180, 0, 0).At(0, 0, -2));
         Wall(Middle, 3.38f).Pipes(Length);
-
         foreach (var x in new[] { -8.6f, -5.7f, -2.9f, 2, 4.9f, 13, 19.8f, 22.5f })
         {
             Wall(x).Pilaster(WallHeight);
             roof.Trim(Shape.Box(0.34f, 0.24f, 4, 0.05f).At(x - Middle, -0.1f, -2));
         }
-        foreach (var x in new[] { -7.1f, -4.3f, -1.7f, 0.75f, 3.45f, 6.6f, 9.1f, 11.9f, 14.8f, 18, 21.1f })
+        foreach (var x in new[] { -10, -7.1f, -4.3f, -1.7f, 0.75f, 3.45f, 6.6f, 9.1f, 11.9f, 14.8f, 18, 24 })
         {
             roof.At(x - Middle, 0, -1.3f).CeilingPanel(1.5f, 0.6f, Warm);
             Wall(x, 3).At(0, 0, -0.7f).Wash(Warm, 1.3f, 2);
         }
-        foreach (
-            var (x, color) in new[]
-            {
-                (-7.5f, Warm),
-                (-4.3f, Ice),
-                (-1, Warm),
-                (3.4f, Warm),
-                (7.9f, Color.White),
-                (12, Warm),
-                (16.4f, Ice),
-                (21, Warm),
-            }
-        )
-            set.At(x, 2.2f, -1).Light(color, 1.15f, 5.5f);
+    }
+
+    private void Lamps()
+    {
+        void Lamp(float x, Color color) => set.At(x, 2.2f, -1).Light(color, 1.15f, 5.5f);
+        foreach (var x in new[] { -7.5f, -1, 3.4f, 12, 21 })
+            Lamp(x, Warm);
+        Lamp(LiftX, Ice);
+        Lamp(GateX, Color.White);
+        Lamp(WindowX, Ice);
     }
 
     /// <summary>The machinery under the floor.</summary>
@@ -174,13 +176,14 @@ public sealed class EvaRoomSet
         Wall(-7.15f).Lockers(4, Orange);
         Wall(-1.45f).Lockers(4, Orange);
         Wall(-1.45f, 2.7f).Stencil("EVA", 0.8f, Color.White);
-        Wall(-7.15f, 2.65f).Vent(1.6f, 0.5f);
+        Wall(-7.15f, 2.65f).Greebles(1.6f, 0.5f);
         foreach (var (index, hook) in Wall(3.45f).Row(3, 0.84f).Index())
         {
             hook.SpaceSuit(index == 1 ? Orange : null);
             hook.At(0, 2.42f).LightStrip(0.6f, Ice);
             hook.At(0, 2.8f).Stencil($"0{index + 1}", 0.34f, Theme.Casing);
         }
+        set.Attach(Effect.Steam(new(-2.95f, 3.3f, 1), new(-0.4f, -1, 0), 1.3f));
         set.At(-2.5f, -0.58f, -1.1f).Scaled(1.5f).Toolbox();
         set.At(3.9f, -0.62f, -1.1f, yaw: 25).Crate(0.5f, Orange);
     }
@@ -188,7 +191,7 @@ public sealed class EvaRoomSet
     private void Lookout()
     {
         Wall(11.95f).Console(1.4f, Screens.Of(Readout.Keys, Go));
-        Wall(11.9f, 2.1f).Screen(1.5f, Screens.Of(Readout.Gauges, Go));
+        Wall(11.9f, 2.1f).Screen(1.5f, Screens.Of(Readout.Gauges, Go, "EVA"));
         var window = Wall(WindowX, 1.95f);
         window.Picture(Outlook, 5.87f, 2.2f);
         window.Trim(
@@ -196,9 +199,10 @@ public sealed class EvaRoomSet
         );
         window.At(0, 0, -0.1f).Window(Contour.Chamfered(5.8f, 2.12f, 0.5f), panes: 3);
         foreach (var spot in Wall(WindowX).Row(2, 2.8f))
-            spot.At(0, 0.52f).Vent(2.2f, 0.3f);
+            spot.At(0, 0.38f).Greebles(2.5f, 0.55f);
         Wall(21.15f).Lockers(4, Orange);
-        Wall(23.6f).SpaceSuit();
+        foreach (var hook in Wall(24.4f).Row(3, 0.84f))
+            hook.SpaceSuit();
     }
 
     private static Node JetpackRack(SetBuilder foot)

@@ -33,17 +33,35 @@ public static class OuterGate
             side.At(0, 1.55f, -0.05f).Beacon(Alarm);
         }
         foreach (var side in housing.At(0, 1.95f, -0.08f).Row(2, 2.5f))
-            side.Vent(1.3f, 0.42f);
+            side.Greebles(1.5f, 0.5f);
 
         var (upper, lower) = (seam.Part("Porton"), seam.Part("PortonBajo"));
         Leaf(upper);
         Leaf(lower.Turned(0, 0, 180));
-        upper.Add(Surface.Rubber, Shape.Extrude(Contour.Chamfered(3.3f, 0.8f, 0.12f), 0.16f).At(0, 0.66f, 0));
-        upper.At(0, 0.66f, -0.09f).Picture(Signs.Stencil(Lore.GateCode, 4.2f, glow: 1.7f), 3.1f, 0.74f, EvaRoomSet.Go);
+        Display(upper.At(0, 0.66f));
         foreach (var side in lower.At(0, -0.62f, -0.06f).Row(2, 2.2f))
             side.Decal(Mark.Emblem, 0.7f, seam.Theme.Trim);
 
+        return (upper.Node, lower.Node, Draught(seam));
+    }
+
+    private static void Display(SetBuilder spot)
+    {
+        var plate = Contour.Chamfered(3.3f, 0.8f, 0.12f);
+        spot.Add(Surface.Luminous, Shape.Extrude(plate, 0.16f).Tinted(Color.Hex(0x0C160A)));
+        spot.Glow(EvaRoomSet.Go * 0.45f, Shape.Frame(plate, 0.015f, 0.17f, 0));
+        var figures = Signs.Stencil(Lore.GateCode, 4.2f, glow: 1.7f) with { Color = EvaRoomSet.Go };
+        var face = spot.At(0, 0, -0.1f).Attach(new Node("Code") { Shape.Quad(3.1f, 0.74f).ToModel(figures) });
+        face.Add(new CodeDisplay(figures));
+    }
+
+    /// <summary>The rush of air and the red alarm light that come with the opening.</summary>
+    private static Node Draught(SetBuilder seam)
+    {
         var draught = seam.At(0, 0, -3).Part("Draught", shown: false);
+        draught.At(0, 1.2f, 1.2f).Light(Color.Hex(0xFF3818), 2.2f, 7);
+        foreach (var side in draught.At(0, 1.72f, 2.4f).Row(2, 4.95f))
+            side.Attach(Effect.Glow(default, 1.5f, Color.Hex(0xFF3818), 1.6f));
         draught.Node.Add(
             new Emitter
             {
@@ -57,7 +75,7 @@ public static class OuterGate
                 ColorOverLife = Effect.FadeInAndOut,
             }
         );
-        return (upper.Node, lower.Node, draught.Node);
+        return draught.Node;
     }
 
     private static void Leaf(SetBuilder edge)

@@ -4,12 +4,12 @@ namespace Fractura.Game.Stages.Arrival.SpaceFlight;
 
 /// <summary>
 /// How Tom finds his way: the beacon camera's picture, the distances, a sight on his heading, and a mark on the beacon
-/// that becomes an arrow while the beacon is out of view.
+/// that becomes an arrow while the beacon is out of view. Until he wears the jetpack, they tell him where it is.
 /// </summary>
 public sealed class Instruments : Script
 {
     /// <summary>Half the width and height of the oval that the mark keeps within.</summary>
-    private static readonly Vector2 Reach = new(330, 325);
+    private static readonly Vector2 Reach = new(330, 300);
 
     private static readonly string[] Figures =
     [
@@ -21,18 +21,24 @@ public sealed class Instruments : Script
     private readonly Camera beaconView;
     private readonly Node guides;
     private readonly Node sight;
+    private readonly Node marker;
     private readonly Image mark;
     private readonly Label state;
     private readonly Node jetpack;
+    private readonly Node advice;
+    private readonly Menu menu;
 
-    public Instruments(Node parent, Flyer flyer, Camera view, Camera beaconView, Textos texts)
+    public Instruments(Node parent, Flyer flyer, Camera view, Camera beaconView, StageFrame stage)
     {
+        var texts = stage.World.Textos;
+        (menu, advice) = (stage.Menu, AddAdvice(parent, texts));
         (tom, jetpack, this.view, this.beaconView) = (flyer.Node, flyer.ROCKET, view, beaconView);
         guides = parent.AddGroup("Guides");
         sight = guides.AddPicture("Sight", Place.Sized(30, 30), Skins.Disc, Palette.Ice).Node;
         sight.AddIcon(Icon.Plus, Place.Sized(26, 26), Palette.Amber);
-        mark = guides.AddIcon(Icon.Target, Place.Sized(54, 54), Palette.Success);
-        mark.Node.Name = "Mark";
+        marker = guides.AddPicture("Mark", Place.Sized(130, 130), Skins.Glow, Palette.Night.WithAlpha(0.7f)).Node;
+        mark = marker.AddIcon(Icon.Target, Place.Sized(60, 60), Palette.Success);
+        marker.AddHeading("Name", Anchor.Center.At(0, 42, 120, 20), () => texts.Pick("BALIZA", "BEACON"), 14, Palette.Success);
 
         var panel = parent.AddPanel("Readings", Anchor.TopLeft.At(150, -152, 252, 256));
         panel.AddFramed("BeaconView", Anchor.Top.At(0, -80, 224, 130), beaconView.Target);
@@ -61,14 +67,30 @@ public sealed class Instruments : Script
             beaconView.Node.LookAt(SpaceSet.Beacon + Vector3.Down * toBeacon.Length() * 0.07f);
         }
         state.Color = jetpack.Shown ? Palette.Ice : Palette.Amber.WithAlpha(0.4f + Maths.PingPong(Now * 1.5f, 0.6f));
+        advice.Shown = !jetpack.Shown && !menu.IsLocked && !Overlays.AreOpen(World);
         guides.Shown = jetpack.Shown && toBeacon.Length() > Zones.TractorReach;
         if (!guides.Shown)
             return;
         sight.LocalPosition = new(OnScreen(tom.Position + tom.Up * 400).Point, 0);
         var (point, inView) = OnScreen(SpaceSet.Beacon);
-        mark.Node.LocalPosition = new(point, 0);
+        marker.LocalPosition = new(point, 0);
         mark.Texture = Icons.Of(inView ? Icon.Target : Icon.Right);
         mark.Node.LocalAngles = new(0, 0, inView ? 0 : MathF.Atan2(point.Y, point.X) * Maths.ToDegrees);
+    }
+
+    /// <summary>A panel beside the menu button, which points at it.</summary>
+    private static Node AddAdvice(Node parent, Textos texts)
+    {
+        var panel = parent.AddPanel("Advice", Anchor.TopRight.At(-316, -64, 392, 88), tint: Palette.Amber);
+        panel.AddPicture("Jetpack", Anchor.Left.At(52, 0, 64, 64), Icons.Of(Item.Jetpack), Color.White);
+        panel.AddText(
+            "Words",
+            Place.Inset(92, 10, 60, 10),
+            () => texts.Pick("¡Abre el menú y ponte el jetpack!", "Open the menu and put on the jetpack!"),
+            21
+        );
+        panel.AddIcon(Icon.Right, Anchor.Right.At(-36, 0, 44, 44), Palette.Amber);
+        return panel;
     }
 
     private string DistanceTo(Vector3 place) =>

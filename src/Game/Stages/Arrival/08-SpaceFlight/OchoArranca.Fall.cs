@@ -67,7 +67,7 @@ public sealed partial class OchoArranca
 
     private void Fall(float elapsed)
     {
-        var disCam = CAM.Node.Position.DistanceTo(posinHOLE);
+        var disCam = Rig.Position.DistanceTo(posinHOLE);
         agujero.Pitch = MathF.Abs(TOM.Position.DistanceTo(posinHOLE) * 0.001f - 1.5f);
         TurnCamera(Vector3.Up, velSegCae);
         if (paraAgujero)

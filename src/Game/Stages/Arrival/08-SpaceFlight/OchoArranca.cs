@@ -41,6 +41,7 @@ public sealed partial class OchoArranca : StageScript
     public required SpaceSet Set { get; init; }
     public required Flyer Flyer { get; init; }
     public required Camera CAM { get; init; }
+    public required OpeningShot Opening { get; init; }
     public required Camera CamFaro { get; init; }
     public required UnoJoystick joystick { get; init; }
 
@@ -51,6 +52,9 @@ public sealed partial class OchoArranca : StageScript
     public FlightPhase Phase { get; private set; }
 
     private Node TOM => Flyer.Node;
+
+    /// <summary>What carries the camera.</summary>
+    private Node Rig => CAM.Node.Parent!;
     private Animator anim => Flyer.Animator;
     private Trail Jet => Flyer.Jet;
 
@@ -100,7 +104,7 @@ public sealed partial class OchoArranca : StageScript
     {
         Inventory[Item.Jetpack] = 1;
         (mueve, choca, vuelaHorizontal, vuelaVertical) = (true, false, 0, 0);
-        (CAM.Node.Position, CAM.Node.Angles) = (new(-20, 0, -125), new(0, 80, 0));
+        (Rig.Position, Rig.Angles) = (new(-20, 0, -125), new(0, 80, 0));
         CAM.FieldOfView = campoCam = UsualFieldOfView;
         (TOM.Position, TOM.Rotation) = (StartPoint, Turn.None);
         TOM.Get<OchoDistancias>().restaura();
@@ -111,6 +115,7 @@ public sealed partial class OchoArranca : StageScript
         ResetNotice();
         BeginFall(finalSpeed: 30, cameraDistance: 20);
         velSegCae = 0.5f;
+        Opening.Begin();
         agujero.Play();
         Stage.FadeInMusic(Tunes.VueloEspacial, 4);
     }
@@ -128,6 +133,7 @@ public sealed partial class OchoArranca : StageScript
             Fly(joystick.diresion);
         else if (Phase == FlightPhase.Pulled)
             BePulledIn(Now - tiempo);
+        Opening.Step(hurried: Phase != FlightPhase.Falling);
         if (Avisos.Node.Shown)
             TimeNotice();
     }
@@ -136,7 +142,7 @@ public sealed partial class OchoArranca : StageScript
     {
         TOM.Move(0, veloTOM * Dt, 0);
         TurnCamera(TOM.Up, 3);
-        CAM.Node.Position = Maths.Lerp(CAM.Node.Position, Flyer.Seguimiento.Position, 1.5f * Dt);
+        Rig.Position = Maths.Lerp(Rig.Position, Flyer.Seguimiento.Position, 1.5f * Dt);
         vuelaHorizontal = Maths.Lerp(vuelaHorizontal, stick.Z, Dt);
         vuelaVertical = Maths.Lerp(vuelaVertical, stick.X, Dt);
         jetpack.Pitch = choca ? 0.7f : 1 + 0.1f * stick.X + 0.2f * stick.Z;
@@ -181,12 +187,12 @@ public sealed partial class OchoArranca : StageScript
     }
 
     private void TurnCamera(Vector3 up, float rate) =>
-        CAM.Node.Rotation = Maths.Slerp(CAM.Node.Rotation, Turn.Look(TOM.Position - CAM.Node.Position, up), rate * Dt);
+        Rig.Rotation = Maths.Slerp(Rig.Rotation, Turn.Look(TOM.Position - Rig.Position, up), rate * Dt);
 
     /// <summary>Draws the camera after Tom, on whichever side of him it happens to be.</summary>
     private void TrailCamera(float rate)
     {
-        var eye = CAM.Node.Position;
-        CAM.Node.Position = Maths.Lerp(eye, TOM.Position + (eye - TOM.Position).Unit * distancia, rate * Dt);
+        var eye = Rig.Position;
+        Rig.Position = Maths.Lerp(eye, TOM.Position + (eye - TOM.Position).Unit * distancia, rate * Dt);
     }
 }

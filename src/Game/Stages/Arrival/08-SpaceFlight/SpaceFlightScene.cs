@@ -9,32 +9,35 @@ public static class SpaceFlightScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(-90, 14, -150), new(10, 8, -105), 44) { Arrange = SendTomFlying }
+            new Postcard(new(-10, 4, -140), new(-4, 0, 0), 40) { Arrange = SendTomFlying }
         );
 
     private static void SendTomFlying(World world)
     {
         var ocho = world.Scenes.Find(Landmarks.Code)!.Get<OchoArranca>();
         ocho.poneRocket();
-        (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-81.5f, 12.2f, -149.5f), new(70, 25, 0));
+        (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-10.6f, 2.6f, -131), new(60, -40, 0));
     }
 
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
         var (set, flyer, canvas, texts) = (new SpaceSet(), new Flyer(), stage.Canvas, stage.World.Textos);
-        var camera = new Camera();
-        var beaconCamera = new Camera { FieldOfView = 30, Target = new CameraTexture(256, 144) };
+        // He flies towards the sun, and would be a silhouette without a lamp behind him.
+        var fill = new Light { Color = Color.Hex(0xFFE8D0), Intensity = 1.5f, Range = 32 };
+        var lens = new Node("Lens") { new Camera(), fill, new OchoOscurece(set.Sol, flyer.Node) };
+        var camera = lens.Get<Camera>();
+        var beaconCamera = new Camera { FieldOfView = 30, Target = new CameraTexture(256, 144), Layers = ~(1 << SpaceSet.StationLayer) };
         scene.Add(
             set.Node,
             flyer.Node,
-            new Node("CAM") { camera, new OchoOscurece(set.Sol, flyer.Node) },
+            new Node("CAM") { lens },
             new Node("CamFaro") { beaconCamera }
         );
         flyer.Node.Add(Motes());
 
         var instruments = canvas.AddGroup("Distancias");
-        instruments.Add(new Instruments(instruments, flyer, camera, beaconCamera, texts));
+        instruments.Add(new Instruments(instruments, flyer, camera, beaconCamera, stage));
         var stick = canvas.AddStick("JoyStick", new UnoJoystick());
         stick.CGiro.Color = Color.Bytes(185, 230, 255);
         var ocho = stage.Codigo.Add(
@@ -44,6 +47,7 @@ public static class SpaceFlightScene
                 Set = set,
                 Flyer = flyer,
                 CAM = camera,
+                Opening = new OpeningShot(lens, flyer.Node),
                 CamFaro = beaconCamera,
                 joystick = stick,
                 Distancias = instruments,

@@ -1,20 +1,23 @@
 namespace Fractura.Game.Stages.Arrival.SpaceFlight;
 
-/// <summary>Open space: the station, the black hole on one side of it, and on the other the moon with its beacon.</summary>
+/// <summary>Open space: the station, the black hole on one side of it, and past it on the other the moon with its beacon.</summary>
 public sealed class SpaceSet
 {
     public const float MoonRadius = 200;
 
+    /// <summary>The beacon camera leaves the station out, so that it never hides the beacon.</summary>
+    public const int StationLayer = 10;
+
     public static readonly Vector3 HoleCentre = new(0, 0, -2000);
-    public static readonly Vector3 Beacon = new(400, 30, 110);
-    public static readonly Vector3 MoonCentre = new(715, -270, 400);
+    public static readonly Vector3 Beacon = new(-150, 0, 300);
+    public static readonly Vector3 MoonCentre = new(-330, -150, 730);
 
-    private const float StationScale = 2.6f;
+    private const float StationScale = 1.9f;
 
-    private static readonly Vector3 ToSun = new(0.6f, 0.13f, 1);
+    private static readonly Vector3 ToSun = new(-0.22f, 0.26f, 1);
 
     /// <summary>Where the light seems to come from on the moon and the planet, which would otherwise be thin crescents.</summary>
-    private static readonly Vector3 ToKeyLight = new(-0.85f, 0.5f, 0.2f);
+    private static readonly Vector3 ToKeyLight = new(-0.85f, 0.5f, -0.3f);
 
     public SpaceSet()
     {
@@ -48,7 +51,7 @@ public sealed class SpaceSet
     /// <summary>The station.</summary>
     public Node Nave { get; } = Hull();
     public BlackHole Hole { get; } = new(HoleCentre, 32, new(14, 0, 16));
-    public Node Saturno { get; } = Saturn.Create(new(1, 0.02f, 0.08f), degrees: 27, ToKeyLight, tilt: 12, roll: -24);
+    public Node Saturno { get; } = Saturn.Create(new(0.2f, 0.08f, 1), degrees: 27, ToKeyLight, tilt: 12, roll: 24);
     public Node Sol { get; } = Sun.Create(ToSun, degrees: 36, light: 1.7f);
 
     /// <summary>The beacon's light, which the controller keeps the same size on the screen.</summary>
@@ -69,9 +72,9 @@ public sealed class SpaceSet
 
     private static Node Hull()
     {
-        var hull = new Node("08-Nave", scale: StationScale)
+        var hull = new Node("08-Nave", turn: new(-14, 222, 12), scale: StationScale)
         {
-            new Station().Node,
+            new Station().Node.OnLayer(StationLayer),
             new BoxCollider(new Box(new(-2, -2, -28), new(2, 2, 3.5f))),
             new Node("Wings", new(0, 0, -19), new(-28, 0, 0)) { new BoxCollider(54, 11.5f, 0.6f) },
         };

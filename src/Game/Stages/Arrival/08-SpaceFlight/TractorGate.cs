@@ -24,6 +24,7 @@ public static class TractorGate
         }
         set.Node.Position = at;
         set.Node.LookAt(facing).Add(Ripples());
+        set.Node.Add(new Rota { ejeZ = 0.08f });
         return new("Tractor")
         {
             set.Build(),

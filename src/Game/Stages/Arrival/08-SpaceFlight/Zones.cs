@@ -15,8 +15,8 @@ public static class Zones
     /// <summary>Both areas reach into the hole's outer sphere, so that a fall never counts as straying.</summary>
     public static IEnumerable<Node> Create() =>
         [
-            Zone(InnerArea, new(100, 0, -350), new BoxCollider(1200, 1000, 2000) { IsTrigger = true }),
-            Zone(OuterArea, new(100, 0, -350), new BoxCollider(1700, 1500, 2500) { IsTrigger = true }),
+            Zone(InnerArea, new(-50, 0, -350), new BoxCollider(1200, 1000, 2000) { IsTrigger = true }),
+            Zone(OuterArea, new(-50, 0, -350), new BoxCollider(1700, 1500, 2500) { IsTrigger = true }),
             Ball(HoleOuter, SpaceSet.HoleCentre, 1000),
             Ball(HoleInner, SpaceSet.HoleCentre, 700),
             Ball(TractorField, SpaceSet.Beacon, TractorReach),

@@ -15,7 +15,7 @@ public static class LandingScene
         var stage = StageFrame.AddTo(scene, Number);
         stage.Hooks.OffersHelp = false;
         var surface = new MoonSurface(Daylight.Evening);
-        var tom = new Tom(NueveArranca.StartPoint, new(0, 128, 0));
+        var tom = new Tom(NueveArranca.StartPoint, new(0, -78, 0));
         var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.7f));
         flame.Add(
             new Light
@@ -25,14 +25,13 @@ public static class LandingScene
                 Range = 6,
             }
         );
-        var camera = Camera.At("CAM", new(1.5f, 3.7f, 9.2f), new(0, 24, 0), 54);
+        var camera = Camera.At("CAM", new(1.2f, 4.1f, 8), new(0, 24, 0), 58, enabled: false);
         var aerial = new EscortCamera
         {
             Heights = (NueveArranca.StartPoint.Y, NueveArranca.FloatingHeight),
-            Offsets = (new(0.9f, 1.4f, 3.8f), new(-1.2f, 1.7f, 4.6f), new(0.8f, 1.3f, 4.8f)),
-            Focus = new(0.9f, 1.1f, 0),
+            Offsets = (new(-1.1f, 0.9f, 3.1f), new(-1.9f, 1.6f, 3.6f), new(-1.5f, 1.3f, 4)),
+            Focus = new(-1.4f, 1.15f, 0),
         }.Follow(tom.Node, "Aerial", 58);
-        aerial.Order = 1;
         // A warm lamp lifts his white armour off the white ice.
         aerial.Node.Add(
             new Light
@@ -57,7 +56,7 @@ public static class LandingScene
                 Stage = stage,
                 TOM = tom.Node,
                 anim = tom.Animator,
-                CAM = camera.Node,
+                CAM = camera,
                 Aerial = aerial.Node,
                 Rocket = flame.Get<Emitter>(),
                 Ascensor = surface.Ascensor,

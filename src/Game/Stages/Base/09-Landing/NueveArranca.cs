@@ -31,9 +31,9 @@ public sealed class NueveArranca : StageScript
 
     public required Node TOM { get; init; }
     public required Animator anim { get; init; }
-    public required Node CAM { get; init; }
+    public required Camera CAM { get; init; }
 
-    /// <summary>The view from the air, which covers <see cref="CAM"/> while that has only empty sky to show.</summary>
+    /// <summary>The view from the air, which stands in for <see cref="CAM"/> while that has only empty sky to show.</summary>
     public required Node Aerial { get; init; }
 
     /// <summary>The jetpack's flame.</summary>
@@ -69,7 +69,7 @@ public sealed class NueveArranca : StageScript
         sigueCamara |= TOM.Position.Y < TrackingHeight;
         if (TOM.Position.Y < FloatingHeight)
         {
-            (anim.Speed, Aerial.Shown) = (0.1f, false);
+            (anim.Speed, Aerial.Shown, CAM.Enabled) = (0.1f, false, true);
             anim.Set("Flota", true);
             anim.Set("Vuela", false);
         }
@@ -93,10 +93,10 @@ public sealed class NueveArranca : StageScript
 
     private void TurnCamera()
     {
-        CAM.Rotation = luka
-            ? Maths.Slerp(CAM.Rotation, Turn.Look(TOM.Position - CAM.Position), 3 * Dt)
-            : Maths.Slerp(CAM.Rotation, FinalView, Dt);
-        luka &= CAM.Angles.X <= 340;
+        CAM.Node.Rotation = luka
+            ? Maths.Slerp(CAM.Node.Rotation, Turn.Look(TOM.Position - CAM.Node.Position), 3 * Dt)
+            : Maths.Slerp(CAM.Node.Rotation, FinalView, Dt);
+        luka &= CAM.Node.Angles.X <= 340;
     }
 
     private IEnumerable<Wait> rockOff()

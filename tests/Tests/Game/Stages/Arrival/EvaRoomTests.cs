@@ -50,8 +50,11 @@ public class EvaRoomTests
     {
         var player = AtThePanel();
         var (before, camera, gate) = (Order(player), player.Find<Camera>(), player.Find("Porton"));
-        bool ShowsWholeCode() => camera.Sees(gate.Position + Vector3.Left * 1.6f);
+        var figures = player.Find("Code").Get<Model>().Material;
+        bool ShowsWholeCode() => camera.Sees(gate.Position + Vector3.Left * 1.6f) && figures.Color.A == 1;
 
+        // However wide the window, none of it can be read from the panel.
+        Assert.Equal(0, figures.Color.A);
         player.Press("Patras");
         player.WaitUntil(ShowsWholeCode, "the code to show");
         var since = player.World.Clock.Now;

@@ -29,7 +29,9 @@ public class ExchangerTests
         ExchangerRoute.Push(player, "C1");
         ExchangerRoute.Push(player, "C2");
         player.Press("Inicio");
-        player.Wait(2);
+
+        // The levers are locked while the frames turn back.
+        ExchangerRoute.Push(player, "C3");
         Assert.Equal("0,0,0 0,0,0 0,0,0", Poses(player));
         Assert.False(player.CanPress("Inicio"));
     }

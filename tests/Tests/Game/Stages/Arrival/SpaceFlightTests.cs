@@ -42,6 +42,18 @@ public class SpaceFlightTests
         player.QuitAndResume().PlayStage();
     }
 
+    [Fact]
+    public void TheFallOpensOnTheStationAndAsksForTheJetpackUntilItIsWorn()
+    {
+        player.Wait(3);
+        Assert.True(Ocho.CAM.Sees(Ocho.Set.Nave.Position) && Ocho.CAM.Sees(SpaceSet.Beacon) && player.Sees("Advice"));
+
+        player.UseItem(Item.Jetpack);
+        player.Wait(1.5f);
+        Assert.False(player.Sees("Advice"));
+        Assert.Equal(Vector3.Zero, Ocho.CAM.Node.LocalPosition);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -82,7 +94,7 @@ public class SpaceFlightTests
 
     [Theory]
     [InlineData(0, 480, 0, 0, 1, 0, true)]
-    [InlineData(480, -270, 400, 1, 0, 0, true)]
+    [InlineData(-330, -150, 495, 0, 0, 1, true)]
     [InlineData(0, 0, -980, 0, 0, -1, false)]
     public void StrayingOrTheMoonOrTheHoleCapturesHimAndHeMayRetryAtOnce(
         float x,
@@ -138,7 +150,7 @@ public class SpaceFlightTests
     [Fact]
     public void ABumpChokesTheJetUntilHeIsClear()
     {
-        FlyFrom(new(-12, -4, -5), new(1, 0.6f, 0));
+        FlyFrom(Ocho.Set.Nave.Rotation * new Vector3(-12, -4, -5), Ocho.Set.Nave.Rotation * new Vector3(1, 0.6f, 0));
         player.WaitUntil(() => Ocho.jetpack.Pitch == 0.7f, "a bump", 3);
         Assert.Equal(0, Ocho.Flyer.Jet.Time);
         player.WaitUntil(() => Ocho.jetpack.Pitch == 1 && Ocho.Flyer.Jet.Time == 2, "him to slide off", 5);
