@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
 using Fractura.Art.Effects;
 using Fractura.Art.Sky;
+using Fractura.Art.Surfaces;
 
 namespace Fractura.Art.Landscape;
 
@@ -10,7 +10,7 @@ namespace Fractura.Art.Landscape;
 /// </summary>
 internal static class IceField
 {
-    private const int Size = 768;
+    private const int Size = 704;
     private const float NearScale = 200;
     private const float Squeeze = 0.87f;
 
@@ -106,28 +106,10 @@ internal static class IceField
     private static Color CracksAt(float u, float v)
     {
         var bend = new Vector2(Noise.Layered(u * 16, v * 16, 3, 16), Noise.Layered(v * 16, u * 16, 3, 16)) * 0.03f;
-        var (wide, wideTone) = Floes(new Vector2(u, v) + bend, 4);
-        var (fine, fineTone) = Floes(new Vector2(u, v) + bend, 13);
+        var (wide, wideTone) = Mosaic.At(u + bend.X, v + bend.Y, 4);
+        var (fine, fineTone) = Mosaic.At(u + bend.X, v + bend.Y, 13);
         var frost = 0.43f + 0.05f * wideTone + 0.035f * fineTone + 0.07f * Noise.Layered(u * 64, v * 64, 3, 64);
         var crack = 0.85f * Sprites.Bell(wide, 0.013f) + 0.22f * Sprites.Bell(wide, 0.09f);
         return Maths.Lerp(Color.Grey(frost), Color.Hex(0x24486C), crack + wideTone * 0.5f * Sprites.Bell(fine, 0.04f));
-    }
-
-    /// <summary>A tiling mosaic: how far a point is from the edge of its floe, and that floe's own random tone.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static (float Edge, float Tone) Floes(Vector2 point, int count)
-    {
-        point *= count;
-        var (nearest, next, tone) = (9f, 9f, 0f);
-        for (var y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
-        for (var x = (int)point.X - 1; x <= (int)point.X + 1; x++)
-        {
-            var (column, row) = ((x + count) % count, (y + count) % count);
-            var distance = Vector2.Distance(point, new(x + Noise.Hash(column, row), y + Noise.Hash(column, row, 1)));
-            next = MathF.Min(next, MathF.Max(nearest, distance));
-            if (distance < nearest)
-                (nearest, tone) = (distance, Noise.Hash(column, row, 2));
-        }
-        return (next - nearest, tone);
     }
 }

@@ -11,6 +11,7 @@ internal static class MoonBase
     public static readonly Color Lamp = Color.Hex(0xFFB45C);
 
     private const float DrumHeight = 3.4f;
+    private const int Sides = 30;
 
     private static readonly Color Blossom = Color.Hex(0xC060FF);
     private static readonly Material Shell = Surface.Clinical.Tinted(0xDCE4F0);
@@ -66,22 +67,22 @@ internal static class MoonBase
     private static SetBuilder Drum(SetBuilder spot, float radius)
     {
         var bays = (int)(radius * 2.4f);
-        spot.Add(Shell, Shape.Cylinder(radius + 0.4f, DrumHeight + 3, 36, 0.3f).At(0, DrumHeight / 2 - 1.5f, 0));
-        spot.Trim(Shape.Cone(radius + 1.8f, 2.6f, radius + 0.6f, 36).At(0, -0.5f, 0));
+        spot.Add(Shell, Shape.Cylinder(radius + 0.4f, DrumHeight + 3, Sides, 0).At(0, DrumHeight / 2 - 1.5f, 0));
+        spot.Trim(Shape.Cone(radius + 1.8f, 2.6f, radius + 0.6f, Sides).At(0, -0.5f, 0));
         spot.Accent(Band(radius + 0.5f, 0.3f).At(0, DrumHeight - 0.6f, 0));
         spot.Add(Surface.Neon, Band(radius + 0.48f, 0.7f).At(0, 1.6f, 0).Tinted(Lamp * 0.8f));
         spot.Trim(Shape.Box(0.7f, DrumHeight, 0.6f, 0).At(0, DrumHeight / 2, radius + 0.5f).Around(bays));
         return spot.At(0, DrumHeight);
     }
 
-    private static Shape Band(float radius, float height) => Shape.Lathe([new(radius, 0), new(radius, height)], 36);
+    private static Shape Band(float radius, float height) => Shape.Lathe([new(radius, 0), new(radius, height)], Sides);
 
     private static void Habitat(SetBuilder roof, float radius)
     {
         const float Flattening = 0.72f;
         var rib = Shape.Tube(Spline.Sample(t => OnDome(radius, 0, t * 80), 8), 0.17f, 4);
         var windows = Shape.Lathe(Contour.Arc(radius + 0.06f, 24, 33, 1), 3, 6, 30).Around(10);
-        roof.Add(Shell, Shape.Dome(radius, 40).Scaled(1, Flattening, 1));
+        roof.Add(Shell, Shape.Dome(radius, Sides).Scaled(1, Flattening, 1));
         roof.Trim(rib.Around(10).Scaled(1, Flattening, 1));
         roof.Glow(Lamp * 0.7f, windows.Scaled(1, Flattening, 1));
         var top = roof.At(0, radius * Flattening);

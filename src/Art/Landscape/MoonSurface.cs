@@ -64,30 +64,19 @@ public sealed class MoonSurface
     /// <summary>The lift in the middle of the pad.</summary>
     public Node Ascensor { get; }
 
-    private static void Outcrop(SetBuilder spot, float height)
-    {
-        var dice = spot.Dice();
-        for (var shard = 0; shard < 11; shard++)
-        {
-            var tall = height * MathF.Pow(0.84f, shard);
-            var wide = height * dice.Between(0.06f, 0.11f);
-            spot.Add(
-                Crystal,
-                Shape
-                    .Lathe([new(wide * 1.2f, -1), new(wide * 0.8f, tall * 0.72f), new(0, tall)], 5)
-                    .Painted((at, _) => Maths.Lerp(Color.Hex(0x3C80D0), Color.White, at.Y / tall))
-                    .Turned(5 + shard * 4, 0, dice.Between(-10, 10))
-                    .At(0, 0, shard * height * 0.025f)
-                    .Turned(0, shard * 137.5f, 0)
-                    .Faceted()
-            );
-        }
-    }
+    private static void Outcrop(SetBuilder spot, float height) =>
+        spot.Add(
+            Crystal,
+            Crystals
+                .Cluster(height, spot.Dice(), shards: 11)
+                .Painted((at, _) => Maths.Lerp(Color.Hex(0x3C80D0), Color.White, 1.4f * at.Y / height))
+                .At(0, -0.1f * height, 0)
+        );
 
     private static Node Geyser(Vector3 vent, float height, Color color)
     {
         var puffs = Effect.Geyser(default, height);
-        (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (3.5f, color.WithAlpha(0.3f));
+        (puffs.Get<Emitter>().Rate, puffs.Get<Emitter>().StartColor) = (1.6f, color.WithAlpha(0.5f));
         var column = Effect.LightShaft(default, Vector3.Up * height * 1.7f, height * 0.03f, height * 0.5f, color, 1.7f);
         column.Get<Line>().EndColor = Color.Clear;
         return new("Vent", vent) { puffs, column, Effect.Glow(Vector3.Up * 20, height * 0.3f, Looks.Cyan, 0.8f) };

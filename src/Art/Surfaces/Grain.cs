@@ -63,19 +63,5 @@ internal static class Grain
     private static float Clouds(float u, float v, int cells, int octaves) =>
         Noise.Layered(u * cells, v * cells, octaves, cells);
 
-    /// <summary>How far a point is from the border between two of a scatter of cells.</summary>
-    private static float Crack(float u, float v, int cells)
-    {
-        var point = new Vector2(u + 1, v + 1) * cells;
-        var (nearest, second) = (9f, 9f);
-        for (int y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
-        for (int x = (int)point.X - 1; x <= (int)point.X + 1; x++)
-        {
-            var seed = new Vector2(x + Noise.Hash(x % cells, y % cells), y + Noise.Hash(x % cells, y % cells, 1));
-            float distance = Vector2.DistanceSquared(seed, point);
-            (nearest, second) =
-                distance < nearest ? (distance, nearest) : (nearest, distance < second ? distance : second);
-        }
-        return MathF.Sqrt(second) - MathF.Sqrt(nearest);
-    }
+    private static float Crack(float u, float v, int cells) => Mosaic.At(u, v, cells).Edge;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fractura.Engine.Mathematics;
 
 /// <summary>Smooth value noise in 0..1, with features about one unit across.</summary>
@@ -13,6 +15,7 @@ public static class Noise
     }
 
     /// <summary>Several octaves, each twice as fine and half as strong.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(float x, float y, int octaves, int period = 0)
     {
         float sum = 0;
@@ -31,6 +34,7 @@ public static class Noise
     }
 
     /// <summary>An unrelated value for each lattice point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y, int z = 0)
     {
         var bits = (uint)(x * 374761393 + y * 668265263 + z * 1440662683 + 1013904223);
@@ -40,6 +44,8 @@ public static class Noise
 
     private static float TotalWeight(int octaves) => 2 - 2f / (1 << octaves);
 
+    // A scene's pictures call this millions of times before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Layer(float x, float y, int z, int period)
     {
         int left = (int)MathF.Floor(x),
@@ -59,5 +65,7 @@ public static class Noise
         );
     }
 
-    private static int Wrap(int cell, int period) => period == 0 ? cell : (cell % period + period) % period;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Wrap(int cell, int period) =>
+        period == 0 || (uint)cell < period ? cell : (cell % period + period) % period;
 }

@@ -28,13 +28,13 @@ public sealed class SpaceFlightRoute() : Route(8)
     {
         player.Wait(3);
         player.Moment("adrift");
-        player.Wait(8);
+        player.Wait(9.5f);
         player.Moment("falling");
         player.UseItem(Item.Jetpack);
         FlyWithin(player, 440);
         player.Moment("station");
         FlyWithin(player, 280);
-        player.Moment("saturn");
+        player.Moment("moon");
         FlyWithin(player, 0);
         player.Wait(6);
         player.Moment("tractor-field");

@@ -98,15 +98,7 @@ public static class DuctMaps
             canvas.Polygon(outline, Maths.Lerp(Palette.Night, junction.Color, 0.2f));
             canvas.Polygon(outline, junction.Color, 4);
             if (named)
-                canvas.Words(
-                    junction.Name,
-                    at.X,
-                    at.Y,
-                    26,
-                    Palette.Snow,
-                    SKTextAlign.Center,
-                    radius * 1.7f
-                );
+                canvas.Words(junction.Name, at.X, at.Y, 26, Palette.Snow, SKTextAlign.Center, radius * 1.7f);
         }
         foreach (var port in DuctNetwork.Ducts.Select(duct => duct.To).Where(DuctNetwork.IsBarred))
         {

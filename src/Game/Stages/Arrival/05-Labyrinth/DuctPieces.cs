@@ -81,7 +81,10 @@ public sealed class DuctPieces(Color color)
         axis.Casing(Run(0.04f, -0.8f, 0.68f), Run(0.085f, 0.74f, 0.7f));
         axis.Dark(Run(0.025f, 0.6f, 0.88f));
         axis.Dark(Shape.Box(0.04f, 0.44f, 0.15f, 0).At(Bore - 0.12f, 0, 0).Paired());
-        axis.Glow(color, Shape.Box(0.03f, 0.05f, 0.08f, 0).At(Bore - 0.135f, -0.15f, 0).Repeated(4, new(0, 0.1f, 0)).Paired());
+        axis.Glow(
+            color,
+            Shape.Box(0.03f, 0.05f, 0.08f, 0).At(Bore - 0.135f, -0.15f, 0).Repeated(4, new(0, 0.1f, 0)).Paired()
+        );
         axis.Glow(
             color * 0.55f,
             Shape.Box(0.03f, 0.02f, 0.4f, 0).At(0.42f, 0.02f - Bore, -0.55f).Repeated(2, new(0, 0, 1.1f)).Paired()
@@ -152,7 +155,9 @@ public sealed class DuctPieces(Color color)
         var outline = Contour.Chamfered(1.7f, 1.1f, 0.12f);
         spot.Add(Surface.Luminous, Shape.Polygon(outline).At(0, 0, -0.02f).Tinted(color * 0.55f));
         spot.Trim(Shape.Frame(outline, 0.1f, 0.24f, 0));
-        spot.Dark(Shape.Box(1.7f, 0.13f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.45f, -0.07f).Repeated(6, new(0, 0.18f, 0)));
+        spot.Dark(
+            Shape.Box(1.7f, 0.13f, 0.03f, 0).Turned(25, 0, 0).At(0, -0.45f, -0.07f).Repeated(6, new(0, 0.18f, 0))
+        );
         spot.At(0, 0, -0.5f).Wash(color, 1, 1.6f);
     }
 

@@ -30,11 +30,21 @@ public static class LabyrinthScene
             new Node("TOMMove", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, -7))
             {
                 new Node("Waist") { tom.Node },
-                new Node("Lamp", new(1.2f, 1, -1.4f)) { new Light { Color = Color.Hex(0xD8ECFF), Intensity = 1.3f, Range = 4 } },
+                new Node("Lamp", new(1.2f, 1, -1.4f))
+                {
+                    new Light
+                    {
+                        Color = Color.Hex(0xD8ECFF),
+                        Intensity = 1.3f,
+                        Range = 4,
+                    },
+                },
             }
         );
 
-        var rig = scene.Add(new Node("CAMObj", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, 1)) { HeadLamp(), Motes() });
+        var rig = scene.Add(
+            new Node("CAMObj", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, 1)) { HeadLamp(), Motes() }
+        );
         var controls = stage.Codigo.Add(new DuctControls(stage.Canvas, rig));
         var labyrinth = rig.Add(
             new CincoLaberinto

@@ -55,7 +55,12 @@ public sealed class ExchangerSet
                 {
                     Dome = 0,
                     Brightness = 0,
-                    Openings = { [0] = Opening.Porthole(0, WindowRadius, -FloorY), [1] = SideWindow, [7] = SideWindow },
+                    Openings =
+                    {
+                        [0] = Opening.Porthole(0, WindowRadius, -FloorY),
+                        [1] = SideWindow,
+                        [7] = SideWindow,
+                    },
                     Floor = [Opening.Well(0, HallOffset, Well, shaft: 8)],
                 }
             );
@@ -175,7 +180,10 @@ public sealed class ExchangerSet
     private static void GaugeMast(SetBuilder middle)
     {
         middle.Trim(Shape.Extrude(Contour.Chamfered(1.8f, 5.1f, 0.35f), 0.3f, 0.05f).At(0, -0.05f, 0.22f));
-        middle.Glow(Theme.Glow * 0.5f, Shape.Frame(Contour.Chamfered(1.8f, 5.1f, 0.35f), 0.025f, 0.1f, 0).At(0, -0.05f, 0.12f));
+        middle.Glow(
+            Theme.Glow * 0.5f,
+            Shape.Frame(Contour.Chamfered(1.8f, 5.1f, 0.35f), 0.025f, 0.1f, 0).At(0, -0.05f, 0.12f)
+        );
         middle.Truss(new(0, FloorY, 0.7f), new(0, RoofY, 0.7f), 0.7f);
         middle.At(0, FloorY, 0.7f).Dais(0.9f, 0.3f);
     }
@@ -186,11 +194,7 @@ public sealed class ExchangerSet
         ExchangerFrames.Frame(frame, radius, color);
         var beam = frame.Part("Lock", shown: false);
         ExchangerFrames.Lock(beam, radius, color);
-        var lamp = ExchangerFrames.Gauge(
-            GaugeSpot(room).At(0, 1.5f - 1.55f * index),
-            0.6f - 0.1f * index,
-            color
-        );
+        var lamp = ExchangerFrames.Gauge(GaugeSpot(room).At(0, 1.5f - 1.55f * index), 0.6f - 0.1f * index, color);
         return frame.Node.Add(new Octahedron { Marks = [beam.Node, lamp] });
     }
 }

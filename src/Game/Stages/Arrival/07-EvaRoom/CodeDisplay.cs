@@ -13,6 +13,8 @@ public sealed class CodeDisplay(Material figures) : Script
     protected override void LateFrame()
     {
         if (Camera.Main(World) is { } view)
-            figures.Color = figures.Color.WithAlpha(Maths.Fraction(Dark, Lit, MathF.Abs(view.Node.Position.X - Node.Position.X)));
+            figures.Color = figures.Color.WithAlpha(
+                Maths.Fraction(Dark, Lit, MathF.Abs(view.Node.Position.X - Node.Position.X))
+            );
     }
 }

@@ -73,7 +73,13 @@ public static class EvaRoomScene
     {
         var texts = stage.World.Textos;
         panel.AddText("Mensaje", Anchor.Top.At(0, -42, 800, 40), () => texts.EvaP2, 21);
-        panel.AddHeading("Look", Anchor.BottomLeft.At(84, 34, 130, 22), () => texts.Pick("VER CÓDIGO", "SEE CODE"), 14, EvaRoomSet.Go);
+        panel.AddHeading(
+            "Look",
+            Anchor.BottomLeft.At(84, 34, 130, 22),
+            () => texts.Pick("VER CÓDIGO", "SEE CODE"),
+            14,
+            EvaRoomSet.Go
+        );
         var row = panel.AddRow("Tiles", Anchor.Bottom.At(56, 74, 680, 76), gap: 10);
         var size = Place.Sized(76, 76);
         var clave = new SieteClave

@@ -38,7 +38,13 @@ public sealed class Instruments : Script
         sight.AddIcon(Icon.Plus, Place.Sized(26, 26), Palette.Amber);
         marker = guides.AddPicture("Mark", Place.Sized(130, 130), Skins.Glow, Palette.Night.WithAlpha(0.7f)).Node;
         mark = marker.AddIcon(Icon.Target, Place.Sized(60, 60), Palette.Success);
-        marker.AddHeading("Name", Anchor.Center.At(0, 42, 120, 20), () => texts.Pick("BALIZA", "BEACON"), 14, Palette.Success);
+        marker.AddHeading(
+            "Name",
+            Anchor.Center.At(0, 42, 120, 20),
+            () => texts.Pick("BALIZA", "BEACON"),
+            14,
+            Palette.Success
+        );
 
         var panel = parent.AddPanel("Readings", Anchor.TopLeft.At(150, -152, 252, 256));
         panel.AddFramed("BeaconView", Anchor.Top.At(0, -80, 224, 130), beaconView.Target);

@@ -11,8 +11,8 @@ public sealed class OpeningShot(Node lens, Node tom)
     private const float HurriedSwingSeconds = 1.2f;
 
     /// <summary>The way that the lens looks at Tom, and how far it is then turned aside to frame the station.</summary>
-    private static readonly Quaternion Bearing = Turn.Euler(11, 17, 0);
-    private static readonly Quaternion Aside = Turn.Euler(-10, -16, -6);
+    private static readonly Quaternion Bearing = Turn.Euler(13, 20, 0);
+    private static readonly Quaternion Aside = Turn.Euler(-11.5f, -20, -6);
 
     private float elapsed;
     private float swung;

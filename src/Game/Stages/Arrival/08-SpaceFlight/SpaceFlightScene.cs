@@ -6,11 +6,7 @@ public static class SpaceFlightScene
     private const int Number = 8;
 
     public static void Register(Content content) =>
-        content.AddStage(
-            Number,
-            Build,
-            new Postcard(new(-10, 4, -140), new(-4, 0, 0), 40) { Arrange = SendTomFlying }
-        );
+        content.AddStage(Number, Build, new Postcard(new(-10, 4, -140), new(-4, 0, 0), 40) { Arrange = SendTomFlying });
 
     private static void SendTomFlying(World world)
     {
@@ -24,16 +20,21 @@ public static class SpaceFlightScene
         var stage = StageFrame.AddTo(scene, Number);
         var (set, flyer, canvas, texts) = (new SpaceSet(), new Flyer(), stage.Canvas, stage.World.Textos);
         // He flies towards the sun, and would be a silhouette without a lamp behind him.
-        var fill = new Light { Color = Color.Hex(0xFFE8D0), Intensity = 1.5f, Range = 32 };
+        var fill = new Light
+        {
+            Color = Color.Hex(0xFFE8D0),
+            Intensity = 1.5f,
+            Range = 32,
+        };
         var lens = new Node("Lens") { new Camera(), fill, new OchoOscurece(set.Sol, flyer.Node) };
         var camera = lens.Get<Camera>();
-        var beaconCamera = new Camera { FieldOfView = 30, Target = new CameraTexture(256, 144), Layers = ~(1 << SpaceSet.StationLayer) };
-        scene.Add(
-            set.Node,
-            flyer.Node,
-            new Node("CAM") { lens },
-            new Node("CamFaro") { beaconCamera }
-        );
+        var beaconCamera = new Camera
+        {
+            FieldOfView = 30,
+            Target = new CameraTexture(256, 144),
+            Layers = ~(1 << SpaceSet.StationLayer),
+        };
+        scene.Add(set.Node, flyer.Node, new Node("CAM") { lens }, new Node("CamFaro") { beaconCamera });
         flyer.Node.Add(Motes());
 
         var instruments = canvas.AddGroup("Distancias");

@@ -10,7 +10,7 @@ public sealed class SpaceSet
 
     public static readonly Vector3 HoleCentre = new(0, 0, -2000);
     public static readonly Vector3 Beacon = new(-150, 0, 300);
-    public static readonly Vector3 MoonCentre = new(-330, -150, 730);
+    public static readonly Vector3 MoonCentre = new(-310, -240, 690);
 
     private const float StationScale = 1.9f;
 
@@ -32,7 +32,7 @@ public sealed class SpaceSet
             Zones.Create(),
             Stars.Create(new(15, 40, -28), nebula: 1.3f),
             Moon(),
-            TractorGate.Create(Beacon, MoonCentre, OchoArranca.StartPoint),
+            TractorGate.Create(Beacon, MoonCentre + (Beacon - MoonCentre).Unit * MoonRadius, OchoArranca.StartPoint),
             new Node("Saturnshine", new(-1, 0.5f, -0.6f))
             {
                 new Light
@@ -64,7 +64,7 @@ public sealed class SpaceSet
 
     private static Node Moon()
     {
-        var moon = Enceladus.At(MoonCentre, MoonRadius, ToKeyLight);
+        var moon = Enceladus.At(MoonCentre, MoonRadius, ToKeyLight + Vector3.Back * 0.6f);
         var ice = moon.Get<Model>();
         ice.Material = ice.Material with { Glow = 1.25f, Rim = Color.Hex(0x3C6CB0) };
         return moon;

@@ -6,7 +6,7 @@ public static class TractorGate
     private const float Radius = 7;
 
     /// <param name="facing">The point that its mouth is turned to.</param>
-    public static Node Create(Vector3 at, Vector3 moon, Vector3 facing)
+    public static Node Create(Vector3 at, Vector3 ground, Vector3 facing)
     {
         var set = new SetBuilder("Gate", chunkSize: 40).WithoutColliders();
         var ring = set.Turned(90, 0, 0);
@@ -29,7 +29,7 @@ public static class TractorGate
         {
             set.Build(),
             Effect.Glow(at, 9, Looks.Cyan, 3),
-            Effect.LightShaft(at, moon, 5, 60, Looks.Cyan, 1.2f),
+            Effect.LightShaft(at, ground, 4, 30, Looks.Cyan, 1.2f),
         };
     }
 

@@ -22,7 +22,7 @@ public class LandingAndDepartureTests
         player.Wait(3);
         Assert.False(nueve.Rocket.Node.Shown || nueve.jetpack.IsPlaying);
         Assert.Equal(LandingPad.DeckHeight - 0.6f, tom.Position.Y, 0.06f);
-        Assert.True(Turn.Angle(nueve.CAM.Rotation, Turn.Euler(-5, 180, 0)) < 1);
+        Assert.True(Turn.Angle(nueve.CAM.Node.Rotation, Turn.Euler(-5, 180, 0)) < 1);
     }
 
     [Theory]
