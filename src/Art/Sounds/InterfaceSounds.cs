@@ -144,15 +144,16 @@ internal static class InterfaceSounds
             .Wash(500, 0.03f)
             .Room(0.3f, 0.9f);
 
-    // The main theme's first phrase, quick and in the major.
+    // The main theme's first phrase, quick and in the major, and an answer that leads back to it when it is looped.
     private static void Fanfare(Sketch sketch)
     {
         sketch.Chimes(0, 0.18f, 1, 0.8f, A4, D5, E5).Chime(0.54f, 1.4f, FSharp5, 1).Chime(0.9f, 1, D5, 0.7f);
         sketch.Chime(1.08f, 1.8f, A5, 1).Chimes(1.62f, 0.09f, 2.2f, 0.5f, D6, FSharp6, A6, D7);
+        sketch.Chimes(2.88f, 0.36f, 1, 0.45f, FSharp5, E5, D5, E5).Thud(2.88f, 0.7f, A3 / 2, 0.25f);
         foreach (var note in (float[])[D3, A3, D4, FSharp4, A4])
         {
-            sketch.Tone(0, 4.2f, note * 0.997f, Swell(0.09f, 0.35f), 0.45f);
-            sketch.Tone(0, 4.2f, note * 1.004f, Swell(0.07f, 0.4f), 0.45f);
+            sketch.Tone(0, 4.9f, note * 0.997f, Swell(0.09f, 0.35f), 0.45f);
+            sketch.Tone(0, 4.9f, note * 1.004f, Swell(0.07f, 0.4f), 0.45f);
         }
         sketch.Thud(1.08f, 0.9f, D3 / 2, 0.5f).Hiss(0.4f, 2.6f, 7000, Swell(0.03f, 0.3f)).Room(0.5f, 2.2f, 0.9f);
     }

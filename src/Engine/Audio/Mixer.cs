@@ -57,6 +57,8 @@ public sealed class Mixer(World world)
         var clip = recording.Clip;
         if (clip.Beat == 0 || Metronome.Over(speaker) is not { } metronome)
             return speaker.Playback is null or { IsStroke: true } ? new(recording, speaker.Time) : null;
+        if (speaker.Playback is { IsStroke: false })
+            speaker.Playback = null;
         return metronome.HasJustTicked
             ? new(recording, metronome.Ticks * clip.Beat % clip.Length, isStroke: true)
             : null;

@@ -33,7 +33,7 @@ public static class ControlCentreScene
                 Sala = set,
                 CamAgujero = camera,
                 Hints = hints,
-                premio = stage.AddSpeaker("LisPremio"),
+                premio = stage.AddSpeaker("LisPremio", loop: true),
             }
         );
         var controller = stage.Codigo.Add(

@@ -89,7 +89,7 @@ public static class EvaRoomScene
             C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.45f)) }),
             Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(84, 86, 72, 72), Icon.Eye),
             carac = stage.AddSpeaker("LisCarac", Sfx.DesDown),
-            premio = stage.AddSpeaker("LisPremio", Sfx.Premio),
+            premio = stage.AddSpeaker("LisPremio", Sfx.Premio, loop: true),
         };
         foreach (var (index, tile) in clave.Tiles.Index())
             tile.Clicked = () => clave.cambiaBoton(index + 1);

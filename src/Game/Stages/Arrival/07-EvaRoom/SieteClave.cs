@@ -79,6 +79,6 @@ public sealed class SieteClave : StageScript
             return;
         tiempo = null;
         Accepted?.Invoke();
-        premio.Stop();
+        Stage.Run(FadeMusica.Out(premio, 1, premio.Volume));
     }
 }

@@ -60,6 +60,8 @@ public static class SpaceFlightScene
                 agujero = stage.AddSpeaker("LisAgujero", Sfx.Agujero, loop: true, volume: 0.4f),
             }
         );
+        // It burns for the whole flight, and would drown the music.
+        ocho.jetpack.Group = new MixerGroup(Decibels: -6);
         flyer.Node.Add(new OchoDistancias(ocho));
         flyer.Node.Add(new OchoColCubo(ocho));
         AddWaysOut(ocho, texts);

@@ -185,7 +185,6 @@ public sealed partial class DiezArranca : StageScript
         efectos.Pitch = 1;
         yield return Wait.Seconds(1);
         Terminal.Accept();
-        musica.Loop = false;
         musica.Play(Sfx.Premio);
         yield return Wait.Seconds(musica.Clip!.Length);
         ColumnaUno.Node.Shown = ColumnaDos.Node.Shown = Laser.Shown = LaserRay.Shown = false;

@@ -103,7 +103,7 @@ public sealed partial class OnceArranca : StageScript
         TOM.Node.Get<Body>().Kinematic = true;
 
         Stage.StopMusic();
-        (musica.Loop, musica.Volume) = (false, Stage.volMusica);
+        musica.Volume = Stage.volMusica;
         musica.Play(Sfx.Premio);
         After(6, () => (Elevador.Shown, Paisaje.Shown, Grotto.Shown, tomBaja) = (false, false, true, true));
     }

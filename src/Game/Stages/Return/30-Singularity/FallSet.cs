@@ -84,7 +84,7 @@ public sealed class FallSet
         {
             ItemModels.Of(Item.FullContainer),
             Shape.Sphere(0.045f).Flipped().ToModel(new Material { Color = Color.Black, Unlit = true }),
-            new Node("Seed") { new Halo(Looks.Luminous(Sprites.Glow, 9), 0.0007f) },
+            new Node("Seed") { new Halo(Looks.Luminous(Sprites.Glow, 9), 0.0007f), Genesis.Aura(0.013f) },
             new Light
             {
                 Color = Fracture.Violet,

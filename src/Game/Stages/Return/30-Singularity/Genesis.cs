@@ -6,11 +6,13 @@ public sealed class Genesis : Script
     /// <summary>The seconds from the start of the explosion to its shock wave.</summary>
     public const float ShockTime = 11;
 
+    private const float RestingAura = 55;
+
     private static readonly Vector3 Tilt = new(58, 0, 0);
 
     private readonly Halo point = new(Looks.Luminous(Sprites.Glow, 9), 2.2f);
     private readonly Halo flare = new(Looks.Luminous(Sprites.Glow, 2.5f, Color.Hex(0x6CA8FF)), 0.3f) { Aspect = 34 };
-    private readonly Halo aura = new(Looks.Luminous(GenesisPictures.Rays, 1.6f, Color.Hex(0xB890FF)), 0);
+    private readonly Halo aura = Aura(RestingAura);
     private readonly Model ring = new(GenesisPictures.Ring, Looks.Luminous(GenesisPictures.Flames, 0));
     private readonly Model galaxy = Shape.Quad(2, 2).ToModel(Looks.Luminous(GenesisPictures.Galaxy, 0));
     private readonly Node stars = Stars.Create();
@@ -124,6 +126,9 @@ public sealed class Genesis : Script
             ColorOverLife = [Color.White, Color.White, Color.White, Color.White, Color.Grey(1, 0)],
         };
 
+    /// <summary>The violet rays around the white point.</summary>
+    public static Halo Aura(float size) => new(Looks.Luminous(GenesisPictures.Rays, 1.6f, Color.Hex(0xB890FF)), size);
+
     protected override void Frame()
     {
         age += Clock.FrameTime;
@@ -157,8 +162,9 @@ public sealed class Genesis : Script
     /// <summary>The point swells with a quickening pulse, and draws its breath in the last second.</summary>
     private void Gather()
     {
-        var swell = age / ShockTime * Maths.Smooth(0, 1, ShockTime - age) * (1 + 0.08f * Maths.Sin(age * age * 28));
-        (point.Size, flare.Size, aura.Size) = (2.2f + 13 * swell, 0.3f + 5 * swell, 110 * swell);
+        var breath = Maths.Smooth(0, 1, ShockTime - age);
+        var swell = age / ShockTime * breath * (1 + 0.08f * Maths.Sin(age * age * 28));
+        (point.Size, flare.Size, aura.Size) = (2.2f + 13 * swell, 0.3f + 5 * swell, RestingAura * breath + 130 * swell);
     }
 
     private void Burst(float since)

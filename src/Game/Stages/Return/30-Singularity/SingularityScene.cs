@@ -11,6 +11,9 @@ public static class SingularityScene
     /// <summary>The second at which the stage's button is photographed.</summary>
     private const float TunnelInFullFlow = 30;
 
+    /// <summary>Slowed down this far, a clang of metal is a long boom.</summary>
+    private const float ShockPitch = 0.45f;
+
     public static void Register(Content content)
     {
         TunnelPictures.Register(content);
@@ -35,6 +38,7 @@ public static class SingularityScene
         tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
         var carrier = scene.Add(new Node(Landmarks.Tom, scale: TomScale) { tom.Node });
         var (fall, genesis) = (new FallSet(), new Genesis());
+        fall.Sky.Add(Horizon.For(carrier));
         var tunnel = new TunnelWalls();
         scene.Add(fall.Cam1, fall.Sky, fall.Hole, fall.Infall, FallSet.Lighting(), genesis.Outside);
         scene.Add(new Node("Tunel", shown: false) { tunnel, tunnel.Tube, tunnel.Source });
@@ -57,6 +61,7 @@ public static class SingularityScene
                 explo = stage.AddSpeaker("LisExplo", Sfx.MetalBotas),
             }
         );
+        controller.explo.Pitch = ShockPitch;
         tunnel.Stream.zumPitch = controller.zumPitch;
         stage.Hooks.Items[Item.FullContainer] = new(controller.poneBMO);
         stage.Hooks.Graphics = controller.partGraf;

@@ -3,6 +3,9 @@ namespace Fractura.Game.Stages.Return.Singularity;
 /// <summary>Directs the fall, the tunnel, the flight into the container and the explosion.</summary>
 public sealed class TreintaArranca : StageScript
 {
+    /// <summary>Where Tom leaves the stars behind.</summary>
+    public const float HorizonZ = -250;
+
     private static readonly Color colAzul = new(0, 0.86f, 1);
     private static readonly Color colBlanco = Color.Grey(0.78f);
 
@@ -120,7 +123,7 @@ public sealed class TreintaArranca : StageScript
     {
         var ahead = TOM.Position + Vector3.Forward * 12 * Dt;
         TOM.Position = Maths.Slerp(ahead, ahead.Flat, 0.5f * Dt);
-        if (TOM.Position.Z > -250)
+        if (TOM.Position.Z > HorizonZ)
             CamStar.Shown = false;
         if (TOM.Position.Z <= -235)
             return;

@@ -39,6 +39,13 @@ public static class TunnelPictures
 
     private static float Ridge(float height, float width) => Sprites.Bell(height - 0.5f, width);
 
+    /// <summary>Once in each unit: a long tail that rises to a rounded head.</summary>
+    private static float Comet(float along, float steepness, float head)
+    {
+        var share = Maths.Repeat(along, 1);
+        return MathF.Pow(share, steepness) * Maths.Smooth(0, 1, (1 - share) / head);
+    }
+
     private static float Plasma(float u, float v)
     {
         var drift = Clouds(u, v, 3, 2) * 0.25f;
@@ -49,7 +56,7 @@ public static class TunnelPictures
         0.6f * Ridge(Clouds(u, v, 4), 0.018f) + 0.3f * Ridge(Clouds(u, v, 4), 0.1f) + 0.35f * Clouds(v, u, 7);
 
     private static float Rings(float u, float v) =>
-        MathF.Pow(Maths.Repeat(v * 3 + Clouds(u, v, 6) * 0.4f, 1), 3) * 0.7f + 0.45f * Clouds(u, v, 9);
+        Comet(v * 3 + Clouds(u, v, 6) * 0.4f, 3, 0.14f) * 1.1f + 0.45f * Clouds(u, v, 9);
 
     private static float Braids(float u, float v)
     {
@@ -65,7 +72,7 @@ public static class TunnelPictures
     private static float Rain(float u, float v)
     {
         var lane = (int)(u * 40);
-        var drop = MathF.Pow(1 - Maths.Repeat(v + Noise.Hash(lane, 0), 1), 4);
+        var drop = Comet(-v - Noise.Hash(lane, 0), 4, 0.08f) * 1.3f;
         return drop * Ridge(u * 40 - lane, 0.3f) * 0.85f + 0.45f * Clouds(u, v, 5);
     }
 

@@ -70,14 +70,14 @@ public sealed class TunnelWalls : Script
         Tube.Rotate(0, 0, 0.45f * pace);
 
         // The wall is dark whenever the stream stands still, which hides each change of texture.
-        wall.Glow = pace * Maths.Lerp(1.25f, 0.05f, whiteness);
+        wall.Glow = pace * Maths.Lerp(1.25f, 0.4f, whiteness);
         wall.Offset = new(0, Maths.Repeat(travelled * 0.8f, 1));
         wall.DetailOffset = new(0, Maths.Repeat(travelled * 0.45f, 1));
 
         veil.Glow = Maths.Lerp(0.16f * pace, 3.5f, whiteness);
         veil.Color = Maths.Lerp(Stream.colLife.First, Stream.colLife.Second, 0.3f);
         veil.Offset = new(0, Maths.Repeat(travelled * 0.6f, 1));
-        end.Size = Maths.Lerp(end.Size, Stream.IsWhite ? 750 : 150, 0.02f);
+        end.Size = Maths.Lerp(end.Size, Stream.IsWhite ? 560 : 150, 0.02f);
     }
 
     private static Mesh Funnel(float radius, float twist, float repeats) =>

@@ -8,7 +8,7 @@ public sealed class Diary : Script
     private static readonly Texture Scrim = Texture.Compute(
         2,
         64,
-        (_, v) => Color.White.WithAlpha(Maths.Smooth(0, 1, v * 1.3f)),
+        (_, v) => Color.White.WithAlpha(Maths.Smooth(0, 1, v * 1.7f)),
         repeats: false
     );
 
@@ -30,9 +30,9 @@ public sealed class Diary : Script
         (ronda, finRonda) = (firstPage - 1, lastPage + 1);
         var (box, texts) = (stage.Canvas.AddGroup(name), stage.World.Textos);
         box.SiblingIndex = 0;
-        scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 135, 4000, 272), Scrim, Color.Clear);
+        scrim = box.AddPicture("Scrim", Anchor.Bottom.At(0, 144, 4000, 290), Scrim, Color.Clear);
 
-        DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 100, 1180, 140), () => Page(texts), 24, Color.Clear);
+        DiarioTx = box.AddText("DiarioTx", Anchor.Bottom.At(0, 92, 1200, 150), () => Page(texts), 26, Color.Clear);
         DiarioTx.Shadowed = true;
     }
 
@@ -51,8 +51,8 @@ public sealed class Diary : Script
     {
         if (diarioGo)
             TurnPages();
-        var darkness = Maths.Lerp(scrim.Color.A, 0.72f * DiarioTx.Color.A, 2 * Dt);
-        scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.6f * DiarioTx.Color.A));
+        var darkness = Maths.Lerp(scrim.Color.A, 0.8f * DiarioTx.Color.A, 2 * Dt);
+        scrim.Color = Palette.Night.WithAlpha(MathF.Max(darkness, 0.7f * DiarioTx.Color.A));
     }
 
     private void TurnPages()

@@ -4,7 +4,7 @@ namespace Fractura.Game.Stages.Return.Epilogue;
 public sealed class LongNight : Script
 {
     private static readonly Vector3 Tear = new Vector3(-0.05f, 0.15f, 1).Unit;
-    private static readonly Vector3 Planet = new Vector3(-0.43f, 0.06f, 1).Unit;
+    private static readonly Vector3 Planet = new Vector3(-0.39f, 0.06f, 1).Unit;
 
     private readonly Node stars = Stars.Create();
     private readonly Node saturn = Saturn.Create(Planet, 10.5f, sun: new(1, 0.3f, -0.5f));
@@ -69,7 +69,7 @@ public sealed class LongNight : Script
         air.Sky = Maths.Lerp(Color.Hex(0x343A58), Color.Hex(0x181C30), dark);
 
         var drift = Maths.Smooth(0, 1, age / 52);
-        capsule.LocalPosition = Maths.Lerp(new Vector3(15, -1, 48), new Vector3(4.4f, -1.5f, 17), drift);
+        capsule.LocalPosition = Maths.Lerp(new Vector3(15, -1, 48), new Vector3(3.4f, -1, 16.3f), drift);
         capsule.LocalAngles = new(3 * Maths.Sin(age * 5), Maths.Lerp(250, 204, drift), 9 * Maths.Sin(age * 3 + 60));
     }
 
