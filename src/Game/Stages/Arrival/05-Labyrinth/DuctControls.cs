@@ -57,8 +57,8 @@ public sealed class DuctControls : Script
             buttons[side].Shown = side == 0 && back;
         foreach (var choice in choices)
         {
-            var (side, next) = (choice.Button - 1, choice.Next.Junction);
-            (buttons[side].Shown, destinations[side].Text, destinations[side].Color) = (true, next.Name, next.Color);
+            buttons[choice.Button - 1].Shown = true;
+            destinations[choice.Button - 1].Text = choice.Next.Junction.Name;
         }
         Mandos.Shown = true;
     }

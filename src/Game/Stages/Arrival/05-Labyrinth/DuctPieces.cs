@@ -100,7 +100,7 @@ public sealed class DuctPieces(Color color)
         set.Add(set.Theme.Ceiling, Shape.Disc(corner + 0.1f, 0, 16).Turned(180, 0, 0).At(0, height, 0));
         Grille(set, well);
         set.Add(Surface.Luminous, Shape.Disc(well * 2, 0, 16, 3).At(0, -0.7f, 0).Tinted(color * 1.3f));
-        set.Casing(Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
+        set.Trim(Shape.Ring(well + 0.12f, Contour.Chamfered(0.26f, 0.08f, 0.025f), 24));
         set.Glow(color * 0.8f, Shape.Torus(well + 0.1f, 0.03f, 24, 4).At(0, height - 0.3f, 0));
         set.Trim(Shape.Ring(well + 0.28f, Contour.Chamfered(0.32f, 0.5f, 0.08f), 24).At(0, height - 0.15f, 0));
         foreach (var spot in set.Circle(Junction.Sides, 0, 22.5f))

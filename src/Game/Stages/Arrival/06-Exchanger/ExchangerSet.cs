@@ -17,7 +17,6 @@ public sealed class ExchangerSet
     private const float HallRadius = 11.5f;
 
     private static readonly Color Saturnshine = Color.Hex(0xFFC888);
-    private static readonly Opening SideWindow = Opening.Window(0, 7, 5.2f, sill: 2.6f, panes: 3);
 
     private static readonly (float Radius, Color Color)[] Sizes =
     [
@@ -58,8 +57,8 @@ public sealed class ExchangerSet
                     Openings =
                     {
                         [0] = Opening.Porthole(0, WindowRadius, -FloorY),
-                        [1] = SideWindow,
-                        [7] = SideWindow,
+                        [1] = SideWindow(1),
+                        [7] = SideWindow(-1),
                     },
                     Floor = [Opening.Well(0, HallOffset, Well, shaft: 8)],
                 }
@@ -89,9 +88,12 @@ public sealed class ExchangerSet
         {
             Theme.Atmosphere(70),
             Stars.Create(),
-            Saturn.Create(Turn.Yaw(Skew) * new Vector3(0.52f, -0.09f, 1), 10, roll: 28),
-            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.44f, -0.03f, 1), 3.5f),
+            Saturn.Create(Turn.Yaw(Skew) * new Vector3(0.56f, -0.1f, 1), 8, roll: 28),
+            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
         };
+
+    /// <summary>It keeps to the outer end of its wall, clear of the open shutters behind it.</summary>
+    private static Opening SideWindow(int side) => Opening.Window(1.4f * side, 4.8f, 5.2f, sill: 2.6f, panes: 2);
 
     /// <summary>Half of the window's cover. It opens by sinking along its own y, which lies across the wall.</summary>
     private static Node Shutter(SetBuilder window, float roll)

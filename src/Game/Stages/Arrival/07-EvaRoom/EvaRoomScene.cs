@@ -13,8 +13,18 @@ public static class EvaRoomScene
         content.AddStage(
             Number,
             Build,
-            new Postcard(new(2.6f, 1.3f, -4.6f), new(6.2f, 1.6f, 1.2f), 36) { Layers = SieteArranca.IndoorLayers }
+            new Postcard(new(2.6f, 1.3f, -4.6f), new(6.2f, 1.6f, 1.2f), 36)
+            {
+                Layers = SieteArranca.IndoorLayers,
+                Arrange = LightCode,
+            }
         );
+
+    private static void LightCode(World world)
+    {
+        var code = world.Scenes.Find("Code")!;
+        (code.Get<CodeDisplay>().Enabled, code.Get<Model>().Material.Color) = (false, EvaRoomSet.Go);
+    }
 
     private static void Build(Scene scene)
     {

@@ -12,7 +12,7 @@ public static class SpaceFlightScene
     {
         var ocho = world.Scenes.Find(Landmarks.Code)!.Get<OchoArranca>();
         ocho.poneRocket();
-        (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-10.6f, 2.6f, -131), new(60, -40, 0));
+        (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-11.6f, 2.4f, -131), new(60, -40, 0));
     }
 
     private static void Build(Scene scene)
@@ -23,7 +23,7 @@ public static class SpaceFlightScene
         var fill = new Light
         {
             Color = Color.Hex(0xFFE8D0),
-            Intensity = 1.5f,
+            Intensity = 0.8f,
             Range = 32,
         };
         var lens = new Node("Lens") { new Camera(), fill, new OchoOscurece(set.Sol, flyer.Node) };

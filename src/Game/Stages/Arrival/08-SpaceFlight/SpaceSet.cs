@@ -10,7 +10,7 @@ public sealed class SpaceSet
 
     public static readonly Vector3 HoleCentre = new(0, 0, -2000);
     public static readonly Vector3 Beacon = new(-150, 0, 300);
-    public static readonly Vector3 MoonCentre = new(-310, -240, 690);
+    public static readonly Vector3 MoonCentre = new(-420, -245, 650);
 
     private const float StationScale = 1.9f;
 

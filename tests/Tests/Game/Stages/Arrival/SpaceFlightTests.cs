@@ -94,7 +94,7 @@ public class SpaceFlightTests
 
     [Theory]
     [InlineData(0, 480, 0, 0, 1, 0, true)]
-    [InlineData(-310, -240, 455, 0, 0, 1, true)]
+    [InlineData(-420, -245, 415, 0, 0, 1, true)]
     [InlineData(0, 0, -980, 0, 0, -1, false)]
     public void StrayingOrTheMoonOrTheHoleCapturesHimAndHeMayRetryAtOnce(
         float x,
