@@ -90,6 +90,14 @@ public sealed class Tom
         (Frame.Emission, Frame.Rim) = (Color.Hex(0x405878) * shine, Color.Hex(0x6CA8D0));
     }
 
+    /// <summary>Lights him and the floor about him, for a place where he would be hard to find.</summary>
+    public void CarryLight(Color color, float intensity)
+    {
+        StandOut();
+        var light = Node.Add(new Node("Glow", new(0, 3, 0))).Add(new Light());
+        (light.Color, light.Intensity, light.Range) = (color, intensity, 6.5f);
+    }
+
     /// <summary>Puts the sneakers on both his feet. Show or hide the node that comes back.</summary>
     public Node WearSneakers(bool shown = false) => Wear("Zapatillas", Footwear.Sneaker, shown);
 

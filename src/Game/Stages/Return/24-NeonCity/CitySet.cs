@@ -5,7 +5,7 @@ public sealed class CitySet
 {
     /// <summary>Far enough under the water for a fall to be fatal.</summary>
     private const float Abyss = -300;
-    private const float ChunkSize = 16;
+    private const float ChunkSize = 10;
 
     private readonly SetBuilder set = new("24-TronLand", ChunkSize);
 

@@ -8,7 +8,8 @@ public static class Garden
 
     private static readonly Color[] Blossoms = [Color.Hex(0xFF6AD0), Hues.Aqua, Color.Hex(0xFFC050), Hues.Violet];
     private static readonly Material Blades = (CityLooks.Line with { TwoSided = true }).Shared();
-    private static readonly Shape Leaf = Strokes.Gem(0.5f, 2);
+    private static readonly Shape Leaf = Shape.Polygon([new(0, -1), new(0.6f, 0), new(0, 1), new(-0.6f, 0)]);
+    private static readonly Shape Bud = Strokes.Gem(0.065f, 0.16f);
 
     public static void Plant(SetBuilder set, SetBuilder trees)
     {
@@ -69,7 +70,7 @@ public static class Garden
             var root = Maths.Lerp(from, to, dice.Next()) + dice.Direction().Flat * 0.3f + Vector3.Up * HedgeHeight;
             var bud = root + dice.Direction().Flat * 0.2f + Vector3.Up * dice.Between(0.15f, 0.65f);
             set.Add(Surface.Luminous, Strokes.Bar(root, bud, 0.014f).Tinted(Hues.Mint));
-            set.Add(CityLooks.Line, Leaf.Scaled(0.13f, 0.08f, 0.13f).At(bud).Tinted(dice.Pick(Blossoms)));
+            set.Add(CityLooks.Line, Bud.At(bud).Tinted(dice.Pick(Blossoms)));
         }
     }
 
@@ -134,9 +135,9 @@ public static class Garden
             spot.Add(CityLooks.Line, Strokes.Bar(from, to, 0.018f + 0.012f * length * length).Tinted(color));
             for (var leaf = 0; left == 0 && leaf < (forks > 3 ? 2 : 4); leaf++)
             {
-                var shape = Leaf.Scaled(dice.Between(0.1f, 0.2f)).Turned(Turn.Look(dice.Direction()));
+                var shape = Leaf.Scaled(dice.Between(0.12f, 0.24f)).Turned(Turn.Look(dice.Direction()));
                 spot.Add(
-                    CityLooks.Line,
+                    Blades,
                     shape.At(to + dice.Direction() * 0.5f).Tinted(blossom * dice.Between(0.6f, 1))
                 );
             }

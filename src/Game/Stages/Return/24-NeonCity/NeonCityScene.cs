@@ -26,18 +26,7 @@ public static class NeonCityScene
         var tom = new Tom();
         scene.Add(city.Node, tom.Node);
         TomBody.Fit(tom.Node, falls: true);
-
-        // Among so much neon he needs light of his own to be found at a glance.
-        tom.Node.Add(new Node("Glow", new(0, 3, 0)))
-            .Add(
-                new Light
-                {
-                    Color = Hues.Ice,
-                    Intensity = 2,
-                    Range = 6.5f,
-                }
-            );
-        (tom.Armour.Emission, tom.Armour.Rim) = (Color.Hex(0x8890A0), Hues.Ice);
+        tom.CarryLight(Hues.Ice, 2);
 
         var walker = tom.Node.Add(
             new VeinticuatroMoveTom

@@ -11,6 +11,8 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
 
     private readonly Dictionary<(bool IsStrip, Color), Material> floors = [];
 
+    private readonly SetBuilder rails = set.Part("Rails", VeinticuatroAgua.Unmirrored);
+
     public void Lay()
     {
         foreach (var deck in CityPlan.Decks)
@@ -67,12 +69,12 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
 
     private void Edges(Deck deck)
     {
-        var (color, drop, lift) = (deck.Color, Vector3.Down * Thickness, Vector3.Up * RailHeight);
+        var (color, drop) = (deck.Color, Vector3.Down * Thickness);
         List<Shape> fence = [];
         foreach (var (from, to) in deck.FreeEdges(CityPlan.Decks))
         {
             set.Add(Surface.Luminous, Strokes.Curtain(from + drop, to + drop, Thickness, color * 0.25f, Hull));
-            set.Add(CityLooks.Line, Strokes.Bar(from, to, 0.05f).Tinted(color));
+            rails.Add(CityLooks.Line, Strokes.Bar(from, to, 0.05f).Tinted(color));
             set.Add(CityLooks.Line, Strokes.Bar(from + drop, to + drop, 0.04f).Tinted(color * 0.8f));
             if (
                 deck.Kind == WayKind.Open
@@ -83,23 +85,23 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
                 continue;
             }
             fence.Add(Strokes.Curtain(from, to, 1.4f, color, color));
-            set.Add(
-                Surface.Haze,
-                Strokes.Curtain(from, to, RailHeight, color.WithAlpha(0.12f), color.WithAlpha(0.01f))
-            );
-            set.Add(
-                CityLooks.Line,
-                Strokes.Bar(from + lift, to + lift, 0.022f).Tinted(Maths.Lerp(color, Hues.Ice, 0.4f))
-            );
-            var posts = MathF.Round(from.DistanceTo(to) / 1.5f);
-            for (var post = 0; post < posts; post++)
-            {
-                var foot = Maths.Lerp(from, to, post / posts);
-                set.Add(Surface.Luminous, Strokes.Bar(foot, foot + lift, 0.03f).Tinted(color * 0.7f));
-            }
+            Rail(from, to, color);
         }
         if (fence.Count > 0)
             set.Colliding("Rail", Node.UncastLayer).BarrierMesh(Shape.Join(fence));
+    }
+
+    private void Rail(Vector3 from, Vector3 to, Color color)
+    {
+        var (lift, pale) = (Vector3.Up * RailHeight, Maths.Lerp(color, Hues.Ice, 0.4f));
+        rails.Add(Surface.Haze, Strokes.Curtain(from, to, RailHeight, color.WithAlpha(0.12f), color.WithAlpha(0.01f)));
+        rails.Add(CityLooks.Line, Strokes.Bar(from + lift, to + lift, 0.022f).Tinted(pale));
+        var posts = MathF.Round(from.DistanceTo(to) / 1.5f);
+        for (var post = 0; post < posts; post++)
+        {
+            var foot = Maths.Lerp(from, to, post / posts);
+            rails.Add(Surface.Luminous, Strokes.Bar(foot, foot + lift, 0.03f).Tinted(color * 0.7f));
+        }
     }
 
     /// <summary>Red studs along an edge that has no rail.</summary>
@@ -109,7 +111,7 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
         for (var run = 0.3f; run < from.DistanceTo(to) - 0.4f; run += 0.9f)
         {
             var at = from + inwards + along * run;
-            set.Add(CityLooks.Line, Strokes.Bar(at, at + along * 0.4f, 0.06f).Tinted(Hues.Red));
+            rails.Add(CityLooks.Line, Strokes.Bar(at, at + along * 0.4f, 0.06f).Tinted(Hues.Red));
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class VeinticuatroAgua : Script
     /// <summary>The layer of the posts and spires, which the water shows only at high quality.</summary>
     public const int Pirulos = 18;
 
+    /// <summary>The layer of what is too fine, or too much hidden by the decks, to be worth mirroring.</summary>
+    public const int Unmirrored = 19;
+
     public void StartUp()
     {
         if (World.Progress.Graphics is not { } quality)

@@ -18,18 +18,7 @@ public static class PortalHallScene
         var tom = new Tom(at: new(0, 0.02f, 2), turn: new(0, 180, 0));
         scene.Add(set.Node, tom.Node);
         TomBody.Fit(tom.Node);
-
-        // Between the pools of light he would sink into the blue, so he takes one along.
-        (tom.Armour.Emission, tom.Armour.Rim) = (Color.Hex(0x787C88), Color.White);
-        tom.Node.Add(new Node("Glow", new(0, 3, 0)))
-            .Add(
-                new Light
-                {
-                    Color = Color.Hex(0xFFE8C8),
-                    Intensity = 2.4f,
-                    Range = 6.5f,
-                }
-            );
+        tom.CarryLight(Color.Hex(0xFFE8C8), 2.4f);
 
         var rig = scene.Add(new Node("camPortales", PortalHallSet.Middle));
         var cameras = stage.Codigo.Add(

@@ -39,6 +39,7 @@ public sealed class PortalHallSet
     {
         var middle = set.At(Middle);
         Shell(middle);
+        Walls(middle);
         Pavement.Rosette(middle, ApseRadius);
         Apse(middle);
         Entrance();
@@ -79,7 +80,7 @@ public sealed class PortalHallSet
 
     private static void Shell(SetBuilder middle)
     {
-        middle.Add(Lapis.Floor, Shape.Disc(Radius + 1, 0, 60, 1.6f));
+        middle.Add(Lapis.Floor, Shape.Disc(Radius + 1, ApseRadius - 0.5f, 60, 3));
         middle.Colliding("Floor", Layers.Floor).At(0, -1).Barrier(2 * Radius, 1, 2 * Radius);
         var dome = Contour.Arc(1, 90, 0, 8).Select(point => point * new Vector2(Radius + 1, 17));
         middle.At(0, 15).Add(Lapis.Wall, Shape.Lathe([.. dome], Bays));
@@ -88,25 +89,33 @@ public sealed class PortalHallSet
                 Surface.Luminous,
                 Shape.Torus(hoop.X - 0.5f, 0.16f, Bays, 4).At(0, 14.6f + hoop.Y, 0).Tinted(Color.Hex(0x5880F0))
             );
+    }
 
+    private static void Walls(SetBuilder middle)
+    {
+        var corners = middle.At(0, 0, 0, 180f / Bays);
+        corners.Trim(
+            Shape.Ring(Radius + 0.26f, Contour.Chamfered(0.8f, 1.4f, 0.15f), Bays).At(0, 0.7f, 0),
+            Shape.Ring(Radius + 0.26f, Contour.Chamfered(1.6f, 0.9f, 0.2f), Bays).At(0, 14.8f, 0)
+        );
+        var face = Shape.Sheet(Contour.Rectangle(10.1f, 15).Shifted(0, 7.5f), [], 5);
         Vector2[] lancet = [new(-1.3f, 3), new(1.3f, 3), new(1.3f, 10.5f), new(0, 13.5f), new(-1.3f, 10.5f)];
         var glass = Shape
             .Sheet(lancet, [], 2)
             .Painted((point, _) => Maths.Lerp(Looks.Cyan, Color.Hex(0x2428A0), (point.Y - 3) / 8));
         foreach (var bay in middle.Circle(Bays, Radius))
         {
-            bay.Solid(Lapis.Wall, Shape.Box(10.1f, 15, 1, 0).Standing().At(0, 0, 0.5f));
+            bay.Add(Lapis.Wall, face).At(0, 0, 0.1f).Barrier(10.1f, 15, 1);
             bay.Add(Surface.Luminous, glass.At(0, 0, -0.05f));
-            bay.Accent(Shape.Frame(lancet, 0.25f, 0.4f, 0), Shape.Box(0.12f, 10, 0.3f, 0).At(0, 8, 0));
-            bay.Trim(Shape.Box(10, 1.4f, 0.8f, 0.15f).At(0, 0.7f, 0), Shape.Box(10, 0.9f, 1.6f, 0.2f).At(0, 14.8f, 0));
+            bay.Accent(Shape.Frame(lancet, 0.25f, 0.4f, 0), Shape.Quad(0.12f, 10).At(0, 8, -0.15f));
             if (bay.Position.Z > -24 && MathF.Abs(bay.Position.X) > 9)
                 Pavement.WindowLight(bay);
-            bay.Glow(Gold * 0.5f, Shape.Box(7, 0.08f, 0.1f, 0).At(0, 1.1f, -0.42f));
+            bay.Glow(Gold * 0.5f, Shape.Quad(7, 0.08f).At(0, 1.1f, -0.43f));
         }
         Vector2[] buttress = [new(0, 0), new(2.2f, 0), new(1, 4), new(1, 14), new(4, 21), new(0, 16)];
         foreach (var pier in middle.Circle(Bays, Radius, 180f / Bays))
             pier.Solid(Surface.Paint, Shape.Extrude(buttress, 1.5f, 0.12f).Tinted(Lapis.Trim).Turned(0, 90, 0))
-                .Glow(Gold * 0.6f, Shape.Box(0.16f, 3, 0.1f, 0).At(0, 6.5f, -1.03f));
+                .Glow(Gold * 0.6f, Shape.Quad(0.16f, 3).At(0, 6.5f, -1.03f));
     }
 
     private static void Apse(SetBuilder middle)
@@ -124,7 +133,7 @@ public sealed class PortalHallSet
         for (var yaw = 63; yaw < 300; yaw += 26)
             middle.At(0, 0, 0, yaw).Paint(Lapis.Casing, rib).Glow(Gold * 0.75f, seam).At(0, 0, 15).Barrier(1, 4, 1.4f);
         for (var yaw = 76; yaw < 290; yaw += 26)
-            middle.Around(ApseRadius, yaw).Solid(Lapis.Wall, Shape.Box(7, 2.4f, 0.6f, 0.1f).Standing());
+            middle.Around(ApseRadius, yaw).Solid(Lapis.Wall, Shape.Extrude(Contour.Rectangle(7, 2.4f), 0.6f, 0.1f).Standing());
 
         var crown = middle.At(0, CrownHeight);
         crown.Accent(Shape.Ring(3.4f, Contour.Chamfered(1.2f, 1.4f, 0.3f), 32));
@@ -208,7 +217,7 @@ public sealed class PortalHallSet
     private void Entrance()
     {
         var gate = set.At(0, 0, 9);
-        gate.Solid(Lapis.Wall, Shape.Box(11, 9, 13, 0.3f).Standing().At(0, 0, 6.8f));
+        gate.Solid(Lapis.Wall, Shape.Extrude(Contour.Chamfered(11, 18, 2), 13, 0.3f).At(0, 0, 6.8f));
         gate.DoorFrame(4, 5);
         gate.SlidingDoor(4, 5);
         Pavement.Runner(set, new(0, 0, 9), new(0, 0, -10.2f), 4.2f);

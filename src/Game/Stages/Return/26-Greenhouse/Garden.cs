@@ -111,16 +111,12 @@ internal static class Garden
     {
         var dice = new Dice(3);
         var stone = Surface.Rock.Tinted(new Color(1.05f, 1, 1));
-        Shape Flagstone(float radius) =>
-            Shape
-                .Slab([.. Contour.Circle(radius, 7).Select(corner => corner * dice.Between(0.85f, 1.1f))], 0.07f, 0)
-                .Turned(0, dice.Between(0, 360), 0);
 
         foreach (var path in Paths)
             for (var index = 0; index < path.Length - 1; index++)
             {
                 var spot = set.At(path[index], Turn.Angles(Turn.Look(path[index + 1] - path[index])).Y);
-                spot.Add(stone, Flagstone(0.5f).At(-0.5f, 0, 0), Flagstone(0.5f).At(0.5f, 0, 0.3f));
+                spot.Add(stone, Flagstone(dice).At(-0.5f, 0, 0), Flagstone(dice).At(0.5f, 0, 0.3f));
                 if (spot.Position.X < 13)
                     foreach (var verge in spot.Row(2, 3))
                         Border(verge, dice, dice.Between(1.2f, 2.6f));
@@ -130,10 +126,26 @@ internal static class Garden
         var clearing = set.At(GreenhouseSet.PlantFoot);
         foreach (var (radius, count) in ((float, int)[])[(2, 12), (3, 18), (4, 24)])
         foreach (var spot in clearing.Circle(count, radius))
-            spot.Add(stone, Flagstone(0.5f));
+            spot.Add(stone, Flagstone(dice));
         foreach (var spot in clearing.Circle(6, ClearingRadius, 10))
             Lantern(spot);
     }
+
+        private static Shape Flagstone(Dice dice)
+        {
+            var writer = new ShapeWriter();
+            var outline = Contour.Circle(0.5f, 7).Select(corner => corner * dice.Between(0.85f, 1.1f)).ToArray();
+            var (turn, grain) = (Turn.Yaw(dice.Between(0, 360)), dice.Between(0, 5));
+            foreach (var (scale, height, tone) in ((float, float, float)[])[(1.04f, 0, 0.55f), (0.92f, 0.04f, 1)])
+            foreach (var corner in outline.Append(outline[0]))
+            {
+                var point = turn * new Vector3(corner.X * scale, height, corner.Y * scale);
+                writer.Add(point, Vector3.Up, corner.X + grain, corner.Y, Color.Grey(tone));
+            }
+            writer.Weave(2, outline.Length + 1);
+            writer.Fan(outline.Length);
+            return writer.ToShape();
+        }
 
     private static void Lantern(SetBuilder spot)
     {

@@ -101,11 +101,11 @@ public sealed class GiantPlant
     }
 
     /// <summary>A leaf along +z. One that doesn't arch is level where Tom lands on it.</summary>
-    private static Shape Leaf(float length, float width, float arch) =>
+    private static Shape Leaf(float length, float width, float arch, int columns = 4) =>
         Shape
             .Parametric(
-                4,
-                10,
+                columns,
+                columns * 2 + 2,
                 (u, v) =>
                 {
                     var across = (u - 0.5f) * width * (0.04f + Maths.Sin(180 * MathF.Pow(v * 0.99f, 1.6f)));
@@ -141,7 +141,7 @@ public sealed class GiantPlant
 
         var bloom = plant.At(at).Scaled(0.4f).Part($"Bloom{index}");
         var size = at.Y < Height ? 1.5f : 4;
-        var petal = Leaf(size, size * 0.5f, 0.5f);
+        var petal = Leaf(size, size * 0.5f, 0.5f, columns: 2);
         bloom.Add(
             Surface.Luminous with
             {

@@ -39,14 +39,7 @@ public sealed class GreenhouseSet
     public GreenhouseSet()
     {
         var middle = set.At(Middle);
-        middle.Hall(
-            new(Radius, WallHeight, 20)
-            {
-                Dome = 0,
-                Brightness = 0,
-                Openings = { [15] = Opening.Gap(0, 5.2f, 3.5f) },
-            }
-        );
+        Enclosure(middle);
         Dome(middle);
         Arbour();
         Porton = Tower();
@@ -90,6 +83,18 @@ public sealed class GreenhouseSet
 
     private static Vector3 OnBridge(float x) => new(x, BridgeHeight, PlantFoot.Z);
 
+    /// <summary>The lawn, and a plain wall that the shrubs all but hide. The arbour comes in through its west side.</summary>
+    private static void Enclosure(SetBuilder middle)
+    {
+        const int Sides = 20,
+            West = 15;
+        middle.Add(Glade.Floor, Shape.Disc(Radius + 0.3f, 0, 80, 0.7f));
+        middle.At(0, WallHeight, 0, 180f / Sides).Trim(Shape.Ring(Radius + 0.25f, Contour.Chamfered(0.6f, 0.4f, 0.1f), Sides));
+        var face = Shape.Sheet(Contour.Rectangle(6.1f, WallHeight).Shifted(0, WallHeight / 2), [], 2);
+        foreach (var side in middle.Circle(Sides, Radius).Where((_, index) => index != West))
+            side.Add(Glade.Wall, face).At(0, 0, -0.6f).Barrier(6.1f, WallHeight, 2.4f);
+    }
+
     private static void Dome(SetBuilder middle)
     {
         const float Oculus = 74;
@@ -98,8 +103,8 @@ public sealed class GreenhouseSet
 
         var spiral = Shape.Tube(
             Spline.Sample(along => OnDome(9 + along * 72, along * Oculus), 12),
-            along => 0.13f - 0.06f * along,
-            5
+            along => 0.14f - 0.06f * along,
+            4
         );
         foreach (var rib in middle.Circle(20, 0))
             rib.Casing(spiral, spiral.Mirrored());
@@ -124,7 +129,7 @@ public sealed class GreenhouseSet
     private void Arbour()
     {
         var arbour = set.At(5, 0, Middle.Z);
-        arbour.Add(Surface.Grass, Shape.Plane(14, 6, 1));
+        arbour.Add(Surface.Grass, Shape.Plane(14, 6, 1).At(0, -0.01f, 0));
         var arch = Shape.Tube(
             Spline.Sample(
                 along => new(0, 4.1f * MathF.Pow(Maths.Sin(180 * along), 0.6f), 2.9f * Maths.Cos(180 * along)),

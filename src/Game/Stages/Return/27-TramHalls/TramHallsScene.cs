@@ -26,8 +26,7 @@ public static class TramHallsScene
         scene.Add(set.Node, tom.Node);
         TomBody.Fit(tom.Node);
 
-        // Keeps him in sight between the lamps.
-        tom.Armour.Emission = Color.Hex(0x50545C);
+        tom.StandOut();
 
         var notice = Notice.AddTo(stage, stage.AddSpeaker("LisAvisos"), "Aviso");
         notice.Duration = float.PositiveInfinity;

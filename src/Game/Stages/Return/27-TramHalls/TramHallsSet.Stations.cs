@@ -138,9 +138,9 @@ public sealed partial class TramHallsSet
     {
         var hall = Station(Fase.Mint, TramThemes.Mint, "C", StationPlan, 1, [4, 9, 11], closeUps: false);
         var spot = hall.Set;
-        spot.At(-6.1f, 0, -2.2f).Dais(1.1f, 0.35f);
-        spot.At(-6.5f, 0.3f, -2.2f).Tree(3.9f, Color.Hex(0xFFB8C8));
-        spot.At(-5.6f, 0.3f, -1.9f).Fern(0.9f);
+        spot.At(-6.1f, 0, -1.2f).Dais(1.1f, 0.35f);
+        spot.At(-6.4f, 0.3f, -1.3f).Tree(3.9f, Color.Hex(0xFFB8C8));
+        spot.At(-5.6f, 0.3f, -1).Fern(0.9f);
         spot.At(2.4f, 0, 0, yaw: 90).Planter(4.4f);
         foreach (var lamp in spot.At(-1.5f, 7.2f, 4).Row(3, 2.6f))
             lamp.Turned(0, 0, -16).LightShaft(7.5f, 0.5f, 1.5f, spot.Theme.Key, 0.13f);

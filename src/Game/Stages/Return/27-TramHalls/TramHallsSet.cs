@@ -87,29 +87,30 @@ public sealed partial class TramHallsSet
             East = [TramHall.Doorway(1, passage: 3.5f)],
         };
         var hall = new TramHall(this, world.At(-47.5f, 0, 8), plan, -9.4f, 1);
-        hall.Room.Dress(Wall.East);
         world.Railing(new(-54.8f, 0, 13.5f), new(-46.8f, 0, 13.5f));
         world.Railing(new(-44.2f, 0, 13.5f), new(-36, 0, 13.5f));
         world.FloorLine(TramThemes.Amber.Glow, new(-45.5f, 0, 5.4f), new(-45.5f, 0, 11.4f));
         foreach (var z in (float[])[1, 9, 17])
         {
-            world.Truss(new(-57, 5.8f, z), new(-38, 5.8f, z));
+            world.Truss(new(-57, 5.8f, z), new(-38, 5.8f, z), 0.8f);
             world.At(-47, 4.8f, z).Light(z < 17 ? TramThemes.Amber.Key : TramThemes.Amber.Fill, 2.1f, 13);
             foreach (var lamp in world.At(-47, 5.55f, z).Row(3, 6))
                 lamp.Glow(TramThemes.Amber.Key, Shape.Box(1.6f, 0.08f, 0.25f))
                     .LightShaft(5.5f, 0.6f, 2, TramThemes.Amber.Glow);
         }
-        world.At(-39, 0, 17, yaw: 90).Generator();
         world.At(-38.5f, 0, 21).Tank(1.1f, 4.4f);
         world.At(-41.2f, 0, 21.3f).Tank(1.1f, 4.4f);
         world.At(-38, 0, 4, yaw: 90).Cargo();
-        world.At(-41.5f, 0, 1.2f, yaw: 40).Cargo();
+        world.At(-41.5f, 0, 1.2f, yaw: 40).Crate(1);
         foreach (var desk in world.At(-40.5f, 0, 13.2f).Row(3, 2))
             desk.Console();
         world.At(-52, 0, 9).Dais(1.7f, 0.2f);
         world.At(-52, 0.2f, 9, yaw: 25).Generator();
         world.At(-45.5f, 0, 3.5f).OnFloor().Decal(Mark.Emblem, 3.4f, TramThemes.Amber.Glow, glow: 0.8f);
         VeintisieteBotones.AddTo(hall.Room.On(Wall.North, -5.7f, 2.2f));
+
+        foreach (var (along, readout) in ((float, Readout)[])[(-2.5f, Readout.Plan), (7.5f, Readout.Gauges)])
+            hall.Room.On(Wall.East, along, 2.6f).Screen(3, Screens.Of(readout, TramThemes.Amber.Glow));
 
         var side = hall.Room.On(Wall.East, 1);
         hall.Exit(13, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));

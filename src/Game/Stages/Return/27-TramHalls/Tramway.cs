@@ -9,9 +9,9 @@ internal static class Tramway
         {
             set.Add(Surface.Tread.Tinted(0x383C44), Shape.Plane(3.4f, length, 1).At(0, 0.015f, 0));
             set.Trim(
-                Shape.Box(2.2f, 0.08f, 0.25f, 0).At(0, 0.04f, 0.5f - length / 2).Repeated((int)length, Vector3.Forward)
+                Shape.Quad(2.2f, 0.25f).Turned(90, 0, 0).At(0, 0.06f, 0.5f - length / 2).Repeated((int)length, Vector3.Forward)
             );
-            set.Steel(Shape.Box(0.12f, 0.16f, length).At(0.75f, 0.14f, 0).Paired());
+            set.Steel(Shape.Box(0.12f, 0.16f, length, 0).At(0.75f, 0.14f, 0).Paired());
             set.Glow(set.Theme.Glow * 0.8f, Shape.Box(0.07f, 0.03f, length, 0).At(0, 0.1f, 0));
             set.Add(Surface.Hazard, Shape.Box(0.3f, 0.04f, length, 0).At(1.8f, 0.01f, 0).Paired());
         }
@@ -20,7 +20,7 @@ internal static class Tramway
         public void Tram(TramLights lights)
         {
             var body = set.At(0, 1.75f, 4.6f);
-            body.Paint(Color.Hex(0xDCE2EA), Shape.RoundedBox(2.6f, 2.7f, 8.8f, 0.95f, 5));
+            body.Paint(Color.Hex(0xDCE2EA), Shape.RoundedBox(2.6f, 2.7f, 8.8f, 0.95f, 3));
             body.Dark(Shape.RoundedBox(2.3f, 0.7f, 8.2f, 0.25f).At(0, -1.2f, 0));
             body.Trim(Shape.RoundedBox(1.2f, 0.4f, 5, 0.15f).At(0, 1.38f, 0));
             body.Accent(
