@@ -9,6 +9,8 @@ public sealed class AreaCameras
     public static readonly Vector3 cam38INIpos = new(-70, 2, -120);
 
     private const float Dt = Clock.StepTime;
+    private const float FollowHeight = 4.2f,
+        DuckedHeight = 2.5f;
 
     private static readonly Vector3 cam38INIrot = new(23, 110, 0);
     private static readonly Vector3 cam38FINpos = new(-74.4f, 2, -145);
@@ -32,7 +34,7 @@ public sealed class AreaCameras
         this.tom = tom;
         Camaras = [.. CityView.All.Select((view, number) => view.ToCamera($"Camara{number:00}"))];
         scene.Add(new Node(nameof(Camaras)) { Camaras.Select(camera => camera.Node) });
-        CamaraTOM = new CityView(new(0, 4.2f, -8), new(0, 2.1f, 2), 58).ToCamera(nameof(CamaraTOM));
+        CamaraTOM = new CityView(new(0, FollowHeight, -8), new(0, 2.1f, 2), 58).ToCamera(nameof(CamaraTOM));
         TOMCamCont = scene.Add(new Node(nameof(TOMCamCont)) { CamaraTOM.Node });
         Seg = tom.Add(new Node(nameof(Seg)));
         CAM = Camaras[0];
@@ -53,7 +55,10 @@ public sealed class AreaCameras
         CAM = number is { } index ? Camaras[index] : CamaraTOM;
         CAM.Enabled = true;
         if (CAM == CamaraTOM)
+        {
             (TOMCamCont.Position, TOMCamCont.Rotation) = (tom.Position, tom.Rotation);
+            Duck(1);
+        }
         if (sigue)
         {
             colocaSeg();
@@ -86,6 +91,7 @@ public sealed class AreaCameras
         {
             TOMCamCont.Position = Maths.Slerp(TOMCamCont.Position, tom.Position, 3 * Dt);
             TOMCamCont.Rotation = Maths.Slerp(TOMCamCont.Rotation, tom.Rotation, 3 * Dt);
+            Duck(3 * Dt);
         }
         if (cam38go)
         {
@@ -94,6 +100,15 @@ public sealed class AreaCameras
             camera.Position = Maths.Slerp(camera.Position, cam38FINpos, 0.5f * Dt);
             camera.Angles = glideAngles = Maths.Slerp(glideAngles, cam38FINrot, 0.5f * Dt);
         }
+    }
+
+    /// <summary>Beyond the lawn the camera behind Tom comes down, to look out of a tunnel and not through its roof.</summary>
+    private void Duck(float share)
+    {
+        var camera = CamaraTOM.Node;
+        var isOverLawn = (GardenPlan.Lawn.Bounds.Nearest(camera.Position) - camera.Position).Flat == Vector3.Zero;
+        var height = Maths.Lerp(camera.LocalPosition.Y, isOverLawn ? FollowHeight : DuckedHeight, share);
+        camera.LocalPosition = camera.LocalPosition with { Y = height };
     }
 
     /// <summary>From afar the camera looks higher over his head, and so takes in the skyline.</summary>

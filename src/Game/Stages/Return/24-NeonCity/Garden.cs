@@ -136,10 +136,7 @@ public static class Garden
             for (var leaf = 0; left == 0 && leaf < (forks > 3 ? 2 : 4); leaf++)
             {
                 var shape = Leaf.Scaled(dice.Between(0.12f, 0.24f)).Turned(Turn.Look(dice.Direction()));
-                spot.Add(
-                    Blades,
-                    shape.At(to + dice.Direction() * 0.5f).Tinted(blossom * dice.Between(0.6f, 1))
-                );
+                spot.Add(Blades, shape.At(to + dice.Direction() * 0.5f).Tinted(blossom * dice.Between(0.6f, 1)));
             }
             var roll = dice.Between(0, 360);
             for (var fork = 0; left > 0 && fork < 3; fork++)

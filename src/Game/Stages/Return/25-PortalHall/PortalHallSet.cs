@@ -133,7 +133,9 @@ public sealed class PortalHallSet
         for (var yaw = 63; yaw < 300; yaw += 26)
             middle.At(0, 0, 0, yaw).Paint(Lapis.Casing, rib).Glow(Gold * 0.75f, seam).At(0, 0, 15).Barrier(1, 4, 1.4f);
         for (var yaw = 76; yaw < 290; yaw += 26)
-            middle.Around(ApseRadius, yaw).Solid(Lapis.Wall, Shape.Extrude(Contour.Rectangle(7, 2.4f), 0.6f, 0.1f).Standing());
+            middle
+                .Around(ApseRadius, yaw)
+                .Solid(Lapis.Wall, Shape.Extrude(Contour.Rectangle(7, 2.4f), 0.6f, 0.1f).Standing());
 
         var crown = middle.At(0, CrownHeight);
         crown.Accent(Shape.Ring(3.4f, Contour.Chamfered(1.2f, 1.4f, 0.3f), 32));

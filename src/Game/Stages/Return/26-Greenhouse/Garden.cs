@@ -131,21 +131,21 @@ internal static class Garden
             Lantern(spot);
     }
 
-        private static Shape Flagstone(Dice dice)
+    private static Shape Flagstone(Dice dice)
+    {
+        var writer = new ShapeWriter();
+        var outline = Contour.Circle(0.5f, 7).Select(corner => corner * dice.Between(0.85f, 1.1f)).ToArray();
+        var (turn, grain) = (Turn.Yaw(dice.Between(0, 360)), dice.Between(0, 5));
+        foreach (var (scale, height, tone) in ((float, float, float)[])[(1.04f, 0, 0.55f), (0.92f, 0.04f, 1)])
+        foreach (var corner in outline.Append(outline[0]))
         {
-            var writer = new ShapeWriter();
-            var outline = Contour.Circle(0.5f, 7).Select(corner => corner * dice.Between(0.85f, 1.1f)).ToArray();
-            var (turn, grain) = (Turn.Yaw(dice.Between(0, 360)), dice.Between(0, 5));
-            foreach (var (scale, height, tone) in ((float, float, float)[])[(1.04f, 0, 0.55f), (0.92f, 0.04f, 1)])
-            foreach (var corner in outline.Append(outline[0]))
-            {
-                var point = turn * new Vector3(corner.X * scale, height, corner.Y * scale);
-                writer.Add(point, Vector3.Up, corner.X + grain, corner.Y, Color.Grey(tone));
-            }
-            writer.Weave(2, outline.Length + 1);
-            writer.Fan(outline.Length);
-            return writer.ToShape();
+            var point = turn * new Vector3(corner.X * scale, height, corner.Y * scale);
+            writer.Add(point, Vector3.Up, corner.X + grain, corner.Y, Color.Grey(tone));
         }
+        writer.Weave(2, outline.Length + 1);
+        writer.Fan(outline.Length);
+        return writer.ToShape();
+    }
 
     private static void Lantern(SetBuilder spot)
     {

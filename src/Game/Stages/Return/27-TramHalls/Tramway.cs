@@ -9,7 +9,11 @@ internal static class Tramway
         {
             set.Add(Surface.Tread.Tinted(0x383C44), Shape.Plane(3.4f, length, 1).At(0, 0.015f, 0));
             set.Trim(
-                Shape.Quad(2.2f, 0.25f).Turned(90, 0, 0).At(0, 0.06f, 0.5f - length / 2).Repeated((int)length, Vector3.Forward)
+                Shape
+                    .Quad(2.2f, 0.25f)
+                    .Turned(90, 0, 0)
+                    .At(0, 0.06f, 0.5f - length / 2)
+                    .Repeated((int)length, Vector3.Forward)
             );
             set.Steel(Shape.Box(0.12f, 0.16f, length, 0).At(0.75f, 0.14f, 0).Paired());
             set.Glow(set.Theme.Glow * 0.8f, Shape.Box(0.07f, 0.03f, length, 0).At(0, 0.1f, 0));
