@@ -93,7 +93,7 @@ public sealed class Tom
     /// <summary>Lights him and the floor about him, for a place where he would be hard to find.</summary>
     public void CarryLight(Color color, float intensity)
     {
-        StandOut();
+        StandOut(0.56f);
         var light = Node.Add(new Node("Glow", new(0, 3, 0))).Add(new Light());
         (light.Color, light.Intensity, light.Range) = (color, intensity, 6.5f);
     }

@@ -41,7 +41,7 @@ public static class GreenhouseScene
         var close = Camera.At("CamUno", new(27.9f, 1.2f, 12.3f), new(30.4f, 1.25f, 15.5f), 46, enabled: false);
         var wide = new Node("CamDos", GreenhouseSet.GrowthEye, new(-12, 45, 0)).Add(new Camera { Enabled = false });
         var watched = new Node("MiraTom", GreenhouseSet.PlantFoot + Vector3.Up * 1.5f);
-        tommy.Armour.Emission = Color.Hex(0x585C68);
+        tommy.StandOut(0.36f);
         tommy.Node.Shown = false;
         tommy.Node.Add(
             new VeintiseisTommy

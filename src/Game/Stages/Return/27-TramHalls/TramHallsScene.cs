@@ -26,7 +26,7 @@ public static class TramHallsScene
         scene.Add(set.Node, tom.Node);
         TomBody.Fit(tom.Node);
 
-        tom.StandOut();
+        tom.StandOut(0.45f);
 
         var notice = Notice.AddTo(stage, stage.AddSpeaker("LisAvisos"), "Aviso");
         notice.Duration = float.PositiveInfinity;
