@@ -8,7 +8,7 @@ public sealed class CrewMember
     private static readonly Material Ether = new Material
     {
         Unlit = true,
-        Glow = 1.7f,
+        Glow = 1.35f,
         Rim = Color.Hex(0x58E8D8),
         Blend = Blend.Alpha,
         HidesItself = true,

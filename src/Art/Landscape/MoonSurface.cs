@@ -50,7 +50,8 @@ public sealed class MoonSurface
     {
         var set = new SetBuilder("Surface", chunkSize: 60).WithoutColliders();
         MoonBase.Build(set);
-        Ascensor = LandingPad.Build(set);
+        var pad = set.Part(nameof(Pad));
+        (Pad, Ascensor) = (pad.Node, LandingPad.Build(pad));
         foreach (var (x, z, height) in Outcrops)
             Outcrop(set.At(IceRelief.Ground(x, z)), height);
         foreach (var (rift, x, height) in Geysers)
@@ -60,6 +61,9 @@ public sealed class MoonSurface
     }
 
     public Node Node { get; }
+
+    /// <summary>The landing pad, which a scene that is set elsewhere may hide.</summary>
+    public Node Pad { get; }
 
     /// <summary>The lift in the middle of the pad.</summary>
     public Node Ascensor { get; }

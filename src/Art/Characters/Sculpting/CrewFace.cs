@@ -5,7 +5,7 @@ namespace Fractura.Art.Characters;
 /// <summary>The captain's head: a lined, gaunt face, modelled like clay over a plain skull, with a full grey beard.</summary>
 internal static class CrewFace
 {
-    public static readonly Color Complexion = Color.Hex(0xD8AC92);
+    public static readonly Color Complexion = Color.Hex(0xC89C84);
 
     private const float EyeX = 0.031f;
     private const float EyeY = 1.692f;
@@ -28,7 +28,7 @@ internal static class CrewFace
 
     /// <summary>The face, open at the crown, where the cap goes.</summary>
     public static Shape Head { get; } =
-        Shape.Parametric(56, 60, (u, v) => Modelled(Bearing(1 - 2 * u), float.Lerp(1.535f, 1.75f, v))).Painted(Colour)
+        Shape.Parametric(48, 54, (u, v) => Modelled(Bearing(1 - 2 * u), float.Lerp(1.535f, 1.75f, v))).Painted(Colour)
         + Shape.Sphere(0.022f, 8).Scaled(0.35f, 1.2f, 0.7f).At(0.079f, 1.68f, -0.002f).Tinted(Complexion).Paired();
 
     /// <summary>The right eye, open.</summary>
@@ -86,7 +86,8 @@ internal static class CrewFace
     private static Color Colour(Vector3 at, Vector3 normal)
     {
         var creases =
-            0.55f * Patch(at, EyeX - 0.004f, EyeY + 0.002f, 0.019f, 0.011f)
+            0.3f * Patch(at, 0, 1.728f, 0.08f, 0.009f)
+            + 0.55f * Patch(at, EyeX - 0.004f, EyeY + 0.002f, 0.019f, 0.011f)
             + 0.3f * Patch(at, EyeX + 0.003f, 1.679f, 0.014f, 0.003f)
             + 0.35f * Patch(at, 0.024f + (1.652f - at.Y) * 0.8f, 1.649f, 0.004f, 0.012f)
             + 0.6f * Patch(at, 0.009f, 1.648f, 0.007f, 0.004f)

@@ -6,7 +6,7 @@ namespace Fractura.Art.Characters;
 internal static class CrewFigure
 {
     private static readonly Color Cloth = Color.Hex(0x46608C);
-    private static readonly Color Facing = Color.Hex(0x8098BC);
+    private static readonly Color Facing = Color.Hex(0x6C84AC);
     private static readonly Color Braid = Color.Hex(0xFFE098);
     private static readonly Color Linen = Color.Hex(0xE8ECF0);
     private static readonly Color Leather = Color.Hex(0x24272D);
@@ -29,12 +29,12 @@ internal static class CrewFigure
     /// <summary>No lamp lights a ghost, so his light is painted on, from above. He thins to nothing at the feet.</summary>
     private static Color Spectral(Vertex vertex)
     {
-        var light = 0.66f + 0.42f * Vector3.Dot(vertex.Normal, new(0.55f, 0.55f, 0.6f));
+        var light = 0.56f + 0.52f * Vector3.Dot(vertex.Normal, new(0.68f, 0.55f, 0.48f));
         var tone = light * (0.1f + 0.3f * vertex.Color.R + 0.6f * vertex.Color.G);
         var dark = Maths.Lerp(Color.Hex(0x021420), Color.Hex(0x1CA0A8), tone / 0.5f);
         var presence =
-            Maths.Smooth(0, 0.72f, vertex.Position.Y / 1.1f)
-            + Maths.Smooth(0, 0.22f, (vertex.Position.Y - 1.2f) / 0.35f);
+            Maths.Smooth(0, 0.62f, vertex.Position.Y / 1.1f)
+            + Maths.Smooth(0, 0.33f, (vertex.Position.Y - 1.2f) / 0.35f);
         return Maths.Lerp(dark, Color.Hex(0xD8FFF4), (tone - 0.45f) / 0.55f).WithAlpha(presence);
     }
 
@@ -53,20 +53,20 @@ internal static class CrewFigure
             12,
             2,
             (u, v) =>
-                Spline.Around(0.082f + 0.04f * v * Maths.Sin(180 * u), 80 - 160 * u, -0.014f * v * Maths.Sin(180 * u))
+                Spline.Around(0.082f + 0.04f * v * Maths.Sin(180 * u), 80 - 160 * u, -0.02f * v * Maths.Sin(180 * u))
         );
         var badge = Shape.Sphere(0.011f, 8) + Shape.Torus(0.02f, 0.0025f, 12, 4).Turned(65, 0, 20).Scaled(1, 0.5f, 1);
         return Shape
             .Join(
                 band.Tinted(Leather),
-                crown.Deformed(at => at with { Y = at.Y + MathF.Max(0, at.Z) * (at.Y - 0.028f) * 5 }).Tinted(Linen),
+                crown.Deformed(at => at with { Y = at.Y + MathF.Max(0, at.Z) * (at.Y - 0.028f) * 2.5f }).Tinted(Linen),
                 peak.TwoSided().Tinted(Cloth * 0.6f),
                 Shape.Torus(0.086f, 0.0035f, 14, 4, -80, 80).At(0, 0.006f, 0).Tinted(Braid),
                 badge.Scaled(1, 1, 0.4f).At(0, 0.026f, 0.092f).Tinted(Braid)
             )
             .Scaled(1, 1, 1.22f)
-            .Turned(-7, 0, 0)
-            .At(0, 1.729f, -0.002f);
+            .Turned(1, 0, 3)
+            .At(0, 1.731f, -0.002f);
     }
 
     private static void Collar(Sculptor man)
@@ -134,7 +134,7 @@ internal static class CrewFigure
 
         var board = Shape.Box(0.14f, 0.012f, 0.062f, 0.004f).Tinted(Leather);
         var bars = Shape.Box(0.013f, 0.017f, 0.066f, 0).Repeated(4, new(0.021f, 0, 0)).Tinted(Braid);
-        man.Pair(Bone.Chest, Finish.Shell, (board + bars).Turned(14, 0, -15).At(0.175f, 1.505f, 0.008f));
+        man.Pair(Bone.Chest, Finish.Shell, (board + bars).Turned(14, 0, -15).At(0.168f, 1.5f, 0.008f));
     }
 
     private static void Arms(Sculptor man)

@@ -96,7 +96,7 @@ public sealed class Coffin
             Shape.Cylinder(0.4f, 2.4f, 16).At(0, 3.8f, -0.1f)
         );
         spot.Casing(Shape.Frame(Outline, 0.2f, 0.7f, 0.07f).At(0, 0.08f, 0.1f));
-        spot.Add(Surface.Padded.Tinted(0xE8E0D0), Shape.Extrude(Outline, 0.1f, 0).At(0, 0.08f, -0.1f));
+        spot.Add(Surface.Padded.Tinted(0x88B8F0), Shape.Extrude(Outline, 0.1f, 0).At(0, 0.08f, -0.1f));
         spot.Add(lighting.LuzSuelo, Shape.Frame(Outline.Inset(-0.24f), 0.025f, 0.04f, 0).At(0, 0.08f, 0.2f));
         spot.Add(lighting.LuzSuelo, Shape.Torus(1.26f, 0.02f, 32, 4).At(0, 0.05f, 0));
         foreach (var (reach, height) in (ReadOnlySpan<(float, float)>)[(1.5f, 1.3f), (1.15f, 1.9f)])
@@ -124,7 +124,7 @@ public sealed class Coffin
             Surface.FrostedGlass,
             Shape
                 .Sheet(Outline, [], 0.15f)
-                .Painted((point, _) => Color.Grey(1, Maths.Fraction(1.3f, 0.1f, point.Y - 1.6f * point.X * point.X)))
+                .Painted((point, _) => Color.Grey(1, Maths.Fraction(0.9f, 0, point.Y - 1.6f * point.X * point.X)))
                 .At(0, 0, 0.04f)
         );
         return lid.Node;

@@ -11,6 +11,7 @@ public sealed class HallLighting
 
     private readonly List<Light> mains = [];
     private readonly Node reserve;
+    private readonly Node footprints;
     private readonly ReflectionProbe Ambiente = new() { Intensity = 1.5f };
 
     public HallLighting(SetBuilder set)
@@ -20,7 +21,7 @@ public sealed class HallLighting
         foreach (var spot in set.At(0, 3).Circle(4, 7.8f, 50))
             mains.Add(spot.Light(Ice, 1.25f, 6.5f));
         mains.Add(set.At(0.6f, 3.3f, 7.4f).Light(Amber, 2.3f, 6));
-        mains.Add(set.At(-0.6f, 2.3f, -4.6f).Light(Amber, 1.5f, 4));
+        mains.Add(set.At(0.8f, 2, -5.7f).Light(Amber, 1.7f, 4.5f));
         mains.Add(set.At(0, 5).Light(Color.Hex(0x5080FF), 2, 6.5f));
 
         var emergency = set.Part("Emergency", shown: false);
@@ -36,6 +37,7 @@ public sealed class HallLighting
         var corridor = set.Around(13, HibernationSet.DoorYaw).At(0, 2).Part("PasilloLux", shown: false);
         corridor.Light(Color.Hex(0xFFD8A0), 3, 8);
         PasilloLux = corridor.Node;
+        footprints = Footprints(set.Part("Footprints", shown: false));
     }
 
     public Atmosphere Air { get; }
@@ -66,8 +68,8 @@ public sealed class HallLighting
             new Light
             {
                 Color = Spirit,
-                Intensity = 0.75f,
-                Range = 4.5f,
+                Intensity = 0.65f,
+                Range = 6.5f,
             },
             Effect.Glow(new(0, 0.2f, -0.4f), 2.4f, Spirit, 0.07f),
             new Node("Motes", new(0, -0.6f, 0), new(-90, 0, 0))
@@ -91,15 +93,15 @@ public sealed class HallLighting
 
     /// <summary>A gift that hangs in the air at his right hand, in a light of its own.</summary>
     public static Node Hovering(Item item) =>
-        new("Gift", new(0.42f, 1.42f, 0.4f))
+        new("Gift", new(0.43f, 1.58f, 0.35f))
         {
-            ItemModels.Of(item, "Held", default, new(0, 180, 14), item == Item.MasterKey ? 1.7f : 0.9f),
-            Effect.Glow(new(0, 0, -0.2f), 0.9f, Amber, 0.35f),
+            ItemModels.Of(item, "Held", default, new(0, 180, 14), item == Item.MasterKey ? 1.4f : 0.6f),
+            Effect.Glow(new(0, 0, -0.2f), 0.7f, Amber, 0.3f),
             new Node("Shine", new(0, 0.3f, 0.6f))
             {
                 new Light
                 {
-                    Color = Amber,
+                    Color = Color.Hex(0xFFE8D0),
                     Intensity = 2,
                     Range = 1.5f,
                 },
@@ -111,8 +113,8 @@ public sealed class HallLighting
             ? (Color.Bytes(100, 170, 190), -7, 1100)
             : (Color.Bytes(60, 60, 80), -20, 70);
 
-    /// <summary>The power has been off for a while: the corridor is dark too, and the frost is wet.</summary>
-    public void Thaw() => (Pasillo.Emission, Estampao.Gloss) = (Color.Black, 0.85f);
+    /// <summary>The power has been off for a while: the corridor is dark too, the frost wet, and the captain abroad.</summary>
+    public void Thaw() => (Pasillo.Emission, Estampao.Gloss, footprints.Shown) = (Color.Black, 0.85f, true);
 
     public void Fail()
     {
@@ -123,6 +125,19 @@ public sealed class HallLighting
         reserve.Shown = true;
         (Air.Sky, Air.Ground, Ambiente.Intensity) = (Color.Hex(0x304260), Color.Hex(0x202C44), 0.2f);
         Ambiente.Capture();
+    }
+
+    /// <summary>His tracks lead from the door round to the far side of the hall, where the core hides him.</summary>
+    private static Node Footprints(SetBuilder floor)
+    {
+        var sole = Shape.Disc(0.06f, sides: 8).Scaled(1, 1, 1.7f) + Shape.Disc(0.045f, sides: 8).At(0, 0, -0.17f);
+        for (var step = 0; step < 30; step++)
+        {
+            var radius = Maths.Lerp(7.1f, 8.6f, MathF.Abs(step - 9) / 9f) + step % 2 * 0.26f;
+            var spot = floor.Around(radius, HibernationSet.DoorYaw - 3.6f * step);
+            spot.Glow(Spirit * Maths.Lerp(0.6f, 0.9f, step / 30f), sole.Turned(0, -90, 0).At(0, 0.02f, 0));
+        }
+        return floor.Node;
     }
 
     private static Material Lamp(Color color, float glow) =>

@@ -18,7 +18,7 @@ public static class HibernationScene
         var walker = Player.AddTo(scene, stage.Canvas, new(4.3f, 1.5f, -6.4f), yaw: -78, eyeHeight: 1.5f, name: "Rig");
         walker.Controls.JoyOn.Node.Shown = false;
         var cutScene = Camera.At("CamSalida", new(3.3f, 1.55f, 9.8f), new(-1.1f, 1.6f, 6.3f), 50, enabled: false);
-        var closeUp = Camera.At("CamPuzzle", new(-0.5f, 1.6f, 8.3f), new(-1.15f, 1.4f, 5.3f), 50, enabled: false);
+        var closeUp = Camera.At("CamPuzzle", new(-0.35f, 1.55f, 7.9f), new(-0.78f, 1.45f, 5.3f), 40, enabled: false);
         scene.Add(set.Node, tom.Node, captain.Node, cutScene.Node, closeUp.Node);
 
         var puzzle = set.Coffin.Console.Add(

@@ -4,7 +4,7 @@ namespace Fractura.Game.Stages.Base.Hibernation;
 public sealed partial class QuinceArranca
 {
     private const float WalkingView = 60;
-    private const float TalkingView = 25;
+    private const float TalkingView = 29;
 
     private static readonly Vector3[] Round =
     [

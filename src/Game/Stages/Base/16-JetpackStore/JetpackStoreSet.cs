@@ -68,6 +68,7 @@ public sealed class JetpackStoreSet
         pad.At(0, 0.012f).OnFloor().Decal(Mark.Ring, 1.7f, color, glow: 2.5f);
         pad.At(0, 0.014f).OnFloor().Decal(Mark.Chevrons, 0.85f, color, glow: 2.5f);
         pad.At(0, 1.6f, 0.6f).Light(color, 1.5f, 4.5f);
+        pad.At(0, 0.5f, 0.6f).Wash(color, 1.2f, 2.6f);
 
         // The second box lies on the leaf, so that a tap on the door counts as one on its pad.
         pad.Attach(
@@ -96,10 +97,8 @@ public sealed class JetpackStoreSet
         OnWall(1, -3.5f).HelmetRack();
         OnWall(1, 0.3f).FuelRack();
         OnWall(1, 4.15f).Lockers(4, Orange);
-        OnWall(1, 8).FuelRack();
         OnWall(1, -9.2f).At(0, 1.2f).Extinguisher();
         set.At(-3.4f, 0, 10.8f, yaw: -15).Cargo();
-        set.At(3.3f, 0, 10.9f).Tank(0.55f, 2.8f);
 
         var bench = set.At(-2.9f, 0, -7.2f, yaw: -90).Desk(1.7f, 0.7f);
         bench.At(-0.45f, 0, 0, yaw: 10).Toolbox(Orange);
@@ -114,6 +113,9 @@ public sealed class JetpackStoreSet
             set.At(0, 0.01f, z).OnFloor().Decal(Mark.Chevrons, 1.1f, Stores.Casing);
         set.At(0, 0.01f, -4).OnFloor().Decal(Mark.Emblem, 2, Orange);
         foreach (var z in (float[])[-8.4f, -2.2f, 4])
+        {
             set.At(0, 3.4f, z).Light(Stores.Key, z < 0 ? 1.7f : 1, 7.5f);
+            set.At(0, 0.8f, z + 1).Wash(Stores.Key, 1.1f, 3);
+        }
     }
 }

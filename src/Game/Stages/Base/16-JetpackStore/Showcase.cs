@@ -55,7 +55,11 @@ public sealed class Showcase
             Shape.Lathe([new(1.1f, 0), new(1.1f, 0.12f), new(0.8f, 0.3f), new(0.8f, 0.6f), new(0.98f, 0.75f)], 32)
         );
         spot.Dark(Shape.Cylinder(0.99f, 0.12f, 32).At(0, Foot - 0.06f, 0));
-        spot.Glow(Cold, Shape.Torus(0.6f, 0.018f, 32, 6).At(0, Foot, 0), Shape.Torus(0.81f, 0.015f).At(0, 0.45f, 0));
+        spot.Glow(
+            Cold,
+            Shape.Torus(0.6f, 0.018f, 32, 3).At(0, Foot, 0),
+            Shape.Torus(0.81f, 0.015f, 32, 3).At(0, 0.45f, 0)
+        );
 
         var cap = spot.At(0, Foot + Height);
         cap.Casing(Shape.Lathe([new(0, 0), new(0.98f, 0), new(0.98f, 0.2f), new(0.5f, 0.5f), new(0.3f, 2.6f)], 32));
@@ -85,9 +89,9 @@ public sealed class Showcase
         face.Trim(Shape.Ring(2.9f, Contour.Chamfered(0.35f, 0.7f, 0.08f)));
         face.Add(
             Surface.Metal.Tinted(Brass),
-            Shape.Box(0.26f, 0.03f, 1.1f, 0.01f).Turned(0, 12, 32).At(0, -0.16f, 2.1f).Around(36)
+            Shape.Box(0.26f, 0.03f, 1.1f, 0).Turned(0, 12, 32).At(0, -0.16f, 2.1f).Around(36)
         );
-        face.Glow(Cold * 0.8f, Shape.Torus(1.5f, 0.03f, 48, 6).At(0, -0.2f, 0));
-        face.Glow(wall.Theme.Glow, Shape.Torus(2.7f, 0.025f, 48, 6).At(0, -0.36f, 0));
+        face.Glow(Cold * 0.8f, Shape.Torus(1.5f, 0.03f, 48, 3).At(0, -0.2f, 0));
+        face.Glow(wall.Theme.Glow, Shape.Torus(2.7f, 0.025f, 48, 3).At(0, -0.36f, 0));
     }
 }

@@ -64,9 +64,16 @@ public sealed partial class DiecinueveArranca
         if (launch == Launch.OpeningHatch)
             abreCompuerta();
         if (luka)
-            Caminic.Node.LookAt(TOM.Node.Position);
+            FollowTom();
         if (launch == Launch.Flying)
             iniciaVuelo();
+    }
+
+    /// <summary>The lens lengthens as he climbs, so that he doesn't dwindle to a speck.</summary>
+    private void FollowTom()
+    {
+        Caminic.Node.LookAt(TOM.Node.Position);
+        Caminic.FieldOfView = MathF.Min(Caminic.FieldOfView, 950 / Caminic.Node.DistanceTo(TOM.Node));
     }
 
     /// <summary>One step of the telescope's return to rest.</summary>

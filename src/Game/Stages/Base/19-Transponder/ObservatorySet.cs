@@ -19,7 +19,7 @@ public sealed class ObservatorySet
 
     /// <summary>Where the base's landing pad lies, seen from the telescope.</summary>
     private static readonly Vector3 ToPad = new(-12, -4, -30);
-    private static readonly Color Distress = Color.Hex(0xFF6038);
+    private static readonly Color Distress = Color.Hex(0xFF8040, 0.6f);
 
     private static readonly Theme Night = new()
     {
@@ -37,9 +37,9 @@ public sealed class ObservatorySet
     {
         Telescope = new(set);
         Platform(set.At(0, Level));
-        var land = new MoonSurface(Daylight.FirstLight).Node;
-        land.Position = ToPad;
-        Node = new Node("Observatory") { set.Build(), Sky(), land };
+        var land = new MoonSurface(Daylight.FirstLight);
+        (land.Node.Position, land.Pad.Shown) = (ToPad, false);
+        Node = new Node("Observatory") { set.Build(), Sky(), land.Node };
     }
 
     public Node Node { get; }
@@ -53,7 +53,7 @@ public sealed class ObservatorySet
         {
             Stars.Create(),
             Sun.Create(Daylight.FirstLight.ToSun, degrees: 22),
-            Saturn.Create(Towards(230, 22), degrees: 17, sun: Towards(110, 14), roll: 20),
+            Saturn.Create(Towards(229, 26), degrees: 13, sun: Towards(110, 14), roll: 6),
             Fracture.Create(Towards(12, 19), degrees: 26),
             Caller(),
         };

@@ -31,7 +31,7 @@ public sealed partial class Telescope
         cabin.Add(Surface.Deck.Tinted(0x68708A), Shape.Disc(rim.X, 0.92f).At(0, CabinFloor - 0.01f, 0));
         cabin.Accent(Shape.Ring(rim.X + 0.06f, Contour.Chamfered(0.2f, 0.2f, 0.05f), 32).At(0, rim.Y, 0));
         cabin.Glow(cabin.Theme.Glow, Shape.Torus(1.13f, 0.03f, 32, 5).At(0, -1.92f, 0));
-        cabin.At(0.7f, 1.3f, -1.1f).Light(cabin.Theme.Key, 1.5f, 4.5f);
+        cabin.At(-0.8f, 1.2f, -1.7f).Light(cabin.Theme.Key, 1.6f, 5);
 
         // The rail that the extractor runs on.
         cabin.Trim(Shape.Box(0.3f, 0.12f, 2.1f).At(0, 1.12f, -2.45f));

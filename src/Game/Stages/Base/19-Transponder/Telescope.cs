@@ -98,7 +98,7 @@ public sealed partial class Telescope
     private void Fork(SetBuilder gimbal)
     {
         var foot = gimbal.At(0, ObservatorySet.Level);
-        foot.Add(Copper, Shape.Slab(Contour.Gear(4.1f, 4.35f, 56), 0.3f, 0, Contour.Circle(2.6f)).At(0, 0.3f, 0));
+        foot.Add(Copper, Shape.Slab(Contour.Gear(4.1f, 4.35f, 40), 0.3f, 0, Contour.Circle(2.6f)).At(0, 0.3f, 0));
         foot.Casing(Shape.Ring(3.2f, Contour.Chamfered(1.3f, 0.5f, 0.15f)).At(0, 0.65f, 0));
         foot.Add(Telescopio, Shape.Torus(3.86f, 0.03f, 48, 5).At(0, 0.65f, 0));
 

@@ -31,7 +31,7 @@ public static class TransponderScene
         var initial = new Node("Caminic", new(8.5f, 8, 11), new(-8, 206, 0)).Add(new Camera { FieldOfView = 62 });
         var interior = Camera.At("Camint", new(0.5f, 0.8f, -1.35f), new(0.45f, 0.65f, 3), 56, enabled: false);
         var exterior = Camera.At("Camext", new(-6, 7, -14.5f), new(-1, 12.3f, 0), 60, enabled: false);
-        var launch = Camera.At("Camfinal", new(3.7f, 11.2f, -3.5f), new(0, 11.9f, -0.9f), 60, enabled: false);
+        var launch = Camera.At("Camfinal", new(-2.5f, 11.9f, -3.7f), new(0, 11.7f, -0.6f), 58, enabled: false);
         telescope.Cristal.Add(interior.Node);
         telescope.Giroscopio.Add(exterior.Node);
         scene.Add(set.Node, initial.Node, launch.Node);

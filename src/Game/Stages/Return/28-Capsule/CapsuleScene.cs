@@ -21,7 +21,7 @@ public static class CapsuleScene
         sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
         capsule.Node.Add(tom.Node);
         scene.Add(LaunchBay.Build(), capsule.Node, strip, hole.Node, sun, Stars.Create());
-        scene.Add(Saturn.Create(new(-0.33f, 0.06f, 1), 10, toSun, roll: -14));
+        scene.Add(Saturn.Create(new(-0.42f, 0.1f, 1), 6.5f, toSun, roll: -14));
         scene.Add(LaunchBay.Theme.Atmosphere(fogEnd: 420));
 
         var console = new CapsuleConsole(stage.Canvas, texts);

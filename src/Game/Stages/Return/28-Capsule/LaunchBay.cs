@@ -105,12 +105,16 @@ public static class LaunchBay
         const float Pitch = 10;
         var bed = axis.At(0, -3.2f);
         var cradle = axis.Turned(90, 0, 0);
+
+        // Boxes are cut into cells by their size. Stretched ones are not, and out here there is no shade to carry.
+        static Shape Bar(float width, float height, float length) =>
+            Shape.Box(1, 1, 1, 0).Scaled(width, height, length);
         for (var z = 0f; z < RailLength; z += Pitch)
         {
             var span = bed.At(0, 0, z);
-            span.Add(Surface.DarkMetal, Shape.Box(0.4f, 0.5f, Pitch, 0).At(1, 0.2f, 0).Paired());
-            span.Trim(Shape.Box(3.6f, 0.5f, Pitch, 0).At(0, -0.5f, 0));
-            span.Glow(Amber, Shape.Box(0.14f, 0.1f, Pitch * 0.6f, 0).At(1.55f, 0, 0).Paired());
+            span.Add(Surface.DarkMetal, Bar(0.4f, 0.5f, Pitch).At(1, 0.2f, 0).Paired());
+            span.Trim(Bar(3.6f, 0.5f, Pitch).At(0, -0.5f, 0));
+            span.Glow(Amber, Bar(0.14f, 0.1f, Pitch * 0.6f).At(1.55f, 0, 0).Paired());
             if (z < Mouth + Pitch / 2)
                 continue;
             cradle.Trim(Shape.Ring(Radius - 1.6f, Contour.Chamfered(0.6f, 0.9f, 0.15f), 6, -90, 90).At(0, z, 0));

@@ -47,7 +47,7 @@ public sealed class CapsuleFlight : Script
     /// <summary>The camera starts ahead of the capsule, stands off while its lens is long, and ends astern.</summary>
     private void Film()
     {
-        var bearing = Maths.Lerp(14, 22, elapsed / 18) + Maths.Smooth(0, 152, (elapsed - 17) / 23);
+        var bearing = Maths.Smooth(3, 21, elapsed / 15) + Maths.Smooth(0, 152, (elapsed - 17) / 23);
         var range = Maths.Smooth(34, 135, (elapsed - 6) / 9) - Maths.Smooth(0, 70, (elapsed - 32) / 10);
         CamExt.Node.Position = Capsula.Position + Spline.Around(range, bearing, range * 0.1f);
         CamExt.Node.LookAt(Capsula.Position + Vector3.Up * ResearchCapsule.AxisLevel);

@@ -25,7 +25,7 @@ public static class LagrangePointScene
         var outside = Camera.At("CamExt", Point, Departure, fieldOfView: 40);
         (outside.Near, tom.Node.Shown, stage.volMusica) = (2, false, 0.8f);
         // The sun is behind him when he jumps: a rim keeps him clear against the dark.
-        tom.Armour.Rim = Color.Hex(0x8C7C88);
+        tom.Armour.Rim = Color.Hex(0xB8A8B8);
         capsule.Node.Add(tom.Node.OnLayer(ResearchCapsule.OutdoorLayer));
         scene.Add(
             sky.Agujero,

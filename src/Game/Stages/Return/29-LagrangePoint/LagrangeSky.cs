@@ -12,7 +12,7 @@ public sealed class LagrangeSky
         var glare = new Light
         {
             Kind = LightKind.Sun,
-            Color = Color.Hex(0xB080FF),
+            Color = Color.Hex(0xD8A0E8),
             Intensity = 0.55f,
         };
         glare.Layers = sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
@@ -25,7 +25,7 @@ public sealed class LagrangeSky
                     Hole.Node,
                     new Node("Resplandor") { glare }.LookAt(-ToHole),
                     Fracture.Create(new(-0.75f, -0.03f, 0.75f), degrees: 30),
-                    Saturn.Create(new(-0.335f, -0.092f, -1), 5.2f, ToSun, tilt: 19, roll: 20),
+                    Saturn.Create(new(-0.325f, -0.09f, -1), 5.2f, ToSun, tilt: 19, roll: 20),
                     Enceladus.Create(new(-1, -0.11f, -0.55f), 5, ToSun),
                     new Station(new(170, 190, -2300), new(-15, 50, 20), scale: 4).Node.OnLayer(
                         ResearchCapsule.OutdoorLayer
@@ -44,7 +44,7 @@ public sealed class LagrangeSky
     {
         var (dice, set) = (new Dice(29), new SetBuilder("Hielo", chunkSize: 80));
         Shape[] shards = [.. Enumerable.Range(0, 6).Select(seed => Shape.Rock(1, seed, detail: 1).Faceted())];
-        for (var count = 0; count < 420; count++)
+        for (var count = 0; count < 300; count++)
         {
             var aside = Turn.Euler(0, 0, dice.Between(0, 360)) * new Vector3(dice.Between(9, 42), 0, 0);
             var shard = dice.Pick(shards)
