@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Fractura.Art.Effects;
 using Fractura.Art.Sky;
 using Fractura.Art.Surfaces;
@@ -6,7 +7,7 @@ namespace Fractura.Art.Landscape;
 
 /// <summary>
 /// The ice out to the horizon. Its light and shadows are painted into one round map, which like the mesh is finest at
-/// the pad and ever coarser outwards.
+/// the pad and ever coarser outwards. What runs for each texel is optimised at once, as it all runs while a stage loads.
 /// </summary>
 internal static class IceField
 {
@@ -35,6 +36,7 @@ internal static class IceField
             ),
         };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 OnLand(float u, float v)
     {
         var fromMiddle = new Vector3(2 * u - 1, 0, 2 * v - 1);
@@ -67,12 +69,17 @@ internal static class IceField
         return heights;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Surveyed(float u, float v) =>
         Heights.Value[Math.Clamp((int)(v * Size), 0, Size - 1) * Size + Math.Clamp((int)(u * Size), 0, Size - 1)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color Shade(float u, float v, Daylight light)
     {
         const float Texel = 1f / Size;
+        // The map's corners lie beyond the horizon.
+        if (new Vector2(u - 0.5f, v - 0.5f).Length() > 0.51f)
+            return light.Haze;
         static Vector3 At(float u, float v) => OnLand(u, v) with { Y = Surveyed(u, v) };
         var point = At(u, v);
         var normal = Vector3.Cross(At(u, v + Texel) - point, At(u + Texel, v) - point).Unit;
@@ -91,6 +98,7 @@ internal static class IceField
     }
 
     /// <summary>The share of the sun that the land leaves in sight of a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Openness(Vector3 point, Vector3 toSun)
     {
         var open = 1f;
@@ -103,6 +111,7 @@ internal static class IceField
         return Maths.Clamp01(open);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color CracksAt(float u, float v)
     {
         var bend = new Vector2(Noise.Layered(u * 16, v * 16, 3, 16), Noise.Layered(v * 16, u * 16, 3, 16)) * 0.03f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fractura.Art.Landscape;
 
 /// <summary>The lie of the land: a level basin for the base, long rifts across it, and ridges all round.</summary>
@@ -15,6 +17,7 @@ public static class IceRelief
     public static Vector3 InRift(int rift, float x) => Ground(x, RiftLine(x) + rift * RiftSpacing);
 
     /// <summary>How far a point is from the middle of the nearest rift, in half widths of that rift.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float FromRift(float x, float z)
     {
         var across = z - RiftLine(x) + 14 * (Noise.Layered(x / 16, z / 16, 2) - 0.5f);
@@ -22,6 +25,7 @@ public static class IceRelief
         return MathF.Abs(offset) / (6 + 14 * Noise.At(x / 90, z / 120));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float Height(float x, float z)
     {
         var distance = MathF.Sqrt(x * x + z * z);
@@ -38,6 +42,7 @@ public static class IceRelief
     private static float RiftLine(float x) => -140 + 0.3f * x + 22 * MathF.Sin(x / 75);
 
     /// <summary>Sharp crests, each octave growing on the heights of the one before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Ridges(float x, float z)
     {
         float sum = 0,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Fractura.Art.Effects;
 using Fractura.Art.Props;
 using Fractura.Art.Shapes;
@@ -42,6 +43,7 @@ internal static class MoonBase
     }
 
     /// <summary>The share of the sun that the buildings leave in sight of a point on the ground.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Openness(Vector3 point, Vector3 toSun)
     {
         var open = 1f;
@@ -55,6 +57,7 @@ internal static class MoonBase
     }
 
     /// <summary>The light that the windows throw on the ground.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Lamplight(Vector3 point)
     {
         var strength = 0f;
