@@ -9,11 +9,11 @@ public static class TransponderScene
 
     public static void Register(Content content)
     {
-        content.AddStage(Number, Build, new Postcard(new(9, 7, 14), new(1.5f, 10, 0), 46));
+        content.AddStage(Number, Build, new Postcard(new(9.5f, 7.5f, 13), new(1.5f, 10.8f, 0), 54));
         content.AddGuidePicture(
             "Im19",
             Build,
-            new Postcard(new(6, 7, 15), new(2, 11, 0), 56) { Annotate = RingTheVessel }
+            new Postcard(new(10, 7.5f, 13), new(3, 11, 0), 60) { Annotate = RingTheVessel }
         );
     }
 

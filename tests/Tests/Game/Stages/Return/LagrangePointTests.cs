@@ -53,7 +53,7 @@ public class LagrangePointTests
     {
         var player = Campaign.Enter(29);
         var (story, music) = (player.Find<VeintinueveArranca>(), player.Find("LisMusica").Get<Speaker>());
-        player.Wait(15);
+        player.Wait(25);
         var (before, loudest) = (music.Volume, 0f);
         player.WaitUntil(
             () =>
