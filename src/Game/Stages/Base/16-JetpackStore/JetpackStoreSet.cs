@@ -17,7 +17,7 @@ public sealed class JetpackStoreSet
     {
         Wall = Surface.Hull.Tinted(0x5E8078),
         Ceiling = Surface.Ribbed.Tinted(0x56706C),
-        Floor = Surface.Polished.Tinted(0x48585A),
+        Floor = Surface.Tiles.Tinted(0x587478),
         Trim = Color.Hex(0x2C3C3C),
         Casing = Color.Hex(0xD4D8CC),
         Accent = Orange,
@@ -107,11 +107,12 @@ public sealed class JetpackStoreSet
 
     private void Aisle()
     {
+        set.Add(Surface.Deck.Tinted(0x485458), Shape.Plane(2.6f, 22, 1.3f).At(0, 0.004f, -2));
         foreach (var x in (float[])[-1.3f, 1.3f])
             set.FloorLine(Stores.Glow * 0.75f, new(x, 0, -13), new(x, 0, 6.5f), new(x * 1.7f, 0, 8));
         foreach (var z in (float[])[3.5f, 5.2f, 6.9f])
-            set.At(0, 0.01f, z).OnFloor().Decal(Mark.Chevrons, 1.1f, Stores.Casing);
-        set.At(0, 0.01f, -4).OnFloor().Decal(Mark.Emblem, 2, Orange);
+            set.At(0, 0.012f, z).OnFloor().Decal(Mark.Chevrons, 1.1f, Stores.Casing);
+        set.At(0, 0.012f, -4).OnFloor().Decal(Mark.Emblem, 2, Orange);
         foreach (var z in (float[])[-8.4f, -2.2f, 4])
         {
             set.At(0, 3.4f, z).Light(Stores.Key, z < 0 ? 1.7f : 1, 7.5f);
