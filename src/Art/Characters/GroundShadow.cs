@@ -36,6 +36,9 @@ public sealed class GroundShadow : Script
             Order = -1,
         };
 
+    /// <summary>For a character who has no ground under him.</summary>
+    public void Hide() => Enabled = Node.Shown = false;
+
     protected override void LateFrame()
     {
         bool aloft =

@@ -80,7 +80,7 @@ public static class Architecture
         /// <summary>A lattice girder between two points.</summary>
         public void Truss(Vector3 from, Vector3 to, float size = 0.5f)
         {
-            var (length, look) = (from.DistanceTo(to), Turn.Angles(Turn.Look(to - from)));
+            var (length, look) = (from.DistanceTo(to), Turn.Heading(to - from));
             var girder = set.At(from).Turned(look.X, look.Y, look.Z);
             int cells = Math.Max(1, (int)(length / size));
             var zigzag = Enumerable

@@ -27,7 +27,7 @@ public static class Walkways
         /// <summary>A walkway, level or sloping, whose top runs between two points.</summary>
         public void Catwalk(Vector3 from, Vector3 to, float width = 1.6f, bool railed = true)
         {
-            var (length, look) = (from.DistanceTo(to), Turn.Angles(Turn.Look(to - from)));
+            var (length, look) = (from.DistanceTo(to), Turn.Heading(to - from));
             var middle = set.At((from + to) / 2).Turned(look.X, look.Y, look.Z);
             middle.Solid(
                 Surface.Tread.Tinted(set.Theme.Casing * 0.8f),

@@ -24,4 +24,20 @@ public sealed class Light : Listed<Light>
 
     /// <summary>The layers that it lights, bit n for layer n.</summary>
     public int Layers { get; set; } = ~0;
+
+    public static Light Point(Color color, float intensity, float range) =>
+        new()
+        {
+            Color = color,
+            Intensity = intensity,
+            Range = range,
+        };
+
+    public static Light Sun(Color color, float intensity) =>
+        new()
+        {
+            Kind = LightKind.Sun,
+            Color = color,
+            Intensity = intensity,
+        };
 }

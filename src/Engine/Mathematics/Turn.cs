@@ -29,6 +29,9 @@ public static class Turn
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
     }
 
+    /// <summary>The Euler angles that look along a direction: its pitch in x and its yaw in y.</summary>
+    public static Vector3 Heading(Vector3 direction) => Angles(Look(direction));
+
     /// <summary>The shortest rotation that takes one direction to another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to)
     {

@@ -11,6 +11,9 @@ public static class MenuVisits
     {
         public bool IsMenuLocked => !player.CanPress("Menu");
 
+        /// <summary>Waits until a cut scene is over, which the menu's unlocking shows.</summary>
+        public void WaitForMenu(string what) => player.WaitUntil(() => !player.IsMenuLocked, what);
+
         /// <summary>Waits until the menu is unlocked, and opens it.</summary>
         public void OpenMenu(float limit = SimulatedPlayer.Patience)
         {

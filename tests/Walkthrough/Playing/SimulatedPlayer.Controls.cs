@@ -46,6 +46,9 @@ public sealed partial class SimulatedPlayer
         DragTo(World.Interface.RectOf(Control(name) ?? Find(name)).At((deflection + Vector2.One) / 2));
     }
 
+    /// <summary>Steers against an error: in proportion to it, and all the way where it is 1 or more.</summary>
+    public void Correct(string name, Vector2 error) => Steer(name, Vector2.Clamp(error, -Vector2.One, Vector2.One));
+
     public void Click(Vector2 screenPoint)
     {
         HoldAt(screenPoint);

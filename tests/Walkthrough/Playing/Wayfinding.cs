@@ -29,9 +29,13 @@ public static class Wayfinding
         {
             var walker = player.Find<Player>().Node;
             for (var frame = 0; frame < 120 && player.Sees("Joy"); frame++)
-                player.Steer("Joy", new(Math.Clamp(Maths.Signed(yaw - walker.Angles.Y) / 30, -1, 1), 0));
+                player.Correct("Joy", new(Maths.Signed(yaw - walker.Angles.Y) / 30, 0));
             player.Release();
         }
+
+        /// <summary>Whether a point is in plain view, and a tap on it would send Tom walking.</summary>
+        public bool SeesFloor(TapToWalk walker, Vector3 point) =>
+            player.CanTap(point) && walker.FindsFloor(player.Aim(point), out _);
 
         private Vector3 NextStride(TapToWalk walker, Vector3 goal)
         {
@@ -41,7 +45,7 @@ public static class Wayfinding
                 from tenths in Enumerable.Range(1, 10).Reverse()
                 select start + Turn.Yaw(swerve) * (goal.Flat - start) * tenths / 10;
             foreach (var point in strides)
-                if (player.CanTap(point) && walker.FindsFloor(player.Aim(point), out _))
+                if (player.SeesFloor(walker, point))
                     return point;
             throw player.Failure($"no floor shows between {start} and {goal}");
         }

@@ -134,14 +134,7 @@ public static class CreditPictures
     {
         var tom = Posed(new(0.95f, -1.32f, 2.5f), new(0, 232, 0), "CogeEsfera");
         tom.BothHands.Add(ItemModels.Of(Item.FullContainer));
-        tom.BothHands.Add(
-            new Light
-            {
-                Color = Color.Hex(0xA060FF),
-                Intensity = 2,
-                Range = 2,
-            }
-        );
+        tom.BothHands.Add(Light.Point(Color.Hex(0xA060FF), 2, range: 2));
         return
         [
             Fracture.Create(new(0.08f, 0.08f, 1), 34),
@@ -160,20 +153,12 @@ public static class CreditPictures
     private static Tom Posed(Vector3 at, Vector3 turn, string? pose = null)
     {
         var tom = new Tom(at, turn);
-        tom.Shadow.Node.Shown = tom.Shadow.Enabled = false;
+        tom.Shadow.Hide();
         if (pose is not null)
             tom.Animator.Set(pose, true);
         return tom;
     }
 
     private static Node Sunlight(Vector3 from, Color color) =>
-        new Node("Sunlight")
-        {
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = color,
-                Intensity = 1.3f,
-            },
-        }.LookAt(-from);
+        new Node("Sunlight") { Light.Sun(color, 1.3f) }.LookAt(-from);
 }

@@ -23,6 +23,21 @@ public sealed class EasedMove : Script
     public void ToLocal(Vector3 target, Easing pace, Action? then = null) =>
         (localTarget, easing, arrived) = (target, pace, then);
 
+    /// <summary>Moves a door to a point within its parent, with its motor's sound on the way and a thud at the end.</summary>
+    public void Slide(bool opens, Vector3 target, Easing pace, Speaker speaker, Action? then = null)
+    {
+        speaker.Play(opens ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01);
+        ToLocal(
+            target,
+            pace,
+            () =>
+            {
+                speaker.Play(Sfx.GolpePuerta);
+                then?.Invoke();
+            }
+        );
+    }
+
     protected override void Step()
     {
         if (easing is null)

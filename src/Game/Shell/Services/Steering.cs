@@ -1,8 +1,13 @@
 namespace Fractura.Game.Shell.Services;
 
+/// <summary>Eased turns towards a point, a fixed step at a time. A rate of 10 closes a fifth of the angle.</summary>
 public static class Steering
 {
-    /// <summary>One fixed step of an eased turn about the vertical; a rate of 10 closes a fifth of the angle.</summary>
+    /// <summary>Turns about any axis, as a camera does that follows something.</summary>
+    public static void LookTowards(this Node node, Vector3 point, float rate, Vector3? up = null) =>
+        node.Rotation = Maths.Slerp(node.Rotation, Turn.Look(point - node.Position, up), rate * Clock.StepTime);
+
+    /// <summary>Turns about the vertical only, as a walker does.</summary>
     public static void TurnTowards(this Node node, Vector3 point, float rate)
     {
         var heading = (point - node.Position).Flat;

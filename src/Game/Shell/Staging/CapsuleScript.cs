@@ -87,18 +87,10 @@ public abstract class CapsuleScript : StageScript
     protected void SlideHatch(bool open, float speed)
     {
         const float Scale = ResearchCapsule.HatchScale;
-        efectos.Play(open ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01);
+        var pace = new Easing(speed, braking: 0.2f * Scale, window: 0.01f * Scale);
         Capsula
             .Compuerta.Get<EasedMove>()
-            .ToLocal(
-                new(open ? -1.9f : 0, 0, 0),
-                new Easing(speed, braking: 0.2f * Scale, window: 0.01f * Scale),
-                () =>
-                {
-                    efectos.Play(Sfx.GolpePuerta);
-                    waitAvanza(0.5f);
-                }
-            );
+            .Slide(open, new(open ? -1.9f : 0, 0, 0), pace, efectos, () => waitAvanza(0.5f));
     }
 
     /// <summary>Walks Tom straight ahead to a z of the aisle; the sequence goes on a second after he stops.</summary>

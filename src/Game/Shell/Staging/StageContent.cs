@@ -36,6 +36,10 @@ public sealed record Postcard(Vector3 Eye, Vector3 Target, float FieldOfView = 5
 /// <summary>How a stage puts its scene and its pictures into the game's content.</summary>
 public static class StageContent
 {
+    /// <summary>A script of the running stage, for a <see cref="Postcard"/> that arranges its scene.</summary>
+    public static T StageScript<T>(this World world)
+        where T : class => world.Scenes.Find(Landmarks.Code)!.Get<T>();
+
     extension(Content content)
     {
         /// <param name="button">The picture on its button in the stage selection; the epilogue has none.</param>

@@ -20,7 +20,7 @@ public sealed class BedroomRoute() : Route(3)
         player.Wait(1.5f);
         player.Moment("prologue");
         player.Press("Prologo");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
     }
 
     public override void Play(SimulatedPlayer player)

@@ -18,7 +18,7 @@ public sealed class ControlCentreRoute() : Route(2)
         player.Press("Prologo");
         player.Wait(3.3f);
         player.Moment("entrance");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
     }
 
     public override void Play(SimulatedPlayer player)

@@ -16,10 +16,7 @@ public sealed class SpaceFlightRoute() : Route(8)
                 return;
             if (player.World.Clock.Now > deadline)
                 throw player.Failure("the beacon's mark does not lead to the beacon");
-            player.Steer(
-                "JoyStick",
-                Vector2.Clamp((mark.LocalPosition - sight.LocalPosition).AsVector2() / 300, -Vector2.One, Vector2.One)
-            );
+            player.Correct("JoyStick", (mark.LocalPosition - sight.LocalPosition).AsVector2() / 300);
         }
         player.Release();
     }

@@ -19,7 +19,7 @@ public sealed class AlienTreeRoute() : Route(17)
     public static void JumpTowards(SimulatedPlayer player, Vector3 goal, float amiss = 0)
     {
         var tom = player.Tom;
-        float Bearing() => Maths.Signed(Turn.Angles(Turn.Look((goal - tom.Position).Flat)).Y + amiss - tom.Angles.Y);
+        float Bearing() => Maths.Signed(Turn.Heading((goal - tom.Position).Flat).Y + amiss - tom.Angles.Y);
         if (MathF.Abs(Bearing()) > 5)
             player.HoldUntil(Bearing() < 0 ? "BotIzq" : "BotDer", () => MathF.Abs(Bearing()) < 5, "Tom to turn");
         player.Aim(goal + Vector3.Up);
@@ -34,7 +34,7 @@ public sealed class AlienTreeRoute() : Route(17)
 
     public override void Play(SimulatedPlayer player)
     {
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
         player.Moment("gatehouse");
         if (player.World.Inventory[Item.Jetpack] != 2)
         {

@@ -24,7 +24,7 @@ public sealed class CorridorRoute() : Route(10)
         var controller = player.Find<DiezArranca>();
         player.WaitUntil(() => player.Tom.Position.Z > -3, "Tom to come in");
         player.Moment("arrival");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to reach the terminal");
+        player.WaitForMenu("Tom to reach the terminal");
         player.Moment("terminal");
         FaceTiles(player);
         Place(player, "ColBotUno", "V2");

@@ -19,7 +19,7 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
         player.Wait(5);
         if (player.IsMenuLocked)
             player.Moment("entrance");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
         if (player.Tom.Position.X > -30)
             FirstZone();
         if (player.Tom.Position.X > -60)
@@ -112,7 +112,7 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
     {
         var (walker, from) = (player.Find<CatorceMoveTom>(), player.Tom.Position);
         for (var point = target; point != from; point = Maths.Approach(point, from, 0.3f))
-            if (player.CanTap(point) && walker.FindsFloor(player.Aim(point), out _))
+            if (player.SeesFloor(walker, point))
                 return point;
         throw player.Failure($"no floor shows on the way to {target}");
     }

@@ -123,5 +123,5 @@ public sealed class HibernationRoute() : Route(15)
     }
 
     private static void Face(SimulatedPlayer player, Vector3 point) =>
-        player.Face(Turn.Angles(Turn.Look((point - player.Find("Rig").Position).Flat)).Y);
+        player.Face(Turn.Heading((point - player.Find("Rig").Position).Flat).Y);
 }

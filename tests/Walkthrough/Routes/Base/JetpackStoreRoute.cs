@@ -17,7 +17,7 @@ public sealed class JetpackStoreRoute() : Route(16)
     public override void Play(SimulatedPlayer player)
     {
         var inventory = player.World.Inventory;
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
         player.Moment("store");
         if (inventory[Item.Jetpack] != 2)
         {

@@ -41,7 +41,7 @@ public sealed class LaboratoryRoute() : Route(18)
         if (inventory[Item.MagneticKey] == 1)
         {
             player.UseItem(Item.MagneticKey);
-            player.WaitUntil(() => !player.IsMenuLocked, "the gates to open");
+            player.WaitForMenu("the gates to open");
         }
 
         TakeStand(player, side: -1);

@@ -10,7 +10,7 @@ public sealed class ReportRoomRoute() : Route(12)
     {
         player.Wait(4);
         player.Moment("lift");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to reach the terminals");
+        player.WaitForMenu("Tom to reach the terminals");
         player.Wait(3);
         player.Moment("terminals");
         player.UseItem(Item.RfidCard);

@@ -24,7 +24,7 @@ public sealed class TransponderRoute() : Route(19)
     {
         player.Wait(4);
         player.Moment("lift");
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to reach the cabin");
+        player.WaitForMenu("Tom to reach the cabin");
         player.Wait(0.5f);
         player.Moment("cabin");
         SwitchOn(player);
@@ -47,12 +47,12 @@ public sealed class TransponderRoute() : Route(19)
         var eyepiece = player.Find<Eyepiece>();
         for (var frame = 0; frame < 900; frame++)
         {
-            var wanted = Turn.Angles(Turn.Look(ObservatorySet.VesselAt - eyepiece.Aim.Origin));
-            var present = Turn.Angles(Turn.Look(eyepiece.Aim.Direction));
+            var wanted = Turn.Heading(ObservatorySet.VesselAt - eyepiece.Aim.Origin);
+            var present = Turn.Heading(eyepiece.Aim.Direction);
             var error = new Vector2(Maths.Signed(wanted.Y - present.Y), Maths.Signed(present.X - wanted.X));
             if (error.Length() < degrees)
                 break;
-            player.Steer("Joy", Vector2.Clamp(error / (3 * degrees), -Vector2.One, Vector2.One));
+            player.Correct("Joy", error / (3 * degrees));
         }
         player.Release();
         player.Wait(1);

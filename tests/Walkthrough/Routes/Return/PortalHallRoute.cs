@@ -6,7 +6,7 @@ namespace Fractura.Walkthrough.Routes.Return;
 
 public sealed class PortalHallRoute() : Route(25)
 {
-    public static void Arrive(SimulatedPlayer player) => player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+    public static void Arrive(SimulatedPlayer player) => player.WaitForMenu("Tom to come in");
 
     /// <summary>Walks from the entrance into the ring and up to a portal.</summary>
     public static void StandAt(SimulatedPlayer player, int portal)

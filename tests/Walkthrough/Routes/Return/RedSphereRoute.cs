@@ -12,7 +12,7 @@ public sealed class RedSphereRoute() : Route(21)
     /// <summary>Puts the jetpack on and flies to the sphere, unless Tom is in it already.</summary>
     public static void Board(SimulatedPlayer player)
     {
-        player.WaitUntil(() => !player.IsMenuLocked, "the entrance to open");
+        player.WaitForMenu("the entrance to open");
         if (player.Sees("LatBot"))
             return;
         player.Wait(2.2f);
@@ -53,7 +53,7 @@ public sealed class RedSphereRoute() : Route(21)
         var side = MathF.Sign(Across());
         player.HoldUntil(side > 0 ? "LatDer" : "LatIzq", () => Across() * side < 0.5f, "the sphere to swing round");
         while (MathF.Abs(Above()) > 0.5f && player.Sees(Stick))
-            player.Steer(Stick, new(0, Math.Clamp(Above() / 3, -1, 1)));
+            player.Correct(Stick, new(0, Above() / 3));
         player.Release();
     }
 

@@ -134,12 +134,8 @@ public static class BedroomScene
                 new Node("Invitation", floor, shown: false) { Markers.Waiting(), TapTarget.At(pane - floor, size) }
             );
 
-        Camera CloseUp(string name, Vector3 eye, Vector3 target)
-        {
-            var camera = Camera.At(name, eye, target, fieldOfView: 45, enabled: false);
-            scene.Add(camera.Node);
-            return camera;
-        }
+        Camera CloseUp(string name, Vector3 eye, Vector3 target) =>
+            scene.Root.AddShot(name, eye, target, fieldOfView: 45);
 
         var drawer = new CabinLock
         {

@@ -227,15 +227,11 @@ public sealed class TresCoge : StageScript, ITriggerEntered
     {
         cabinLock.Approach.Enabled = false;
         (Node.Position, Node.Rotation) = (cabinLock.Stand.At, Turn.Yaw(cabinLock.Stand.Yaw));
-        (cam1.Enabled, cabinLock.CloseUp.Enabled) = (false, true);
+        cabinLock.CloseUp.CutIn();
     }
 
     /// <summary>Goes back to the view of the whole room.</summary>
-    private void CamPrin()
-    {
-        cam1.Enabled = true;
-        cajon.CloseUp.Enabled = armario.CloseUp.Enabled = ascensor.CloseUp.Enabled = false;
-    }
+    private void CamPrin() => cam1.CutIn();
 
     private void SetControl(bool free) => (Walker.Enabled, Stage.Menu.IsLocked) = (free, !free);
 }

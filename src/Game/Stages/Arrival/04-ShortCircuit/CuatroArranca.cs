@@ -73,7 +73,10 @@ public sealed class CuatroArranca : StageScript
         if (TomCamina)
             WalkIn();
         if (CAMTOM.Enabled && TOM.Node.Position.Z > TurnZ)
-            (tmRot, camrot, CAMTOM.Enabled, CAMSigue.Enabled) = (Now, true, false, true);
+        {
+            (tmRot, camrot) = (Now, true);
+            CAMSigue.CutIn();
+        }
         if (camrot)
             TurnView();
     }
@@ -129,7 +132,10 @@ public sealed class CuatroArranca : StageScript
         var rate = Maths.Lerp(0, 15, Dt * (Now - tmRot));
         CAMSig.Rotation = Maths.Lerp(CAMSig.Rotation, Turn.Yaw(RoomYaw), rate * Dt);
         if (CAMSig.Angles.Y > SettledYaw)
-            (camrot, CAMSigue.Enabled, CAMSalita.Enabled, Stage.Menu.IsLocked) = (false, false, true, false);
+        {
+            (camrot, Stage.Menu.IsLocked) = (false, false);
+            CAMSalita.CutIn();
+        }
     }
 
     private IEnumerable<Wait> WaitDiana()

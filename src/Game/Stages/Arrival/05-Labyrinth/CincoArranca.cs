@@ -93,7 +93,8 @@ public sealed class CincoArranca : StageScript
 
     private void CamInicio()
     {
-        (CamStart.Enabled, CAM.Enabled, TOMMove.Shown) = (false, true, false);
+        CAM.CutIn();
+        TOMMove.Shown = false;
         phase = Phase.InDucts;
         Stage.Menu.IsLocked = false;
     }
@@ -106,7 +107,7 @@ public sealed class CincoArranca : StageScript
         CAMObj.Node.Children[0].Shown = false;
         if (eye.Z <= 77)
             return;
-        (CAM.Enabled, CamEnd.Enabled) = (false, true);
+        CamEnd.CutIn();
         Stage.quitaMenu();
         CAMObj.Node.Shown = false;
         CAMObj.foraMapa();

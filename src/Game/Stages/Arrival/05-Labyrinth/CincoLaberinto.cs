@@ -137,7 +137,7 @@ public sealed class CincoLaberinto : StageScript
         velTras = Cruise.Gain(velTras, velIni, velIni);
         Node.Move(0, 0, velTras * Dt);
         velRot = Cruise.Gain(velRot, velIni, timeRot);
-        Node.Rotation = Maths.Slerp(Node.Rotation, Turn.Look(objetivo - Node.Position), velRot * Dt);
+        Node.LookTowards(objetivo, velRot);
         if (Node.Position.DistanceTo(objetivo) > distPara)
             return;
 

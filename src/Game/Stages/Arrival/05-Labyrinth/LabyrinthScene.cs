@@ -24,21 +24,13 @@ public static class LabyrinthScene
         scene.Add(DuctSet.Build(), rooms.Node, new Node("Air") { DuctSet.Theme.Atmosphere(DuctSet.Sight) });
 
         var tom = new Tom(at: new(0, -DuctRooms.Waist, 0));
-        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        tom.Shadow.Hide();
         var flame = tom.WearJetpack(shortRange: true, shown: true).Add(Effect.Jet(Jetpacks.Exhaust));
         var carrier = scene.Add(
             new Node("TOMMove", DuctRooms.WayIn + new Vector3(0, DuctNetwork.Height, -7))
             {
                 new Node("Waist") { tom.Node },
-                new Node("Lamp", new(1.2f, 1, -1.4f))
-                {
-                    new Light
-                    {
-                        Color = Color.Hex(0xD8ECFF),
-                        Intensity = 1.3f,
-                        Range = 4,
-                    },
-                },
+                new Node("Lamp", new(1.2f, 1, -1.4f)) { Light.Point(Color.Hex(0xD8ECFF), 1.3f, range: 4) },
             }
         );
 
@@ -101,9 +93,9 @@ public static class LabyrinthScene
 
     private static Camera AddCamera(Node parent, string name, Framing view, float fieldOfView, bool enabled = false)
     {
-        var camera = Camera.At(name, view.Eye, view.Target, fieldOfView, enabled);
+        var camera = parent.AddShot(name, view.Eye, view.Target, fieldOfView);
         (camera.Far, camera.Background) = (DuctSet.Sight, DuctSet.Theme.Fog);
-        parent.Add(camera.Node);
+        camera.Enabled = enabled;
         return camera;
     }
 }

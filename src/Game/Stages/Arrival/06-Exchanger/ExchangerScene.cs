@@ -29,7 +29,7 @@ public static class ExchangerScene
         stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 19));
         var set = new ExchangerSet();
         var tom = new Tom(at: new(0, -0.95f, 0), turn: new(0, 185, 0));
-        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        tom.Shadow.Hide();
         tom.Animator.Set("Flota", true);
         set.Platform.Add(tom.Node);
         set.Platform.Position = Vector3.Down * Drop;
@@ -92,7 +92,7 @@ public static class ExchangerScene
     /// <summary>Sets the scene for a picture: the platform in place, the shutters open and the frames in a pose.</summary>
     private static void Pose(World world, Quaternion pose)
     {
-        var puzzle = world.Scenes.Find(Landmarks.Code)!.Get<SeisRompecabezas>();
+        var puzzle = world.StageScript<SeisRompecabezas>();
         var controller = puzzle.Controller;
         controller.Enabled = false;
         controller.OctaUnoP.Position =

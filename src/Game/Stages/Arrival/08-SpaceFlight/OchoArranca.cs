@@ -186,8 +186,7 @@ public sealed partial class OchoArranca : StageScript
         Stage.sale(9);
     }
 
-    private void TurnCamera(Vector3 up, float rate) =>
-        Rig.Rotation = Maths.Slerp(Rig.Rotation, Turn.Look(TOM.Position - Rig.Position, up), rate * Dt);
+    private void TurnCamera(Vector3 up, float rate) => Rig.LookTowards(TOM.Position, rate, up);
 
     /// <summary>Draws the camera after Tom, on whichever side of him it happens to be.</summary>
     private void TrailCamera(float rate)

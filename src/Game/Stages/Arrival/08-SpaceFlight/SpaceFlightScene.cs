@@ -10,7 +10,7 @@ public static class SpaceFlightScene
 
     private static void SendTomFlying(World world)
     {
-        var ocho = world.Scenes.Find(Landmarks.Code)!.Get<OchoArranca>();
+        var ocho = world.StageScript<OchoArranca>();
         ocho.poneRocket();
         (ocho.Flyer.Node.Position, ocho.Flyer.Node.Angles) = (new(-11.6f, 2.4f, -131), new(60, -40, 0));
     }
@@ -20,12 +20,7 @@ public static class SpaceFlightScene
         var stage = StageFrame.AddTo(scene, Number);
         var (set, flyer, canvas, texts) = (new SpaceSet(), new Flyer(), stage.Canvas, stage.World.Textos);
         // He flies towards the sun, and would be a silhouette without a lamp behind him.
-        var fill = new Light
-        {
-            Color = Color.Hex(0xFFE8D0),
-            Intensity = 0.8f,
-            Range = 32,
-        };
+        var fill = Light.Point(Color.Hex(0xFFE8D0), 0.8f, range: 32);
         var lens = new Node("Lens") { new Camera(), fill, new OchoOscurece(set.Sol, flyer.Node) };
         var camera = lens.Get<Camera>();
         var beaconCamera = new Camera

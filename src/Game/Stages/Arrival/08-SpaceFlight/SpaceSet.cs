@@ -35,12 +35,7 @@ public sealed class SpaceSet
             TractorGate.Create(Beacon, MoonCentre + (Beacon - MoonCentre).Unit * MoonRadius, OchoArranca.StartPoint),
             new Node("Saturnshine", new(-1, 0.5f, -0.6f))
             {
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = Color.Hex(0xA8C0F0),
-                    Intensity = 0.75f,
-                },
+                Light.Sun(Color.Hex(0xA8C0F0), 0.75f),
                 new Atmosphere { Sky = Color.Hex(0x38445C), Ground = Color.Hex(0x4A3A2C) },
             }.LookAt(Vector3.Zero),
         };

@@ -15,17 +15,11 @@ public static class Zones
     /// <summary>Both areas reach into the hole's outer sphere, so that a fall never counts as straying.</summary>
     public static IEnumerable<Node> Create() =>
         [
-            Zone(InnerArea, new(-50, 0, -350), new BoxCollider(1200, 1000, 2000) { IsTrigger = true }),
-            Zone(OuterArea, new(-50, 0, -350), new BoxCollider(1700, 1500, 2500) { IsTrigger = true }),
-            Ball(HoleOuter, SpaceSet.HoleCentre, 1000),
-            Ball(HoleInner, SpaceSet.HoleCentre, 700),
-            Ball(TractorField, SpaceSet.Beacon, TractorReach),
-            Ball(Moon, SpaceSet.MoonCentre, SpaceSet.MoonRadius + 15),
+            TriggerZone.Box(InnerArea, new(-50, 0, -350), new(1200, 1000, 2000)),
+            TriggerZone.Box(OuterArea, new(-50, 0, -350), new(1700, 1500, 2500)),
+            TriggerZone.Ball(HoleOuter, SpaceSet.HoleCentre, 1000),
+            TriggerZone.Ball(HoleInner, SpaceSet.HoleCentre, 700),
+            TriggerZone.Ball(TractorField, SpaceSet.Beacon, TractorReach),
+            TriggerZone.Ball(Moon, SpaceSet.MoonCentre, SpaceSet.MoonRadius + 15),
         ];
-
-    private static Node Ball(string name, Vector3 centre, float radius) =>
-        Zone(name, centre, new SphereCollider(radius) { IsTrigger = true });
-
-    private static Node Zone(string name, Vector3 at, Collider volume) =>
-        new(name, at, layer: Node.UncastLayer) { volume };
 }

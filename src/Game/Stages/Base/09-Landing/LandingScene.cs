@@ -17,14 +17,7 @@ public static class LandingScene
         var surface = new MoonSurface(Daylight.Evening);
         var tom = new Tom(NueveArranca.StartPoint, new(0, -78, 0));
         var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.7f));
-        flame.Add(
-            new Light
-            {
-                Color = Looks.Cyan,
-                Intensity = 0.5f,
-                Range = 6,
-            }
-        );
+        flame.Add(Light.Point(Looks.Cyan, 0.5f, range: 6));
         var camera = Camera.At("CAM", new(1.2f, 4.1f, 8), new(0, 24, 0), 58, enabled: false);
         var aerial = new EscortCamera
         {
@@ -33,14 +26,7 @@ public static class LandingScene
             Focus = new(-1.4f, 1.15f, 0),
         }.Follow(tom.Node, "Aerial", 58);
         // A warm lamp lifts his white armour off the white ice.
-        aerial.Node.Add(
-            new Light
-            {
-                Color = Color.Hex(0xFFC890),
-                Intensity = 1.8f,
-                Range = 9,
-            }
-        );
+        aerial.Node.Add(Light.Point(Color.Hex(0xFFC890), 1.8f, range: 9));
         scene.Add(
             surface.Node,
             tom.Node,

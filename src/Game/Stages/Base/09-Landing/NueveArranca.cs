@@ -93,9 +93,10 @@ public sealed class NueveArranca : StageScript
 
     private void TurnCamera()
     {
-        CAM.Node.Rotation = luka
-            ? Maths.Slerp(CAM.Node.Rotation, Turn.Look(TOM.Position - CAM.Node.Position), 3 * Dt)
-            : Maths.Slerp(CAM.Node.Rotation, FinalView, Dt);
+        if (luka)
+            CAM.Node.LookTowards(TOM.Position, rate: 3);
+        else
+            CAM.Node.Rotation = Maths.Slerp(CAM.Node.Rotation, FinalView, Dt);
         luka &= CAM.Node.Angles.X <= 340;
     }
 

@@ -28,9 +28,9 @@ public static class CorridorScene
         var set = new CorridorSet(texts);
         var tom = new Tom(at: new(CorridorSet.LaneX, 0, -9.2f), rootMotion: true);
         var cam1 = Camera.At("CAM1", new(-2, 1.9f, 0.6f), new(1.3f, 1.55f, -4.2f), 53);
-        var cam2 = Camera.At("CAM2", new(0.4f, 4.3f, -4.9f), new(0.2f, 0.75f, 3), 50, enabled: false);
-        var cam3 = Camera.At("CAM3", new(3.6f, 2.5f, 2.5f), new(0.35f, 1.42f, 6), 57, enabled: false);
-        scene.Add(set.Node, tom.Node, cam1.Node, cam2.Node, cam3.Node);
+        var cam2 = scene.Root.AddShot("CAM2", new(0.4f, 4.3f, -4.9f), new(0.2f, 0.75f, 3), 50);
+        var cam3 = scene.Root.AddShot("CAM3", new(3.6f, 2.5f, 2.5f), new(0.35f, 1.42f, 6), 57);
+        scene.Add(set.Node, tom.Node, cam1.Node);
 
         var controls = new CorridorControls(stage.Canvas, texts);
         var controller = stage.Codigo.Add(
@@ -111,7 +111,7 @@ public static class CorridorScene
     /// <summary>Poses the easiest of the solutions.</summary>
     private static void Solve(World world)
     {
-        var controller = world.Scenes.Find(Landmarks.Code)!.Get<DiezArranca>();
+        var controller = world.StageScript<DiezArranca>();
         controller.StopAll();
         controller.ColumnaUno.StandOn(controller.Tiles[1]);
         controller.ColumnaDos.StandOn(controller.Tiles[0]);

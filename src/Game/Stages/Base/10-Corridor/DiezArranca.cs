@@ -91,7 +91,7 @@ public sealed partial class DiezArranca : StageScript
             WalkIn();
         if (phase == Phase.TurningToTiles && TOM.Node.Angles.Y is > 110 and < 250)
         {
-            Show(CAM2);
+            CAM2.CutIn();
             Controls.botonesColumnas.Shown = Controls.Mensaje.Shown = true;
             phase = Phase.Idle;
         }
@@ -105,24 +105,10 @@ public sealed partial class DiezArranca : StageScript
 
     private void sale() => Stage.sale(11);
 
-    private void Show(Camera view) =>
-        (CAM1.Enabled, CAM2.Enabled, CAM3.Enabled) = (view == CAM1, view == CAM2, view == CAM3);
-
     private void Slide(EasedMove door, bool opens, Action? then = null)
     {
-        efectos.Play(opens ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01);
-        door.To(
-            door.Node.Position with
-            {
-                Y = opens ? CorridorSet.DoorHeight : CorridorSet.DoorSill,
-            },
-            new Easing(DoorSpeed),
-            () =>
-            {
-                efectos.Play(Sfx.GolpePuerta);
-                then?.Invoke();
-            }
-        );
+        var height = opens ? CorridorSet.DoorHeight : CorridorSet.DoorSill;
+        door.Slide(opens, door.Node.LocalPosition with { Y = height }, new Easing(DoorSpeed), efectos, then);
     }
 
     private void WalkIn()
@@ -133,7 +119,7 @@ public sealed partial class DiezArranca : StageScript
         velCam = brakes ? Maths.Lerp(velCam, 0, Dt) : Maths.Lerp(velCam, 0.8f, 0.3f * Dt);
         CAM1.Node.Position += Vector3.Forward * velCam * Dt;
         if (TOM.Node.Position.Z > CutZ)
-            Show(CAM3);
+            CAM3.CutIn();
     }
 
     /// <summary>Ends a walk down the corridor once Tom has come that far.</summary>
@@ -181,7 +167,7 @@ public sealed partial class DiezArranca : StageScript
     private IEnumerable<Wait> waitAcerto()
     {
         yield return Wait.Seconds(4);
-        Show(CAM3);
+        CAM3.CutIn();
         efectos.Pitch = 1;
         yield return Wait.Seconds(1);
         Terminal.Accept();

@@ -22,11 +22,8 @@ public static class LoungeScene
         var landscape = LoungeView.Ice();
         scene.Add(set.Node, landscape, LoungeView.Sky());
 
-        Node Zone(string name, Vector3 at, Vector3 size) =>
-            scene.Add(new Node(name, at, layer: Node.UncastLayer) { new BoxCollider(size) { IsTrigger = true } });
-
         var eyeLevel = Player.PanelSpot.Y;
-        Zone(Player.EntranceZone, new(7, eyeLevel, 0), new(1, 4, 20));
+        scene.Add(TriggerZone.Box(Player.EntranceZone, new(7, eyeLevel, 0), new(1, 4, 20)));
         var walker = Player.AddTo(scene, stage.Canvas, new(12.2f, eyeLevel, 0), yaw: 270);
         var controller = stage.Codigo.Add(
             new OnceArranca
@@ -34,7 +31,9 @@ public static class LoungeScene
                 Stage = stage,
                 TOM = walker,
                 PortonEntrada = set.Door.Add(new EasedMove()),
-                SalidaCol = Zone(Player.PanelZone, Player.PanelSpot + Vector3.Forward * 0.4f, new(5.6f, 4, 3.6f)),
+                SalidaCol = scene.Add(
+                    TriggerZone.Box(Player.PanelZone, Player.PanelSpot + Vector3.Forward * 0.4f, new(5.6f, 4, 3.6f))
+                ),
                 Elevador = set.Lift,
                 Paisaje = landscape,
                 Grotto = set.Grotto,
@@ -49,7 +48,7 @@ public static class LoungeScene
 
     private static void Solve(World world)
     {
-        foreach (var cell in world.Scenes.Find(Landmarks.Code)!.Get<OnceArranca>().cartelSalida)
+        foreach (var cell in world.StageScript<OnceArranca>().cartelSalida)
             cell.Light(Lore.ExitCells.Contains(cell.Number));
     }
 }

@@ -14,15 +14,7 @@ public static class LoungeView
         {
             Stars.Create(),
             Saturn.Create(ToSaturn, degrees: 31, sun: new(0.55f, 0.3f, -0.8f), tilt: 14, roll: 13),
-            new Node("RingLight")
-            {
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = RingLight,
-                    Intensity = 0.8f,
-                },
-            }.LookAt(-ToSaturn - Vector3.Up * 0.25f),
+            new Node("RingLight") { Light.Sun(RingLight, 0.8f) }.LookAt(-ToSaturn - Vector3.Up * 0.25f),
         };
 
     /// <summary>A cracked plain that rises to ridges, with geysers on the skyline.</summary>

@@ -42,7 +42,7 @@ public sealed partial class OnceArranca : StageScript
     public void desactiva(bool act) => actPan = act;
 
     /// <summary>Shuts the entrance behind Tom.</summary>
-    public void cierraPorton() => Slide(Sfx.CierraPuerta01, 0);
+    public void cierraPorton() => Slide(opens: false);
 
     /// <summary>Tom has been stood before the exit sign, or has left it.</summary>
     public void activaPanel(bool acti)
@@ -56,7 +56,7 @@ public sealed partial class OnceArranca : StageScript
 
     protected override void Start()
     {
-        After(1, () => Slide(Sfx.AbrePuerta01, DoorTravel, () => GiveControl(true)));
+        After(1, () => Slide(opens: true, () => GiveControl(true)));
         GiveControl(false);
         Stage.FadeInMusic(Tunes.MiradorSaturno, 20);
     }
@@ -78,18 +78,10 @@ public sealed partial class OnceArranca : StageScript
         Joystick.Shown = joyOnBut.Shown = TOM.desplaza = given;
     }
 
-    private void Slide(string motor, float height, Action? then = null)
+    private void Slide(bool opens, Action? then = null)
     {
-        efectos.Play(motor);
-        PortonEntrada.ToLocal(
-            Vector3.Up * height,
-            new Easing(1.5f * LoungeSet.DoorScale, braking: 0.2f * LoungeSet.DoorScale),
-            () =>
-            {
-                efectos.Play(Sfx.GolpePuerta);
-                then?.Invoke();
-            }
-        );
+        var pace = new Easing(1.5f * LoungeSet.DoorScale, braking: 0.2f * LoungeSet.DoorScale);
+        PortonEntrada.Slide(opens, Vector3.Up * (opens ? DoorTravel : 0), pace, efectos, then);
     }
 
     /// <summary>The exit sign has been solved.</summary>

@@ -120,19 +120,16 @@ public sealed class DoceArranca : StageScript
         tomSale = false;
         Stage.quitaMenu();
         Stage.StopMusic(3);
-        efectos.Play(Sfx.CierraPuerta01);
-        SlideDoor(0, () => Stage.sale(13));
+        SlideDoor(opens: false, () => Stage.sale(13));
     }
 
-    private void SlideDoor(float gap, Action then) =>
-        puertaF1.ToLocal(
-            Vector3.Left * gap,
+    private void SlideDoor(bool opens, Action then) =>
+        puertaF1.Slide(
+            opens,
+            Vector3.Left * (opens ? ReportRoomSet.DoorWidth / 2 : 0),
             new Easing(1, window: 0.1f),
-            () =>
-            {
-                efectos.Play(Sfx.GolpePuerta);
-                then();
-            }
+            efectos,
+            then
         );
 
     private IEnumerable<Wait> waitTomAvanza()
@@ -151,8 +148,8 @@ public sealed class DoceArranca : StageScript
         efectos.Play(Sfx.LaserZum, 0.8f);
         yield return Wait.Seconds(2);
         (Air.Fog, linea) = (true, false);
-        efectos.Play(Sfx.AbrePuerta01, 1);
-        SlideDoor(ReportRoomSet.DoorWidth / 2, () => Run(waitTomSale()));
+        efectos.Pitch = 1;
+        SlideDoor(opens: true, () => Run(waitTomSale()));
     }
 
     private IEnumerable<Wait> waitTomSale()

@@ -76,6 +76,5 @@ public static class ReportRoomScene
         );
     }
 
-    private static void LightLine(World world) =>
-        world.Scenes.Find(Landmarks.Code)!.Get<DoceArranca>().Linea.Emission = Color.Green * 0.63f;
+    private static void LightLine(World world) => world.StageScript<DoceArranca>().Linea.Emission = Color.Green * 0.63f;
 }

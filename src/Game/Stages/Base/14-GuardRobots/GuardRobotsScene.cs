@@ -105,25 +105,10 @@ public static class GuardRobotsScene
 
     private static Atmosphere AddLight(Scene scene, Node camera)
     {
-        scene.Add(
-            new Node("Floodlight", turn: new(52, 35, 0))
-            {
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = Color.Hex(0xC0D0F0),
-                    Intensity = 0.4f,
-                },
-            }
-        );
+        scene.Add(new Node("Floodlight", turn: new(52, 35, 0)) { Light.Sun(Color.Hex(0xC0D0F0), 0.4f) });
 
         // It travels with the camera, so that it always lights the side of Tom that shows.
-        var lamp = new Light
-        {
-            Color = Color.Hex(0xFFF0DC),
-            Intensity = 1.2f,
-            Range = 9,
-        };
+        var lamp = Light.Point(Color.Hex(0xFFF0DC), 1.2f, range: 9);
         camera.Add(new Node("Lamp") { lamp }).Position = new(0.8f, 4, -2.2f);
         var air = scene.Add(GuardRobotsSet.Look.Atmosphere(fogEnd: 80));
         air.FogStart = 53;

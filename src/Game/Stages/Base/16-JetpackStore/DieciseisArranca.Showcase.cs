@@ -68,7 +68,8 @@ public sealed partial class DieciseisArranca
     public void saleZona()
     {
         efectos.Play(Sfx.DesUp);
-        (zone, CamPrin.Enabled, CamDet.Enabled, Volver.Shown) = (Zone.Leaving, true, false, false);
+        (zone, Volver.Shown) = (Zone.Leaving, false);
+        CamPrin.CutIn();
         SetWalking(true);
     }
 
@@ -77,7 +78,8 @@ public sealed partial class DieciseisArranca
         if (zone == Zone.Outside && TOM.Node.Position.Z > ZoneEdge)
         {
             Walker.ParaChato();
-            (zone, CamPrin.Enabled, CamDet.Enabled, Walker.Enabled) = (Zone.Entering, false, true, false);
+            (zone, Walker.Enabled) = (Zone.Entering, false);
+            CamDet.CutIn();
             SetWalking(true);
         }
         if (zone == Zone.Entering && LeadTo(BeforeShowcase))

@@ -92,17 +92,9 @@ public sealed partial class DieciseisArranca : StageScript
     /// <summary>Opens or closes the present doorway's door.</summary>
     private void abrePuertas(bool open, Action then)
     {
-        fase = Phase.Door;
-        efectos.Play(open ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01, 1);
-        (doorway == Doorway.ToHall ? Puerta1 : Puerta2).ToLocal(
-            Vector3.Up * (open ? OpenHeight : 0),
-            new Easing(3, window: 0.2f),
-            () =>
-            {
-                efectos.Play(Sfx.GolpePuerta);
-                then();
-            }
-        );
+        (fase, efectos.Pitch) = (Phase.Door, 1);
+        var door = doorway == Doorway.ToHall ? Puerta1 : Puerta2;
+        door.Slide(open, Vector3.Up * (open ? OpenHeight : 0), new Easing(3, window: 0.2f), efectos, then);
     }
 
     private void SetOff(Phase walk)

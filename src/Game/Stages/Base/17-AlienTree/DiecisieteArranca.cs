@@ -132,19 +132,8 @@ public sealed class DiecisieteArranca : StageScript
 
     private void abrePuertas(bool open, Action then)
     {
-        efectos.Play(open ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01);
-        Porton.To(
-            TreeHall.DoorShut with
-            {
-                Z = open ? 3.3f : TreeHall.DoorShut.Z,
-            },
-            new Easing(3, window: 0.2f),
-            () =>
-            {
-                efectos.Play(Sfx.GolpePuerta);
-                then();
-            }
-        );
+        var target = open ? TreeHall.DoorShut with { Z = 3.3f } : TreeHall.DoorShut;
+        Porton.Slide(open, Porton.Node.Parent!.ToLocal(target), new Easing(3, window: 0.2f), efectos, then);
     }
 
     private void WalkThrough(Vector3 target, Phase next)

@@ -53,10 +53,7 @@ public sealed partial class DieciochoArranca : StageScript
     protected override void Step()
     {
         if (inside)
-        {
-            CAM2.Enabled = TOM.Node.Position.Z > FanViewZ;
-            CAM3.Enabled = !CAM2.Enabled;
-        }
+            (TOM.Node.Position.Z > FanViewZ ? CAM2 : CAM3).CutIn();
         if (cajonUp)
             RaiseDrawer();
         if (passage.Count > 0)

@@ -17,14 +17,14 @@ public static class LaboratoryScene
         tom.StandOut(0.62f);
         var entrance = Camera.At("CAM1", new(0.5f, 2, -11.8f), new(0, 2, -2), 50);
         var laboratory = Camera.At("CAM2", Vector3.Zero, new(0, -0.26f, 1), 50, enabled: false);
-        var fan = Camera.At("CAM3", new(0.5f, 3.2f, -16.6f), new(0, 1.95f, -26), 53, enabled: false);
+        var fan = scene.Root.AddShot("CAM3", new(0.5f, 3.2f, -16.6f), new(0, 1.95f, -26), 53);
         var rotator = new Node("CAM2Rotador", NaveDolly.Home, new(0, 180, 0))
         {
             laboratory.Node,
             new MiraCamara { target = tom.Node },
             new NaveDolly { TOM = tom.Node },
         };
-        scene.Add(set.Node, tom.Node, entrance.Node, rotator, fan.Node);
+        scene.Add(set.Node, tom.Node, entrance.Node, rotator);
 
         var fanBreak = set.Fan.Engine.Add(
             new FanBreak

@@ -30,14 +30,7 @@ public static class DepartureScene
             Heights = (0, Summit),
             Offsets = (new(-2.2f, 0.5f, 4.4f), new(-2, 1.2f, 5.5f), new(-0.9f, 0.7f, 4.2f)),
         }.Follow(tom, "CAM", 58);
-        camera.Node.Add(
-            new Light
-            {
-                Color = Color.Hex(0xFFDCC0),
-                Intensity = 1.3f,
-                Range = 16,
-            }
-        );
+        camera.Node.Add(Light.Point(Color.Hex(0xFFDCC0), 1.3f, range: 16));
         scene.Add(
             new MoonSurface(light).Node,
             Stars.Create(new(-30, 200, 25)),

@@ -12,11 +12,11 @@ public sealed class SphereCameras
 
     public SphereCameras(Scene scene, Node sphere, Node flier)
     {
-        CAM1 = Add(scene.Root, nameof(CAM1), ByTheHatch, new(-23, -0.5f, 0), 52);
-        CAM2 = Add(sphere, nameof(CAM2), new(0, 3.9f, 4.7f), new(0, -0.75f, -6), 68);
-        CAM3 = Add(sphere, nameof(CAM3), new(-2.9f, 1.1f, 1.3f), new(0, 0.1f, -0.1f), 50);
-        CAM4 = Add(scene.Root, nameof(CAM4), BehindTheSphere, Vector3.Zero, 52);
-        CAM5 = Add(sphere, nameof(CAM5), new(2.2f, 0.9f, -1.2f), new(0, 0.2f, 0.3f), 54);
+        CAM1 = scene.Root.AddShot(nameof(CAM1), ByTheHatch, new(-23, -0.5f, 0), 52);
+        CAM2 = sphere.AddShot(nameof(CAM2), new(0, 3.9f, 4.7f), new(0, -0.75f, -6), 68);
+        CAM3 = sphere.AddShot(nameof(CAM3), new(-2.9f, 1.1f, 1.3f), new(0, 0.1f, -0.1f), 50);
+        CAM4 = scene.Root.AddShot(nameof(CAM4), BehindTheSphere, Vector3.Zero, 52);
+        CAM5 = sphere.AddShot(nameof(CAM5), new(2.2f, 0.9f, -1.2f), new(0, 0.2f, 0.3f), 54);
 
         Heading = new Camera
         {
@@ -46,25 +46,12 @@ public sealed class SphereCameras
     public Camera Heading { get; }
     public CameraTexture HeadingPicture { get; } = new(304, 196);
 
-    public void Show(Camera view)
-    {
-        foreach (var camera in (ReadOnlySpan<Camera>)[CAM1, CAM2, CAM3, CAM4, CAM5])
-            camera.Enabled = camera == view;
-    }
-
     /// <summary>One step of the entry or exit view's slow pan, and of its drift down the chamber after Tom.</summary>
     public void Follow(Vector3 tom)
     {
         var (view, start) = CAM4.Enabled ? (CAM4.Node, BehindTheSphere) : (CAM1.Node, ByTheHatch);
         var station = start with { X = Math.Clamp(tom.X - Behind, start.X, FarEnd) };
         view.Position = Maths.Lerp(view.Position, station, Clock.StepTime);
-        view.Rotation = Maths.Slerp(view.Rotation, Turn.Look(tom - view.Position), Clock.StepTime);
-    }
-
-    private static Camera Add(Node parent, string name, Vector3 eye, Vector3 target, float fieldOfView)
-    {
-        var camera = Camera.At(name, eye, target, fieldOfView, enabled: false);
-        parent.Add(camera.Node);
-        return camera;
+        view.LookTowards(tom, rate: 1);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class VeintiunoArranca
     {
         if (!moveEsfera)
             return;
-        Cameras.Show(Cameras.CAM5);
+        Cameras.CAM5.CutIn();
         Sphere.Contenedor.Shown = Stage.Menu.IsLocked = true;
         Stage.Clicks.Acierto();
         Controls.OfferSteering(false);
@@ -67,7 +67,7 @@ public sealed partial class VeintiunoArranca
             2,
             () =>
             {
-                Cameras.Show(Cameras.CAM3);
+                Cameras.CAM3.CutIn();
                 anim.Set("Enciende", true);
             }
         );
@@ -75,7 +75,7 @@ public sealed partial class VeintiunoArranca
 
     private void ResumeSteering()
     {
-        Cameras.Show(Cameras.CAM2);
+        Cameras.CAM2.CutIn();
         Controls.OfferSteering(true);
         Stage.Menu.IsLocked = false;
         if (tocaTres)

@@ -161,7 +161,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         Inventory[Item.Jetpack] = ShortRangeJetpack;
         Sphere.colLaseres(seated: false);
         (Carrier.Position, Carrier.Rotation, entra) = (new(-23, -0.5f, 0), Prone, true);
-        Cameras.Show(Cameras.CAM1);
+        Cameras.CAM1.CutIn();
         Stage.Menu.IsLocked = true;
         After(1, () => abrePuertas(Chamber.Puerta1, abre: true, BeginImpulse));
     }
@@ -221,7 +221,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         Controls.OfferSteering(true);
         ShowMiniature(false);
         Sphere.colLaseres(seated: true);
-        Cameras.Show(Cameras.CAM2);
+        Cameras.CAM2.CutIn();
         phase = Phase.Steering;
     }
 
@@ -235,7 +235,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
 
     private void OpenExit()
     {
-        Cameras.Show(Cameras.CAM4);
+        Cameras.CAM4.CutIn();
         abrePuertas(Chamber.Puerta2, abre: true, LetGo);
     }
 
@@ -280,17 +280,6 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     }
 
     /// <summary>Opens or closes a door, with its motor and its final thud.</summary>
-    private void abrePuertas(EasedMove Porton, bool abre, Action? then = null)
-    {
-        efectos.Play(abre ? Sfx.AbrePuerta01 : Sfx.CierraPuerta01);
-        Porton.To(
-            abre ? OpenDoor : Vector3.Zero,
-            new Easing(1),
-            () =>
-            {
-                then?.Invoke();
-                efectos.Play(Sfx.GolpePuerta);
-            }
-        );
-    }
+    private void abrePuertas(EasedMove Porton, bool abre, Action? then = null) =>
+        Porton.Slide(abre, Porton.Node.Parent!.ToLocal(abre ? OpenDoor : Vector3.Zero), new Easing(1), efectos, then);
 }

@@ -51,9 +51,8 @@ public sealed class AreaCameras
     /// <summary>Cuts to a fixed camera, or with none to the one behind Tom.</summary>
     public void Select(int? number)
     {
-        CAM.Enabled = false;
         CAM = number is { } index ? Camaras[index] : CamaraTOM;
-        CAM.Enabled = true;
+        CAM.CutIn();
         if (CAM == CamaraTOM)
         {
             (TOMCamCont.Position, TOMCamCont.Rotation) = (tom.Position, tom.Rotation);
@@ -83,8 +82,7 @@ public sealed class AreaCameras
     {
         if (sigue)
         {
-            var camera = CAM.Node;
-            camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(Seg.Position - camera.Position), velSeg * Dt);
+            CAM.Node.LookTowards(Seg.Position, velSeg);
             colocaSeg();
         }
         if (CAM == CamaraTOM)

@@ -104,7 +104,7 @@ public static class Garden
     /// <summary>Ripples of a tunnel's colour on the lawn before it.</summary>
     private static void Doorstep(SetBuilder mouth, GardenTunnel tunnel)
     {
-        var facing = mouth.Turned(0, Turn.Angles(Turn.Look(-tunnel.Heading)).Y, 0).At(0, 0.02f);
+        var facing = mouth.Turned(0, Turn.Heading(-tunnel.Heading).Y, 0).At(0, 0.02f);
         for (var ripple = 0; ripple < 4; ripple++)
             facing.Add(
                 CityLooks.Line,

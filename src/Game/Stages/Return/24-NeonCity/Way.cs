@@ -25,7 +25,7 @@ public sealed record Way(Plaza From, Plaza To, WayKind Kind = WayKind.Railed)
     public Vector3 End => To.Mouth(From.Centre)[1];
     public Vector3 Middle => (Start + End) / 2;
 
-    public float Yaw => Turn.Angles(Turn.Look((End - Start).Flat)).Y;
+    public float Yaw => Turn.Heading((End - Start).Flat).Y;
 
     public Deck Deck =>
         Deck.Strip([.. From.Mouth(To.Centre), .. Enumerable.Reverse(To.Mouth(From.Centre))], To.Color) with

@@ -14,16 +14,12 @@ public sealed record Zone(Vector3 Centre, Vector3 Size, float Yaw = 0)
         new(
             (from + to + Vector3.Up * Headroom) / 2,
             new(Deck.UsualWidth + 0.4f, Headroom + MathF.Abs(to.Y - from.Y), (to - from).Flat.Length()),
-            Turn.Angles(Turn.Look((to - from).Flat)).Y
+            Turn.Heading((to - from).Flat).Y
         );
 
     /// <summary>A slice of a way that nobody can get round.</summary>
     public static Zone Across(Vector3 floor, Vector3 heading, float thickness) =>
         Along(floor - heading * thickness / 2, floor + heading * thickness / 2);
 
-    public Node ToTrigger(string name, string? tag = null) =>
-        new(name, Centre, new(0, Yaw, 0), layer: Node.UncastLayer, tag: tag)
-        {
-            new BoxCollider(Size) { IsTrigger = true },
-        };
+    public Node ToTrigger(string name, string? tag = null) => TriggerZone.Box(name, Centre, Size, Yaw, tag);
 }

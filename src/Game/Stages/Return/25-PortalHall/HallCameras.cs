@@ -54,23 +54,19 @@ public sealed class HallCameras(HallArea entrance) : Script
 
     public void Show(Camera camera)
     {
-        shown.Enabled = false;
         (shown, sigBola) = (camera, null);
-        shown.Enabled = true;
+        shown.CutIn();
     }
 
     protected override void Start() => CutTo(entrance);
 
     protected override void Step()
     {
-        Track(antCol.Camera.Node, Seg);
+        antCol.Camera.Node.LookTowards(Seg, velSeg);
         Focus();
         if (sigBola is not null)
-            Track(shown.Node, sigBola.Position);
+            shown.Node.LookTowards(sigBola.Position, velSeg);
     }
-
-    private static void Track(Node camera, Vector3 point) =>
-        camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(point - camera.Position), velSeg * Dt);
 
     /// <summary>Narrows the view as he gets far away, so that he is never lost in the hall.</summary>
     private void Focus() =>

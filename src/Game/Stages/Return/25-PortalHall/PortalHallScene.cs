@@ -27,8 +27,8 @@ public static class PortalHallScene
                 TOM = tom.Node,
                 camPortales = (
                     rig,
-                    AddCamera(rig, new(2, 3.2f, 2), new(0, 2, 12)),
-                    AddCamera(rig, new(1.3f, 1.7f, 9.3f), new(0, 1.3f, 11))
+                    rig.AddShot("Camara", new(2, 3.2f, 2), new(0, 2, 12)),
+                    rig.AddShot("Camara", new(1.3f, 1.7f, 9.3f), new(0, 1.3f, 11))
                 ),
             }
         );
@@ -45,7 +45,7 @@ public static class PortalHallScene
         var receiver = new BallReceiver
         {
             Simbolo = set.Symbol,
-            Camera = AddCamera(set.Receiver, new(2.4f, 1.9f, -7.2f), new(0, 3, -14.5f)),
+            Camera = set.Receiver.AddShot("Camara", new(2.4f, 1.9f, -7.2f), new(0, 3, -14.5f)),
             Camaras = cameras,
             Ambiente = scene.Add(new Node("Ambiente", new(0, 2, -18))).Add(new ReflectionProbe { Intensity = 0.7f }),
             resultado = stage.AddSpeaker("LisResultado", volume: 0.2f),
@@ -78,28 +78,16 @@ public static class PortalHallScene
         return scene.Add(ball).Add(new VeinticincoBola { bolaSound = ball.Add(new Speaker()) });
     }
 
-    private static Camera AddCamera(Node parent, Vector3 eye, Vector3 target)
-    {
-        var camera = Camera.At("Camara", eye, target, enabled: false);
-        parent.Add(camera.Node);
-        return camera;
-    }
-
     /// <summary>Lays out the ten areas, and returns the one at the entrance.</summary>
     private static HallArea AddAreas(Scene scene, PortalHallSet set)
     {
         HallArea Add(int number, Vector3 centre, Vector2 size, Vector3 eye, HologramScreen? screen = null) =>
             scene
-                .Add(
-                    new Node($"Area{number:00}", centre, layer: Node.UncastLayer)
-                    {
-                        new BoxCollider(size.X, 6, size.Y) { IsTrigger = true },
-                    }
-                )
+                .Add(TriggerZone.Box($"Area{number:00}", centre, new(size.X, 6, size.Y)))
                 .Add(
                     new HallArea
                     {
-                        Camera = AddCamera(scene.Root, eye, centre),
+                        Camera = scene.Root.AddShot("Camara", eye, centre),
                         SigAlt = number is >= 1 and <= 5 ? 1.5f : 1.8f,
                         Screen = screen,
                     }

@@ -151,5 +151,5 @@ internal static class PortalProps
     }
 
     private static Node Trigger(string name, string tag, Vector3 at) =>
-        new(name, at, layer: Node.UncastLayer, tag: tag) { new BoxCollider(0.8f, 1, 0.4f) { IsTrigger = true } };
+        TriggerZone.Box(name, at, new(0.8f, 1, 0.4f), tag: tag);
 }

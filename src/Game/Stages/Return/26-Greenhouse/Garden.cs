@@ -115,7 +115,7 @@ internal static class Garden
         foreach (var path in Paths)
             for (var index = 0; index < path.Length - 1; index++)
             {
-                var spot = set.At(path[index], Turn.Angles(Turn.Look(path[index + 1] - path[index])).Y);
+                var spot = set.At(path[index], Turn.Heading(path[index + 1] - path[index]).Y);
                 spot.Add(stone, Flagstone(dice).At(-0.5f, 0, 0), Flagstone(dice).At(0.5f, 0, 0.3f));
                 if (spot.Position.X < 13)
                     foreach (var verge in spot.Row(2, 3))

@@ -38,7 +38,7 @@ public static class GreenhouseScene
     {
         var tommy = new Tom(name: "Tommy", moves: TomMoves.Planting);
         var carrier = new Node("TomCont", Climb.Start, new(0, 90, 0)) { tommy.Node };
-        var close = Camera.At("CamUno", new(27.9f, 1.2f, 12.3f), new(30.4f, 1.25f, 15.5f), 46, enabled: false);
+        var close = scene.Root.AddShot("CamUno", new(27.9f, 1.2f, 12.3f), new(30.4f, 1.25f, 15.5f), 46);
         var wide = new Node("CamDos", GreenhouseSet.GrowthEye, new(-12, 45, 0)).Add(new Camera { Enabled = false });
         var watched = new Node("MiraTom", GreenhouseSet.PlantFoot + Vector3.Up * 1.5f);
         tommy.StandOut(0.36f);
@@ -58,7 +58,7 @@ public static class GreenhouseScene
                 planton = stage.AddSpeaker("LisPlanton", Sfx.Planton),
             }
         );
-        scene.Add(carrier, close.Node, wide.Node, watched);
+        scene.Add(carrier, wide.Node, watched);
         return tommy.Node;
     }
 }

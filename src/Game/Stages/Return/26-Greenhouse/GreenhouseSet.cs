@@ -70,15 +70,7 @@ public sealed class GreenhouseSet
             Stars.Create(),
             Saturn.Create(new(0.55f, 0.55f, 1), 24, sun: new(-1, 0.4f, -0.5f)),
             Satelite,
-            new Node("Sunlight", turn: new(52, 35, 0))
-            {
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = Color.Hex(0xA8C8FF),
-                    Intensity = 0.5f,
-                },
-            },
+            new Node("Sunlight", turn: new(52, 35, 0)) { Light.Sun(Color.Hex(0xA8C8FF), 0.5f) },
         };
 
     private static Vector3 OnBridge(float x) => new(x, BridgeHeight, PlantFoot.Z);

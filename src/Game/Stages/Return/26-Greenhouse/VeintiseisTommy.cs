@@ -77,8 +77,8 @@ public sealed class VeintiseisTommy : StageScript
             Grow();
         if (sigueCamara)
         {
-            var (camera, Tomtar) = (CamDos.Node, Node.Position + Vector3.Up * 1.5f);
-            camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(Tomtar - camera.Position), Dt);
+            var Tomtar = Node.Position + Vector3.Up * 1.5f;
+            CamDos.Node.LookTowards(Tomtar, rate: 1);
             CamDos.FieldOfView = Maths.Lerp(CamDos.FieldOfView, GateLens, 0.2f * Dt);
         }
         if (paseillo)
@@ -106,7 +106,8 @@ public sealed class VeintiseisTommy : StageScript
 
     private void cambioCam()
     {
-        (CamUno.Enabled, CamDos.Enabled, CamDos.FieldOfView) = (false, true, GrowthLens);
+        CamDos.CutIn();
+        CamDos.FieldOfView = GrowthLens;
         Set.Satelite.Position = new(1520, 245, 450);
     }
 

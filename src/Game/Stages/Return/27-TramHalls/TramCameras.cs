@@ -31,8 +31,8 @@ public sealed class TramCameras(IReadOnlyDictionary<int, CameraArea> areas) : Sc
     private void CutTo(CameraArea area)
     {
         antCol.Hall.Node.Shown = antCol.Hall == area.Hall;
-        antCol.Camera.Enabled = false;
-        area.Hall.Build().Shown = area.Camera.Enabled = true;
+        area.Hall.Build().Shown = true;
+        area.Camera.CutIn();
         (antCol, nextCut) = (area, Now + 1);
     }
 }

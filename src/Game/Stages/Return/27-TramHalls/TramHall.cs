@@ -100,10 +100,5 @@ internal sealed class TramHall
     }
 
     private static Node Trigger(SetBuilder spot, string name, Vector2 size, string? tag = null) =>
-        spot.Attach(
-            new Node(name, layer: Node.UncastLayer, tag: tag)
-            {
-                new BoxCollider(size.X, 4, size.Y) { IsTrigger = true },
-            }
-        );
+        spot.Attach(TriggerZone.Box(name, Vector3.Zero, new(size.X, 4, size.Y), tag: tag));
 }

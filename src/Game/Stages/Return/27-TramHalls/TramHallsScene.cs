@@ -13,8 +13,7 @@ public static class TramHallsScene
             Build,
             new Postcard(new(-10.9f, 2.6f, -1), new(-11.5f, 3.6f, 13), 48)
             {
-                Arrange = world =>
-                    world.Scenes.Find(Landmarks.Code)!.Get<TramCameras>().CutTo(TramPhase.Of(Fase.Azure).numCam),
+                Arrange = world => world.StageScript<TramCameras>().CutTo(TramPhase.Of(Fase.Azure).numCam),
             }
         );
 

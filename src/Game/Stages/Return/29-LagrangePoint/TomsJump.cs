@@ -72,7 +72,7 @@ public sealed class TomsJump : Script
         var behind =
             tom + new Vector3(Maths.Smooth(0.4f, 0, conta / 13), 0.01f, 1) * (4.5f + 0.011f * MathF.Pow(conta, 3));
         camera.Position = Maths.Lerp(firstShot.Position, behind, Maths.Smooth(0, 1, (conta - 2) / 5));
-        camera.Rotation = Maths.Slerp(camera.Rotation, Turn.Look(tom - camera.Position), Dt * velgiro);
+        camera.LookTowards(tom, velgiro);
         CAM.FieldOfView = Maths.Smooth(firstShot.FieldOfView, 19, (conta - 6) / 11);
     }
 }

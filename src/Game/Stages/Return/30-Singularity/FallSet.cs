@@ -85,22 +85,9 @@ public sealed class FallSet
             ItemModels.Of(Item.FullContainer),
             Shape.Sphere(0.045f).Flipped().ToModel(new Material { Color = Color.Black, Unlit = true }),
             new Node("Seed") { new Halo(Looks.Luminous(Sprites.Glow, 9), 0.0007f), Genesis.Aura(0.013f) },
-            new Light
-            {
-                Color = Fracture.Violet,
-                Intensity = 1.1f,
-                Range = 5,
-            },
+            Light.Point(Fracture.Violet, 1.1f, range: 5),
         };
 
     private static Node Sunlight(Vector3 direction, int color, float intensity) =>
-        new Node("Light")
-        {
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = Color.Hex(color),
-                Intensity = intensity,
-            },
-        }.LookAt(direction);
+        new Node("Light") { Light.Sun(Color.Hex(color), intensity) }.LookAt(direction);
 }

@@ -35,7 +35,7 @@ public static class SingularityScene
     {
         var stage = StageFrame.AddTo(scene, Number);
         var tom = new Tom(at: new(0, -1.295f, 0), name: "Model");
-        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        tom.Shadow.Hide();
         var carrier = scene.Add(new Node(Landmarks.Tom, scale: TomScale) { tom.Node });
         var (fall, genesis) = (new FallSet(), new Genesis());
         fall.Sky.Add(Horizon.For(carrier));

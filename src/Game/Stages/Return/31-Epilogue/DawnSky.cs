@@ -61,12 +61,7 @@ public static class DawnSky
                 Glare(Disc, 760, 14, 0xFFE0A8),
                 Glare(Sprites.Glow, 6500, 1.5f, 0xFFA050),
                 new Node("Beams", layer: Islands.OuterLayer) { Glare(Sunbeams, 13000, 0.55f, 0xFFC890) },
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = Color.Hex(0xFFB070),
-                    Intensity = 1.2f,
-                },
+                Light.Sun(Color.Hex(0xFFB070), 1.2f),
             }.LookAt(Vector3.Zero),
         };
 

@@ -78,17 +78,7 @@ public sealed class LongNight : Script
         var tom = new Tom(at: new(0.3f, ResearchCapsule.FloorLevel + 0.35f, 1.5f), name: "Watcher");
         tom.Animator.Set("CogeEsfera", true);
         tom.BothHands.Add(ItemModels.Of(Item.FullContainer));
-        tom.Node.Add(
-            new Node("Glow", new(0, 1.5f, 0.9f))
-            {
-                new Light
-                {
-                    Color = Color.Hex(0xC8A0FF),
-                    Intensity = 1.3f,
-                    Range = 2,
-                },
-            }
-        );
+        tom.Node.Add(new Node("Glow", new(0, 1.5f, 0.9f)) { Light.Point(Color.Hex(0xC8A0FF), 1.3f, range: 2) });
         var capsule = new ResearchCapsule(shuttered: false);
         capsule.Visera.Shown = false;
         capsule.Node.Add(tom.Node);

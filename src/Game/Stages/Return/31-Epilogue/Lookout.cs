@@ -33,7 +33,7 @@ public static class Lookout
 
         var tom = new Tom(at: new(0, Height + 0.15f, 0), turn: new(0, 25, 0), name: "Watcher");
         tom.Node.LocalScale = new(3.8f);
-        tom.Shadow.Enabled = tom.Shadow.Node.Shown = false;
+        tom.Shadow.Hide();
         var lookout = Islands.Of(rock.Finish(-1));
         lookout.Name = "Lookout";
         lookout.Add(tom.Node);

@@ -35,7 +35,7 @@ public class ControlCentreTests
         player.Wait(6.4f);
         Assert.True(player.IsMenuLocked);
         player.Tap("02-PD11");
-        player.WaitUntil(() => !player.IsMenuLocked, "the doors to close");
+        player.WaitForMenu("the doors to close");
 
         var (first, second) = (
             player.Aim(player.Find("02-PI11").Position),

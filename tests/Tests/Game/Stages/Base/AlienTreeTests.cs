@@ -120,7 +120,7 @@ public class AlienTreeTests
     private static SimulatedPlayer Arrive()
     {
         var player = Campaign.Enter(17);
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
         return player;
     }
 

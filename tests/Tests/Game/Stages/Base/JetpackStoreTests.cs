@@ -81,7 +81,7 @@ public class JetpackStoreTests
                 changeSave?.Invoke(world);
             }
         );
-        player.WaitUntil(() => !player.IsMenuLocked, "Tom to come in");
+        player.WaitForMenu("Tom to come in");
         return player;
     }
 }

@@ -40,7 +40,7 @@ public class RedSphereTests
     public void AnEarlyDashCannotCarryTomOutOfTheLock(float along, float across)
     {
         var player = Campaign.Enter(21);
-        player.WaitUntil(() => !player.IsMenuLocked, "the entrance to open");
+        player.WaitForMenu("the entrance to open");
         var body = player.Find("TOMCuerpo").Get<Body>();
         body.Velocity = new(along, across, 0);
         player.Wait(20);
