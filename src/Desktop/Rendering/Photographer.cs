@@ -16,14 +16,18 @@ internal sealed class Photographer
 
     private readonly ConditionalWeakTable<Photograph, SKBitmap> prints = [];
     private readonly List<Photograph> wanted = [];
+    private readonly Programs programs;
     private readonly Library library;
     private readonly ScenePainter painter;
     private readonly Developer developer;
     private readonly RenderTarget film;
     private (Photograph Photograph, Task<Camera> SetUp)? sitting;
+    private bool holdsLeftovers;
 
-    public Photographer(Device device, Programs programs)
+    public Photographer(Device device)
     {
+        // Shaders of its own can be freed after each scene without costing the running stage any of its.
+        programs = new Programs(device.Gl);
         // A photograph within a photograph shows only if it has been taken already.
         library = new Library(device, photograph => prints.TryGetValue(photograph, out var print) ? print : null);
         painter = new ScenePainter(device, programs, library);
@@ -49,21 +53,40 @@ internal sealed class Photographer
     /// <summary>Does whatever can be done now without waiting.</summary>
     public void Work(Content content)
     {
-        if (sitting is var (photograph, setUp) && setUp.IsCompleted)
-        {
-            var camera = setUp.GetAwaiter().GetResult();
-            if (!library.Stock(camera.World, withMeshes: false))
-                return;
-            prints.Add(photograph, Take(photograph, camera));
-            wanted.Remove(photograph);
-            sitting = null;
-            if (wanted.Count == 0)
-                library.ForgetUse();
-            library.FreeUnused();
-            library.ForgetUse();
-        }
-        if (sitting is null && wanted.Count > 0)
+        if (sitting is { SetUp.IsCompleted: true } && TryFinishSitting())
+            FreeLeftovers();
+        if (sitting is not null)
+            return;
+        if (wanted.Count > 0)
             Begin(wanted[0], content);
+        else if (holdsLeftovers)
+            FreeLeftovers();
+        holdsLeftovers = sitting is not null;
+    }
+
+    private bool TryFinishSitting()
+    {
+        var (photograph, setUp) = sitting!.Value;
+        var camera = setUp.GetAwaiter().GetResult();
+        if (!library.Stock(camera.World, withMeshes: false))
+            return false;
+        prints.Add(photograph, Take(photograph, camera));
+        wanted.Remove(photograph);
+        sitting = null;
+        return true;
+    }
+
+    /// <summary>
+    /// Frees the last scene, but for the textures and shaders used since the last call. The stage selection takes
+    /// thirty photographs in a row, and their scenes would otherwise pile up.
+    /// </summary>
+    private void FreeLeftovers()
+    {
+        library.ForgetMeshes();
+        library.FreeUnused();
+        library.ForgetUse();
+        programs.FreeIdleSurfaces();
+        Housekeeping.ReturnFreeMemory();
     }
 
     private void Begin(Photograph photograph, Content content) =>

@@ -27,7 +27,7 @@ internal sealed class Renderer
         this.device = device;
         Housekeeping.KeepFrameMemory();
         programs = new Programs(device.Gl);
-        photographer = new Photographer(device, programs);
+        photographer = new Photographer(device);
         library = new Library(device, photographer.PrintOf);
         painter = new ScenePainter(device, programs, library);
         developer = new Developer(device, programs);
@@ -82,9 +82,7 @@ internal sealed class Renderer
             quads.Add(topmost.Value);
         var cover = LastCover(quads.Quads, world.Display.Size);
         var shown = quads.Quads[Math.Max(cover, 0)..];
-        foreach (ref readonly var quad in shown)
-            if (quad.Texture is not null)
-                _ = library[quad.Texture];
+        AskForPictures(shown);
 
         if (sweeps)
             Sweep(isThorough: followsAnother);
@@ -102,6 +100,19 @@ internal sealed class Renderer
         if (scene is not null)
             developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
         overlay.Draw(shown, world.Display.Size, area);
+    }
+
+    /// <summary>Photographs in view are asked for first, so that they are taken before those on other pages.</summary>
+    private void AskForPictures(ReadOnlySpan<Quad> shown)
+    {
+        foreach (ref readonly var quad in shown)
+        {
+            if (quad.Texture is not null)
+                _ = library[quad.Texture];
+            var middle = quad.Corner.X + quad.Across.X / 2;
+            if (quad is { Texture: Photograph photograph, Clip: { } clip } && middle > clip.X && middle < clip.Z)
+                photographer.PrintOf(photograph);
+        }
     }
 
     /// <summary>Frees what is no longer used, before anything new takes up room.</summary>

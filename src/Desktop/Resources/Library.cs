@@ -31,10 +31,16 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
         return ready;
     }
 
-    public void ForgetUse()
+    /// <summary>Counts the meshes as unused, but not the textures, which another scene is likely to share.</summary>
+    public void ForgetMeshes()
     {
         meshes.ForgetUse();
         figures.ForgetUse();
+    }
+
+    public void ForgetUse()
+    {
+        ForgetMeshes();
         pictures.ForgetUse();
         reliefs.ForgetUse();
     }

@@ -47,7 +47,7 @@ public static class StageContent
         {
             content.AddScene(StageTable.Of(stage).Scene, build);
             if (button is not null)
-                content.Add(StageSelectionScene.PicturePath(stage), () => button.Of(build, 512, 288));
+                content.Add(StageSelectionScene.PicturePath(stage), () => button.Of(build, 384, 216));
         }
 
         /// <summary>Adds a picture of the guide, such as "Im10", 960 by 540.</summary>

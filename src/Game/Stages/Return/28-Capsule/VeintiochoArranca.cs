@@ -74,6 +74,13 @@ public sealed partial class VeintiochoArranca : CapsuleScript
         waitAvanza(1);
     }
 
+    // The sixth digit takes the focus off the fields, so the enter key can't be left to them.
+    protected override void Frame()
+    {
+        if (Input[Key.Enter].WasPressed && Pantalla.Enter is { IsLive: true, Interactable: true })
+            comprueba();
+    }
+
     protected override void Step()
     {
         base.Step();

@@ -97,6 +97,18 @@ public class GuideTests
     }
 
     [Fact]
+    public void AStageThatIsFadingOutIsNeitherPassedNorResumed()
+    {
+        var game = new PageOverStage(9);
+        game.Progress.Stage = 10;
+        game.World.Inventory[Item.LaserPointer] = 1;
+        game.Open(SceneNames.Guide);
+        game.Press("BotMas", "infoBotMas", "BotPasa");
+        Assert.Empty(game.Calls);
+        Assert.True(game.World.Inventory.Holds(Item.LaserPointer));
+    }
+
+    [Fact]
     public void TheMapIsGrantedAndTheStageResumed()
     {
         var game = Guide(24);

@@ -43,7 +43,7 @@ public class CapsuleTests
         Assert.Equal(Fields[3], Assert.Single(Fields, field => field.Image.Color == Color.Red));
 
         player.Press("Key1");
-        player.Press("Enter");
+        player.Strike(Key.Enter);
         Assert.All(Fields, field => Assert.Equal(Color.Green, field.Image.Color));
     }
 
