@@ -1,5 +1,6 @@
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Shell.Guide;
+using Fractura.Game.Shell.Texts;
 using Fractura.Walkthrough.Playing;
 
 namespace Fractura.Tests.Game.Stages;
