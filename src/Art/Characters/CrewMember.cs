@@ -1,3 +1,6 @@
+using Fractura.Art.Characters.Moves;
+using Fractura.Art.Characters.Sculpting;
+
 namespace Fractura.Art.Characters;
 
 /// <summary>The base's last crew member: a man on Tom's skeleton, in the flesh or as an apparition.</summary>

@@ -1,3 +1,5 @@
+using Fractura.Art.Characters.Sculpting;
+
 namespace Fractura.Art.Characters;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Fractura.Art.Characters.Moves;
+using Fractura.Art.Characters.Sculpting;
 using Fractura.Art.Items;
 
 namespace Fractura.Art.Characters;

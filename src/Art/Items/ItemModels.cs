@@ -1,4 +1,5 @@
 using Fractura.Art.Characters;
+using Fractura.Art.Characters.Sculpting;
 using Fractura.Art.Shapes;
 using static Fractura.Art.Items.ItemMaterials;
 

@@ -1,3 +1,4 @@
+using Fractura.Art.Rooms;
 using Fractura.Art.Shapes;
 using Fractura.Art.Surfaces;
 

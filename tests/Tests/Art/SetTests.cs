@@ -1,4 +1,5 @@
 using Fractura.Art.Props;
+using Fractura.Art.Rooms;
 using Fractura.Art.Shapes;
 using Fractura.Art.Surfaces;
 

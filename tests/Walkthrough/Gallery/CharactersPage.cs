@@ -1,4 +1,5 @@
 using Fractura.Art.Characters;
+using Fractura.Art.Characters.Moves;
 using Fractura.Art.Items;
 using Fractura.Art.Shapes;
 

@@ -2,7 +2,7 @@ using Fractura.Art.Interface;
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Shell.Menus;
-using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Sticks;
 using Fractura.Game.Shell.Texts;
 
 namespace Fractura.Walkthrough.Gallery;

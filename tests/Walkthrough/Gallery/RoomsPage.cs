@@ -1,5 +1,6 @@
 using Fractura.Art.Characters;
 using Fractura.Art.Props;
+using Fractura.Art.Rooms;
 using Fractura.Art.Shapes;
 using Fractura.Art.Sky;
 using Fractura.Art.Surfaces;

@@ -1,5 +1,5 @@
 using Fractura.Game.Shell.Flow;
-using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Walking;
 
 namespace Fractura.Walkthrough.Playing;
 

@@ -1,4 +1,4 @@
-using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Walking;
 
 namespace Fractura.Walkthrough.Playing;
 

@@ -1,7 +1,7 @@
-using static Fractura.Art.Characters.Choreography;
-using static Fractura.Art.Characters.Stance;
+using static Fractura.Art.Characters.Moves.Choreography;
+using static Fractura.Art.Characters.Moves.Stance;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>Tom off the ground. He always flies head first along his own up axis; scenes tilt him.</summary>
 internal static class AirMoves

@@ -1,4 +1,4 @@
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>Turns stances into keyed motions of the skeleton, solving the knees on the way.</summary>
 internal static class Choreography

@@ -1,7 +1,7 @@
-using static Fractura.Art.Characters.Choreography;
-using static Fractura.Art.Characters.Stance;
+using static Fractura.Art.Characters.Moves.Choreography;
+using static Fractura.Art.Characters.Moves.Stance;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>The crew member's animation states. He starts asleep, upright in his coffin.</summary>
 internal static class CrewMoves

@@ -1,7 +1,7 @@
-using static Fractura.Art.Characters.Choreography;
-using static Fractura.Art.Characters.Stance;
+using static Fractura.Art.Characters.Moves.Choreography;
+using static Fractura.Art.Characters.Moves.Stance;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>
 /// Walks and runs at any stride. A cycle is two steps and starts as the right heel strikes; while a foot is down it

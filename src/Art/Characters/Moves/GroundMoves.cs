@@ -1,7 +1,7 @@
-using static Fractura.Art.Characters.Choreography;
-using static Fractura.Art.Characters.Stance;
+using static Fractura.Art.Characters.Moves.Choreography;
+using static Fractura.Art.Characters.Moves.Stance;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>What Tom does on his feet. He holds, throws and points with his right hand.</summary>
 internal static class GroundMoves

@@ -1,4 +1,4 @@
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>An arm's angles in degrees, the same for either side. <paramref name="Grip"/> closes the hand, 0 to 1.</summary>
 internal readonly record struct ArmPose(

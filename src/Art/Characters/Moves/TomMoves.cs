@@ -1,4 +1,4 @@
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Moves;
 
 /// <summary>Tom's animation states, and the flags that choose among them.</summary>
 public static class TomMoves

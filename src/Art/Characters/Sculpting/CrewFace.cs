@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>The captain's head: a lined, gaunt face, modelled like clay over a plain skull, with a full grey beard.</summary>
 internal static class CrewFace

@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>The crew member's sculptures: the old captain in his cap and greatcoat, asleep and as an apparition.</summary>
 internal static class CrewFigure

@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>A shoe that fits over Tom's foot, standing on the origin with its toe toward +z.</summary>
 /// <param name="Lights">The parts that glow in <paramref name="LightColor"/>.</param>

@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>A cross-section of a form: how far it reaches to either side, ahead and behind, around a centre.</summary>
 internal readonly record struct Girth(float Y, float Side, float Front, float Back, float Z = 0);

@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>A right hand about the arm's axis, hanging with its palm toward -x and its thumb ahead.</summary>
 internal static class HandShapes

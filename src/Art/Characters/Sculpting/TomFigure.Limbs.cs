@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 // Limbs are sculpted for the right side about their own axis, where a bearing of 90 faces outward.
 internal static partial class TomFigure

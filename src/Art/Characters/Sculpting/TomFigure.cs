@@ -1,6 +1,6 @@
 using Fractura.Art.Shapes;
 
-namespace Fractura.Art.Characters;
+namespace Fractura.Art.Characters.Sculpting;
 
 /// <summary>Tom's sculpture: white plates over a dark frame, with lines of light in the gaps between them.</summary>
 internal static partial class TomFigure

@@ -1,4 +1,5 @@
 using Fractura.Art.Characters;
+using Fractura.Art.Characters.Moves;
 
 namespace Fractura.Tests.Art.Characters;
 

@@ -1,5 +1,5 @@
 using Fractura.Art.Items;
-using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Mechanisms;
 using Fractura.Game.Stages.Return.RedSphere;
 using Fractura.Walkthrough.Playing;
 

@@ -1,3 +1,5 @@
+using Fractura.Art.Characters.Moves;
+
 namespace Fractura.Game.Shell.Help.Exercises;
 
 /// <summary>Walk Tom to the circle by tapping the floor.</summary>

@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.Landing;
 
 /// <summary>Stage 9: Tom comes down to the base on Enceladus, under a full Saturn.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Fractura.Art.Landscape;
 
 namespace Fractura.Game.Stages.Base.Corridor;
 

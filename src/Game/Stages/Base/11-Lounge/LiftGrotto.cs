@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.Lounge;
 
 /// <summary>The way down from the lounge: an open cage that drops through a hollow in the moon's crust.</summary>

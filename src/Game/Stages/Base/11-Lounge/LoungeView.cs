@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.Lounge;
 
 /// <summary>What the lounge was built to look at, all of it to the west.</summary>

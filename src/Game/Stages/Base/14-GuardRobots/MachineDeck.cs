@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.GuardRobots;
 
 /// <summary>What stands in the sea under the maze: its piers, the base's heat plant, and ice.</summary>

@@ -1,4 +1,4 @@
-using static Fractura.Art.Props.TreeCrown;
+using static Fractura.Art.Landscape.TreeCrown;
 
 namespace Fractura.Game.Stages.Base.AlienTree;
 

@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.Transponder;
 
 /// <summary>The telescope's open platform, on the edge of the base, with the ice and the sky round it.</summary>

@@ -1,5 +1,3 @@
-using Fractura.Art.Landscape;
-
 namespace Fractura.Game.Stages.Base.Departure;
 
 /// <summary>Stage 20: Tom leaves the base at dawn, and climbs out over the ice towards the station.</summary>

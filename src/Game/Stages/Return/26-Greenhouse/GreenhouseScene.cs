@@ -1,3 +1,5 @@
+using Fractura.Art.Characters.Moves;
+
 namespace Fractura.Game.Stages.Return.Greenhouse;
 
 /// <summary>Stage 26: the greenhouse's exit is out of reach, until Tom feeds the sap to a seedling.</summary>

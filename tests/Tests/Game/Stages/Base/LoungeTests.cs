@@ -1,6 +1,6 @@
 using Fractura.Game.Shell.Flow;
-using Fractura.Game.Shell.Services;
 using Fractura.Game.Shell.Texts;
+using Fractura.Game.Shell.Walking;
 using Fractura.Game.Stages.Base.Lounge;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Base;

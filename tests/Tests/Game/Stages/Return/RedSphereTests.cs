@@ -1,6 +1,6 @@
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
-using Fractura.Game.Shell.Services;
+using Fractura.Game.Shell.Mechanisms;
 using Fractura.Game.Stages.Return.RedSphere;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Return;

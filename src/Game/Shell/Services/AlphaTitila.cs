@@ -1,9 +1,0 @@
-namespace Fractura.Game.Shell.Services;
-
-/// <summary>Turns its node's model into a black veil. The material must be its own.</summary>
-public sealed class AlphaTitila : Script
-{
-    public float Alpha { get; init; } = 0.58f;
-
-    protected override void Start() => Node.Get<Model>().Material.Color = Color.Black.WithAlpha(Alpha);
-}

@@ -1,0 +1,191 @@
+namespace Fractura.Game.Shell.Walking;
+
+/// <summary>
+/// Walks Tom to the point of the floor that the player taps. It sits on Tom's node; a stage's walker derives from it,
+/// sets its options and adds its own story.
+/// </summary>
+public partial class TapToWalk : Script, IContactBegan, IContactStayed
+{
+    private const float TurnRate = 10;
+    private const float SpeedRate = 5;
+
+    private float cuenta;
+    private float secondsOnCourse;
+    private float secondsToStart;
+
+    public bool IsStanding { get; private set; } = true;
+
+    /// <summary>Where he is going. Setting it changes the course of a walk, but starts none.</summary>
+    public Vector3 HitPosition
+    {
+        get;
+        set => (field, secondsOnCourse) = (value, 0);
+    }
+
+    /// <summary>The present speed, which eases towards <see cref="velocidad"/>.</summary>
+    public float vel { get; set; }
+
+    public Camera? TapCamera => CAM ?? Camera.Main(World);
+
+    /// <summary>Whether a tap on the floor would be taken now.</summary>
+    public virtual bool TakesTaps => IsLive && pulsable && !(OverlaysBlock && World.Scenes.Count != 1);
+
+    /// <summary>The footsteps: the speaker on Tom's node, which is given one if it has none.</summary>
+    public Speaker tomsound => field ??= Node.Maybe<Speaker>() ?? Node.Add(new Speaker { Volume = 0 });
+
+    /// <summary>Where the tap's click plays; a speaker of its own unless the stage shares one.</summary>
+    public Speaker efectos
+    {
+        get => field ??= Node.Add(new Node("Click")).Add(new Speaker());
+        set;
+    }
+
+    protected Animator anim => field ??= Node.Below<Animator>().First();
+
+    protected FootstepFade Footsteps => field ??= new FootstepFade(tomsound) { Loudest = FootstepVolume };
+
+    /// <summary>Whether a point of the screen shows floor that he can be sent to.</summary>
+    public bool FindsFloor(Vector2 screenPoint, out RayHit hit)
+    {
+        hit = default;
+        if (
+            TapCamera is not { } camera
+            || (InterfaceBlocks && World.Interface.At(screenPoint) is { Tag: not SeeThroughTag })
+        )
+            return false;
+        var layers = FirstHitIsFloor is null ? floorMask : PhysicsWorld.CastLayers;
+        return World.Physics.Cast(camera.RayThrough(screenPoint), out hit, Reach, layers, ignoring: Node)
+            && FirstHitIsFloor?.Invoke(hit.Node) != false;
+    }
+
+    /// <summary>Sets off for a point, with footsteps but with no click or marker.</summary>
+    public void WalkTo(Vector3 target)
+    {
+        (HitPosition, IsStanding, cuenta) = (target, false, 0);
+        StartStriding();
+    }
+
+    /// <summary>Stops him and fades his footsteps out.</summary>
+    public virtual void ParaChato()
+    {
+        (IsStanding, vel, secondsToStart) = (true, 0, 0);
+        anim.Set(Gait, false);
+        Footsteps.End();
+    }
+
+    /// <summary>Stops him and shuts off his taps and footsteps while a page is open, or gives them back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            ParaChato();
+        pulsable = tomsound.Enabled = !paused;
+    }
+
+    /// <summary>Stops the steering and cuts the footsteps, leaving the animation as it is.</summary>
+    public void StopMenu()
+    {
+        IsStanding = true;
+        tomsound.Stop();
+    }
+
+    /// <summary>Forgets any walk and takes the footstep clip again. It runs on start.</summary>
+    public void SetUp()
+    {
+        (HitPosition, IsStanding, vel) = (Node.Position, true, 0);
+        anim.Set(Gait, false);
+        tomsound.Load(FootstepClip);
+        Footsteps.End();
+    }
+
+    public virtual void ContactBegan(Contact contact)
+    {
+        if (IsLive && IsObstacle(contact.Other.Node))
+            ParaChato();
+    }
+
+    public virtual void ContactStayed(Contact contact)
+    {
+        if (!IsLive || !IsObstacle(contact.Other.Node) || (cuenta += Dt) <= Patience)
+            return;
+        cuenta = 0;
+        ParaChato();
+    }
+
+    protected override void Start() => SetUp();
+
+    protected override void Step()
+    {
+        if (Input.Primary.WasPressed && TakesTaps)
+            locatePosition();
+        secondsToStart -= Dt;
+        if (!IsStanding && secondsToStart <= 0)
+            moveToPosition();
+        Footsteps.Step();
+    }
+
+    // A fade that is no longer stepped would leave the footsteps sounding for ever.
+    protected override void Slept()
+    {
+        if (Footsteps.SonidoFade != FadeState.Falling)
+            return;
+        tomsound.Stop();
+        Footsteps.SonidoFade = FadeState.Idle;
+    }
+
+    /// <summary>Takes one tap.</summary>
+    protected virtual void locatePosition()
+    {
+        if (!FindsFloor(Input.Primary.Position, out var hit))
+            return;
+        efectos.Play(Sfx.PulsaSuelo);
+        foraAviso?.Invoke();
+        if (IsStanding)
+            secondsToStart = StartDelay;
+        WalkTo(TargetOf(hit));
+        Mark(hit);
+    }
+
+    /// <summary>Where a tap sends him.</summary>
+    protected virtual Vector3 TargetOf(RayHit hit) => hit.Point with { Y = TargetHeight ?? hit.Point.Y };
+
+    /// <summary>One fixed step of walking.</summary>
+    protected virtual void moveToPosition()
+    {
+        var way = HitPosition - Node.Position;
+        secondsOnCourse += Dt;
+        if ((FlatArrival ? way.Flat : way).Length() <= StopDistance || IsCircling(way.Flat))
+        {
+            Arrive();
+            return;
+        }
+        Node.TurnTowards(HitPosition, TurnRate);
+        vel = Maths.Lerp(vel, velocidad, SpeedRate * Dt);
+        Node.Move(0, 0, vel * Dt);
+    }
+
+    /// <summary>Runs when he reaches the target, but not when something else stops him.</summary>
+    protected virtual void Arrive() => ParaChato();
+
+    /// <summary>Starts the animation and the footsteps, without steering.</summary>
+    protected void StartStriding()
+    {
+        anim.Set(Gait, true);
+        Footsteps.Begin();
+    }
+
+    // A target inside his turning circle, or a little above his feet, would have him walk round it for ever.
+    private bool IsCircling(Vector3 way) =>
+        secondsOnCourse > 0.5f && way.Length() < MathF.Max(0.3f, vel / TurnRate) && Maths.Angle(Node.Forward, way) > 75;
+
+    private void Mark(RayHit hit)
+    {
+        if (DianaSuelo(hit) is not { } marker)
+            return;
+        if (MarkerSizedByDistance)
+            marker.Get<Emitter>().StartSize = TapMarker.SizeAt(hit.Point.DistanceTo(TapCamera!.Node.Position));
+        if (MarkerLift is { } lift)
+            TapMarker.Show(marker, Node.Scene!.Root, hit.Point + hit.Normal * lift, hit.Normal);
+        else
+            TapMarker.Show(marker, Node.Scene!.Root, HitPosition, Vector3.Up);
+    }
+}
