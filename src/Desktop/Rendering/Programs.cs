@@ -47,12 +47,10 @@ internal sealed partial class Programs(GL gl)
     /// <param name="lamps">No room at all makes the surface unlit.</param>
     public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps) => surfaces[(features, lamps)];
 
-    /// <summary>Frees the surface shaders that have not been used since the last call.</summary>
-    public void FreeIdleSurfaces()
-    {
-        surfaces.FreeUnused();
-        surfaces.ForgetUse();
-    }
+    public void ForgetSurfaceUse() => surfaces.ForgetUse();
+
+    /// <summary>Frees the surface shaders that have not been used since <see cref="ForgetSurfaceUse"/>.</summary>
+    public void FreeIdleSurfaces() => surfaces.FreeUnused();
 
     private static ShaderProgram BuildSurface(GL gl, SurfaceFeatures features, LampRoom lamps)
     {

@@ -100,6 +100,9 @@ internal sealed class Renderer
         if (scene is not null)
             developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
         overlay.Draw(shown, world.Display.Size, area);
+        // A software driver holds about 2 MB for each shader, and builds one again in a few milliseconds.
+        if (followsAnother && device.IsSoftware)
+            programs.FreeIdleSurfaces();
     }
 
     /// <summary>Photographs in view are asked for first, so that they are taken before those on other pages.</summary>
@@ -123,7 +126,7 @@ internal sealed class Renderer
         framesUntilSweep = FramesBetweenSweeps;
         if (!isThorough)
             return;
-        programs.FreeIdleSurfaces();
+        programs.ForgetSurfaceUse();
         Housekeeping.ReturnFreeMemory();
     }
 

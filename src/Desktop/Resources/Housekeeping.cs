@@ -16,7 +16,7 @@ internal static unsafe class Housekeeping
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(TrimThreshold, 32 << 20);
+        set(TrimThreshold, 16 << 20);
         set(MapThreshold, 1 << 20);
     }
 
