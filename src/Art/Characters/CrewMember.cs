@@ -21,9 +21,9 @@ public sealed class CrewMember
     private readonly Node sleeper;
     private readonly Node apparition;
 
-    public CrewMember(Vector3 at = default, Vector3 turn = default, string name = "TRIP")
+    public CrewMember(Vector3 at = default, Vector3 turn = default)
     {
-        Node = new Node(name, at, turn);
+        Node = new Node("TRIP", at, turn);
         skeleton = new Skeleton(Node);
         Animator = skeleton.Animate(CrewMoves.Graph);
         sleeper = skeleton.Dress("Body", CrewFigure.Sleeper, _ => Flesh);

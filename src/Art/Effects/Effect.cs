@@ -120,26 +120,6 @@ public static partial class Effect
             }
         );
 
-    /// <summary>Slow, level banks of mist in a box. Every bank that fills the view is costly, so keep the count low.</summary>
-    public static Node Mist(Vector3 centre, Vector3 size, Color? color = null, int count = 12) =>
-        new("Mist", centre)
-        {
-            new Emitter
-            {
-                Material = Looks.Vapour(),
-                Rate = count / 12f,
-                Prewarm = true,
-                Shape = EmitterShape.Box(size),
-                StartLifetime = 14,
-                StartSize = MathF.Sqrt(size.X * size.Z / count) * 2.6f,
-                StartColor = color ?? Color.Hex(0xA8C4D8, 0.16f),
-                Variety = 0.3f,
-                Facing = Facing.Up,
-                Spin = 3,
-                ColorOverLife = FadeInAndOut,
-            },
-        };
-
     /// <summary>A tall fan of ice crystals in weak gravity.</summary>
     public static Node Geyser(Vector3 at, float height = 40) =>
         Aimed(

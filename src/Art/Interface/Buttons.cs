@@ -70,20 +70,14 @@ public static class Buttons
         }
 
         /// <summary>A cell with a picture in its own colours: an item, a photograph. Its tint leaves the picture alone.</summary>
-        public Button AddPictureButton(
-            string name,
-            Place place,
-            Texture picture,
-            Action? clicked = null,
-            float margin = 10
-        )
+        public Button AddPictureButton(string name, Place place, Texture picture, Action? clicked = null)
         {
             var node = parent.Add(new Node(name) { place.OrSized(120, 120), Skins.Slot.Image(Palette.Ice) });
             var glow = node.Add(Skins.SlotGlow.Image(Palette.Ice));
             node.Add(
                 new Node("Picture")
                 {
-                    Place.Fill(margin),
+                    Place.Fill(10),
                     new Image { Texture = picture, Crops = true },
                 }
             );

@@ -19,12 +19,12 @@ public static class Fields
         }
 
         /// <summary>
-        /// Keys "Key0" to "Key9" and "Erase", each 60 square, in two rows (or as many columns as asked). They type
+        /// Keys "Key0" to "Key9" and "Erase", each 60 square, in two rows . They type
         /// into the focused field, or else into the first empty one.
         /// </summary>
-        public Node AddKeypad(string name, Place place, InputField[] fields, int columns = 6)
+        public Node AddKeypad(string name, Place place, InputField[] fields)
         {
-            var keypad = parent.AddGrid(name, place, columns, gap: 8);
+            var keypad = parent.AddGrid(name, place, columns: 6, gap: 8);
             var key = Place.Sized(60, 60);
             foreach (var digit in "1234567890")
                 keypad.AddTile($"Key{digit}", key, digit.ToString(), () => Target(fields)?.Type(digit));

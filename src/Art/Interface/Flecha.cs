@@ -30,6 +30,7 @@ public enum Pointing
     Left = 270,
 }
 
+/// <summary>Adds hint arrows to a canvas.</summary>
 public static class HintArrows
 {
     /// <summary>An amber arrow that keeps nudging toward a place, and stops with its tip there.</summary>

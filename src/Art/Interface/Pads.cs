@@ -11,6 +11,7 @@ public sealed record Pad(Pointable Surface, Node Knob)
     public Vector2 Size => Node.Get<Widget>().Place.Size;
 }
 
+/// <summary>Adds the pads that sticks and levers are dragged on.</summary>
 public static class Pads
 {
     extension(Node parent)

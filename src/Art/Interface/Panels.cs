@@ -1,10 +1,7 @@
 namespace Fractura.Art.Interface;
 
 /// <summary>A panel with a text and the button that dismisses it. Show and hide it by its node.</summary>
-public record MessagePanel(Node Node, Label Label, Button Button)
-{
-    public void Show(Func<string> text) => (Label.Source, Node.Shown) = (text, true);
-}
+public record MessagePanel(Node Node, Label Label, Button Button);
 
 /// <summary>The panel that announces an item.</summary>
 public sealed record ItemPanel(Node Node, Label Label, Button Button, Image Picture)
@@ -19,9 +16,9 @@ public static class Panels
     extension(Node parent)
     {
         /// <summary>A short warning at the foot of the screen. Taps pass through it.</summary>
-        public Caption AddNotice(string name, Func<string>? text = null)
+        public Caption AddNotice(string name)
         {
-            var notice = parent.AddCaption(name, Anchor.Bottom.At(0, 76, 600, 76), text, 24, shown: false);
+            var notice = parent.AddCaption(name, Anchor.Bottom.At(0, 76, 600, 76), null, 24, shown: false);
             notice.Node.AddPicture("Glow", Anchor.Left.At(46, 0, 120, 76), Skins.Glow, Palette.Amber.WithAlpha(0.3f));
             notice.Node.AddIcon(Icon.Warning, Anchor.Left.At(46, 0, 36, 36), Palette.Amber);
             notice.Label.Node.Get<Widget>().Place = Place.Inset(76, 8, 60, 8);

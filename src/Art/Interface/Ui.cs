@@ -25,12 +25,12 @@ public static class Ui
                 }
             );
 
-        public Node AddColumn(string name, Place place, float gap = 16) =>
+        public Node AddColumn(string name, Place place) =>
             parent.Add(
                 new Node(name)
                 {
                     place,
-                    new StackLayout { Gap = gap, Vertical = true },
+                    new StackLayout { Gap = 16, Vertical = true },
                 }
             );
 

@@ -89,12 +89,7 @@ public sealed class MoonSurface
     private static Node Air(Daylight light) =>
         new Node("Air", light.ToSun)
         {
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = light.Sun,
-                Intensity = 1.3f,
-            },
+            Light.Sun(light.Sun, 1.3f),
             new Atmosphere
             {
                 Sky = Maths.Lerp(light.Shade, Color.Grey(0.6f), 0.3f),

@@ -42,12 +42,9 @@ public static class Architecture
         }
 
         /// <summary>A free-standing round column with lit collars.</summary>
-        public void Column(float height, float radius = 0.35f, Material? shaft = null)
+        public void Column(float height, float radius = 0.35f)
         {
-            set.Solid(
-                shaft ?? Surface.Paint.Tinted(set.Theme.Casing),
-                Shape.Cylinder(radius, height, 20, 0).Standing()
-            );
+            set.Solid(Surface.Paint.Tinted(set.Theme.Casing), Shape.Cylinder(radius, height, 20, 0).Standing());
             foreach (var end in (SetBuilder[])[set, set.At(0, height).Turned(180, 0, 0)])
             {
                 end.Trim(
@@ -110,7 +107,7 @@ public static class Architecture
         }
 
         /// <summary>The inside of a ribbed tube that rises from this spot, lit by rings that dim towards its far end.</summary>
-        public void Shaft(float radius, float height, Color? glow = null)
+        public void Shaft(float radius, float height)
         {
             const float Pitch = 1.5f;
             Color Fade(Vector3 point, Vector3 normal) => Color.Grey(Maths.Smooth(1, 0, point.Y / height * 2 - 1));
@@ -125,59 +122,8 @@ public static class Architecture
             for (float y = Pitch / 2; y < height; y += Pitch)
             {
                 set.Trim(hoop.At(0, y, 0).Painted(Fade));
-                set.Glow(glow ?? set.Theme.Glow, light.At(0, y, 0).Painted(Fade));
-                set.At(0, y).Wash(glow ?? set.Theme.Glow, 1, radius * 2);
-            }
-        }
-
-        /// <summary>A solid block whose top and corners are drawn in light: a maze's wall, a tower, a platform.</summary>
-        public void EdgedBlock(float width, float height, float depth, Color? glow = null, Material? material = null)
-        {
-            const float Line = 0.04f;
-            set.Solid(material ?? set.Theme.Wall, Shape.Box(width, height, depth).Standing());
-            set.Trim(Shape.Box(width + 0.12f, 0.2f, depth + 0.12f, 0.04f).Standing());
-            set.Trim(Shape.Box(width - 0.1f, 0.04f, depth - 0.1f, 0).At(0, height - 0.015f, 0));
-            var rim = Shape.Frame(Contour.Rectangle(width - Line, depth - Line), Line, Line, 0).Turned(90, 0, 0);
-            var corner = Shape
-                .Box(Line, height * 0.3f, Line, 0)
-                .At(width / 2 - 0.01f, height * 0.85f, 0.01f - depth / 2);
-            set.Glow(glow ?? set.Theme.Glow, rim.At(0, height - Line / 4, 0), corner.Paired().Around(2));
-        }
-
-        /// <summary>
-        /// A dim field of hull plates and machinery, out to a reach all round a room of this size. It fills the view of
-        /// a camera that looks into the room from above.
-        /// </summary>
-        public void Surroundings(float width, float length, float reach = 22)
-        {
-            const float Plot = 3.6f;
-            var (deck, dice) = (set.At(0, -0.6f), set.Dice());
-            var plates = Surface.Hull.Tinted(Maths.Lerp(set.Theme.Trim, Color.White, 0.3f));
-            var ground = Shape.Sheet(
-                Contour.Rectangle(width + 2 * reach, length + 2 * reach),
-                [Contour.Rectangle(width, length)],
-                1.2f
-            );
-            deck.OnFloor().Add(plates, ground);
-            for (float x = Plot / 2 - width / 2 - reach; x < width / 2 + reach; x += Plot)
-            for (float z = Plot / 2 - length / 2 - reach; z < length / 2 + reach; z += Plot)
-            {
-                if (MathF.Abs(x) < width / 2 + Plot * 0.6f && MathF.Abs(z) < length / 2 + Plot * 0.6f)
-                    continue;
-                var plot = deck.At(x, 0, z, 90 * dice.Whole(0, 3));
-                var size = new Vector3(dice.Between(1.6f, 3.3f), dice.Between(0.2f, 0.7f), dice.Between(1.2f, 2.4f));
-                plot.Add(plates, Shape.Box(size, 0.08f).At(0, size.Y / 2, 0.4f).Tinted(dice.Between(0.85f, 1.2f)));
-                if (dice.Chance(0.5f))
-                    plot.Trim(
-                        Shape
-                            .Rod(new(-Plot / 2, 0.1f, -1.2f), new(Plot / 2, 0.1f, -1.2f), 0.13f, 6)
-                            .Repeated(2, new(0, 0, -0.32f))
-                    );
-                if (dice.Chance(0.35f))
-                    plot.Glow(
-                        set.Theme.Glow * 0.5f,
-                        Shape.Plane(0.6f, 0.05f).At(0, size.Y + 0.01f, 0.1f).Repeated(2, new(0, 0, 0.14f))
-                    );
+                set.Glow(set.Theme.Glow, light.At(0, y, 0).Painted(Fade));
+                set.At(0, y).Wash(set.Theme.Glow, 1, radius * 2);
             }
         }
 

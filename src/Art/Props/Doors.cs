@@ -109,9 +109,9 @@ public static class Doors
         }
 
         /// <summary>A round platform, level with this spot, on a node of its own. Its railing is open towards -z.</summary>
-        public Node Lift(float radius = 1.2f, string name = "Lift", int layer = 8, bool railed = true)
+        public Node Lift(float radius = 1.2f, string name = "Lift", bool railed = true)
         {
-            var lift = set.Part(name, layer);
+            var lift = set.Part(name, layer: 8);
             lift.WithoutColliders().At(0, -0.1f).Dais(radius, 0.1f);
             lift.At(0, -0.3f).Barrier(radius * 1.8f, 0.3f, radius * 1.8f);
             lift.Add(Surface.Hazard, Shape.Cylinder(radius + 0.1f, 0.14f, 40).At(0, -0.17f, 0));

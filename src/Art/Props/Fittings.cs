@@ -31,9 +31,9 @@ public static class Fittings
         }
 
         /// <summary>A few cables that hang between two points.</summary>
-        public void Cables(Vector3 from, Vector3 to, float sag = 0.4f, int count = 3)
+        public void Cables(Vector3 from, Vector3 to, float sag = 0.4f)
         {
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < 3; i++)
                 set.Paint(
                     i == 1 ? set.Theme.Accent : Color.Grey(0.13f),
                     Shape.Tube(Spline.Sagging(from, to, sag * (1 + i * 0.3f)), 0.02f, 5).At(0, 0, -0.02f * i)
@@ -86,9 +86,9 @@ public static class Fittings
         }
 
         /// <summary>A display in a bezel: one of <see cref="Screens"/>, any picture, or by default a diagram.</summary>
-        public void Screen(float width = 1.6f, Material? picture = null, float? height = null)
+        public void Screen(float width = 1.6f, Material? picture = null)
         {
-            float tall = height ?? width * Screens.Height / Screens.Width;
+            float tall = width * Screens.Height / Screens.Width;
             set.Trim(Shape.Extrude(Contour.Chamfered(width + 0.14f, tall + 0.14f, 0.05f), 0.08f).At(0, 0, -0.04f));
             set.At(0, 0, -0.075f)
                 .Picture(picture ?? Screens.Of((Readout)set.Dice().Whole(0, 6), set.Theme.Glow), width, tall);

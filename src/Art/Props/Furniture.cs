@@ -179,7 +179,7 @@ public static class Furniture
         }
 
         /// <summary>Shelves, 0.4 deep, that back on to this spot. Returns the spot in the middle of each.</summary>
-        public SetBuilder[] Shelves(float width = 1.4f, int levels = 4, bool filled = true)
+        public SetBuilder[] Shelves(float width = 1.4f, int levels = 4)
         {
             const float Pitch = 0.45f;
             var unit = set.At(0, 0, -0.2f);
@@ -191,7 +191,7 @@ public static class Furniture
             for (int level = 0; level <= levels; level++)
                 unit.Casing(Shape.Box(width, 0.035f, 0.38f, 0.01f).At(0, 0.1f + level * Pitch, 0));
             SetBuilder[] spots = [.. Enumerable.Range(0, levels).Select(level => unit.At(0, 0.118f + level * Pitch))];
-            foreach (var (level, spot) in spots.Where(_ => filled).Index())
+            foreach (var (level, spot) in spots.Index())
             {
                 float side = level % 2 == 0 ? width : -width;
                 spot.At(side * 0.2f, 0).Books(width * 0.48f);
@@ -201,10 +201,10 @@ public static class Furniture
             return spots;
         }
 
-        public void Rug(float width, float depth, Color? color = null)
+        public void Rug(float width, float depth)
         {
             Vector2[] Edge(float inset) => Contour.Rounded(width - 2 * inset, depth - 2 * inset, 0.4f - inset);
-            var (cloth, pile) = (color ?? set.Theme.Accent, set.At(0, 0.014f).OnFloor());
+            var (cloth, pile) = (set.Theme.Accent, set.At(0, 0.014f).OnFloor());
             pile.Cloth(cloth * 0.65f, Shape.Polygon(Edge(0), Edge(0.12f)));
             pile.Cloth(Maths.Lerp(cloth, set.Theme.Casing, 0.5f), Shape.Polygon(Edge(0.12f), Edge(0.22f)));
             pile.Cloth(cloth, Shape.Polygon(Edge(0.22f)));

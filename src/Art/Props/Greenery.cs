@@ -97,27 +97,6 @@ public static class Greenery
             set.Shadow(height * 0.25f, height * 0.25f).Barrier(height * 0.1f, height * 0.5f, height * 0.1f);
         }
 
-        /// <summary>Tufts of grass over a circle, with flowers if they have a colour.</summary>
-        public void Tufts(float radius = 1, int count = 30, Color? flowers = null)
-        {
-            var dice = set.Dice();
-            var blade = Shape.Parametric(
-                1,
-                2,
-                (u, v) => new((u - 0.5f) * 0.035f * (1.05f - v), v * 0.3f, 0.02f + v * v * 0.14f)
-            );
-            var tuft = blade.Painted((point, _) => Green * (0.6f + point.Y * 2)).Around(5);
-            var blossom = Shape.Cone(0.04f, 0.02f, 0, 5, 0).At(0, 0.33f, 0);
-            for (int i = 0; i < count; i++)
-            {
-                var spot = set.At(Spline.Around(radius * MathF.Sqrt(dice.Next()), i * 137.5f), i * 50)
-                    .Scaled(dice.Between(0.7f, 1.4f));
-                spot.Add(Surface.Foliage, tuft);
-                if (flowers is { } color && i % 2 == 0)
-                    spot.Add(Surface.Luminous, blossom.Tinted(color));
-            }
-        }
-
         /// <summary>A raised bed of mixed plants.</summary>
         public void Planter(float width = 2, float depth = 0.7f, Color? color = null)
         {

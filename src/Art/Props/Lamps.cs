@@ -29,34 +29,6 @@ public static class Lamps
                 pool.Wash(color ?? set.Theme.Glow, 1, 1.8f);
         }
 
-        /// <summary>A caged lamp on a wall.</summary>
-        public Light WallLamp(Color? color = null, float intensity = 1, float range = 5)
-        {
-            set.Trim(Shape.Box(0.42f, 0.22f, 0.08f).At(0, 0, -0.04f));
-            set.Glow(color ?? set.Theme.Fill, Shape.Capsule(0.06f, 0.32f, 10).Turned(0, 0, 90).At(0, 0, -0.1f));
-            set.Dark(
-                Shape.Torus(0.08f, 0.009f, 12, 4).Turned(0, 0, 90).At(-0.08f, 0, -0.1f).Repeated(3, new(0.08f, 0, 0))
-            );
-            return set.At(0, 0, -0.55f).Light(color ?? set.Theme.Fill, intensity, range);
-        }
-
-        /// <summary>A shaded spot light that hangs a drop below this spot, with a visible shaft if that has a length.</summary>
-        public Light Pendant(float drop = 0.6f, Color? color = null, float shaft = 0, float intensity = 2)
-        {
-            var (lamp, tint) = (set.At(0, -drop), color ?? set.Theme.Key);
-            set.Dark(Shape.Rod(Vector3.Zero, new(0, -drop, 0), 0.012f, 5));
-            lamp.Trim(
-                Shape.Lathe(
-                    [new(0.3f, -0.24f), new(0.27f, -0.14f), new(0.12f, -0.04f), new(0.07f, 0.08f), new(0, 0.08f)],
-                    20
-                )
-            );
-            lamp.Glow(tint, Shape.Sphere(0.27f, 16).Scaled(1, 0.2f, 1).At(0, -0.235f, 0));
-            if (shaft > 0)
-                lamp.At(0, -0.24f).LightShaft(shaft, 0.27f, 0.27f + shaft * 0.36f, tint);
-            return lamp.At(0, -0.2f).Spot(Vector3.Down, tint, intensity, MathF.Max(7, shaft * 2), 85);
-        }
-
         /// <summary>A soft cone of lit air that falls from this spot.</summary>
         public void LightShaft(float length, float topRadius, float bottomRadius, Color color, float strength = 0.1f)
         {

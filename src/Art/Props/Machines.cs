@@ -41,7 +41,7 @@ public static class Machines
         }
 
         /// <summary>A display on a stand, tilted for someone who stands before it.</summary>
-        public void Terminal(Material? picture = null, float width = 0.8f)
+        public void Terminal(Material? picture = null)
         {
             set.Trim(Shape.Slab(Contour.Chamfered(0.6f, 0.5f, 0.12f), 0.08f).Standing());
             set.Casing(
@@ -54,7 +54,7 @@ public static class Machines
                     .Turned(0, 90, 0)
             );
             set.Glow(set.Theme.Glow, Shape.Beam(new(0, 0.15f, -0.087f), new(0, 0.65f, -0.045f), 0.025f, 0.01f, 0));
-            set.At(0, 1.15f, 0).Turned(42, 0, 0).Screen(width, picture);
+            set.At(0, 1.15f, 0).Turned(42, 0, 0).Screen(0.8f, picture);
             set.Footprint(0.6f, 1.3f, 0.5f);
         }
 
@@ -171,27 +171,6 @@ public static class Machines
             return set.At(0, height / 2).Wash(tint, 0.8f, height * 0.8f);
         }
 
-        /// <summary>A glass case on a plinth, lit from within. Returns the spot on its shelf.</summary>
-        public SetBuilder Showcase(float width = 1, float height = 1.2f)
-        {
-            const float Plinth = 0.8f;
-            var plan = Contour.Chamfered(width, width, width * 0.15f);
-            set.Trim(Shape.Slab(plan.Inset(0.08f), Plinth - 0.1f).Standing());
-            foreach (float y in (float[])[Plinth - 0.07f, Plinth + height + 0.07f])
-            {
-                set.Casing(Shape.Slab(plan.Inset(-0.04f), 0.14f, 0.03f).At(0, y, 0));
-                set.Glow(
-                    set.Theme.Glow * 0.8f,
-                    Shape.Frame(plan.Inset(0.08f), 0.02f, 0.15f, 0).Turned(90, 0, 0).At(0, y, 0)
-                );
-            }
-            foreach (var corner in plan)
-                set.Steel(Shape.Box(0.02f, height, 0.02f, 0).At(corner.X, Plinth + height / 2, corner.Y));
-            set.Add(Surface.Glass, Shape.Slab(plan, height - 0.02f, 0).At(0, Plinth + height / 2, 0));
-            set.At(0, Plinth + height).LightShaft(height, width * 0.2f, width * 0.5f, set.Theme.Key, 0.2f);
-            return set.Footprint(width, Plinth + height, width).At(0, Plinth);
-        }
-
         /// <summary>A pressure suit that hangs on the wall behind this spot, its boots just off the floor.</summary>
         public void SpaceSuit(Color? color = null)
         {
@@ -223,25 +202,6 @@ public static class Machines
                 Shape.Sphere(0.15f).Scaled(1, 0.82f, 1).At(0, 1.69f, -0.06f).Tinted(Color.Hex(0xC88C30))
             );
             suit.Barrier(0.8f, 1.9f, 0.5f);
-        }
-
-        /// <summary>A plinth with a lit top. Returns the spot on it.</summary>
-        public SetBuilder Pedestal(float height = 1, float radius = 0.4f)
-        {
-            set.Casing(
-                Shape.Lathe([
-                    new(radius, 0.1f),
-                    new(radius * 0.6f, 0.25f),
-                    new(radius * 0.5f, height - 0.3f),
-                    new(radius, height - 0.08f),
-                ])
-            );
-            set.Trim(
-                Shape.Cylinder(radius * 1.1f, 0.1f, 24).Standing(),
-                Shape.Cylinder(radius * 1.05f, 0.08f, 24).At(0, height - 0.04f, 0)
-            );
-            set.Glow(set.Theme.Glow, Shape.Disc(radius * 0.9f, radius * 0.82f, 24).At(0, height + 0.003f, 0));
-            return set.Footprint(radius * 1.8f, height, radius * 1.8f).At(0, height);
         }
 
         /// <summary>A finned machine that lies along x, 2.4 by 1.4, with a glowing core.</summary>

@@ -52,27 +52,6 @@ public static class Walkways
             rails.Railing(from - aside, to - aside);
         }
 
-        /// <summary>Steps that climb towards +z from this spot. They collide as a ramp.</summary>
-        public void Stairs(float rise, float run, float width = 1.6f, bool railed = true)
-        {
-            int steps = Math.Max(1, (int)MathF.Round(rise / 0.2f));
-            var (top, stride) = (new Vector3(0, rise, run), new Vector3(0, rise, run) / steps);
-            var tread = Shape.Box(width, 0.06f, stride.Z + 0.03f, 0.012f).At(0, stride.Y - 0.03f, stride.Z / 2);
-            set.Add(Surface.Tread.Tinted(set.Theme.Casing * 0.8f), tread.Repeated(steps, stride));
-            set.Glow(
-                set.Theme.Glow * 0.65f,
-                Shape.Quad(width * 0.8f, 0.015f).At(0, stride.Y - 0.03f, -0.018f).Repeated(steps, stride)
-            );
-            set.Trim(Shape.Beam(Vector3.Zero, top, 0.08f, 0.34f).At(width / 2, 0, 0).Paired());
-            set.Barrier(
-                Shape.Beam(Vector3.Zero, top, width, 0.1f, 0).At(Vector3.Cross(Vector3.Right, top).Unit * 0.05f)
-            );
-            if (!railed)
-                return;
-            foreach (var side in set.Colliding("Railing", Node.UncastLayer).Row(2, width))
-                side.Railing(Vector3.Zero, top);
-        }
-
         /// <summary>A ladder up the wall behind this spot.</summary>
         public void Ladder(float height)
         {

@@ -13,12 +13,6 @@ public sealed record Hall(float Radius, float Height, int Sides = 12)
     public Dictionary<int, Opening> Openings { get; init; } = [];
     public IReadOnlyList<Opening> Floor { get; init; } = [];
 
-    /// <summary>The sides that are left out so that a camera can look in. They still stop a walker.</summary>
-    public IReadOnlyList<int> Unseen { get; init; } = [];
-
-    public string FloorName { get; init; } = "Floor";
-    public int FloorLayer { get; init; } = 8;
-
     /// <summary>The strength of the hall's own lamps; 0 to light it by hand.</summary>
     public float Brightness { get; init; } = 1;
 

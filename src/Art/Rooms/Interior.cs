@@ -25,8 +25,6 @@ public sealed class Interior
         Lights = plan.Brightness > 0 ? HangLights() : [];
     }
 
-    /// <summary>The node that bears the floor's colliders.</summary>
-    public Node Floor => ground.Colliders;
     public IReadOnlyList<Light> Lights { get; }
 
     /// <summary>A spot on a wall, where a prop faces the room. It is placed as an <see cref="Opening"/> is.</summary>

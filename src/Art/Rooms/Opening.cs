@@ -37,14 +37,8 @@ public sealed record Opening
     private int Panes { get; init; } = 1;
 
     /// <summary>A framed doorway. With a passage, a lit dead end that long lies behind it.</summary>
-    public static Opening Door(
-        float along = 0,
-        float width = 2,
-        float height = 2.6f,
-        float passage = 0,
-        float sill = 0
-    ) =>
-        new(Style.Door, along, sill + height / 2, width, height, Doors.Outline(width, height).Shifted(0, -height / 2))
+    public static Opening Door(float along = 0, float width = 2, float height = 2.6f, float passage = 0) =>
+        new(Style.Door, along, height / 2, width, height, Doors.Outline(width, height).Shifted(0, -height / 2))
         {
             Passage = passage,
         };
@@ -67,8 +61,8 @@ public sealed record Opening
         new(Style.Window, along, middle, 2 * radius, 2 * radius, Contour.Circle(radius, 28));
 
     /// <summary>A plain rectangle with no frame.</summary>
-    public static Opening Gap(float along, float width, float height, float sill = 0) =>
-        new(Style.Bare, along, sill + height / 2, width, height, Contour.Rectangle(width, height));
+    public static Opening Gap(float along, float width, float height) =>
+        new(Style.Bare, along, height / 2, width, height, Contour.Rectangle(width, height));
 
     /// <summary>A rimmed hole in a floor or a flat roof.</summary>
     public static Opening Hatch(float x, float z, float width, float depth) =>

@@ -7,6 +7,8 @@ namespace Fractura.Art.Rooms;
 /// <summary>A hall that has been built about the middle of its floor, and the spots on its walls.</summary>
 public sealed class Rotunda
 {
+    private const int FloorLayer = 8;
+
     private readonly SetBuilder set;
     private readonly SetBuilder ground;
     private readonly Hall plan;
@@ -14,7 +16,7 @@ public sealed class Rotunda
     internal Rotunda(SetBuilder set, Hall plan)
     {
         (this.set, this.plan) = (set, plan);
-        ground = set.Colliding(plan.FloorName, plan.FloorLayer);
+        ground = set.Colliding("Floor", FloorLayer);
         for (int side = 0; side < plan.Sides; side++)
             BuildSide(side);
         BuildFloor();
@@ -30,8 +32,6 @@ public sealed class Rotunda
         ];
     }
 
-    /// <summary>The node that bears the floor's colliders.</summary>
-    public Node Floor => ground.Colliders;
     public IReadOnlyList<Light> Lights { get; }
 
     private float CornerRadius => plan.Radius / Maths.Cos(180f / plan.Sides);
@@ -39,17 +39,9 @@ public sealed class Rotunda
     /// <summary>A spot in the middle of a side, where a prop faces the hall.</summary>
     public SetBuilder On(int side, float height = 0) => set.Around(plan.Radius, Yaw(side)).At(0, height);
 
-    /// <summary>The foot of each side that shows and has no opening.</summary>
+    /// <summary>The foot of each side that has no opening.</summary>
     public IEnumerable<SetBuilder> Bays() =>
-        Enumerable.Range(0, plan.Sides).Except(plan.Unseen).Except(plan.Openings.Keys).Select(side => On(side));
-
-    /// <summary>Fills the free sides with assorted screens, vents, pipes and boxes.</summary>
-    public Rotunda Dress()
-    {
-        foreach (var (kind, bay) in Bays().Index())
-            bay.WallKit(kind, plan.Height);
-        return this;
-    }
+        Enumerable.Range(0, plan.Sides).Except(plan.Openings.Keys).Select(side => On(side));
 
     private float Yaw(float side) => 360 * side / plan.Sides;
 
@@ -61,12 +53,7 @@ public sealed class Rotunda
             plan.Height,
             plan.Openings.TryGetValue(side, out var opening) ? [opening] : []
         );
-        face.Collide(plan.Height, !plan.Unseen.Contains(side));
-        if (plan.Unseen.Contains(side))
-        {
-            face.Kerb();
-            return;
-        }
+        face.Collide(plan.Height, true);
         face.Build(
             Contour.Rectangle(face.Width, plan.Height).Shifted(0, plan.Height / 2),
             ground.Around(plan.Radius, Yaw(side))

@@ -44,12 +44,7 @@ public sealed class Station
         };
         DockingLight = new("FocoAtraque", new(0.5f, 0.9f, 5.2f), shown: false)
         {
-            new Light
-            {
-                Color = Color.Hex(0xDCEEFF),
-                Intensity = 0.9f,
-                Range = 7 * scale,
-            },
+            Light.Point(Color.Hex(0xDCEEFF), 0.9f, range: 7 * scale),
         };
         Node = new("Station", at, turn, scale)
         {
@@ -85,18 +80,6 @@ public sealed class Station
 
     /// <summary>A floodlight on the port, hidden at first.</summary>
     public Node DockingLight { get; }
-
-    /// <summary>The station far off in the sky, with wings that look so many degrees wide from the origin.</summary>
-    public static Station InSky(Vector3 direction, float degrees = 12)
-    {
-        const float Distance = 400;
-        var turn = Turn.Look(direction) * Turn.Euler(-20, 128, 14);
-        return new(
-            direction.Unit * Distance,
-            Turn.Angles(turn),
-            Firmament.Radius(degrees, Distance) / StationPieces.WingSpan
-        );
-    }
 
     private static Node Beacon(Vector3 at, float size, Color color) =>
         new("Beacon", at)

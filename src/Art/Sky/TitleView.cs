@@ -19,15 +19,7 @@ public static class TitleView
             Enceladus.Create(new(-0.55f, -0.2f, 1), 1.5f, ToSun with { X = 0.9f }),
             Fracture.Create(new(-0.281f, 0.13f, 1), 22, roll: -20),
             station.Node,
-            new Node("Sunlight", new(-0.8f, 0.55f, 0.1f))
-            {
-                new Light
-                {
-                    Kind = LightKind.Sun,
-                    Color = Color.Hex(0xFFE2BC),
-                    Intensity = 1.7f,
-                },
-            }.LookAt(Vector3.Zero),
+            new Node("Sunlight", new(-0.8f, 0.55f, 0.1f)) { Light.Sun(Color.Hex(0xFFE2BC), 1.7f) }.LookAt(Vector3.Zero),
         };
     }
 

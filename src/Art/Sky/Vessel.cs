@@ -57,5 +57,5 @@ public static class Vessel
     );
 
     /// <summary>It flies towards -z: the nose's tip is at z -0.75, the nozzles end at 1, and the hull's radius is 0.44.</summary>
-    public static Node Create(string name = "Vessel") => Body.Instance(name);
+    public static Node Create() => Body.Instance(nameof(Vessel));
 }

@@ -38,8 +38,8 @@ internal sealed class Coat(SKBitmap bitmap, SKCanvas canvas, SKPaint paint, bool
 
     public void Fill(float shade, float height) => canvas.Clear(Color.Grey(isRelief ? height : shade));
 
-    public void Patch(SKRect area, float radius, float shade, float height, float opacity = 1) =>
-        canvas.DrawRoundRect(area, radius, radius, Dip(shade, height, opacity));
+    public void Patch(SKRect area, float radius, float shade, float height) =>
+        canvas.DrawRoundRect(area, radius, radius, Dip(shade, height, 1));
 
     /// <summary>A plate whose edge slopes down to the seam around it.</summary>
     public void Plate(SKRect area, float radius, float shade, float height, float slope = 2, float foot = 0.2f)
@@ -127,20 +127,13 @@ internal sealed class Coat(SKBitmap bitmap, SKCanvas canvas, SKPaint paint, bool
         }
     }
 
-    /// <summary>The cells of a grid over the square; odd rows can be shifted like bricks.</summary>
-    public static IEnumerable<SKRect> Grid(int columns, int rows, float gap, bool staggered = false)
+    /// <summary>The cells of a grid over the square.</summary>
+    public static IEnumerable<SKRect> Grid(int columns, int rows, float gap)
     {
         var (width, height) = (Side / columns, Side / rows);
         for (int row = 0; row < rows; row++)
-        {
-            bool shifted = staggered && row % 2 == 1;
-            for (float column = shifted ? -0.5f : 0; column < columns; column++)
-                yield return SKRect.Inflate(
-                    SKRect.Create(column * width, row * height, width, height),
-                    -gap / 2,
-                    -gap / 2
-                );
-        }
+        for (int column = 0; column < columns; column++)
+            yield return SKRect.Inflate(SKRect.Create(column * width, row * height, width, height), -gap / 2, -gap / 2);
     }
 
     private SKPaint Dip(float shade, float height, float opacity)

@@ -136,14 +136,6 @@ internal static class Panelling
         coat.Mottle(5, 5, 0.15f);
     }
 
-    public static void Grating(Coat coat)
-    {
-        for (float along = 0; along <= Coat.Side; along += 64)
-            coat.Line(along, 0, along, Coat.Side, 30, 0.8f, 0.8f);
-        for (float along = 0; along <= Coat.Side; along += 128)
-            coat.Line(0, along, Coat.Side, along, 34, 0.65f, 0.6f);
-    }
-
     private static void Split(Coat coat, SKRect area, int depth)
     {
         if (depth > 2 || depth > 0 && coat.Dice.Chance(0.25f * depth))

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Fractura.Art.Surfaces;
 
+/// <summary>What a screen shows. Props pick among the first six by number.</summary>
 public enum Readout
 {
     Orbit,

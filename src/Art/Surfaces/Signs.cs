@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Fractura.Art.Surfaces;
 
+/// <summary>The marks that can be painted on a wall or a floor.</summary>
 public enum Mark
 {
     Arrow,
@@ -10,7 +11,6 @@ public enum Mark
     Warning,
     Ring,
     Emblem,
-    Stain,
 }
 
 /// <summary>Pictures for a quad: lit signs, painted words and marks, and anything drawn by hand.</summary>
@@ -117,16 +117,6 @@ public static class Signs
                 canvas.Circle(182, 62, 9, white);
                 canvas.RotateDegrees(-22, 128, 128);
                 canvas.Oval(128, 128, 100, 26, white, 9);
-                break;
-            case Mark.Stain:
-                var dice = new Dice(2);
-                for (int blot = 0; blot < 90; blot++)
-                    canvas.Circle(
-                        128 + dice.Between(-60, 60),
-                        128 + dice.Between(-60, 60),
-                        dice.Between(6, 60),
-                        white.WithAlpha(0.025f)
-                    );
                 break;
         }
     }

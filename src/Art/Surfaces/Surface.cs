@@ -36,18 +36,6 @@ public static class Surface
     public static readonly Material Polished = (Tiles with { Mirror = 0.6f, Gloss = 0.48f }).Shared();
     public static readonly Material Tread = Finish(Coat.Material(0.7f, 256, Panelling.Tread), 0.55f, 0.5f);
 
-    /// <summary>Bars with real gaps, for a flat shape seen from both sides.</summary>
-    public static readonly Material Grating = Finish(
-        new()
-        {
-            Map = Coat.Paint(256, Panelling.Grating),
-            Tiling = new(1.4f),
-            Blend = Blend.Cutout,
-            TwoSided = true,
-        },
-        0.5f,
-        0.4f
-    );
     public static readonly Material Hazard = Finish(
         new() { Map = Texture.Compute(128, 128, Stripes), Tiling = new(2.5f) },
         0.4f

@@ -12,14 +12,13 @@ internal sealed unsafe class LoadedTexture : IDisposable
     private readonly bool asRelief;
     private readonly Func<Photograph, SKBitmap?> printOf;
     private Task<SKBitmap>? painting;
-    private int version;
     private uint handle;
 
     public LoadedTexture(Device device, Texture source, bool asRelief, Func<Photograph, SKBitmap?> printOf)
     {
         (this.device, this.source, this.asRelief, this.printOf) = (device, source, asRelief, printOf);
-        if (source is PaintedTexture painted)
-            (version, painting) = (painted.Version, Task.Run(Paint));
+        if (source is PaintedTexture)
+            painting = Task.Run(Paint);
         else if (source is CameraTexture)
             Target = new RenderTarget(device, InternalFormat.Rgba8);
     }
@@ -42,13 +41,7 @@ internal sealed unsafe class LoadedTexture : IDisposable
             Upload(bitmap);
         }
 
-        if (source is PaintedTexture painted && painted.Version != version)
-        {
-            version = painted.Version;
-            using var bitmap = Paint();
-            Upload(bitmap);
-        }
-        else if (handle == 0 && source is Photograph photograph && printOf(photograph) is { } print)
+        if (handle == 0 && source is Photograph photograph && printOf(photograph) is { } print)
         {
             Upload(print);
         }

@@ -24,14 +24,11 @@ public sealed class Animator(MotionGraph graph) : Listed<Animator>
     /// <summary>The rate of playback. It scales root motion too.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether travelling states carry <see cref="Root"/> forward. Leave it off if a script moves the model.</summary>
+    /// <summary>Whether travelling states carry its node forward. Leave it off if a script moves the model.</summary>
     public bool RootMotion { get; set; }
 
     /// <summary>Root motion's speed in units a second, in place of each travelling state's own.</summary>
     public float? RootSpeed { get; set; }
-
-    /// <summary>The node that root motion carries; the animator's own unless set.</summary>
-    public Node? Root { get; set; }
 
     /// <summary>The floor that strides are measured against, where it moves sideways or turns.</summary>
     public Node? Ground { get; set; }
@@ -78,7 +75,7 @@ public sealed class Animator(MotionGraph graph) : Listed<Animator>
         if (RootMotion && current.Travel != 0)
         {
             float travel = RootSpeed is { } speed ? MathF.CopySign(speed, current.Travel) : current.Travel;
-            (Root ?? Node).Position += Node.Forward * (travel * Speed * Weight * Clock.StepTime);
+            Node.Position += Node.Forward * (travel * Speed * Weight * Clock.StepTime);
         }
         MeasurePace();
     }

@@ -1,6 +1,6 @@
 namespace Fractura.Engine.Canvas;
 
-/// <summary>A box that takes typed text once it has been tapped or given the focus. Typing into a full one starts it afresh.</summary>
+/// <summary>A box that takes one typed digit once it has been tapped or given the focus. Typing into a full one starts it afresh.</summary>
 public sealed class InputField : Button
 {
     /// <summary>The label that shows the text.</summary>
@@ -8,8 +8,6 @@ public sealed class InputField : Button
 
     /// <summary>Blinks while the field has the focus.</summary>
     public Graphic? Caret { get; init; }
-    public int MaxLength { get; init; } = 1;
-    public bool DigitsOnly { get; init; } = true;
 
     /// <summary>The neighbours in a row of fields, for the arrow keys, tab, and backspace in an empty field.</summary>
     public InputField? Previous { get; set; }
@@ -42,9 +40,9 @@ public sealed class InputField : Button
     /// <summary>Takes one character as if it had been typed.</summary>
     public void Type(char character)
     {
-        if (DigitsOnly ? !char.IsAsciiDigit(character) : Alphabet.IndexOf(character) < 0)
+        if (!char.IsAsciiDigit(character))
             return;
-        Text = (Text.Length < MaxLength ? Text : "") + character;
+        Text = character.ToString();
         Typed?.Invoke();
     }
 

@@ -32,9 +32,6 @@ public sealed class Label : Graphic
     /// <summary>False when the text had to shrink too far to read well, or holds a character that can't be shown.</summary>
     public bool Fits => SetIn(Placement.Of(Node).Size).Fits;
 
-    /// <summary>The width and height that the text takes up.</summary>
-    public Vector2 Extent => SetIn(Placement.Of(Node).Size).Extent;
-
     internal override void Draw(in Brush brush)
     {
         var glyphs = SetIn(brush.Placement.Size).Glyphs;

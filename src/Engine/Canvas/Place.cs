@@ -39,14 +39,6 @@ public readonly record struct Place(Anchor Anchor, Vector2 Offset, Vector2 Size,
     public Place OrSized(float width, float height) =>
         Size == default && Stretch == default ? this with { Size = new Vector2(width, height) } : this;
 
-    /// <summary>This place, as wide as the parent less a margin on each side.</summary>
-    public Place Across(float margin = 0) =>
-        this with
-        {
-            Size = Size with { X = -2 * margin },
-            Stretch = Stretch with { X = 1 },
-        };
-
     internal Vector2 SizeIn(Vector2 parent) => Size + Stretch * parent;
 
     internal Vector2 CenterIn(Vector2 parent) => new Vector2(Anchor.X - 0.5f, Anchor.Y - 0.5f) * parent + Offset;

@@ -52,9 +52,6 @@ public sealed class WorldLabel : DynamicModel
         set;
     }
 
-    /// <inheritdoc cref="Label.Fits"/>
-    public bool Fits => Set().Fits;
-
     private GlyphSheet Sheet => GlyphSheet.For(Face, SheetPixels);
 
     private float Unit => Size / NominalSize;

@@ -15,11 +15,6 @@ public static class Fonts
 {
     private static readonly SKTypeface[] Faces = [.. Enum.GetValues<Typeface>().Select(Load)];
 
-    public static SKTypeface Regular => Faces[(int)Typeface.Regular];
-    public static SKTypeface Bold => Faces[(int)Typeface.Bold];
-    public static SKTypeface Light => Faces[(int)Typeface.Light];
-    public static SKTypeface Italic => Faces[(int)Typeface.Italic];
-
     /// <summary>A new font, unhinted so that a text keeps its proportions at every size.</summary>
     public static SKFont Of(Typeface face, float size) =>
         new(Faces[(int)face], size)

@@ -8,7 +8,4 @@ public sealed class Model(Mesh mesh, Material material) : Listed<Model>
 
     /// <summary>When set, the mesh is drawn bent by its joints.</summary>
     public Rigging? Rigging { get; init; }
-
-    /// <summary>The box around the model in the world.</summary>
-    public Box Bounds => (Rigging?.Reach ?? Mesh.Bounds).Transformed(Node.Matrix);
 }

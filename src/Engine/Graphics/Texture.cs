@@ -61,12 +61,6 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture that keeps its recipe and not its pixels. The recipe may run on any thread, and more than once.</summary>
 public sealed class PaintedTexture(int width, int height, Action<SKBitmap> fill) : Texture(width, height)
 {
-    /// <summary>Rises with each <see cref="Repaint"/>.</summary>
-    public int Version { get; private set; }
-
-    /// <summary>Has the recipe run again before the next draw, for a picture that shows something that has changed.</summary>
-    public void Repaint() => Version++;
-
     /// <summary>Paints the pixels: RGBA, premultiplied, top row first.</summary>
     public SKBitmap Render()
     {

@@ -11,6 +11,5 @@ public enum Axes
     TurnX = 8,
     TurnY = 16,
     TurnZ = 32,
-    Move = MoveX | MoveY | MoveZ,
     Turn = TurnX | TurnY | TurnZ,
 }

@@ -9,7 +9,6 @@ public sealed class Content
     private readonly Dictionary<string, Action<Scene>> scenes = [];
     private readonly Dictionary<string, Lazy<object>> resources = [];
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
     public IEnumerable<string> Paths => resources.Keys;
 
     public void AddScene(string name, Action<Scene> build) => scenes.Add(name, build);

@@ -25,7 +25,6 @@ public sealed class EffectsPage : Page
             Effect.Steam(new(1.2f, 0, 0)),
             Effect.Geyser(new(3.6f, 0, 0), 3),
             Effect.Dust(new(0, 2, 0), new(10, 4, 4)),
-            Effect.Mist(new(3, 0.3f, 0), new(6, 0.4f, 4)),
             Effect.ForceField(new(10.4f, 1.3f, 0), 2.2f, 2.6f, Color.Hex(0xFF5040)),
             Effect.Portal(new(13.2f, 1.3f, 0), 1.1f, Color.Hex(0xA45CFF)),
             new Node(at: new(15.4f, 1, 0)) { Shape.Capsule(0.35f, 1.8f, 24).ToModel(Looks.Hologram(Looks.Cyan)) },

@@ -52,16 +52,7 @@ public sealed class KitPage : Page
                 Surface.Deck,
                 Surface.Tiles,
             },
-            .. new[]
-            {
-                Surface.Tread,
-                Surface.Grating,
-                Surface.Hazard,
-                Surface.Metal,
-                Surface.Chrome,
-                Surface.Fabric,
-                Surface.Wood,
-            },
+            .. new[] { Surface.Tread, Surface.Hazard, Surface.Metal, Surface.Chrome, Surface.Fabric, Surface.Wood },
             .. new[]
             {
                 Surface.Glass,
@@ -108,12 +99,9 @@ public sealed class KitPage : Page
         foreach (var (shape, spot) in shapes.Zip(set.At(0, 0, -1.5f).Row(shapes.Length, 1.15f)))
             spot.Accent(shape.Standing());
         set.At(-4.5f, 0, 2).SpaceSuit();
-        set.At(-3, 0, 1.5f).Showcase();
-        set.At(-1.5f, 0, 1.5f).Pedestal().Beacon(Color.Red);
-        set.At(0.6f, 0, 2).EdgedBlock(2, 2.4f, 1);
+        set.At(-1.5f, 0, 1.5f).Beacon(Color.Red);
         set.At(0.2f, 0, 1.5f).Ladder(2.4f);
         set.At(1.1f, 1.2f, 1.5f).Extinguisher();
-        set.At(1.1f, 2, 1.5f).WallLamp();
         set.At(3.6f, 0, 2).Rocks(1, Surface.Ice);
     }
 }

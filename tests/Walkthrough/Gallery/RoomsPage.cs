@@ -101,7 +101,6 @@ public sealed class RoomsPage : Page
         room.On(Wall.North, 0, 5.6f).Fan(1.1f);
         room.On(Wall.North, 0, 3.7f).Sign("REACTOR 2", 2, 0.45f);
         set.Catwalk(new(4.8f, 3, 0), new(4.8f, 3, 8));
-        set.At(4.8f, 0, -4.5f).Stairs(3, 4.5f);
         set.At(-0.5f, 0, 0).Railing(Spline.Arc(1.4f, -120, 120, 8));
         foreach (var spot in room.On(Wall.West, 4).At(0, 0, -1.3f).Row(3, 2.1f))
             spot.Tank(0.75f, 3.6f);
@@ -109,8 +108,6 @@ public sealed class RoomsPage : Page
         set.At(2, 0, -2.2f, 60).Cargo();
         set.Truss(new(-6, 6.2f, 2), new(6, 6.2f, 2));
         set.Duct(0.7f, new(-4.5f, 5.2f, -8), new(-4.5f, 5.2f, 5.5f), new(-4.5f, 8, 5.5f));
-        foreach (var spot in set.At(0, 6, 2).Row(2, 4))
-            spot.Pendant(shaft: 5);
         set.At(-1.8f, 0, -2.5f).OnFloor().Decal(Mark.Chevrons);
     }
 
@@ -136,22 +133,20 @@ public sealed class RoomsPage : Page
     private static void Garden(SetBuilder set)
     {
         set.Hall(
-                new(9, 3.4f, 14)
+            new(9, 3.4f, 14)
+            {
+                Dome = 6,
+                Openings =
                 {
-                    Dome = 6,
-                    Openings =
-                    {
-                        [1] = Opening.Door(passage: 2),
-                        [0] = Opening.Window(0, 3, 1.8f),
-                        [13] = Opening.Window(0, 3, 1.8f),
-                    },
-                }
-            )
-            .Dress();
+                    [1] = Opening.Door(passage: 2),
+                    [0] = Opening.Window(0, 3, 1.8f),
+                    [13] = Opening.Window(0, 3, 1.8f),
+                },
+            }
+        );
         var bed = set.At(0, 0.1f, 1);
         bed.Casing(Shape.Ring(3.6f, Contour.Chamfered(0.3f, 0.4f, 0.05f))).Add(Surface.Grass, Shape.Disc(3.6f));
         bed.Tree(6);
-        bed.Tufts(3.3f, 160, Color.Hex(0xFFD8F0));
         foreach (var spot in bed.Circle(5, 2.4f))
         {
             spot.Rocks(0.4f);
@@ -173,13 +168,11 @@ public sealed class RoomsPage : Page
                 }
             )
             .Dress();
-        set.Surroundings(12, 9);
         set.At(0, 0, 1).Rug(5, 4);
         set.At(0, 0, 2.4f).Sofa();
         set.At(-2, 0, 0.6f, -80).Sofa(1);
         set.At(0, 0, 0.6f).Table(0.7f, 0.45f).Clutter(1, 0.4f, 3);
         set.At(4, 0.4f, -1.5f).Lift();
-        set.At(-3.5f, 0, -2).Showcase();
         set.At(-4, 0, 3).Column(3.2f);
         room.On(Wall.East, 2.5f).At(0, 0, -0.6f).Bench();
     }

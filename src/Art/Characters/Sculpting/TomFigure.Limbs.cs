@@ -5,11 +5,8 @@ namespace Fractura.Art.Characters.Sculpting;
 // Limbs are sculpted for the right side about their own axis, where a bearing of 90 faces outward.
 internal static partial class TomFigure
 {
-    private static void Arms(Sculptor tom)
+    private static void UpperArms(Sculptor tom)
     {
-        void Add(Bone bone, Finish finish, params Shape[] shapes) =>
-            tom.Pair(bone, finish, Shape.Join(shapes).At(Skeleton.ArmX, 0, 0));
-
         var shoulder = new Form(
             2.2f,
             new(1.34f, 0.056f, 0.06f, 0.06f),
@@ -23,8 +20,9 @@ internal static partial class TomFigure
             Arc = 18,
             Rise = 0.018f,
         };
-        Add(Bone.RightArm, Finish.Frame, Shape.Sphere(0.06f, 10).At(-0.008f, 1.435f, 0).Tinted(Carbon));
-        Add(
+        OnArms(tom, Bone.RightArm, Finish.Frame, Shape.Sphere(0.06f, 10).At(-0.008f, 1.435f, 0).Tinted(Carbon));
+        OnArms(
+            tom,
             Bone.RightArm,
             Finish.Shell,
             shoulder.Plate(
@@ -55,15 +53,19 @@ internal static partial class TomFigure
         {
             Arc = 30,
         };
-        Add(Bone.RightArm, Finish.Frame, upper.Surface(10).Tinted(Graphite));
-        Add(
+        OnArms(tom, Bone.RightArm, Finish.Frame, upper.Surface(10).Tinted(Graphite));
+        OnArms(
+            tom,
             Bone.RightArm,
             Finish.Shell,
             upper.Plate(0.006f, new(-55, 1.25f, 1.33f), new(0, 1.215f, 1.37f), new(78, 1.2f, 1.33f)),
             upper.Plate(0.006f, new(100, 1.2f, 1.33f), new(180, 1.195f, 1.375f), new(235, 1.24f, 1.34f))
         );
-        Add(Bone.RightArm, Finish.Light, upper.Stripe(0.003f, 89, 7, 1.21f, 1.33f));
+        OnArms(tom, Bone.RightArm, Finish.Light, upper.Stripe(0.003f, 89, 7, 1.21f, 1.33f));
+    }
 
+    private static void Forearms(Sculptor tom)
+    {
         var lower = new Form(
             2.3f,
             new(0.89f, 0.02f, 0.025f, 0.025f),
@@ -75,13 +77,15 @@ internal static partial class TomFigure
         {
             Arc = 30,
         };
-        Add(
+        OnArms(
+            tom,
             Bone.RightForearm,
             Finish.Frame,
             lower.Surface(10).Tinted(Graphite),
             Shape.Sphere(0.036f, 8).At(0, 1.15f, 0).Tinted(Carbon)
         );
-        Add(
+        OnArms(
+            tom,
             Bone.RightForearm,
             Finish.Shell,
             lower.Plate(0.007f, new(-80, 0.94f, 1.08f), new(0, 0.93f, 1.085f), new(74, 0.92f, 1.11f)),
@@ -94,7 +98,8 @@ internal static partial class TomFigure
                 new(262, 0.94f, 1.08f)
             )
         );
-        Add(
+        OnArms(
+            tom,
             Bone.RightForearm,
             Finish.Light,
             lower.Stripe(0.004f, 86, 8, 0.95f, 1.09f),
@@ -121,11 +126,8 @@ internal static partial class TomFigure
         );
     }
 
-    private static void Legs(Sculptor tom)
+    private static void Thighs(Sculptor tom)
     {
-        void Add(Binding binding, Finish finish, params Shape[] shapes) =>
-            tom.Pair(binding, finish, Shape.Join(shapes).At(Skeleton.LegX, 0, 0));
-
         var thigh = new Form(
             2.2f,
             new(0.52f, 0.04f, 0.04f, 0.04f),
@@ -135,8 +137,9 @@ internal static partial class TomFigure
             new(0.95f, 0.064f, 0.064f, 0.074f),
             new(1, 0.03f, 0.03f, 0.03f)
         );
-        Add(Bone.RightThigh, Finish.Frame, thigh.Surface().Tinted(Graphite));
-        Add(
+        OnLegs(tom, Bone.RightThigh, Finish.Frame, thigh.Surface().Tinted(Graphite));
+        OnLegs(
+            tom,
             Bone.RightThigh,
             Finish.Shell,
             thigh.Plate(
@@ -165,8 +168,11 @@ internal static partial class TomFigure
             ),
             thigh.Inlay(0.0098f, new(94, 0.86f, 0.875f), new(122, 0.845f, 0.86f)).Tinted(Amber)
         );
-        Add(Bone.RightThigh, Finish.Light, thigh.Stripe(0.005f, 78, 4.5f, 0.63f, 0.93f));
+        OnLegs(tom, Bone.RightThigh, Finish.Light, thigh.Stripe(0.005f, 78, 4.5f, 0.63f, 0.93f));
+    }
 
+    private static void Shins(Sculptor tom)
+    {
         var shin = new Form(
             2.2f,
             new(0.09f, 0.038f, 0.05f, 0.042f),
@@ -185,13 +191,15 @@ internal static partial class TomFigure
         {
             Rise = 0.035f,
         };
-        Add(
+        OnLegs(
+            tom,
             Bone.RightShin,
             Finish.Frame,
             shin.Surface().Tinted(Graphite),
             Shape.Sphere(0.051f, 10).At(0, 0.52f, 0).Tinted(Carbon)
         );
-        Add(
+        OnLegs(
+            tom,
             Bone.RightShin,
             Finish.Shell,
             shin.Plate(0.008f, Form.Symmetric(new(0, 0.145f, 0.435f), new(40, 0.125f, 0.465f), new(72, 0.122f, 0.44f))),
@@ -200,7 +208,8 @@ internal static partial class TomFigure
                 Form.Symmetric(new(180, 0.235f, 0.44f), new(230, 0.26f, 0.455f), new(268, 0.31f, 0.455f))
             )
         );
-        Add(
+        OnLegs(
+            tom,
             Bone.RightShin,
             Finish.Light,
             shin.Stripe(0.005f, 82, 6, 0.2f, 0.43f),
@@ -209,13 +218,14 @@ internal static partial class TomFigure
 
         // The kneecap rides between thigh and shin, so it covers the joint however far that bends.
         var kneecap = new Binding(point => (Bone.RightShin, Bone.RightThigh, Maths.Fraction(0.44f, 0.61f, point.Y)));
-        Add(
+        OnLegs(
+            tom,
             kneecap,
             Finish.Shell,
             knee.Plate(0.008f, Form.Symmetric(new(0, 0.455f, 0.585f), new(30, 0.478f, 0.574f), new(58, 0.505f, 0.545f)))
                 .Tinted(Slate)
         );
-        Add(kneecap, Finish.Light, knee.Stripe(0.0105f, 0, 8, 0.5f, 0.545f));
+        OnLegs(tom, kneecap, Finish.Light, knee.Stripe(0.0105f, 0, 8, 0.5f, 0.545f));
         Hub(tom, Bone.RightShin, new(Skeleton.LegX + 0.047f, 0.52f, 0), 0.029f);
     }
 
@@ -250,4 +260,10 @@ internal static partial class TomFigure
         );
         Hub(tom, Bone.RightFoot, new(Skeleton.LegX + 0.038f, Skeleton.AnkleHeight, 0), 0.02f);
     }
+
+    private static void OnArms(Sculptor tom, Binding binding, Finish finish, params Shape[] shapes) =>
+        tom.Pair(binding, finish, Shape.Join(shapes).At(Skeleton.ArmX, 0, 0));
+
+    private static void OnLegs(Sculptor tom, Binding binding, Finish finish, params Shape[] shapes) =>
+        tom.Pair(binding, finish, Shape.Join(shapes).At(Skeleton.LegX, 0, 0));
 }

@@ -17,11 +17,15 @@ internal static partial class TomFigure
     {
         var tom = new Sculptor();
         Helmet(tom);
+        Neck(tom);
         Chest(tom);
         Waist(tom);
-        Arms(tom);
+        Pelvis(tom);
+        UpperArms(tom);
+        Forearms(tom);
         Hands(tom);
-        Legs(tom);
+        Thighs(tom);
+        Shins(tom);
         Feet(tom);
         return tom.Complete();
     }
@@ -101,7 +105,10 @@ internal static partial class TomFigure
             Finish.Shell,
             Shape.Beam(new(0.088f, 1.7f, -0.035f), new(0.086f, 1.745f, -0.092f), 0.007f, 0.02f, 0.003f).Tinted(Slate)
         );
+    }
 
+    private static void Neck(Sculptor tom)
+    {
         var neck = Binding.Rising(Bone.Chest, (1.5f, 1.55f, Bone.Neck), (1.56f, 1.62f, Bone.Head));
         var throat = new Form(
             2,
@@ -188,6 +195,11 @@ internal static partial class TomFigure
             chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber)
         );
 
+        ChestFittings(tom, chest);
+    }
+
+    private static void ChestFittings(Sculptor tom, Form chest)
+    {
         tom.Add(
             Bone.Chest,
             Finish.Frame,
@@ -258,7 +270,10 @@ internal static partial class TomFigure
                     .Tinted(Graphite * 1.4f)
             );
         }
+    }
 
+    private static void Pelvis(Sculptor tom)
+    {
         var pelvis = new Form(
             2.3f,
             new(0.865f, 0.012f, 0.03f, 0.03f),

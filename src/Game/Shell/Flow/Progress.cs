@@ -137,6 +137,7 @@ public sealed class Progress(Store store)
     private int ReadStage(string key) => Math.Clamp(store.GetInt(key), 0, StageTable.Last);
 }
 
+/// <summary>Gives scripts the progress of their world.</summary>
 public static class ProgressAccess
 {
     extension(World world)

@@ -1,5 +1,6 @@
 namespace Fractura.Game.Shell.Flow;
 
+/// <summary>The figures that the whole game shares.</summary>
 public static class Global
 {
     /// <summary>The number of entries in the inventory.</summary>

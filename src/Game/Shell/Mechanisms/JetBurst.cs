@@ -53,15 +53,10 @@ public sealed class JetBurst : Script
     }
 }
 
+/// <summary>Adds the button that fires a jetpack.</summary>
 public static class JetButtons
 {
     /// <summary>Adds the jet button, bottom right unless placed. It tells of each press (true) and release (false).</summary>
-    public static Button AddJetButton(this Node canvas, string name, Action<bool> empuja, Place? place = null) =>
-        canvas.AddHoldButton(
-            name,
-            place ?? Anchor.BottomRight.At(-110, 110),
-            Icon.Jet,
-            () => empuja(true),
-            () => empuja(false)
-        );
+    public static Button AddJetButton(this Node canvas, string name, Action<bool> empuja) =>
+        canvas.AddHoldButton(name, Anchor.BottomRight.At(-110, 110), Icon.Jet, () => empuja(true), () => empuja(false));
 }

@@ -17,9 +17,6 @@ public class ReflectedBeam(float longLaser) : Script
     /// <summary>The width of the line.</summary>
     public float diamLaser { get; set; } = 0.03f;
 
-    /// <summary>A node whose colliders the beam passes through, such as whoever holds it.</summary>
-    public Node? Ignoring { get; init; }
-
     /// <summary>Where the last trace was stopped; null if it ran out in the open or between mirrors.</summary>
     public RayHit? Spot { get; private set; }
 
@@ -37,7 +34,7 @@ public class ReflectedBeam(float longLaser) : Script
         points.Add(ray.Origin);
         for (var hits = 0; hits < MostHits; hits++)
         {
-            if (!World.Physics.Cast(ray, out var hit, longLaser, ignoring: Ignoring))
+            if (!World.Physics.Cast(ray, out var hit, longLaser))
             {
                 points.Add(ray.At(longLaser));
                 return;

@@ -11,9 +11,6 @@ public class UnoJoystick : Script
     /// <summary>A hint arrow that goes away at the first drag.</summary>
     public Node? JoyFlecha2 { get; set; }
 
-    /// <summary>Runs on every drag, once the direction is up to date.</summary>
-    public Action? Dragged { get; set; }
-
     /// <summary>The pad's picture, whose colour tints the whole stick.</summary>
     public Image CGiro => pad.Image;
 
@@ -42,7 +39,6 @@ public class UnoJoystick : Script
     {
         JoyFlecha2?.Shown = false;
         Deflect(point.LengthSquared() > 1 ? Vector2.Normalize(point) : point);
-        Dragged?.Invoke();
     }
 
     protected virtual void Release() => Deflect(Vector2.Zero);

@@ -66,15 +66,20 @@ public static class BedroomScene
         coge.Salida = controller.Adios;
         coge.MenuArrow.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
 
+        AddPickUps(stage, set, coge, things);
+        hints.Flechas.AddHintArrow("Flecha", things[Item.Basketball].Thing, cam1);
+        stage.AddPrologue(texts => texts.DormP6, controller.PrologOut);
+        AddHooks(stage, coge);
+    }
+
+    private static void AddPickUps(StageFrame stage, BedroomSet set, TresCoge coge, Dictionary<Item, PickUp> things)
+    {
         foreach (var (item, thing, panel, text) in LayOutThings(set))
             things[item] = new(
                 item,
                 thing,
                 stage.AddItemPanel(panel, Icons.Of(item), text, () => coge.CierraPanel(item))
             );
-        hints.Flechas.AddHintArrow("Flecha", things[Item.Basketball].Thing, cam1);
-        stage.AddPrologue(texts => texts.DormP6, controller.PrologOut);
-        AddHooks(stage, coge);
     }
 
     private static void AddHooks(StageFrame stage, TresCoge coge)

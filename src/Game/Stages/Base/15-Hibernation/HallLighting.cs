@@ -65,12 +65,7 @@ public sealed class HallLighting
     public static Node Aura() =>
         new("Aura", new(0, 1.2f, 0))
         {
-            new Light
-            {
-                Color = Spirit,
-                Intensity = 0.65f,
-                Range = 6.5f,
-            },
+            Light.Point(Spirit, 0.65f, range: 6.5f),
             Effect.Glow(new(0, 0.2f, -0.4f), 2.4f, Spirit, 0.07f),
             new Node("Motes", new(0, -0.6f, 0), new(-90, 0, 0))
             {
@@ -97,15 +92,7 @@ public sealed class HallLighting
         {
             ItemModels.Of(item, "Held", default, new(0, 180, 14), item == Item.MasterKey ? 1.4f : 0.6f),
             Effect.Glow(new(0, 0, -0.2f), 0.7f, Amber, 0.3f),
-            new Node("Shine", new(0, 0.3f, 0.6f))
-            {
-                new Light
-                {
-                    Color = Color.Hex(0xFFE8D0),
-                    Intensity = 2,
-                    Range = 1.5f,
-                },
-            },
+            new Node("Shine", new(0, 0.3f, 0.6f)) { Light.Point(Color.Hex(0xFFE8D0), 2, range: 1.5f) },
         };
 
     public void SetFog(bool isReturn) =>

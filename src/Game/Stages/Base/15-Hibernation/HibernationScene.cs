@@ -17,9 +17,9 @@ public static class HibernationScene
         captain.Node.Add(new CapsuleCollider(0.4f, 2, new(0, 0.85f, 0)) { IsTrigger = true });
         var walker = Player.AddTo(scene, stage.Canvas, new(4.3f, 1.5f, -6.4f), yaw: -78, eyeHeight: 1.5f, name: "Rig");
         walker.Controls.JoyOn.Node.Shown = false;
-        var cutScene = Camera.At("CamSalida", new(3.3f, 1.55f, 9.8f), new(-1.1f, 1.6f, 6.3f), 50, enabled: false);
-        var closeUp = Camera.At("CamPuzzle", new(-0.35f, 1.55f, 7.9f), new(-0.78f, 1.45f, 5.3f), 40, enabled: false);
-        scene.Add(set.Node, tom.Node, captain.Node, cutScene.Node, closeUp.Node);
+        var cutScene = scene.Root.AddShot("CamSalida", new(3.3f, 1.55f, 9.8f), new(-1.1f, 1.6f, 6.3f), 50);
+        var closeUp = scene.Root.AddShot("CamPuzzle", new(-0.35f, 1.55f, 7.9f), new(-0.78f, 1.45f, 5.3f), 40);
+        scene.Add(set.Node, tom.Node, captain.Node);
 
         var puzzle = set.Coffin.Console.Add(
             new QuinceGo

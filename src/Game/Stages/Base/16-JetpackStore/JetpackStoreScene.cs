@@ -14,8 +14,8 @@ public static class JetpackStoreScene
         var set = new JetpackStoreSet(scene.World.Textos);
         var tom = new Tom(rootMotion: true);
         var wide = Camera.At("CamPrin", eye: new(0.3f, 2.9f, -14.4f), target: new(0.2f, 0.9f, 0), fieldOfView: 40);
-        var detail = Camera.At("CamDet", new(2.3f, 1.65f, 5.3f), new(0, 1.65f, 7), fieldOfView: 46, enabled: false);
-        scene.Add(set.Node, tom.Node, wide.Node, detail.Node);
+        var detail = scene.Root.AddShot("CamDet", new(2.3f, 1.65f, 5.3f), new(0, 1.65f, 7), fieldOfView: 46);
+        scene.Add(set.Node, tom.Node, wide.Node);
         TomBody.Fit(tom.Node);
 
         var notice = Notice.AddTo(stage);

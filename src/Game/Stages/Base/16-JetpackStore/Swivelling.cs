@@ -1,5 +1,6 @@
 namespace Fractura.Game.Stages.Base.JetpackStore;
 
+/// <summary>Tom's turns on the spot before the doors and the showcase.</summary>
 public static class Swivelling
 {
     /// <summary>Turns a node on the spot. Each frame counts as one fixed step of the duration.</summary>

@@ -29,12 +29,10 @@ public static class TransponderScene
         telescope.Ascensor.Add(tom.Node);
 
         var initial = new Node("Caminic", new(8.5f, 8, 11), new(-8, 206, 0)).Add(new Camera { FieldOfView = 62 });
-        var interior = Camera.At("Camint", new(0.5f, 0.8f, -1.35f), new(0.45f, 0.65f, 3), 56, enabled: false);
-        var exterior = Camera.At("Camext", new(-6, 7, -14.5f), new(-1, 12.3f, 0), 60, enabled: false);
-        var launch = Camera.At("Camfinal", new(-2.5f, 11.9f, -3.7f), new(0, 11.7f, -0.6f), 58, enabled: false);
-        telescope.Cristal.Add(interior.Node);
-        telescope.Giroscopio.Add(exterior.Node);
-        scene.Add(set.Node, initial.Node, launch.Node);
+        var interior = telescope.Cristal.AddShot("Camint", new(0.5f, 0.8f, -1.35f), new(0.45f, 0.65f, 3), 56);
+        var exterior = telescope.Giroscopio.AddShot("Camext", new(-6, 7, -14.5f), new(-1, 12.3f, 0), 60);
+        var launch = scene.Root.AddShot("Camfinal", new(-2.5f, 11.9f, -3.7f), new(0, 11.7f, -0.6f), 58);
+        scene.Add(set.Node, initial.Node);
 
         var eyepiece = telescope.Cristal.Add(new Node("Camteles", Telescope.Muzzle, shown: false)).Add(new Eyepiece());
         var controls = new TelescopeControls(stage.Canvas, eyepiece.Picture);

@@ -35,26 +35,7 @@ public static class LagrangePointScene
         );
         scene.Add(new Atmosphere { Sky = Color.Hex(0x3C4060), Ground = Color.Hex(0x3A2C3C) });
 
-        Node[] cameras =
-        [
-            capsule.AddCamera(
-                "Cam0",
-                new(0.6f, 1.25f, 2.3f),
-                new(0.05f, 1, -3.4f),
-                52,
-                new(new(-0.2f, 0, -0.9f), 28, zoom: 18)
-            ),
-            capsule.AddCamera("Cam1", new(0.7f, 1.25f, -2.9f), new(0, 1.45f, 2.8f), 50, new(new(0, 0.1f, 0.7f), 7)),
-            capsule.AddCamera("Cam2", new(0.5f, 1.5f, -0.95f), new(1, 1.45f, 2.8f), 48, new(new(0, 0, 0.25f), 60)),
-            capsule.AddCamera(
-                "Cam3",
-                new(4.2f, 1.6f, -12),
-                new(0.5f, 1.3f, -3.2f),
-                20,
-                new(Vector3.Zero, 4.2f, zoom: -30)
-            ),
-            outside.Node,
-        ];
+        Node[] cameras = [.. AddCameras(capsule), outside.Node];
         capsule.Node.Position = Departure;
 
         var console = new DiaryConsole(stage.Canvas, texts);
@@ -74,14 +55,7 @@ public static class LagrangePointScene
                 Look = tom.Node.Add(
                     new LookHead { Objetivo = sky.Hole.Node, mirada = Point + new Vector3(0, 1.4f, -8) }
                 ),
-                Flight = stage.Codigo.Add(
-                    new CapsuleFlight
-                    {
-                        Capsula = capsule.Node,
-                        CamExt = outside,
-                        jet = stage.AddSpeaker("LisJet", Sfx.LaserZum, loop: true, volume: 0),
-                    }
-                ),
+                Flight = AddFlight(stage, capsule, outside),
                 Jump = stage.Codigo.Add(
                     new TomsJump
                     {
@@ -96,12 +70,48 @@ public static class LagrangePointScene
                 tomsound = stage.AddSpeaker("LisTom", Sfx.PaNormal, volume: 0),
             }
         );
+        Bind(controller, console);
+    }
+
+    private static Node[] AddCameras(ResearchCapsule capsule) =>
+        [
+            capsule.AddCamera(
+                "Cam0",
+                new(0.6f, 1.25f, 2.3f),
+                new(0.05f, 1, -3.4f),
+                52,
+                new(new(-0.2f, 0, -0.9f), 28, zoom: 18)
+            ),
+            capsule.AddCamera("Cam1", new(0.7f, 1.25f, -2.9f), new(0, 1.45f, 2.8f), 50, new(new(0, 0.1f, 0.7f), 7)),
+            capsule.AddCamera("Cam2", new(0.5f, 1.5f, -0.95f), new(1, 1.45f, 2.8f), 48, new(new(0, 0, 0.25f), 60)),
+            capsule.AddCamera(
+                "Cam3",
+                new(4.2f, 1.6f, -12),
+                new(0.5f, 1.3f, -3.2f),
+                20,
+                new(Vector3.Zero, 4.2f, zoom: -30)
+            ),
+        ];
+
+    private static CapsuleFlight AddFlight(StageFrame stage, ResearchCapsule capsule, Camera outside) =>
+        stage.Codigo.Add(
+            new CapsuleFlight
+            {
+                Capsula = capsule.Node,
+                CamExt = outside,
+                jet = stage.AddSpeaker("LisJet", Sfx.LaserZum, loop: true, volume: 0),
+            }
+        );
+
+    private static void Bind(VeintinueveArranca controller, DiaryConsole console)
+    {
+        var hooks = controller.Stage.Hooks;
         console.Next.Clicked = controller.PulsaNext;
         console.M1.Clicked = () => controller.mision(false);
         console.M2.Clicked = () => controller.mision(true);
-        stage.Hooks.Items[Item.FullContainer] = new(controller.usaContenedor, ItemAnswer.Close);
-        stage.Hooks.Pause = (_, resume) => console.desactiva(resume);
-        stage.Hooks.Graphics = controller.partGraf;
+        hooks.Items[Item.FullContainer] = new(controller.usaContenedor, ItemAnswer.Close);
+        hooks.Pause = (_, resume) => console.desactiva(resume);
+        hooks.Graphics = controller.partGraf;
     }
 
     private static Node AddContainer(Tom tom)

@@ -9,12 +9,7 @@ public sealed class LagrangeSky
     public LagrangeSky()
     {
         var sun = Sun.Create(ToSun, light: 1.5f);
-        var glare = new Light
-        {
-            Kind = LightKind.Sun,
-            Color = Color.Hex(0xD8A0E8),
-            Intensity = 0.55f,
-        };
+        var glare = Light.Sun(Color.Hex(0xD8A0E8), 0.55f);
         glare.Layers = sun.Get<Light>().Layers = 1 << ResearchCapsule.OutdoorLayer;
         Agujero
             .Add(
