@@ -85,6 +85,11 @@ internal static partial class TomFigure
                 new(118, 1.618f, 1.642f)
             )
         );
+        HelmetFittings(tom, head);
+    }
+
+    private static void HelmetFittings(Sculptor tom, Form head)
+    {
         tom.Add(
             Bone.Head,
             Finish.Shell,
@@ -181,6 +186,11 @@ internal static partial class TomFigure
                 )
                 .Tinted(Slate)
         );
+        ChestFittings(tom, chest);
+    }
+
+    private static void ChestFittings(Sculptor tom, Form chest)
+    {
         tom.Pair(
             Bone.Chest,
             Finish.Light,
@@ -195,11 +205,6 @@ internal static partial class TomFigure
             chest.Inlay(0.0145f, new(-48, 1.424f, 1.433f), new(-33, 1.422f, 1.431f)).Tinted(Amber)
         );
 
-        ChestFittings(tom, chest);
-    }
-
-    private static void ChestFittings(Sculptor tom, Form chest)
-    {
         tom.Add(
             Bone.Chest,
             Finish.Frame,

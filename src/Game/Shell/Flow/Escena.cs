@@ -8,6 +8,8 @@ public sealed class Escena : FullPage
 
     /// <summary>The page shown, from 0.</summary>
     private int estAct;
+
+    /// <summary>How many pages there are.</summary>
     private int numConts;
 
     /// <summary>Holds the pages side by side.</summary>

@@ -5,9 +5,14 @@ public sealed class Inicializa : Script
 {
     /// <summary>The scale at which the cover gives way to the continue button.</summary>
     public const float FullZoom = 1.1f;
+
+    /// <summary>The music's volume.</summary>
     private const float volMusica = 0.5f;
 
+    /// <summary>What the cover is doing.</summary>
     private Fade FadeTapa;
+
+    /// <summary>How far the opening zoom has got.</summary>
     private Opening ampliaPortada = Opening.Zooming;
 
     /// <summary>The scales of the cover and of the pulsing text.</summary>
@@ -44,6 +49,8 @@ public sealed class Inicializa : Script
 
     /// <summary>The continue button.</summary>
     public required Button BotPasa { get; init; }
+
+    /// <summary>The music.</summary>
     public required Speaker musica { get; init; }
 
     /// <summary>Continues: fades to black, and then leaves.</summary>

@@ -20,6 +20,7 @@ public sealed class Load : Script
         new(0.9f, 1, 0),
     ];
 
+    /// <summary>The loading card.</summary>
     private readonly LoadingCard Carga;
     private readonly QuestionPanel ModoUno;
     private Color titleColor;

@@ -6,6 +6,7 @@ public sealed class ScreenFader : Script
     private const float UsualRate = 3;
     private const float SlowRate = 0.5f;
 
+    /// <summary>The black cover that fades.</summary>
     private readonly Image Tapa = new() { Color = Color.Black };
 
     /// <summary>Fading in; fading out.</summary>

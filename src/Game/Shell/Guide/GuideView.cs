@@ -21,7 +21,11 @@ public sealed class GuideView
     private readonly Image picture;
     private readonly Node ornament;
     private readonly Node strategies;
+
+    /// <summary>The score.</summary>
     private readonly Label puntos;
+
+    /// <summary>The score's background.</summary>
     private readonly Image puntosFondo;
 
     public GuideView(Node canvas, int stage)
@@ -77,7 +81,11 @@ public sealed class GuideView
     /// <summary>Back to the stage; ask for help; pass the stage; take its map.</summary>
     public Button BotVolver { get; }
     public Button BotMas { get; }
+
+    /// <summary>The button that passes the stage.</summary>
     public Button BotPasa { get; }
+
+    /// <summary>The button that gives the map.</summary>
     public Button BotMapa { get; }
 
     /// <summary>The buttons of a hint's pages.</summary>

@@ -6,6 +6,7 @@ public sealed class HiddenReset : Script
     private const int HoldsNeeded = 5;
     private const float HoldLength = 3;
 
+    /// <summary>The long presses in a row.</summary>
     private int contaReini;
     private bool isHeld;
     private float heldFor;

@@ -22,6 +22,7 @@ public sealed class About : FullPage
     /// <summary>The stages without a guide.</summary>
     private static readonly int[] DesEscenas = [9, 12, 20, 29, 31];
 
+    /// <summary>What the cover is doing.</summary>
     private CoverState FadeTapa = CoverState.Clearing;
 
     private enum CoverState

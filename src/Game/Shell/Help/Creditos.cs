@@ -5,15 +5,25 @@ public sealed class Creditos : Script
 {
     private const float FadeLength = 2;
 
+    /// <summary>The picture's present scale.</summary>
     private float escala = 1;
 
     /// <summary>The exit button still pulses.</summary>
     private bool botMove = true;
 
+    /// <summary>The button that leaves.</summary>
     public required Node BotSale { get; init; }
+
+    /// <summary>The picture behind the credits.</summary>
     public required Image Fondo { get; init; }
+
+    /// <summary>The black cover that fades.</summary>
     public required Image Tapa { get; init; }
+
+    /// <summary>The music.</summary>
     public required Speaker musica { get; init; }
+
+    /// <summary>The button's click.</summary>
     public required Speaker boton { get; init; }
 
     /// <summary>Fades sound and picture out, and quits.</summary>
@@ -49,6 +59,7 @@ public sealed class Creditos : Script
         musica.Play(Tunes.EpilogoSin, World.Decor.Between(0.9f, 1.1f));
     }
 
+    /// <summary>Fades to black and quits.</summary>
     private IEnumerable<Wait> fora()
     {
         for (var time = 0f; time < FadeLength; )

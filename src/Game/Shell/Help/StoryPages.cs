@@ -10,6 +10,7 @@ public sealed class StoryPages : Script
     private bool isTurning;
     private float opacity;
 
+    /// <summary>The page's text.</summary>
     public required Label PrologTx { get; init; }
     public required Image Picture { get; init; }
 

@@ -3,6 +3,7 @@ namespace Fractura.Game.Shell.Mechanisms;
 /// <summary>The flame, the sound and the clock of a jetpack's burst. The thrust is the business of whoever flies it.</summary>
 public sealed class JetBurst : Script
 {
+    /// <summary>The thrusters' hiss.</summary>
     private readonly Speaker flush = new(Sfx.Flush);
     private readonly float longest;
 

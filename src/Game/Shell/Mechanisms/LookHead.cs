@@ -4,8 +4,14 @@ namespace Fractura.Game.Shell.Mechanisms;
 public sealed class LookHead : Script
 {
     private Gaze gaze = null!;
+
+    /// <summary>The point that the head looks at.</summary>
     private Vector3 sigueObj;
+
+    /// <summary>How far the head is turned, from 0 to 1.</summary>
     private float peso;
+
+    /// <summary>How far it is to be turned.</summary>
     private float pesoTar;
 
     /// <summary>The target to look at.</summary>
@@ -37,6 +43,7 @@ public sealed class LookHead : Script
 
     protected override void Frame() => (gaze.Target, gaze.Weight, gaze.BodyWeight) = (sigueObj, peso, pesoCuerpo);
 
+    /// <summary>Eases the head's turn in or out.</summary>
     private IEnumerable<Wait> softChange()
     {
         for (float elapsed = 0; elapsed < duracion; )

@@ -3,6 +3,7 @@ namespace Fractura.Game.Shell.Menus;
 /// <summary>The in-game menu: it shows the inventory, hands a chosen item to the stage, and leads to the other pages.</summary>
 public sealed class MenuPrincipal : Script
 {
+    /// <summary>The name of the menu's node.</summary>
     private const string CodigoMen = "CodigoMen";
     private const float ErrorSeconds = 0.5f;
 

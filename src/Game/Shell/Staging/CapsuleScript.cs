@@ -6,6 +6,7 @@ public abstract class CapsuleScript : StageScript
     /// <summary>Where Tom stands at the console, within the capsule.</summary>
     public static readonly Vector3 Helm = new(0, ResearchCapsule.FloorLevel, 0.75f);
 
+    /// <summary>Fuchsia.</summary>
     protected static readonly Color fucsia = new(1, 0, 0.37f);
 
     private bool isWaiting;
@@ -17,12 +18,18 @@ public abstract class CapsuleScript : StageScript
     private Action? arrived;
 
     public required Tom TOM { get; init; }
+
+    /// <summary>The capsule.</summary>
     public required ResearchCapsule Capsula { get; init; }
     public required BlackHole Hole { get; init; }
 
     /// <summary>The cameras, of which one shows at a time.</summary>
     public required Node[] Camaras { get; init; }
+
+    /// <summary>The hum.</summary>
     public required Speaker zumbido { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker tomsound { get; init; }
 
     /// <summary>Tom's walking speed.</summary>
@@ -72,12 +79,14 @@ public abstract class CapsuleScript : StageScript
         );
     }
 
+    /// <summary>Cuts to the camera of that number.</summary>
     protected void cambCam(int numCam)
     {
         for (var index = 0; index < Camaras.Length; index++)
             Camaras[index].Shown = index == numCam;
     }
 
+    /// <summary>Unlocks or locks the menu.</summary>
     protected void cambMenu(bool men) => Stage.Menu.IsLocked = !men;
 
     /// <summary>A colour as it blinks at this moment.</summary>

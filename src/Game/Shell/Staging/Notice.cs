@@ -3,8 +3,11 @@ namespace Fractura.Game.Shell.Staging;
 /// <summary>A short message over the stage, which goes at the next tap or after three seconds.</summary>
 public sealed class Notice : Script
 {
+    /// <summary>The notices.</summary>
     private readonly Caption Avisos;
     private readonly Speaker speaker;
+
+    /// <summary>Seconds that the message has shown.</summary>
     private float tempMensaje;
 
     private Notice(Caption panel, Speaker speaker) => (Avisos, this.speaker) = (panel, speaker);

@@ -5,7 +5,10 @@ public abstract class StageScript : Script
 {
     public required StageFrame Stage { get; init; }
 
+    /// <summary>The music.</summary>
     protected Speaker musica => Stage.musica;
+
+    /// <summary>The sound effects.</summary>
     protected Speaker efectos => Stage.efectos;
     protected Textos Textos => World.Textos;
     protected gesInventario Inventory => World.Inventory;

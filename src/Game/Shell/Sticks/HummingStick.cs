@@ -13,6 +13,7 @@ public class HummingStick(float topPitch) : UnoJoystick
         Down,
     }
 
+    /// <summary>Which way the sound is fading.</summary>
     private Winding SonidoFade;
 
     /// <summary>The hum.</summary>

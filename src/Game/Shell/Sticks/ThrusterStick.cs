@@ -37,6 +37,8 @@ public class ThrusterStick : UnoJoystick
 
     public Speaker rotor { get; } = new() { Loop = true };
     public Speaker rotorHor { get; } = new() { Loop = true, Pitch = 0 };
+
+    /// <summary>The voice that is sounding.</summary>
     public ThrusterSound rotSound { get; private set; }
 
     /// <summary>Changes the sound.</summary>

@@ -9,7 +9,10 @@ public sealed partial class Player : ITriggerEntered, ITriggerLeft
     /// <summary>Where he is stood, facing forward, when he enters the panel's zone.</summary>
     public static readonly Vector3 PanelSpot = new(0, 4.5f, 11.87f);
 
+    /// <summary>The entrance has yet to be passed.</summary>
     private bool entrada = true;
+
+    /// <summary>The exit's panel has yet to be reached.</summary>
     private bool salida = true;
 
     /// <summary>Runs once, when he first comes through the entrance.</summary>

@@ -9,6 +9,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private const float TurnRate = 10;
     private const float SpeedRate = 5;
 
+    /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
     private float secondsToStart;
@@ -40,6 +41,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         set;
     }
 
+    /// <summary>Tom's animator.</summary>
     protected Animator anim => field ??= Node.Below<Animator>().First();
 
     protected FootstepFade Footsteps => field ??= new FootstepFade(tomsound) { Loudest = FootstepVolume };

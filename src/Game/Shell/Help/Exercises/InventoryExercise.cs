@@ -5,15 +5,24 @@ public sealed class InventoryExercise : Exercise
 {
     private static readonly Vector3 Lock = new(-0.07f, -0.4f, -102);
 
+    /// <summary>The target's beep.</summary>
     private readonly Speaker diana = new(Sfx.Diana)
     {
         Loop = true,
         Autoplay = true,
         Volume = 0.5f,
     };
+
+    /// <summary>The marker on the lock.</summary>
     private Node DianaObjeto = null!;
+
+    /// <summary>The arrow at the menu button.</summary>
     private Node JoyFlecha4 = null!;
+
+    /// <summary>The exercise's menu.</summary>
     private Node UsoInventarioMenu = null!;
+
+    /// <summary>The locked door.</summary>
     private Node UsoInventarioPorton = null!;
 
     protected override string Instruction => World.Textos.Demo6;
@@ -52,6 +61,7 @@ public sealed class InventoryExercise : Exercise
         click.Play(Sfx.PulsaMenu1);
     }
 
+    /// <summary>Closes the exercise's menu.</summary>
     private void UsoInventarioMenuCierra() => UsoInventarioMenu.Shown = false;
 
     /// <summary>Tries an item on the door.</summary>

@@ -5,8 +5,11 @@ public sealed class MenuExercise : Exercise
 {
     private const float SecondTapWindow = 2;
 
+    /// <summary>The buttons that are explained.</summary>
     private readonly List<Image> BotonesMen = [];
     private Node[] screens = [];
+
+    /// <summary>The present explanation.</summary>
     private Func<string> titMen = () => "";
     private (Button? Button, float Time) lastTap;
 

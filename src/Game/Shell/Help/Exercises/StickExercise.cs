@@ -3,6 +3,7 @@ namespace Fractura.Game.Shell.Help.Exercises;
 /// <summary>Fit the green viewfinder into the blue one, with the stick and two buttons.</summary>
 public sealed class StickExercise : Exercise
 {
+    /// <summary>The viewfinder's speed.</summary>
     private const float VelDesplaza = 10;
     private const float FitDistance = 2;
 
@@ -14,10 +15,15 @@ public sealed class StickExercise : Exercise
 
     private static readonly Color Green = Color.Hex(0x30FF60);
 
+    /// <summary>The viewfinder's material.</summary>
     private readonly Material JoyApuntaMat = new() { Color = Color.Hex(0x103818), Glow = 2.4f };
     private readonly UnoJoystick joystick = new();
     private Node JoyTom = null!;
+
+    /// <summary>The target.</summary>
     private Node JoyObjetivo = null!;
+
+    /// <summary>The arrow at the forward button.</summary>
     private Node JoyFlecha1 = null!;
 
     /// <summary>The forward and the backward button are held.</summary>
@@ -77,11 +83,15 @@ public sealed class StickExercise : Exercise
         Solve();
     }
 
+    /// <summary>Forward is pressed.</summary>
     private void avance() => (palante, JoyFlecha1.Shown) = (true, false);
 
+    /// <summary>Forward is released.</summary>
     private void avancePara() => palante = false;
 
+    /// <summary>Reverse is pressed.</summary>
     private void retoceso() => patras = true;
 
+    /// <summary>Reverse is released.</summary>
     private void retocesoPara() => patras = JoyFlecha1.Shown = false;
 }

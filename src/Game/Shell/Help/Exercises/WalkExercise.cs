@@ -11,6 +11,8 @@ public sealed class WalkExercise : Exercise
     private readonly Material MoveTomMat = Looks.Luminous(null, 1.6f);
     private readonly MoveTomAbout walker = new() { velocidad = TomMoves.WalkPace, InterfaceBlocks = true };
     private Node TomTarget = null!;
+
+    /// <summary>The arrow at the circle.</summary>
     private Node JoyFlecha3 = null!;
 
     protected override string Instruction => World.Textos.Demo5;

@@ -27,8 +27,14 @@ public sealed class DockingSet
 
     public Node Node { get; }
     public Station Station { get; } = new();
+
+    /// <summary>The docking port.</summary>
     public Node Acople { get; }
+
+    /// <summary>The alignment guide.</summary>
     public Node Plantilla { get; }
+
+    /// <summary>The alignment guide's material.</summary>
     public Material PlantillaMat { get; } = Looks.Luminous(null, 2, Palette.Success);
 
     private static Node Obstacle(string name, Vector3 at, Vector3 min, Vector3 max) =>

@@ -19,7 +19,11 @@ public sealed class PortSignals : Script
 
     /// <summary>The guide that is projected before the port.</summary>
     public required Node Plantilla { get; init; }
+
+    /// <summary>The alignment guide's material.</summary>
     public required Material PlantillaMat { get; init; }
+
+    /// <summary>The beeping.</summary>
     public required Speaker pulso { get; init; }
 
     /// <summary>Switches the lights and the clamps when the vessel crosses the approach line.</summary>

@@ -6,6 +6,7 @@ public sealed class UnoCierre : Script
     private const float OpenOffset = 0.14f;
     private const float Pace = 0.3f;
 
+    /// <summary>What the clamps are doing.</summary>
     private Operation operacion;
 
     /// <summary>When the present move began.</summary>

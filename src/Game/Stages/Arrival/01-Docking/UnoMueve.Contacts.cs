@@ -10,8 +10,13 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     /// <summary>Bumps are handled: everywhere but in the port's mouth.</summary>
     private bool colisiona = true;
 
+    /// <summary>The sign for a failed docking.</summary>
     public required Node CartelFallida { get; init; }
+
+    /// <summary>That sign's icon.</summary>
     public required Image FailIm { get; init; }
+
+    /// <summary>The sign for a successful docking.</summary>
     public required Node CartelAcople { get; init; }
 
     /// <summary>Whether the port forgives being touched at a point.</summary>

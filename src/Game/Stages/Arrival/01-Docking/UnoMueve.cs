@@ -43,24 +43,28 @@ public sealed partial class UnoMueve : StageScript
             )
             : Vector3.Zero;
 
+    /// <summary>Forward is pressed.</summary>
     public void avance()
     {
         palante = true;
         SoundThruster();
     }
 
+    /// <summary>Forward is released.</summary>
     public void avancePara()
     {
         palante = false;
         FadeThrusterIfIdle();
     }
 
+    /// <summary>Reverse is pressed.</summary>
     public void retoceso()
     {
         patras = true;
         SoundThruster();
     }
 
+    /// <summary>Reverse is released.</summary>
     public void retocesoPara()
     {
         patras = false;
@@ -110,6 +114,7 @@ public sealed partial class UnoMueve : StageScript
         SoundThruster();
     }
 
+    /// <summary>The stick is released.</summary>
     private void lateralPara()
     {
         (palao, FlushDispara) = (false, true);

@@ -7,12 +7,16 @@ public static class AccessCode
 {
     public const int Side = 5;
 
+    /// <summary>Red.</summary>
     public static readonly Color rouge = Color.Bytes(255, 30, 40);
+
+    /// <summary>Blue.</summary>
     public static readonly Color azur = Color.Bytes(107, 212, 233);
 
     /// <summary>The panels that must end up blue. The rest must be red.</summary>
     private static readonly int[] Activo = [1, 2, 4, 5, 7, 8, 9, 13, 14, 16, 17, 19, 20, 21, 24];
 
+    /// <summary>The numbers of all the panels.</summary>
     public static IEnumerable<int> Todos => Enumerable.Range(1, Side * Side);
 
     public static Color ColorOf(int number) => Activo.Contains(number) ? azur : rouge;

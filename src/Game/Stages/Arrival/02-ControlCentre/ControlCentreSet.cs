@@ -51,7 +51,11 @@ public sealed class ControlCentreSet
     );
 
     private readonly SetBuilder set = new("02-Sala") { Theme = Look };
+
+    /// <summary>The red lamps.</summary>
     private readonly Material Rojo = Surface.Lamp(AccessCode.rouge);
+
+    /// <summary>The blue lamps.</summary>
     private readonly Material azul = Surface.Lamp(AccessCode.azur, glow: 2);
     private readonly Atmosphere air = Look.Atmosphere();
     private readonly Node wayDown;
@@ -101,6 +105,8 @@ public sealed class ControlCentreSet
 
     /// <summary>The red wall, then the blue one.</summary>
     public IReadOnlyList<LampWall> Walls { get; }
+
+    /// <summary>The black hole.</summary>
     public BlackHole Agujero { get; } = new(new(0, 4.3f, -1.6f), 0.42f, new(31, 0, -16));
 
     /// <summary>Shows the code accepted, and leaves the room to the light of the anomaly and the walls.</summary>

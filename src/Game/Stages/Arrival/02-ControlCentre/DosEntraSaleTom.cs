@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.ControlCentre;
 /// <summary>Stage 2's controller: Tom's way in through the double door, and his way down by the lift.</summary>
 public sealed class DosEntraSaleTom : StageScript
 {
+    /// <summary>The volume of the briefing's music.</summary>
     private const float volPrologo = 0.5f;
     private const float DoorTravel = 1.43f;
     private const float InsideZ = -4.8f;
@@ -24,13 +25,19 @@ public sealed class DosEntraSaleTom : StageScript
     }
 
     public required Tom TOM { get; init; }
+
+    /// <summary>The lift's door.</summary>
     public required Door Pascensor { get; init; }
 
     /// <summary>The lift that Tom stops on.</summary>
     public required Node Ascensor { get; init; }
+
+    /// <summary>The black hole.</summary>
     public required BlackHole Agujero { get; init; }
     public required DosPanel Puzzle { get; init; }
     public required HallCamera View { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker tomsound { get; init; }
 
     /// <summary>The briefing has been read.</summary>

@@ -22,10 +22,15 @@ public sealed class DosPanel : StageScript
     private int IzqDer;
 
     public required ControlCentreSet Sala { get; init; }
+
+    /// <summary>The room's camera.</summary>
     public required Camera CamAgujero { get; init; }
     public required HintTimer Hints { get; init; }
+
+    /// <summary>The fanfare.</summary>
     public required Speaker premio { get; init; }
 
+    /// <summary>The panels of both walls.</summary>
     private IEnumerable<DosVacio> Paneles => Sala.Walls.SelectMany(wall => wall.Panels);
 
     /// <summary>The doors have closed behind Tom.</summary>
@@ -59,6 +64,7 @@ public sealed class DosPanel : StageScript
         CalcCombi();
     }
 
+    /// <summary>Checks the combination.</summary>
     private void CalcCombi()
     {
         if (Paneles.All(panel => panel.IsRight))
@@ -86,6 +92,7 @@ public sealed class DosPanel : StageScript
         flashes.Enqueue((panel, Now + FlashSeconds));
     }
 
+    /// <summary>Lets the light show run, and then sends Tom off.</summary>
     private IEnumerable<Wait> Colorines(float timeToWait)
     {
         CamAgujero.Node.Get<HallCamera>().CloseIn(timeToWait + Encore);

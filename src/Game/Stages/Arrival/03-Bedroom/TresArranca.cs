@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.Bedroom;
 /// <summary>Stage 3's controller: Tom's way in by the lift, and his way out by it again.</summary>
 public sealed class TresArranca : StageScript
 {
+    /// <summary>The volume of the briefing's music.</summary>
     private const float volPrologo = 0.5f;
     private const float OpenX = -0.8f;
     private const float InsideZ = -2.5f;
@@ -10,6 +11,8 @@ public sealed class TresArranca : StageScript
 
     private readonly DoorRamp door = new(rate: 0.02f);
     private Phase w1;
+
+    /// <summary>Where the lift's door is when shut.</summary>
     private Vector3 coordenadaInicial;
     private bool musicIsFalling;
 
@@ -31,6 +34,8 @@ public sealed class TresArranca : StageScript
 
     /// <summary>The lift's sliding door.</summary>
     public required Node Pascensor { get; init; }
+
+    /// <summary>The doors' sounds.</summary>
     public required Speaker puertas { get; init; }
 
     /// <summary>The footsteps of the two scripted walks.</summary>

@@ -13,6 +13,8 @@ public sealed class TresCoge : StageScript, ITriggerEntered
 
     /// <summary>The drawer is sliding open.</summary>
     private bool cajonvar;
+
+    /// <summary>How far the wardrobe has got.</summary>
     private WardrobeState armariovar;
 
     /// <summary>The lift's lock accepts the key.</summary>
@@ -31,17 +33,29 @@ public sealed class TresCoge : StageScript, ITriggerEntered
 
     public required ClickToMove Walker { get; init; }
     public required IReadOnlyDictionary<Item, PickUp> Things { get; init; }
+
+    /// <summary>The drawer's lock.</summary>
     public required CabinLock cajon { get; init; }
+
+    /// <summary>The wardrobe's lock.</summary>
     public required CabinLock armario { get; init; }
+
+    /// <summary>The lift's lock.</summary>
     public required CabinLock ascensor { get; init; }
 
     /// <summary>The light inside the drawer.</summary>
     public required Node FondoArmario { get; init; }
+
+    /// <summary>The notices.</summary>
     public required Notice Avisos { get; init; }
 
     /// <summary>Points a new player to the menu while Tom waits at a lock.</summary>
     public required Node MenuArrow { get; init; }
+
+    /// <summary>The view of the whole cabin.</summary>
     public required Camera cam1 { get; init; }
+
+    /// <summary>The doors' sounds.</summary>
     public required Speaker puertas { get; init; }
 
     /// <summary>The hum of the lock's marker.</summary>
@@ -82,6 +96,7 @@ public sealed class TresCoge : StageScript, ITriggerEntered
     /// <summary>The sneakers' item hook: there is no room to run here.</summary>
     public void poneZapas() => Avisos.Show(texts => texts.DormP9);
 
+    /// <summary>Hides the notice.</summary>
     public void foraAviso() => Avisos.foraAviso();
 
     /// <summary>An item's panel has been closed. The laser pointer's hands over the key; the others, the control.</summary>

@@ -28,10 +28,16 @@ public sealed class CuatroArranca : StageScript
 
     /// <summary>The hint marker may still appear.</summary>
     private bool dianaSwitch = true;
+
+    /// <summary>The target marker, while there is one.</summary>
     private Node? DianaObjetosClone;
 
     public required Tom TOM { get; init; }
+
+    /// <summary>The lift's door.</summary>
     public required Node AscensorPuerta { get; init; }
+
+    /// <summary>The gyroscope.</summary>
     public required Node Giroscopo { get; init; }
 
     /// <summary>The rig that follows Tom down the passage, and its camera.</summary>
@@ -55,6 +61,7 @@ public sealed class CuatroArranca : StageScript
         Hints.Dismiss();
     }
 
+    /// <summary>Fades the music out.</summary>
     public void paraMusica() => Stage.StopMusic(2);
 
     protected override void Start()
@@ -81,6 +88,7 @@ public sealed class CuatroArranca : StageScript
             TurnView();
     }
 
+    /// <summary>Opens the lift's door after a pause.</summary>
     private IEnumerable<Wait> WaitPuertaAscensor()
     {
         yield return Wait.Seconds(2);
@@ -138,6 +146,7 @@ public sealed class CuatroArranca : StageScript
         }
     }
 
+    /// <summary>Marks the hole for a player who has not begun.</summary>
     private IEnumerable<Wait> WaitDiana()
     {
         yield return Wait.Seconds(5);

@@ -22,8 +22,11 @@ public sealed partial class CuatroEncesta
     /// <summary>The point at the bottom of the hole.</summary>
     public required Node Gua { get; init; }
 
+    /// <summary>How far the ball is from Tom.</summary>
     private float distancia => TOM.Node.DistanceTo(Pelota.Node);
     private float dGua => Gua.DistanceTo(Pelota.Node);
+
+    /// <summary>Whether the ball is near the hole.</summary>
     private bool cercaGua => dGua < NearHole;
     private bool IsResting => Pelota.Speed < RestingSpeed;
     private bool IsStranded => IsResting && distancia > 1 && dGua > InHole;
@@ -67,12 +70,14 @@ public sealed partial class CuatroEncesta
         (compruebaParada, cuenta, tempo) = (false, false, 0);
     }
 
+    /// <summary>Wakes the colliders once the ball is clear of them.</summary>
     private IEnumerable<Wait> WaitColisionador()
     {
         yield return Wait.Seconds(1);
         Parapeto.Enabled = ColTOM.Enabled = compruebaParada = cuenta = true;
     }
 
+    /// <summary>Judges the throw once the ball has had time to stop.</summary>
     private IEnumerable<Wait> WaitParada()
     {
         yield return Wait.Seconds(3);

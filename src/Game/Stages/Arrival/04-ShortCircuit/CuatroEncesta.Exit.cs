@@ -24,6 +24,8 @@ public sealed partial class CuatroEncesta
 
     /// <summary>The last red light.</summary>
     public required Light LuxRoja { get; init; }
+
+    /// <summary>The lift.</summary>
     public required Node Elevador { get; init; }
 
     private void ShortCircuit()

@@ -30,7 +30,11 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
 
     public required Tom TOM { get; init; }
     public required LookHead Gaze { get; init; }
+
+    /// <summary>The camera that throws are aimed through.</summary>
     public required Camera CAMPelota { get; init; }
+
+    /// <summary>The ball.</summary>
     public required Body Pelota { get; init; }
 
     /// <summary>The ball's skin, which doesn't turn with the aim.</summary>
@@ -97,6 +101,7 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
         Run(WaitPulsa());
     }
 
+    /// <summary>Lets the player aim after a moment.</summary>
     private IEnumerable<Wait> WaitPulsa()
     {
         yield return Wait.Seconds(0.1f);

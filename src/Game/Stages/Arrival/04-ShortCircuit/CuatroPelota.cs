@@ -6,7 +6,10 @@ public sealed class CuatroPelota : Component, IContactBegan, ITriggerEntered
     /// <summary>The name of the trigger round Tom.</summary>
     public const string Reach = "ColTOM";
 
+    /// <summary>The node of the stage's scripts.</summary>
     public required Node Codigo { get; init; }
+
+    /// <summary>The ball's bounces.</summary>
     public required Speaker pelota { get; init; }
 
     public void TriggerEntered(Collider other)

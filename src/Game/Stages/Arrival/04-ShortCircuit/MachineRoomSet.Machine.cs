@@ -30,6 +30,7 @@ public sealed partial class MachineRoomSet
         repeats: false
     );
 
+    /// <summary>The corridor's green light.</summary>
     public Material PasilloVerde { get; } = Looks.Luminous(Flood, 3.2f, Green);
 
     /// <summary>Lays a stretch of <see cref="Flood"/> over a surface of u and v. The light comes to the higher end first.</summary>

@@ -69,10 +69,18 @@ public sealed partial class MachineRoomSet
     public Node Node => set.Node;
     public Node LiftDoor { get; }
     public Node Gua { get; }
+
+    /// <summary>The gyroscope.</summary>
     public Node Giroscopo { get; }
+
+    /// <summary>The lift.</summary>
     public Node Elevador { get; }
     public Node Corridor { get; }
+
+    /// <summary>The red lamp.</summary>
     public Light LuxRoja { get; }
+
+    /// <summary>The unseen parapet.</summary>
     public Collider Parapeto { get; }
 
     /// <summary>All that goes off when the hole is plugged.</summary>

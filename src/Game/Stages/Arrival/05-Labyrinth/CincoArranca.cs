@@ -3,12 +3,15 @@ namespace Fractura.Game.Stages.Arrival.Labyrinth;
 /// <summary>Stage 5's controller: Tom's flight into the ducts, and out of them on to the lift.</summary>
 public sealed class CincoArranca : StageScript
 {
+    /// <summary>Tom's cruising speed.</summary>
     private const float veloInic = 3;
 
     /// <summary>How far Tom leans into his flight at full speed, in degrees.</summary>
     private const float Lean = 78;
 
     private Phase phase;
+
+    /// <summary>Tom's present speed.</summary>
     private float velo;
 
     /// <summary>The lift's speed.</summary>
@@ -44,10 +47,13 @@ public sealed class CincoArranca : StageScript
     /// <summary>The electric hum of the ducts.</summary>
     public required Speaker zumbido { get; init; }
 
+    /// <summary>The thrusters' hiss.</summary>
     private Speaker flush => CAMObj.flush;
 
+    /// <summary>Passes the stage for the player.</summary>
     public void Truco() => CAMObj.Truco();
 
+    /// <summary>Gives the player the map.</summary>
     public void activarMapa() => CAMObj.actMapa();
 
     protected override void Start()
@@ -91,6 +97,7 @@ public sealed class CincoArranca : StageScript
         After(1, CamInicio);
     }
 
+    /// <summary>Cuts to the view from inside the ducts.</summary>
     private void CamInicio()
     {
         CAM.CutIn();
@@ -139,6 +146,7 @@ public sealed class CincoArranca : StageScript
         After(1, salAscensor);
     }
 
+    /// <summary>Starts the lift that takes Tom out.</summary>
     private void salAscensor()
     {
         Stage.StopMusic(5);

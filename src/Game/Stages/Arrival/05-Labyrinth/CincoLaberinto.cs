@@ -6,16 +6,26 @@ public sealed class CincoLaberinto : StageScript
     /// <summary>The number of the button that goes back to the start.</summary>
     public const int BackButton = 9;
 
+    /// <summary>The cruising speed.</summary>
     private const float velIni = 3;
 
     /// <summary>A target counts as reached from this far.</summary>
     private const float distPara = velIni / 5 + 1.5f;
 
+    /// <summary>The leg of the way that is being flown.</summary>
     private Leg trayecto;
     private Fade fade;
+
+    /// <summary>The ways on offer.</summary>
     private Choice[] listaBotones = [];
+
+    /// <summary>The point that is being flown to.</summary>
     private Vector3 objetivo;
+
+    /// <summary>The present speed.</summary>
     private float velTras;
+
+    /// <summary>The present rate of turn.</summary>
     private float velRot;
 
     /// <summary>How fast the turning speed grows.</summary>
@@ -126,6 +136,7 @@ public sealed class CincoLaberinto : StageScript
 
     private static Quaternion FacingIn(Port port) => Turn.Yaw(port.Yaw + 180);
 
+    /// <summary>Sets off through one port for another.</summary>
     private void Lanza(Port nodoIntermedio, Port stop)
     {
         (nodoFinal, objetivo, trayecto, actPan) = (stop, DuctNetwork.StopAt(nodoIntermedio), Leg.ToExitPort, true);
@@ -163,6 +174,7 @@ public sealed class CincoLaberinto : StageScript
             activaPanel();
     }
 
+    /// <summary>Offers the ways on from this junction.</summary>
     private void activaPanel()
     {
         (actPan, velTras, velRot) = (false, 0, 0);
@@ -176,6 +188,7 @@ public sealed class CincoLaberinto : StageScript
         OfferMap();
     }
 
+    /// <summary>Goes back to the first hub.</summary>
     private void vuelveInicio()
     {
         PlaceAt(DuctNetwork.Start);

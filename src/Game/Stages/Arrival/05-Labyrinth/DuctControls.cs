@@ -11,6 +11,8 @@ public sealed class DuctControls : Script
 
     /// <summary>Under each button's number, the junction that it leads to.</summary>
     private readonly Label[] destinations = new Label[Junction.Sides];
+
+    /// <summary>The direction buttons.</summary>
     private readonly Node Mandos;
     private readonly Node rig;
     private readonly Node marker;
@@ -42,10 +44,14 @@ public sealed class DuctControls : Script
     /// <summary>Told the number of the button that was pressed.</summary>
     public Action<int>? Chosen { get; set; }
     public Node PlanPanel { get; }
+
+    /// <summary>The hub's plan.</summary>
     public Image Plano { get; }
 
     /// <summary>The live map.</summary>
     public Node Dinamico { get; }
+
+    /// <summary>The map button.</summary>
     public Button botMap { get; }
 
     /// <summary>Hides the jump back to the start.</summary>
@@ -63,6 +69,7 @@ public sealed class DuctControls : Script
         Mandos.Shown = true;
     }
 
+    /// <summary>Hides the buttons and the plan.</summary>
     public void escondePanel() => Mandos.Shown = PlanPanel.Shown = false;
 
     protected override void LateFrame()

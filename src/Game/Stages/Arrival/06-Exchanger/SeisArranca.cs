@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.Exchanger;
 /// <summary>Stage 6's controller: brings the exchanger up with Tom inside it, and sends it on once it is set.</summary>
 public sealed class SeisArranca : StageScript
 {
+    /// <summary>The cruising speed.</summary>
     private const float velIni = 2.5f;
 
     private Phase phase;
@@ -33,7 +34,11 @@ public sealed class SeisArranca : StageScript
     /// <summary>The leaves of the iris overhead.</summary>
     public required Node SalUno { get; init; }
     public required Node SalDos { get; init; }
+
+    /// <summary>The third leaf of the way out.</summary>
     public required Node SalTres { get; init; }
+
+    /// <summary>The sound of success.</summary>
     public required Speaker correcto { get; init; }
 
     /// <summary>The puzzle is solved.</summary>

@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.Exchanger;
 /// <summary>The exchanger's puzzle: each lever turns two or three of the frames, and all must end upside down.</summary>
 public sealed class SeisRompecabezas : StageScript
 {
+    /// <summary>The cruising speed.</summary>
     private const float velIni = 3;
 
     /// <summary>How fast the turning speed grows.</summary>
@@ -13,6 +14,8 @@ public sealed class SeisRompecabezas : StageScript
 
     /// <summary>They are turning back to the start.</summary>
     private bool inic;
+
+    /// <summary>The present rate of turn.</summary>
     private float velRot;
 
     /// <summary>The large frame, the middle one and the small one.</summary>
@@ -21,6 +24,8 @@ public sealed class SeisRompecabezas : StageScript
 
     /// <summary>The reset button.</summary>
     public required Button Vuelve { get; init; }
+
+    /// <summary>The mechanism's sound.</summary>
     public required Speaker mecanismo { get; init; }
     public required SeisArranca Controller { get; init; }
 

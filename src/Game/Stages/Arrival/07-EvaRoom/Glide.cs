@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.EvaRoom;
 /// <summary>Carries Tom or the camera along one axis: it gathers speed, cruises, and settles on its stop.</summary>
 public sealed class Glide : Script
 {
+    /// <summary>The cruising speed.</summary>
     private const float velIni = 1;
 
     /// <summary>It eases towards a point this far beyond its stop, and so gets there in good time.</summary>

@@ -14,6 +14,8 @@ public sealed class SieteArranca : StageScript
     private static readonly Vector3 OuterSpace = new(7.8f, 10, 200);
 
     private Phase phase;
+
+    /// <summary>The camera's present speed.</summary>
     private float velAcelCam;
 
     /// <summary>The speed of the gate, and then of Tom's drift.</summary>
@@ -39,14 +41,23 @@ public sealed class SieteArranca : StageScript
     public required Camera CAM { get; init; }
     public required Glide Pan { get; init; }
     public required EvaRoomSet Room { get; init; }
+
+    /// <summary>The panel that gives the jetpack.</summary>
     public required Node PanelRocket { get; init; }
+
+    /// <summary>The code panel.</summary>
     public required Node PanelPassword { get; init; }
+
+    /// <summary>The code puzzle.</summary>
     public required SieteClave Clave { get; init; }
 
     /// <summary>The black hole's disc, beyond the gate.</summary>
     public required Emitter disco { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker tomsound { get; init; }
 
+    /// <summary>Fits the black hole's particles to the graphics quality.</summary>
     public void partGraf()
     {
         disco.Rate = World.Progress.Graphics switch

@@ -6,7 +6,10 @@ public sealed class SieteClave : StageScript
     /// <summary>How long the right code blinks before the gate answers, in seconds.</summary>
     private const float Celebration = 8;
 
+    /// <summary>Red.</summary>
     private static readonly Color colRojo = Color.Bytes(255, 30, 0);
+
+    /// <summary>Green.</summary>
     private static readonly Color colVerde = EvaRoomSet.Go;
 
     /// <summary>The places that the last shuffle drew.</summary>
@@ -26,6 +29,8 @@ public sealed class SieteClave : StageScript
 
     /// <summary>The tiles' click.</summary>
     public required Speaker carac { get; init; }
+
+    /// <summary>The fanfare.</summary>
     public required Speaker premio { get; init; }
 
     /// <summary>Runs when the blinking is over.</summary>

@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Arrival.SpaceFlight;
 /// <summary>The panel at the foot of the screen that shows a <see cref="FlightNotice"/>.</summary>
 public sealed class NoticePanel
 {
+    /// <summary>The notice's background.</summary>
     private readonly Image AvisoFondo;
     private readonly Image band;
 

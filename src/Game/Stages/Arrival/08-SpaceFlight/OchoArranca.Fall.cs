@@ -6,7 +6,10 @@ public sealed partial class OchoArranca
     /// <summary>The camera's distance from the hole at which the fall ends.</summary>
     private const float distAvHole3 = 35;
 
+    /// <summary>Where the hole is.</summary>
     private static readonly Vector3 posinHOLE = SpaceSet.HoleCentre;
+
+    /// <summary>How far it is from the start.</summary>
     private static readonly float distHOLE = StartPoint.DistanceTo(posinHOLE);
 
     /// <summary>The speed that the fall gathers towards.</summary>
@@ -34,6 +37,7 @@ public sealed partial class OchoArranca
         Start();
     }
 
+    /// <summary>Leaves for the credits.</summary>
     public void Salir()
     {
         efectos.Stop();
@@ -97,6 +101,7 @@ public sealed partial class OchoArranca
         Run(waitVolver(), nameof(waitVolver));
     }
 
+    /// <summary>Offers another try after a pause.</summary>
     private IEnumerable<Wait> waitVolver()
     {
         yield return Wait.Seconds(2);

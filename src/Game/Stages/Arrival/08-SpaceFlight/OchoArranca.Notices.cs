@@ -12,9 +12,13 @@ public sealed partial class OchoArranca
     /// <summary>The tractor field's notice has been shown.</summary>
     private bool intoFaro;
 
+    /// <summary>The notices.</summary>
     public required NoticePanel Avisos { get; init; }
+
+    /// <summary>The alarm.</summary>
     public required Speaker alarma { get; init; }
 
+    /// <summary>Acts on a notice and shows it.</summary>
     public void gesAvisos(FlightNotice accion)
     {
         if (accion == FlightNotice.OutOfFuel)
@@ -53,6 +57,7 @@ public sealed partial class OchoArranca
             menClose();
     }
 
+    /// <summary>Closes the notice.</summary>
     private void menClose()
     {
         Avisos.Node.Shown = false;

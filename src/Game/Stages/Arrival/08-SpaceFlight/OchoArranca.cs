@@ -5,6 +5,7 @@ public sealed partial class OchoArranca : StageScript
 {
     public static readonly Vector3 StartPoint = new(0, 0, -121.5f);
 
+    /// <summary>Tom's speed in flight.</summary>
     private const float veloTOM = 10;
 
     /// <summary>The length of the jet's trail, in seconds.</summary>
@@ -42,6 +43,8 @@ public sealed partial class OchoArranca : StageScript
     public required Flyer Flyer { get; init; }
     public required Camera CAM { get; init; }
     public required OpeningShot Opening { get; init; }
+
+    /// <summary>The beacon's camera.</summary>
     public required Camera CamFaro { get; init; }
     public required UnoJoystick joystick { get; init; }
 
@@ -55,6 +58,8 @@ public sealed partial class OchoArranca : StageScript
 
     /// <summary>What carries the camera.</summary>
     private Node Rig => CAM.Node.Parent!;
+
+    /// <summary>Tom's animator.</summary>
     private Animator anim => Flyer.Animator;
     private Trail Jet => Flyer.Jet;
 
@@ -89,6 +94,7 @@ public sealed partial class OchoArranca : StageScript
             jetpack.Play();
     }
 
+    /// <summary>Fits the black hole's particles to the graphics quality.</summary>
     public void partGraf() => Set.Hole.Refill(World.Progress.Graphics);
 
     /// <summary>Tom has begun to touch something, or has come clear of it.</summary>

@@ -26,6 +26,7 @@ public sealed class OchoOscurece(Node Sol, Node Tom) : Script
             colorea(1);
     }
 
+    /// <summary>Sets the sun's glows to a share of their brightness.</summary>
     private void colorea(float share)
     {
         mide = share < 1;

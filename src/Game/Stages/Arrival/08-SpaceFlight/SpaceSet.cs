@@ -46,6 +46,8 @@ public sealed class SpaceSet
     /// <summary>The station.</summary>
     public Node Nave { get; } = Hull();
     public BlackHole Hole { get; } = new(HoleCentre, 32, new(14, 0, 16));
+
+    /// <summary>Saturn.</summary>
     public Node Saturno { get; } = Saturn.Create(new(0.2f, 0.08f, 1), degrees: 27, ToKeyLight, tilt: 12, roll: 24);
     public Node Sol { get; } = Sun.Create(ToSun, degrees: 36, light: 1.7f);
 

@@ -30,6 +30,8 @@ public sealed class NueveArranca : StageScript
     private bool bajaAscensor;
 
     public required Node TOM { get; init; }
+
+    /// <summary>Tom's animator.</summary>
     public required Animator anim { get; init; }
     public required Camera CAM { get; init; }
 
@@ -38,6 +40,8 @@ public sealed class NueveArranca : StageScript
 
     /// <summary>The jetpack's flame.</summary>
     public required Emitter Rocket { get; init; }
+
+    /// <summary>The lift.</summary>
     public required Node Ascensor { get; init; }
     public required Speaker jetpack { get; init; }
 
@@ -100,6 +104,7 @@ public sealed class NueveArranca : StageScript
         luka &= CAM.Node.Angles.X <= 340;
     }
 
+    /// <summary>Lets the jet die down.</summary>
     private IEnumerable<Wait> rockOff()
     {
         for (float elapsed = 0; elapsed < FlameSeconds; )
@@ -110,6 +115,7 @@ public sealed class NueveArranca : StageScript
         Rocket.Node.Shown = false;
     }
 
+    /// <summary>Sends the lift down after a pause.</summary>
     private IEnumerable<Wait> waitAscensor()
     {
         yield return Wait.Seconds(2);
@@ -117,6 +123,7 @@ public sealed class NueveArranca : StageScript
         efectos.Play(Sfx.CierraPuerta01);
     }
 
+    /// <summary>Goes on to the next stage.</summary>
     private void Siguiente()
     {
         bajaAscensor = false;

@@ -12,6 +12,7 @@ public sealed partial class DiezArranca
 {
     private const float BlinkSeconds = 3;
 
+    /// <summary>Whether the tiles take taps.</summary>
     private bool valPulsable = true;
 
     /// <summary>The selected tile has just received a column.</summary>
@@ -30,7 +31,11 @@ public sealed partial class DiezArranca
     private float velRota;
 
     public required IReadOnlyList<DiezValdosa> Tiles { get; init; }
+
+    /// <summary>The first mirror column.</summary>
     public required MirrorColumn ColumnaUno { get; init; }
+
+    /// <summary>The second mirror column.</summary>
     public required MirrorColumn ColumnaDos { get; init; }
 
     /// <summary>The selected tile.</summary>

@@ -11,6 +11,8 @@ public sealed partial class DiezArranca : StageScript
     private static readonly Vector3 GlideEnd = new(-2, 1.9f, 4.3f);
 
     private Phase phase;
+
+    /// <summary>The camera's present speed.</summary>
     private float velCam;
 
     private enum Phase
@@ -103,6 +105,7 @@ public sealed partial class DiezArranca : StageScript
             Slide(PortonSalida, opens: false, sale);
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale() => Stage.sale(11);
 
     private void Slide(EasedMove door, bool opens, Action? then = null)
@@ -143,6 +146,7 @@ public sealed partial class DiezArranca : StageScript
         Slide(PortonSalida, opens: true, () => Run(waitTomSale()));
     }
 
+    /// <summary>Walks Tom in.</summary>
     private IEnumerable<Wait> waitTomAvanza()
     {
         musica.Loop = true;
@@ -156,6 +160,7 @@ public sealed partial class DiezArranca : StageScript
         Slide(PortonEntrada, opens: false);
     }
 
+    /// <summary>Puts the pointer in his hand.</summary>
     private IEnumerable<Wait> waitcogeLaser()
     {
         yield return Wait.Seconds(0.5f);
@@ -164,6 +169,7 @@ public sealed partial class DiezArranca : StageScript
         Inventory[Item.LaserPointer] = 0;
     }
 
+    /// <summary>Celebrates the beam's reaching the sensor.</summary>
     private IEnumerable<Wait> waitAcerto()
     {
         yield return Wait.Seconds(4);
@@ -179,6 +185,7 @@ public sealed partial class DiezArranca : StageScript
         phase = Phase.TurningBack;
     }
 
+    /// <summary>Walks Tom out.</summary>
     private IEnumerable<Wait> waitTomSale()
     {
         TOM.Animator.Set("IsWalking", true);

@@ -8,6 +8,7 @@ public sealed class Laser() : ReflectedBeam(20)
     /// <summary>The sensor has not been reported yet.</summary>
     private bool toca = true;
 
+    /// <summary>Told when the beam meets the sensor.</summary>
     public required Action tocaLaser { get; init; }
 
     /// <summary>The glare where the beam ends.</summary>

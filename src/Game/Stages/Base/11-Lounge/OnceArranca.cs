@@ -6,6 +6,7 @@ public sealed partial class OnceArranca : StageScript
     private const float DoorTravel = 1.82f;
     private const float FadeDepth = -7;
 
+    /// <summary>Tom is going down.</summary>
     private bool tomBaja;
 
     /// <summary>The end of the descent has not been counted yet.</summary>
@@ -15,6 +16,8 @@ public sealed partial class OnceArranca : StageScript
     private float velPorton;
 
     public required Player TOM { get; init; }
+
+    /// <summary>The door that Tom comes in by.</summary>
     public required EasedMove PortonEntrada { get; init; }
 
     /// <summary>The zone that leads Tom to the exit sign.</summary>
@@ -35,6 +38,7 @@ public sealed partial class OnceArranca : StageScript
     /// <summary>The exit sign is solved.</summary>
     public bool premio { get; private set; }
 
+    /// <summary>The button that switches the stick on.</summary>
     private Node joyOnBut => TOM.Controls.JoyOn.Node;
     private Node Joystick => TOM.Controls.Node;
 

@@ -9,11 +9,16 @@ public sealed class DoceArranca : StageScript
     private static readonly Vector3 AtTerminal = new(0, 0, 8.2f);
     private static readonly Vector3 Outside = new(-29, 0, 8.5f);
 
+    /// <summary>Tom is walking to the terminal.</summary>
     private bool tomAvanza;
+
+    /// <summary>Tom is walking out.</summary>
     private bool tomSale;
 
     /// <summary>The room camera is turning after Tom, at so many degrees a second.</summary>
     private bool camGira;
+
+    /// <summary>The camera's present speed.</summary>
     private float velCam;
 
     /// <summary>The floor line is lighting up.</summary>
@@ -26,6 +31,8 @@ public sealed class DoceArranca : StageScript
 
     /// <summary>The view of the terminal, awake.</summary>
     public required Node CAM2 { get; init; }
+
+    /// <summary>The lift.</summary>
     public required EasedMove Ascensor { get; init; }
 
     /// <summary>The floor line's material.</summary>
@@ -37,7 +44,11 @@ public sealed class DoceArranca : StageScript
 
     /// <summary>The picture of the card going in.</summary>
     public required Node Primera { get; init; }
+
+    /// <summary>The captain's diary.</summary>
     public required MissionDiary Diario { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker pasos { get; init; }
 
     private FootstepFade Footsteps => field ??= new FootstepFade(pasos, rise: 2, fall: 2);
@@ -132,6 +143,7 @@ public sealed class DoceArranca : StageScript
             then
         );
 
+    /// <summary>Walks Tom off the lift.</summary>
     private IEnumerable<Wait> waitTomAvanza()
     {
         efectos.Play(Sfx.GolpePuerta, 1);
@@ -141,6 +153,7 @@ public sealed class DoceArranca : StageScript
         SetOff();
     }
 
+    /// <summary>Lights the line on the floor, and opens the door that it leads to.</summary>
     private IEnumerable<Wait> waitLinea()
     {
         yield return Wait.Seconds(1);
@@ -152,6 +165,7 @@ public sealed class DoceArranca : StageScript
         SlideDoor(opens: true, () => Run(waitTomSale()));
     }
 
+    /// <summary>Walks Tom out.</summary>
     private IEnumerable<Wait> waitTomSale()
     {
         yield return Wait.Seconds(1);

@@ -15,6 +15,7 @@ public sealed class MissionDiary : StageScript
     /// <summary>The page that shows, from 1.</summary>
     public int ronda { get; private set; } = 1;
 
+    /// <summary>The diary's text.</summary>
     private Label DiarioTx => Panel.Label;
 
     /// <summary>Starts the change to the next page. False if there is none.</summary>

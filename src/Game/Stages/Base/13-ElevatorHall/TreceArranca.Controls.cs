@@ -52,6 +52,7 @@ public sealed partial class TreceArranca
         Panel.Interfaz.Shown = true;
     }
 
+    /// <summary>Swings the view to a yaw.</summary>
     private IEnumerable<Wait> giraCam(float grados, float seconds)
     {
         var from = VertexOriginal.Angles.Y;
@@ -64,6 +65,7 @@ public sealed partial class TreceArranca
         }
     }
 
+    /// <summary>Checks the number that was typed.</summary>
     private void comprueba()
     {
         var number = Panel.inputUno.Text + Panel.inputDos.Text;

@@ -7,7 +7,10 @@ public sealed partial class TreceArranca : StageScript
     private static readonly Vector3 Threshold = ElevatorHallSet.Cabin + new Vector3(0, 0, -2);
     private static readonly Vector3 Top = ElevatorHallSet.Cabin + Vector3.Up * ElevatorHallSet.Rise;
 
+    /// <summary>Tom's pace.</summary>
     private readonly Easing velTom = new(1.1f, rate: 3);
+
+    /// <summary>The pace of the cabin's turn.</summary>
     private readonly Easing velAsc = new(40, braking: 20, window: 0.1f);
     private Phase phase;
     private float cabinYaw;
@@ -33,10 +36,14 @@ public sealed partial class TreceArranca : StageScript
 
     /// <summary>The cabin: a half shell that turns about the platform.</summary>
     public required Node Ascensor { get; init; }
+
+    /// <summary>The platform.</summary>
     public required EasedMove Plataforma { get; init; }
 
     /// <summary>The cabin's signal light.</summary>
     public required Material Verde { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker pasos { get; init; }
 
     protected override void Start()
@@ -75,6 +82,7 @@ public sealed partial class TreceArranca : StageScript
         }
     }
 
+    /// <summary>Plays a clip at its pitch.</summary>
     private void efectSon((string Clip, float Pitch) soniquete) => efectos.Play(soniquete.Clip, soniquete.Pitch);
 
     private void SetOff(Phase walk)
@@ -108,6 +116,7 @@ public sealed partial class TreceArranca : StageScript
             TOM.Node.TurnTowards(tarTom, 2);
     }
 
+    /// <summary>Stands Tom on the platform and closes the cabin.</summary>
     private IEnumerable<Wait> waitPlatsube()
     {
         phase = Phase.FacingTheHall;
@@ -132,6 +141,7 @@ public sealed partial class TreceArranca : StageScript
         After(3, () => Stage.sale(14));
     }
 
+    /// <summary>Fades the motor out and turns the signal red.</summary>
     private IEnumerable<Wait> ascensorOff()
     {
         foreach (var wait in FadeSound.Ramp(efectos, 0.4f, efectos.Volume, 0))

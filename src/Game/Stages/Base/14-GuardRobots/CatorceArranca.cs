@@ -56,6 +56,7 @@ public sealed class CatorceArranca : StageScript
     public required Notice Avisos { get; init; }
     public List<CatorceRobots> Robots { get; } = [];
 
+    /// <summary>Tom's footsteps.</summary>
     private Speaker pasos => Walker.tomsound;
 
     private int posCatorce

@@ -13,7 +13,10 @@ public sealed class CatorceCerradura : Script, ITapped
     /// <summary>Where the hatch stood when the move began.</summary>
     private Vector3 posicion;
 
+    /// <summary>The hatch.</summary>
     public required Node puerta { get; init; }
+
+    /// <summary>The hatch's sounds.</summary>
     public required Speaker puertaSound { get; init; }
 
     /// <summary>The hatch is moving.</summary>

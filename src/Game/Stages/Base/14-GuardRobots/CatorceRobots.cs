@@ -6,6 +6,7 @@ public sealed class CatorceRobots : Script, IContactBegan
     /// <summary>The layer of everything that the rays see: walls, hatches and the other robots.</summary>
     public const int ObstacleLayer = 13;
 
+    /// <summary>The robot's speed.</summary>
     private const float velMove = 1.6f;
     private const float sensor = 2;
     private const float TurnRate = 10;
@@ -13,6 +14,7 @@ public sealed class CatorceRobots : Script, IContactBegan
     private static readonly Color Orange = new(1, 0.196f, 0);
     private static readonly Color Cyan = new(0, 1, 1);
 
+    /// <summary>The layers that it steers round.</summary>
     private readonly int obs = Layers.Mask(ObstacleLayer);
 
     /// <summary>The chosen direction of travel.</summary>
@@ -23,11 +25,17 @@ public sealed class CatorceRobots : Script, IContactBegan
 
     /// <summary>Nothing is near: it heads straight for Tom instead of keeping to the compass.</summary>
     private bool libre;
+
+    /// <summary>Whether it is moving.</summary>
     private bool mueve = true;
 
     public required Node TOM { get; init; }
+
+    /// <summary>The stage's controller.</summary>
     public required CatorceArranca Codigo { get; init; }
     public required RobotModel Model { get; init; }
+
+    /// <summary>The robot's sound.</summary>
     public required Speaker sonRobot { get; init; }
 
     public void ContactBegan(Contact contact)

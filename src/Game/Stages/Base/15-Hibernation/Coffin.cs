@@ -34,7 +34,10 @@ public sealed class Coffin
         Scroll = new(0.4f, 0),
     }.Shared();
 
+    /// <summary>The sparks.</summary>
     private readonly Emitter Chispas;
+
+    /// <summary>The discharge.</summary>
     private readonly Node Descarga;
 
     public Coffin(SetBuilder spot, HallLighting lighting)
@@ -73,6 +76,8 @@ public sealed class Coffin
 
     /// <summary>The cold that pours out of the opened coffin.</summary>
     public Node AtaudTapa { get; }
+
+    /// <summary>The coffin's lamp.</summary>
     public Light AtaudLux { get; }
 
     /// <summary>The sparks and arcs of the power failure.</summary>

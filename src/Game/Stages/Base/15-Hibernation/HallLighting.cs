@@ -12,6 +12,8 @@ public sealed class HallLighting
     private readonly List<Light> mains = [];
     private readonly Node reserve;
     private readonly Node footprints;
+
+    /// <summary>The room's reflections.</summary>
     private readonly ReflectionProbe Ambiente = new() { Intensity = 1.5f };
 
     public HallLighting(SetBuilder set)

@@ -67,6 +67,8 @@ public sealed class HibernationSet
     public HallLighting Lighting { get; }
     public Coffin Coffin { get; }
     public Node Door { get; }
+
+    /// <summary>The columns.</summary>
     public Node Columnas { get; }
 
     private void FrostedColumn(SetBuilder spot)

@@ -60,6 +60,8 @@ public sealed class PatternPanel
 
     /// <summary>The instructions.</summary>
     public Node MenInterfaz { get; }
+
+    /// <summary>The button that goes on.</summary>
     public Button Continuar { get; }
 
     /// <summary>The pads, with the lights and labels round them.</summary>

@@ -9,6 +9,7 @@ public sealed partial class QuinceArranca
     private static readonly Vector3 OutOfCoffin = new(0, Hover, 6);
     private static readonly Vector3 PastTheCamera = new(3.5f, Hover, 7.5f);
 
+    /// <summary>How far Tom's flight has got.</summary>
     private Flight paseo;
 
     /// <summary>The lid is sliding.</summary>
@@ -19,6 +20,8 @@ public sealed partial class QuinceArranca
     /// backing off that brings it home.
     /// </summary>
     private float velPorton;
+
+    /// <summary>The captain's present speed.</summary>
     private float velTrip;
 
     /// <summary>How far Tom's flight has got.</summary>
@@ -31,6 +34,7 @@ public sealed partial class QuinceArranca
         Gone,
     }
 
+    /// <summary>The camera of the cut scene.</summary>
     public required Camera CamSalida { get; init; }
 
     /// <summary>The noise of the short circuit.</summary>

@@ -45,6 +45,7 @@ public sealed partial class QuinceArranca
         Talking,
     }
 
+    /// <summary>The captain's speech bubble.</summary>
     public required SpeechBubble Bocadillo { get; init; }
 
     /// <summary>His sigh.</summary>

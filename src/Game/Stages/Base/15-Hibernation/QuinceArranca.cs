@@ -60,6 +60,7 @@ public sealed partial class QuinceArranca : StageScript
         TRIP.Node.Add(HallLighting.Aura());
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale()
     {
         World.Store.Set(StageKeys.HibernationVisit, 1);

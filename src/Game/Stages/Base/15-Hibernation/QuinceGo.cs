@@ -6,7 +6,10 @@ public sealed class QuinceGo : StageScript, ITapped
     private const int Rounds = 5;
     private const int Confirm = 10;
 
+    /// <summary>The pattern that was shown.</summary>
     private readonly List<int> patron = [];
+
+    /// <summary>The player's answer so far.</summary>
     private readonly List<int> respuesta = [];
 
     /// <summary>The wheel is turning.</summary>
@@ -18,6 +21,8 @@ public sealed class QuinceGo : StageScript, ITapped
 
     /// <summary>The sleeper's life signs, which would muddle the tones.</summary>
     public required Speaker Lifeline { get; init; }
+
+    /// <summary>The pads' tones.</summary>
     public required Speaker tono { get; init; }
     public Action? Solved { get; set; }
 

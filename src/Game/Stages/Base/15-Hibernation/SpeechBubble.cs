@@ -4,9 +4,17 @@ namespace Fractura.Game.Stages.Base.Hibernation;
 public sealed class SpeechBubble
 {
     private readonly Textos texts;
+
+    /// <summary>What is being said.</summary>
     private readonly Label MensajeTx;
+
+    /// <summary>The announcement of a gift.</summary>
     private readonly Node Obtienes;
+
+    /// <summary>Its text.</summary>
     private readonly Label ObtienesTx;
+
+    /// <summary>Its picture.</summary>
     private readonly Image Objeto;
 
     public SpeechBubble(Node canvas, Textos texts)

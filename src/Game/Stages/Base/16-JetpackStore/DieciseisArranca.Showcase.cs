@@ -23,6 +23,7 @@ public sealed partial class DieciseisArranca
         Leaving,
     }
 
+    /// <summary>The view of the whole store.</summary>
     public required Camera CamPrin { get; init; }
 
     /// <summary>The close view of the showcase.</summary>
@@ -36,6 +37,8 @@ public sealed partial class DieciseisArranca
 
     /// <summary>The button that leaves the zone.</summary>
     public required Node Volver { get; init; }
+
+    /// <summary>The panel that gives the jetpack.</summary>
     public required Node panelRocket { get; init; }
 
     private bool HasJetpack => Inventory[Item.Jetpack] == ShortRange;

@@ -7,6 +7,7 @@ public sealed partial class DieciseisArranca : StageScript
     private const int FromTree = 2;
     private const float OpenHeight = 2.8f;
 
+    /// <summary>The present phase.</summary>
     private Phase fase;
 
     /// <summary>The doorway that Tom is passing through, or last passed.</summary>
@@ -22,6 +23,8 @@ public sealed partial class DieciseisArranca : StageScript
 
     public required Tom TOM { get; init; }
     public required DieciseisMoveTom Walker { get; init; }
+
+    /// <summary>The notices.</summary>
     public required Notice Avisos { get; init; }
 
     /// <summary>The door to the hibernation hall.</summary>
@@ -140,6 +143,7 @@ public sealed partial class DieciseisArranca : StageScript
         abrePuertas(open: false, () => After(0.5f, sale));
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale()
     {
         if (doorway == Doorway.ToHall)

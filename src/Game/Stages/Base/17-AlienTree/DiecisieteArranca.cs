@@ -16,6 +16,7 @@ public sealed class DiecisieteArranca : StageScript
     private static readonly Vector3 Within = Outside with { X = -4 };
     private static readonly Vector3 Threshold = Outside with { X = -8 };
 
+    /// <summary>The present phase.</summary>
     private Phase fase;
 
     private enum Phase
@@ -32,6 +33,8 @@ public sealed class DiecisieteArranca : StageScript
     public required DiecisieteMoveTom Walker { get; init; }
     public required DiecisieteVuelaTom Flight { get; init; }
     public required TreeCamera CAM { get; init; }
+
+    /// <summary>The notices.</summary>
     public required Notice Avisos { get; init; }
 
     /// <summary>The door, and what takes Tom through it.</summary>
@@ -130,6 +133,7 @@ public sealed class DiecisieteArranca : StageScript
         abrePuertas(open: true, () => WalkThrough(Outside, Phase.Left));
     }
 
+    /// <summary>Opens or closes the door.</summary>
     private void abrePuertas(bool open, Action then)
     {
         var target = open ? TreeHall.DoorShut with { Z = 3.3f } : TreeHall.DoorShut;

@@ -5,7 +5,10 @@ public sealed class DiecisieteMoveTom : TapToWalk
 {
     private const float BrightBeyondX = 10;
 
+    /// <summary>The marker's light colour.</summary>
     private static readonly Color DianaClara = Color.Hex(0xE8FBFF);
+
+    /// <summary>The marker's dark colour.</summary>
     private static readonly Color DianaOscura = Color.Hex(0x4C9CFF);
 
     public DiecisieteMoveTom()

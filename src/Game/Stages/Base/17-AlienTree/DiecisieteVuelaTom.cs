@@ -13,7 +13,10 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
 
     private const float DegreesAStep = 2;
 
+    /// <summary>Left is held.</summary>
     private bool ladoIzq;
+
+    /// <summary>Right is held.</summary>
     private bool ladoDer;
 
     /// <summary>He is touching the tree, and a check that he stays there may start.</summary>
@@ -27,7 +30,10 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
         Right,
     }
 
+    /// <summary>Tom's animator.</summary>
     public required Animator anim { get; init; }
+
+    /// <summary>Tom's body.</summary>
     public required Body rigido { get; init; }
     public required JetBurst Burst { get; init; }
 
@@ -36,6 +42,8 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
 
     /// <summary>Shows where a whole burst would take him, while he stands.</summary>
     public required Node Course { get; init; }
+
+    /// <summary>Hides the notice.</summary>
     public required Action foraAviso { get; init; }
 
     /// <summary>Runs when he touches the laboratory.</summary>

@@ -6,6 +6,7 @@ public sealed partial class DieciochoArranca
     /// <summary>Any slower, and he could circle a point of the passage for ever.</summary>
     private const float velDir = 10;
 
+    /// <summary>Where the walk past the fan ends.</summary>
     private static readonly Vector3 puntoFinal = new(0, 0, -28);
     private static readonly Vector3 LiftTop = new(0, -0.5f, -28);
 
@@ -16,7 +17,11 @@ public sealed partial class DieciochoArranca
     private Vector3[]? permitePasar;
 
     public required DieciochoCalienta Engine { get; init; }
+
+    /// <summary>The boots on Tom's feet.</summary>
     public required Node Botas { get; init; }
+
+    /// <summary>The jetpack on his back.</summary>
     public required Node Rocket { get; init; }
     public required Emitter Jet { get; init; }
 
@@ -26,6 +31,7 @@ public sealed partial class DieciochoArranca
     /// <summary>The magnetic boots are worn.</summary>
     public bool botas { get; private set; }
 
+    /// <summary>The jet's button.</summary>
     private Node BotRocket => Controls.Child(nameof(BotRocket));
 
     /// <summary>The boots' hook.</summary>
@@ -124,6 +130,7 @@ public sealed partial class DieciochoArranca
             subeAscensor();
     }
 
+    /// <summary>Takes Tom up in the lift.</summary>
     private void subeAscensor()
     {
         SetStriding(false);
@@ -138,6 +145,7 @@ public sealed partial class DieciochoArranca
         );
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale()
     {
         Run(FadeMusica.Out(efectos, 1, efectos.Volume));

@@ -10,6 +10,7 @@ public sealed class DieciochoCalienta : Script, IParticleHit
     private const string Change = "Change",
         Afterglow = "Afterglow";
 
+    /// <summary>A cold bar's colour.</summary>
     private static readonly Color colFrio = Color.Bytes(25, 25, 25);
     private static readonly Color[] BarColors =
     [

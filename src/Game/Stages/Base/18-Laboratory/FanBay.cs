@@ -37,8 +37,14 @@ public sealed class FanBay
 
     /// <summary>The gates' leaves, whose origins lie on the room's while they are shut.</summary>
     public Node VerjaIzq { get; }
+
+    /// <summary>The right-hand gate.</summary>
     public Node VerjaDer { get; }
+
+    /// <summary>The first rotor.</summary>
     public Rota Vent1 { get; }
+
+    /// <summary>The second rotor.</summary>
     public Rota Vent2 { get; }
     public Node Engine { get; }
 

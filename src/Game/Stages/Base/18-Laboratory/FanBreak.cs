@@ -64,6 +64,7 @@ public sealed class FanBreak : Script
         rotor.Node.Rotation = Maths.Lerp(rotor.Node.Rotation, Turn.Euler(0, 0, angle), share);
     }
 
+    /// <summary>Breaks the motor.</summary>
     private void rompe()
     {
         crack.Play(Sfx.Chasquido, 1.5f);

@@ -72,6 +72,8 @@ public sealed class LaboratorySet
     }
 
     public Node Node => set.Node;
+
+    /// <summary>The locks.</summary>
     public IReadOnlyList<Node> Llaves { get; }
 
     /// <summary>The drawer, which rises out of the vault. Its origin is its lid.</summary>

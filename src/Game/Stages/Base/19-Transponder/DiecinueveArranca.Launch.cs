@@ -15,7 +15,11 @@ public sealed partial class DiecinueveArranca
 
     /// <summary>The sound of his flying off has been played.</summary>
     private bool aleja;
+
+    /// <summary>The hatch's present speed.</summary>
     private float velCompuerta;
+
+    /// <summary>Tom's present speed.</summary>
     private float velTom;
 
     private enum Launch

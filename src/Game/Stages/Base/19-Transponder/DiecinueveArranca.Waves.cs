@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Base.Transponder;
 // Hailing the vessel: a wave goes where the bullseye points, and any answer comes six seconds later.
 public sealed partial class DiecinueveArranca
 {
+    /// <summary>Which way the sound is fading.</summary>
     private FadeState SonidoFade;
 
     /// <summary>The wave button may fire.</summary>

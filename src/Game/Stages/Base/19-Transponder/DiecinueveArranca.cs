@@ -10,6 +10,7 @@ public sealed partial class DiecinueveArranca : StageScript
     /// <summary>Roughly the number of steps over which the steering is smoothed.</summary>
     private const float suavidad = 10;
 
+    /// <summary>The view that shows.</summary>
     private View vista;
 
     /// <summary>The screens are lighting up, and how far they have got.</summary>
@@ -33,10 +34,20 @@ public sealed partial class DiecinueveArranca : StageScript
     public required Tom TOM { get; init; }
     public required Telescope Telescope { get; init; }
     public required TelescopeControls Controls { get; init; }
+
+    /// <summary>The opening view.</summary>
     public required Camera Caminic { get; init; }
+
+    /// <summary>The view inside the cabin.</summary>
     public required Camera Camint { get; init; }
+
+    /// <summary>The view from outside.</summary>
     public required Camera Camext { get; init; }
+
+    /// <summary>The view of the take-off.</summary>
     public required Camera Camfinal { get; init; }
+
+    /// <summary>The view through the telescope.</summary>
     public required Eyepiece Camteles { get; init; }
 
     /// <summary>Degrees a second at full deflection.</summary>
@@ -85,6 +96,7 @@ public sealed partial class DiecinueveArranca : StageScript
         StepLaunch();
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale() => Stage.sale(20);
 
     private void PlayEffect(string clip, float pitch = 1, float volume = 1, bool loop = false)

@@ -12,6 +12,8 @@ public sealed class VeinteArranca : StageScript
     private bool vuela = true;
 
     public required Node TOM { get; init; }
+
+    /// <summary>Tom's animator.</summary>
     public required Animator anim { get; init; }
     public required Node CAM { get; init; }
     public required Speaker jetSound { get; init; }

@@ -12,6 +12,8 @@ public sealed class ReceptorMarkers : Script
 
     /// <summary>The markers' materials, in the order that they light.</summary>
     public required IReadOnlyList<Material> Lamps { get; init; }
+
+    /// <summary>The markers' sound.</summary>
     public required Speaker marcadores { get; init; }
 
     /// <summary>Runs when the fourth lights.</summary>

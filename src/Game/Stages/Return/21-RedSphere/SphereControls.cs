@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 /// <summary>The stage's controls. All begin hidden.</summary>
 public sealed class SphereControls
 {
+    /// <summary>The jet's button.</summary>
     private readonly Node botJet;
     private readonly Node homingMark;
 
@@ -51,6 +52,7 @@ public sealed class SphereControls
     private void AddSide(string name, float x, Icon icon, int side) =>
         LatBot.AddHoldButton(name, Anchor.BottomRight.At(x, 110), icon, () => rotEsf(side), () => rotEsf(0));
 
+    /// <summary>Turns the sphere to one side, or with 0 stops it.</summary>
     private void rotEsf(int side)
     {
         moveHor = side;

@@ -40,6 +40,7 @@ public sealed class SphereRig
         LaserBig.Node.Shown = false;
     }
 
+    /// <summary>The sphere.</summary>
     public Node Esfera => set.Node;
 
     /// <summary>Tom's seat.</summary>
@@ -50,6 +51,8 @@ public sealed class SphereRig
 
     /// <summary>The four beams.</summary>
     public Node Laseres { get; }
+
+    /// <summary>The container.</summary>
     public Node Contenedor { get; }
 
     /// <summary>The container's beam.</summary>

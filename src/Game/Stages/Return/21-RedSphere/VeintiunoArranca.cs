@@ -61,6 +61,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     /// <summary>Tom is seated and the controls turn the sphere.</summary>
     public bool moveEsfera => phase == Phase.Steering;
 
+    /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;
     private Node Carrier => TOMCuerpo.Node;
     private Body Body => TOMCuerpo.Body;
@@ -273,6 +274,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         Stage.StopMusic(6);
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale()
     {
         TOM.Node.Shown = false;

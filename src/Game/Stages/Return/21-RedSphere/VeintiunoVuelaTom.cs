@@ -27,6 +27,8 @@ public sealed class VeintiunoVuelaTom : Script, IContactBegan, ITriggerEntered
     }
 
     public required Body Body { get; init; }
+
+    /// <summary>Tom's animator.</summary>
     public required Animator anim { get; init; }
     public required JetBurst Burst { get; init; }
 

@@ -46,19 +46,29 @@ public sealed class VeintidosVuela : Script, IContactBegan
         Docked,
     }
 
+    /// <summary>The stage's controller.</summary>
     public required VeintidosArranca Codigo { get; init; }
     public required Tom TOM { get; init; }
     public required Body Body { get; init; }
 
     /// <summary>His collider, on a node of its own so that it can swell.</summary>
     public required Collider Capsule { get; init; }
+
+    /// <summary>The torus.</summary>
     public required Node Donut { get; init; }
     public required JetBurst Burst { get; init; }
+
+    /// <summary>The nozzle's glow.</summary>
     public required NozzleHeat tobera { get; init; }
+
+    /// <summary>The sound of a bump.</summary>
     public required Speaker golpe { get; init; }
     public required Speaker arrive { get; init; }
+
+    /// <summary>The jet's button.</summary>
     public Button botJet { get; set; } = null!;
 
+    /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;
 
     /// <summary>The jet button. Letting go of it doesn't shorten the burst.</summary>

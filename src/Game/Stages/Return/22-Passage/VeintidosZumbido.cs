@@ -7,6 +7,7 @@ public sealed class VeintidosZumbido : Script
     private const float tEnt = 3,
         tSal = 3;
 
+    /// <summary>The hum.</summary>
     public required Speaker zumbido { get; init; }
     public required Atmosphere Air { get; init; }
 

@@ -9,6 +9,8 @@ public sealed class RingShadow(GroundShadow shadow) : Script
 
     /// <summary>Which way its darkness is going: -1, 1, or 0 at rest.</summary>
     private int tomSombra;
+
+    /// <summary>The shadow's size.</summary>
     private float tamSombra = Smallest;
 
     public void Fade() => tomSombra = -1;

@@ -9,6 +9,7 @@ public sealed partial class VeintitresMoveTom
     /// <summary>Head first down the axis, toward -z.</summary>
     private static readonly Quaternion Outbound = Quaternion.Normalize(new(0, 0.7f, -0.7f, 0));
 
+    /// <summary>What the jet is doing.</summary>
     private Jet volaOn;
 
     /// <summary>The jet button has been let go.</summary>
@@ -44,10 +45,14 @@ public sealed partial class VeintitresMoveTom
 
     /// <summary>The hub's beacon, which turns to call him in.</summary>
     public required Node Eje { get; init; }
+
+    /// <summary>The sound of a bump.</summary>
     public required Speaker golpe { get; init; }
 
     /// <summary>The sound of the lift-off.</summary>
     public required Speaker salto { get; init; }
+
+    /// <summary>The jet's button.</summary>
     public Button botJet { get; set; } = null!;
 
     /// <summary>The jet button.</summary>

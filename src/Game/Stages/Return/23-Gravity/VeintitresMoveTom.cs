@@ -34,17 +34,26 @@ public sealed partial class VeintitresMoveTom : Script
     /// <summary>Taps are allowed.</summary>
     private bool accion = true;
 
+    /// <summary>The stage's controller.</summary>
     public required VeintitresArranca Codigo { get; init; }
     public required Tom TOM { get; init; }
 
     /// <summary>What carries him. Its local height is his distance from the axis, negated.</summary>
     public required Node TOMCont { get; init; }
+
+    /// <summary>The sneakers on Tom's feet.</summary>
     public required Node Zapatillas { get; init; }
+
+    /// <summary>The torus.</summary>
     public required Rota Donut { get; init; }
 
     /// <summary>The point of the floor that was tapped last. It turns with the torus.</summary>
     public required Node Target { get; init; }
+
+    /// <summary>The camera that trails him.</summary>
     public required RingCamera CamMovil { get; init; }
+
+    /// <summary>His shadow.</summary>
     public required RingShadow sombraTom { get; init; }
 
     /// <summary>His footsteps.</summary>
@@ -55,6 +64,8 @@ public sealed partial class VeintitresMoveTom : Script
 
     /// <summary>The sneakers are on.</summary>
     private bool corre => Zapatillas.Shown;
+
+    /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;
     private string Gait => corre ? "Carrera" : "IsWalking";
     private FootstepFade Footsteps => field ??= new FootstepFade(tomsound);
@@ -68,6 +79,7 @@ public sealed partial class VeintitresMoveTom : Script
             Halt();
     }
 
+    /// <summary>Puts the sneakers on.</summary>
     public void poneZapas()
     {
         Zapatillas.Shown = true;

@@ -6,17 +6,25 @@ public sealed class AreaCameras
     /// <summary>The number of the camera that glides round the second key.</summary>
     public const int Gliding = 38;
 
+    /// <summary>Where the glide begins.</summary>
     public static readonly Vector3 cam38INIpos = new(-70, 2, -120);
 
     private const float Dt = Clock.StepTime;
     private const float FollowHeight = 4.2f,
         DuckedHeight = 2.5f;
 
+    /// <summary>The angles that it begins with.</summary>
     private static readonly Vector3 cam38INIrot = new(23, 110, 0);
+
+    /// <summary>Where it ends.</summary>
     private static readonly Vector3 cam38FINpos = new(-74.4f, 2, -145);
+
+    /// <summary>The angles that it ends with.</summary>
     private static readonly Vector3 cam38FINrot = new(24, 45, 0);
 
     private readonly Node tom;
+
+    /// <summary>The cameras.</summary>
     private readonly Camera[] Camaras;
 
     /// <summary>The camera that goes along behind Tom, and the rig that carries it.</summary>
@@ -26,6 +34,7 @@ public sealed class AreaCameras
     /// <summary>The point over Tom that the cameras look at.</summary>
     private readonly Node Seg;
 
+    /// <summary>The glide is under way.</summary>
     private bool cam38go;
     private Vector3 glideAngles;
 

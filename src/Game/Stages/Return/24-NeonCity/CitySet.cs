@@ -58,10 +58,14 @@ public sealed class CitySet
     /// <summary>The traffic, which the graphics quality thins out.</summary>
     public Emitter part1 { get; }
     public HoloKey[] Keys { get; }
+
+    /// <summary>The door that Tom comes in by.</summary>
     public Node PuertaInicio { get; }
 
     /// <summary>The whirl in the ring of the portal that Tom is near.</summary>
     public Node PortalPart { get; }
+
+    /// <summary>The water.</summary>
     public VeinticuatroAgua Agua { get; }
 
     /// <summary>A trigger just under the water. It catches a fall that began over a lower deck and then missed it.</summary>

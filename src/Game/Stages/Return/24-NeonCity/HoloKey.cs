@@ -8,6 +8,8 @@ public sealed class HoloKey : Script
     private float keyPos;
 
     public required int Number { get; init; }
+
+    /// <summary>The barrier that it opens.</summary>
     public required Node Puerta { get; init; }
 
     /// <summary>The arrows and the beacon that lead to it.</summary>

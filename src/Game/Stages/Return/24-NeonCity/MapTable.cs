@@ -13,7 +13,10 @@ public sealed class MapTable : Script
         new(0.3f, 0.001f, new(-0.2f, -0.1f), new(0.9f, 0.8f)),
     ];
 
+    /// <summary>The map's material.</summary>
     private readonly Material Mapa;
+
+    /// <summary>The sound effects.</summary>
     private readonly Speaker efectos;
     private readonly Node controls;
     private readonly VeinticuatroJoystick joystick;

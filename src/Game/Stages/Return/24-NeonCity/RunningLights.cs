@@ -9,12 +9,21 @@ public sealed class RunningLights
     private static readonly (int Channel, float Target)[] Phases = [(1, 1), (0, 0), (2, 1), (1, 0), (0, 1), (2, 0)];
 
     private Vector3 color = Vector3.UnitX;
+
+    /// <summary>Which change of colour is under way.</summary>
     private int cambCol;
     private float offset;
 
+    /// <summary>The tunnel's lights.</summary>
     public Material TunelMat { get; } = CityLooks.Tunnel();
+
+    /// <summary>The walkway's lights.</summary>
     public Material TrekMat { get; } = CityLooks.Rainbow();
+
+    /// <summary>Whether the tunnel's lights run.</summary>
     public bool tunelRula { get; set; }
+
+    /// <summary>Whether the walkway's lights run.</summary>
     public bool trekRula { get; set; }
 
     public void Step()

@@ -38,8 +38,13 @@ public sealed class VeinticuatroArranca : StageScript
     public required Node Dinamico { get; init; }
     public required Button botMap { get; init; }
 
+    /// <summary>The beeping.</summary>
     public required Speaker pulso { get; init; }
+
+    /// <summary>The buttons' clicks.</summary>
     public required Speaker sonboton { get; init; }
+
+    /// <summary>The door's sounds.</summary>
     public required Speaker porta { get; init; }
 
     /// <summary>The overlay map has been bought.</summary>
@@ -114,6 +119,7 @@ public sealed class VeinticuatroArranca : StageScript
     /// <summary>Tunes the pulse to an area's, 1 to 7.</summary>
     public void pPulso(int pul) => (pulso.Pitch, pulso.Volume) = Pulses.ElementAtOrDefault(pul - 1);
 
+    /// <summary>Ends the stage.</summary>
     public void sale()
     {
         pulso.Stop();

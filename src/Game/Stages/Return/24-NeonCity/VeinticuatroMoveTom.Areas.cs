@@ -12,6 +12,7 @@ public sealed partial class VeinticuatroMoveTom
     /// <summary>The crackle of the portal that the area shows.</summary>
     public required Speaker portalRay { get; init; }
 
+    /// <summary>Takes up an area's camera and scenery.</summary>
     private void selCam(Area area)
     {
         (City.Lights.tunelRula, City.Lights.trekRula) = (area.Has(Shows.Tunnel), area.Has(Shows.Walkway));

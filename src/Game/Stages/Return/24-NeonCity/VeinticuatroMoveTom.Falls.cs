@@ -22,6 +22,7 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     /// <summary>The last ledge that he dropped through.</summary>
     private Collider? colObjT;
 
+    /// <summary>Tom's shadow.</summary>
     public required Node Sombra { get; init; }
 
     /// <summary>The sound of a fatal fall.</summary>
@@ -64,6 +65,7 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         pabajo.Play();
     }
 
+    /// <summary>Measures his height above the floor.</summary>
     private void calcAlt()
     {
         var down = new Ray(Node.Position + Vector3.Up * Ankle, Vector3.Down);

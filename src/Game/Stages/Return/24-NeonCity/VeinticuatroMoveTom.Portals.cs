@@ -6,6 +6,7 @@ public sealed partial class VeinticuatroMoveTom
     /// <summary>The sound of a key being taken.</summary>
     public required Speaker keyup { get; init; }
 
+    /// <summary>Acts on the trigger that Tom has entered.</summary>
     private void selPort(Node trigger)
     {
         if (trigger.Maybe<HoloKey>() is { } llave)
@@ -57,5 +58,6 @@ public sealed partial class VeinticuatroMoveTom
         keyup.Play();
     }
 
+    /// <summary>Unlocks or locks the menu.</summary>
     private void menOn(bool acc) => Codigo.gesMen(acc);
 }

@@ -9,6 +9,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>Floor that takes taps without showing a marker.</summary>
     public const string UnmarkedFloorTag = "SueloVirtual";
 
+    /// <summary>Tom's walking speed.</summary>
     private const float VelAnda = 1.7f;
     private const float VelCorre = 4.8f;
 
@@ -48,6 +49,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>The guides in the mouths of the garden's tunnels, hidden while he walks out of one.</summary>
     public required Node PortJardin { get; init; }
 
+    /// <summary>The stage's controller.</summary>
     private VeinticuatroArranca Codigo => field ??= Stage.Codigo.Get<VeinticuatroArranca>();
 
     /// <summary>The furthest checkpoint reached.</summary>

@@ -5,19 +5,32 @@ public sealed class BallReceiver : Script
 {
     private const float VerdictSeconds = 5;
 
+    /// <summary>Blue.</summary>
     private static readonly Color Azur = Color.Hex(0x1878FF);
+
+    /// <summary>Red.</summary>
     private static readonly Color Roje = Color.Hex(0xFF2418);
 
+    /// <summary>The portal was the right one.</summary>
     private bool acierto;
+
+    /// <summary>Seconds that the verdict has shown.</summary>
     private float contCol;
 
     /// <summary>Waits for the verdict, while the symbol changes colour.</summary>
     private Action<bool>? concluded;
 
+    /// <summary>The symbol that gives the verdict.</summary>
     public required Material Simbolo { get; init; }
     public required Camera Camera { get; init; }
+
+    /// <summary>The cameras.</summary>
     public required HallCameras Camaras { get; init; }
+
+    /// <summary>The room's reflections.</summary>
     public required ReflectionProbe Ambiente { get; init; }
+
+    /// <summary>The verdict's sound.</summary>
     public required Speaker resultado { get; init; }
 
     public void Emit(VeinticincoBola ball, BallPortal from)

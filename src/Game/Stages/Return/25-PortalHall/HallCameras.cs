@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Return.PortalHall;
 /// <summary>Shows one of the hall's cameras at a time. An area's keeps Tom in view; the others show the throw.</summary>
 public sealed class HallCameras(HallArea entrance) : Script
 {
+    /// <summary>How quickly the cameras turn.</summary>
     private const float velSeg = 2;
 
     /// <summary>The area that he entered last.</summary>

@@ -17,6 +17,7 @@ public sealed class HologramScreen : Script
     /// <summary>Where Tom is led to read it.</summary>
     public required Vector3 ViewingSpot { get; init; }
 
+    /// <summary>Fades the screen in or out.</summary>
     public void cambiaPantalla(bool toScreen)
     {
         (showsScreen, activa) = (toScreen, true);

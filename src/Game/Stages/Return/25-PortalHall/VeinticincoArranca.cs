@@ -9,13 +9,24 @@ public sealed class VeinticincoArranca : StageScript
     /// <summary>The nine places of the ring, as yaws from its far side.</summary>
     private static readonly float[] rotats = [0, -26, -52, -78, -104, 26, 52, 78, 104];
 
+    /// <summary>Tom is walking in.</summary>
     private bool entraTom = true;
+
+    /// <summary>The lift is rising.</summary>
     private bool ascensorUp;
+
+    /// <summary>The lift's present speed.</summary>
     private float velAsc;
 
     public required Tom TOM { get; init; }
+
+    /// <summary>The portals.</summary>
     public required IReadOnlyList<BallPortal> Puertas { get; init; }
+
+    /// <summary>The lift.</summary>
     public required Node Ascensor { get; init; }
+
+    /// <summary>The lift's motor.</summary>
     public required Speaker ascensor { get; init; }
 
     /// <summary>Tom stands at a portal, facing it.</summary>
@@ -79,6 +90,7 @@ public sealed class VeinticincoArranca : StageScript
         }
     }
 
+    /// <summary>Ends the stage.</summary>
     private void salClose() => Stage.sale(26);
 
     private void ShufflePortals()

@@ -12,8 +12,11 @@ public sealed class VeinticincoCirculos : Script
     private int veces;
     private float temp;
 
+    /// <summary>One ring.</summary>
     public required Mesh Circulo { get; init; }
     public required Material Material { get; init; }
+
+    /// <summary>How many rings there are.</summary>
     public int numCir { get; init; } = 10;
 
     /// <summary>The offset and the turn from one ring to the next.</summary>
@@ -66,6 +69,7 @@ public sealed class VeinticincoCirculos : Script
         creaCirculo();
     }
 
+    /// <summary>Sets the next ring going.</summary>
     private void creaCirculo()
     {
         if (veces > numCir)

@@ -27,9 +27,14 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
         FirstHitIsFloor = node => node.Layer == Layers.Floor;
     }
 
+    /// <summary>The stage's controller.</summary>
     public required VeinticincoArranca Codigo { get; init; }
+
+    /// <summary>The cameras.</summary>
     public required HallCameras Camaras { get; init; }
     public required VeinticincoBola Bola { get; init; }
+
+    /// <summary>Where the ball ends up.</summary>
     public required BallReceiver Tronera { get; init; }
 
     /// <summary>The five beams round the lift.</summary>
@@ -150,6 +155,7 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
         After(0.15f, waitMarcha);
     }
 
+    /// <summary>Puts the ball away and cuts to the view of the lift.</summary>
     private void waitMarcha()
     {
         Tronera.Node.Shown = Bola.Node.Shown = false;

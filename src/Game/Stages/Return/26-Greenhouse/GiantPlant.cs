@@ -67,6 +67,7 @@ public sealed class GiantPlant
     public Node Node { get; }
     public Animator Animator { get; }
 
+    /// <summary>The plant's skin.</summary>
     public Material Planta { get; } =
         new()
         {

@@ -58,6 +58,8 @@ public sealed class GreenhouseSet
 
     /// <summary>The gate; it opens along its x.</summary>
     public Node Porton { get; }
+
+    /// <summary>The moon in the sky.</summary>
     public Node Satelite { get; } = Enceladus.At(new(790, 275, 100), 26, new(-0.5f, 0.5f, -1));
 
     /// <summary>The beam that feeds the seedling.</summary>

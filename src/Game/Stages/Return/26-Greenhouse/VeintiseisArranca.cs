@@ -11,6 +11,8 @@ public sealed class VeintiseisArranca : StageScript
     /// <summary>The figure of the closing scene, which starts when it is shown.</summary>
     public required Node Tommy { get; init; }
     public required GreenhouseSet Set { get; init; }
+
+    /// <summary>The wind.</summary>
     public required Speaker viento { get; init; }
 
     private bool SeesSeedling => TOM.CAM.Sees(Set.Plant.Node.Position + Vector3.Up * 0.7f, 0.7f);
@@ -38,12 +40,14 @@ public sealed class VeintiseisArranca : StageScript
 
     protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
 
+    /// <summary>Hands Tom to the player.</summary>
     private void activaInic()
     {
         SetControl(true);
         Set.Plataforma.Shown = true;
     }
 
+    /// <summary>Starts the planting.</summary>
     private void lanza()
     {
         SetControl(false);

@@ -33,7 +33,11 @@ public sealed class VeintiseisTommy : StageScript
 
     /// <summary>Where the gate is going, while it moves.</summary>
     private Vector3? portalon;
+
+    /// <summary>The door's present speed.</summary>
     private float velPort;
+
+    /// <summary>The jumps made so far.</summary>
     private int contSaltos;
 
     public required Node TOM { get; init; }
@@ -47,10 +51,17 @@ public sealed class VeintiseisTommy : StageScript
     /// <summary>Carries him up the plant.</summary>
     public required Animator TomCont { get; init; }
     public required LookHead Gaze { get; init; }
+
+    /// <summary>Tom's footsteps.</summary>
     public required Speaker pasos { get; init; }
+
+    /// <summary>The plant's sound.</summary>
     public required Speaker planton { get; init; }
 
+    /// <summary>Tom's animator.</summary>
     private Animator animTom => field ??= Node.Get<Animator>();
+
+    /// <summary>The plant's animator.</summary>
     private Animator animPlan => Set.Plant.Animator;
 
     protected override void Created()
@@ -104,6 +115,7 @@ public sealed class VeintiseisTommy : StageScript
         planton.Play();
     }
 
+    /// <summary>Cuts to the view of the growing plant.</summary>
     private void cambioCam()
     {
         CamDos.CutIn();
@@ -131,6 +143,7 @@ public sealed class VeintiseisTommy : StageScript
         After(2, waitCamaTom);
     }
 
+    /// <summary>Starts Tom's climb.</summary>
     private void waitCamaTom()
     {
         sigueCamara = true;
@@ -138,6 +151,7 @@ public sealed class VeintiseisTommy : StageScript
         SetWalking(true);
     }
 
+    /// <summary>Acts on a cue of the climb.</summary>
     private void Camino(ClimbCue acc)
     {
         animTom.Set("Salta", acc == ClimbCue.Jump);

@@ -6,6 +6,8 @@ public sealed class HologramCamera : Script
     private static readonly Vector3 Target = new(-49.5f, 2, 11.5f);
 
     private bool moveCam;
+
+    /// <summary>The camera's present speed.</summary>
     private float velCam;
 
     /// <summary>Sets off after a second.</summary>

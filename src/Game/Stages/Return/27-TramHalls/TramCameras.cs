@@ -12,6 +12,7 @@ public sealed class CameraArea : Component
 /// <summary>Shows one area's camera at a time, and only that area's hall: the halls lie through one another.</summary>
 public sealed class TramCameras(IReadOnlyDictionary<int, CameraArea> areas) : Script
 {
+    /// <summary>The area that shows.</summary>
     private CameraArea antCol = areas[0];
     private float nextCut;
 

@@ -16,6 +16,8 @@ public sealed class TramDoor : Script
     /// <summary>1 to 12.</summary>
     public required int Number { get; init; }
     public required Door Leaves { get; init; }
+
+    /// <summary>The sound effects.</summary>
     public required Speaker efectos { get; init; }
 
     /// <summary>The points that Tom walks to: behind the leaves, and out in the hall.</summary>

@@ -25,17 +25,22 @@ public sealed partial class TramHallsSet
     public Node Node => set.Node;
     public TramLights Lights { get; } = new();
     public Dictionary<int, CameraArea> Areas { get; } = [];
+
+    /// <summary>The doors, by number.</summary>
     public Dictionary<int, TramDoor> Puertas { get; } = [];
     public TramDoor LockedDoor => Puertas[5];
 
     /// <summary>The points that Tom follows from the four exits.</summary>
     public List<Vector3> puntosSalas { get; } = [];
+
+    /// <summary>The camera that glides along the amber hall.</summary>
     public HologramCamera camHolograma { get; }
     public ReflectionProbe RP { get; }
 
     /// <summary>The core of the switch, which rises out of its stand.</summary>
     public Node Interruptor { get; }
 
+    /// <summary>The sound effects.</summary>
     internal Speaker efectos { get; }
 
     /// <summary>Throws the switch, and so releases the locked door.</summary>

@@ -3,16 +3,27 @@ namespace Fractura.Game.Stages.Return.TramHalls;
 /// <summary>The trams' lamps, which each phase colours, and the flashing of the fluorescent hall.</summary>
 public sealed class TramLights : Script
 {
+    /// <summary>Yellow.</summary>
     public static readonly Color colAmarillo = new(1, 0.74f, 0);
 
     private const float FlashSeconds = 0.7f;
 
+    /// <summary>Blue.</summary>
     private static readonly Color colAzul = new(0, 0.86f, 1);
+
+    /// <summary>Purple.</summary>
     private static readonly Color colMorao = new(0.15f, 0, 0.3f);
+
+    /// <summary>Green.</summary>
     private static readonly Color colVerde = Color.Green;
 
+    /// <summary>The fluorescent lights are on.</summary>
     private bool fluorOn;
+
+    /// <summary>Which of their two flashes shows.</summary>
     private bool cambioFluor;
+
+    /// <summary>Seconds since they last changed.</summary>
     private float timeFluor;
 
     /// <summary>A tram's windows and iris, and the white of its eye.</summary>

@@ -14,6 +14,8 @@ public sealed class VeintisieteArranca : StageScript
     private bool musicHasBegun;
 
     public required Node TOM { get; init; }
+
+    /// <summary>The notice.</summary>
     public required Notice Aviso { get; init; }
 
     /// <summary>The layers of the music, which all run together.</summary>
@@ -52,6 +54,7 @@ public sealed class VeintisieteArranca : StageScript
         Stage.Menu.MenIm.Color = MenuTints[comp];
     }
 
+    /// <summary>Ends the stage.</summary>
     public void sale() => Stage.sale(28);
 
     protected override void Start()
@@ -69,6 +72,7 @@ public sealed class VeintisieteArranca : StageScript
         Run(FadeSound.Ramp(Stems[0], 10, 0, Stage.volMusica));
     }
 
+    /// <summary>Closes the notice.</summary>
     private void menClose()
     {
         Stop(nameof(mensaje));

@@ -6,8 +6,13 @@ public sealed class VeintisieteBotones : Script
     /// <summary>The order in which the lamps turn from the second kind to the first: pattern n has the first n so.</summary>
     private static readonly int[] Order = [0, 3, 9, 12, 2, 11, 4, 6, 7, 5, 10, 8];
 
+    /// <summary>A yellow lamp.</summary>
     private static readonly Material Amarillo = Surface.Neon.Tinted(0xD8A820);
+
+    /// <summary>A dark red lamp.</summary>
     private static readonly Material RojoSombra = Surface.Luminous.Tinted(0x701410);
+
+    /// <summary>A green lamp.</summary>
     private static readonly Material Verde = Surface.Neon.Tinted(0x20C850);
 
     private readonly Model[] lamps = new Model[13];
@@ -28,6 +33,7 @@ public sealed class VeintisieteBotones : Script
 
     protected override void Woke() => Run(tempo());
 
+    /// <summary>Changes the lamps at random intervals.</summary>
     private IEnumerable<Wait> tempo()
     {
         while (true)
@@ -38,6 +44,7 @@ public sealed class VeintisieteBotones : Script
         }
     }
 
+    /// <summary>Lights another pattern.</summary>
     private void cambia()
     {
         var patron = World.Decor.Whole(1, Order.Length);

@@ -17,6 +17,7 @@ public sealed partial class VeintisieteMoveTom
         then?.Invoke();
     }
 
+    /// <summary>Acts on the trigger that Tom has entered.</summary>
     private void selPort(Node trigger)
     {
         var door = trigger.Maybe<TramDoor>();

@@ -5,6 +5,8 @@ public sealed partial class VeintisieteMoveTom
 {
     /// <summary>He is walking to point <see cref="numSala"/>.</summary>
     private bool salaSale;
+
+    /// <summary>The exit that Tom is taking.</summary>
     private int numSala;
 
     /// <summary>He is waiting for his throw to end.</summary>
@@ -13,6 +15,7 @@ public sealed partial class VeintisieteMoveTom
     /// <summary>The ball of light that he throws at the switch.</summary>
     public required Node Bola { get; init; }
 
+    /// <summary>Walks Tom out by an exit.</summary>
     private void saleSalas(TramExit exit)
     {
         StopMenu();

@@ -16,10 +16,14 @@ public sealed partial class VeintisieteMoveTom : TapToWalk, ITriggerEntered, ITr
         IsObstacle = _ => true;
     }
 
+    /// <summary>The stage's controller.</summary>
     public required VeintisieteArranca Codigo { get; init; }
     public required TramHallsSet Set { get; init; }
+
+    /// <summary>The cameras.</summary>
     public required TramCameras Camaras { get; init; }
 
+    /// <summary>The present phase.</summary>
     public Fase fase { get; private set; }
 
     /// <summary>He is on his way through the tunnel, a door or an exit, and takes no orders.</summary>
@@ -90,8 +94,10 @@ public sealed partial class VeintisieteMoveTom : TapToWalk, ITriggerEntered, ITr
         WalkTo(TunnelEnd);
     }
 
+    /// <summary>Moves on to a phase in half a second.</summary>
     private void waitFase(Fase next) => After(0.5f, () => ejecutaFase(next));
 
+    /// <summary>Sets Tom and the lights for a phase.</summary>
     private void ejecutaFase(Fase newFase)
     {
         appRoot(true);

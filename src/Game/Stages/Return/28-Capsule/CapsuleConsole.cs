@@ -46,8 +46,12 @@ public sealed class CapsuleConsole
     public Node WelcomePage { get; }
     public Node LaunchPage { get; }
     public Button Enter { get; }
+
+    /// <summary>The button that goes on.</summary>
     public Button Siguiente { get; }
     public Button Lanzamiento { get; }
+
+    /// <summary>The prompt to go on.</summary>
     public Label Paso { get; }
 
     /// <summary>The right code has been entered.</summary>

@@ -9,11 +9,17 @@ public sealed partial class VeintiochoArranca
 
     /// <summary>The screens' brightness.</summary>
     private float onSof;
+
+    /// <summary>Seconds since the strip of lights last moved.</summary>
     private float tempTira;
+
+    /// <summary>The capsule's present speed.</summary>
     private float capVel;
 
     /// <summary>The ring of light that runs down the rail ahead of the launch.</summary>
     public required Node Tira { get; init; }
+
+    /// <summary>The clack.</summary>
     public required Speaker chasquido { get; init; }
 
     private void StepLaunch()

@@ -3,6 +3,7 @@ namespace Fractura.Game.Stages.Return.Capsule;
 /// <summary>Stage 28's story: Tom boards, the console asks for its code, and the capsule is launched.</summary>
 public sealed partial class VeintiochoArranca : CapsuleScript
 {
+    /// <summary>Pale blue.</summary>
     private static readonly Color azulon = new(0.84f, 0.94f, 1);
 
     /// <summary>The encrypted code has yet to be inserted.</summary>
@@ -28,6 +29,7 @@ public sealed partial class VeintiochoArranca : CapsuleScript
         Flight,
     }
 
+    /// <summary>The console.</summary>
     public required CapsuleConsole Pantalla { get; init; }
 
     /// <summary>The windscreen's two messages: the call for the item, and the step of the launch.</summary>

@@ -6,10 +6,12 @@ public sealed class CapsuleFlight : Script
     private const float WideView = 40,
         CloseView = 8;
 
+    /// <summary>The capsule's present speed.</summary>
     private float velCap;
     private float elapsed;
     private Action? arrived;
 
+    /// <summary>The capsule.</summary>
     public required Node Capsula { get; init; }
     public required Camera CamExt { get; init; }
     public required Speaker jet { get; init; }

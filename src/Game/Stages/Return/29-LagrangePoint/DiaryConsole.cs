@@ -23,6 +23,8 @@ public sealed class DiaryConsole
     }
 
     public Node Node { get; }
+
+    /// <summary>The diary's text.</summary>
     public Label DiarioTx { get; }
     public Button Next { get; }
 

@@ -8,6 +8,7 @@ public sealed partial class VeintinueveArranca
     private const int LoadingPage = 3,
         BriefingPage = 5;
 
+    /// <summary>Yellow.</summary>
     private static readonly Color amarillo = new(1, 0.9f, 0);
 
     private readonly PageFade txFade = new();
@@ -18,11 +19,13 @@ public sealed partial class VeintinueveArranca
     /// <summary>The colour that the warning blinks in.</summary>
     private Color colTemp;
 
+    /// <summary>The console.</summary>
     public required DiaryConsole Pantalla { get; init; }
 
     /// <summary>The page that shows, from 1.</summary>
     public int ronda { get; private set; } = 1;
 
+    /// <summary>Turns the page.</summary>
     public void PulsaNext()
     {
         efectos.Play(Sfx.PulsaMenu2);

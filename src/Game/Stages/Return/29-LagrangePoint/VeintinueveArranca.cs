@@ -11,6 +11,7 @@ public sealed partial class VeintinueveArranca : CapsuleScript
 
     private const int CamExt = 4;
 
+    /// <summary>How far the change of music has got.</summary>
     private Crossfade conMus;
 
     /// <summary>His look has yet to turn to the anomaly.</summary>
@@ -45,6 +46,8 @@ public sealed partial class VeintinueveArranca : CapsuleScript
 
     /// <summary>The anomaly's pivot. The whole sky hangs from it, so to swing it is to bring the capsule about.</summary>
     public required Node Agujero { get; init; }
+
+    /// <summary>The prompt on the windscreen.</summary>
     public required WorldLabel TPaso { get; init; }
 
     /// <summary>The container in Tom's hand, and the plate that lifts him to the sill.</summary>
@@ -55,6 +58,7 @@ public sealed partial class VeintinueveArranca : CapsuleScript
     /// <summary>The step that was run last.</summary>
     public Phase avance { get; private set; }
 
+    /// <summary>The words on the windscreen.</summary>
     private Node Texto => TPaso.Node.Parent!;
 
     /// <summary>The choice: false aborts the mission, true carries it out.</summary>

@@ -6,7 +6,10 @@ public sealed class TreintaArranca : StageScript
     /// <summary>Where Tom leaves the stars behind.</summary>
     public const float HorizonZ = -250;
 
+    /// <summary>Blue.</summary>
     private static readonly Color colAzul = new(0, 0.86f, 1);
+
+    /// <summary>White.</summary>
     private static readonly Color colBlanco = Color.Grey(0.78f);
 
     /// <summary>The camera and Tom travel, and he tumbles.</summary>
@@ -18,9 +21,13 @@ public sealed class TreintaArranca : StageScript
     private bool moveCamBMO,
         checkExpan;
     private float holeSc = 10;
+
+    /// <summary>The camera's present speed.</summary>
     private float velCam;
 
     public required Node TOM { get; init; }
+
+    /// <summary>Tom's animator.</summary>
     public required Animator anim { get; init; }
 
     /// <summary>Tom's glowing lines.</summary>
@@ -41,6 +48,7 @@ public sealed class TreintaArranca : StageScript
     public required Speaker zumbido { get; init; }
     public required Speaker explo { get; init; }
 
+    /// <summary>The tunnel.</summary>
     private Node Tunel => colScript.Node.Parent!;
 
     /// <summary>Tom takes out the container.</summary>
@@ -181,6 +189,7 @@ public sealed class TreintaArranca : StageScript
         Run(FadeSound.Ramp(musica, 5, musica.Volume, 1));
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale()
     {
         // The mission is carried out, even if this stage was chosen from the ending of an aborted one.

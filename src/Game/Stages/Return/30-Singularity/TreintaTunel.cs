@@ -119,6 +119,7 @@ public sealed class TreintaTunel(Emitter Tunel, Material matTunel) : Script
             (speedTar, rtMat) = (Pace.Cruising, World.Dice.Between(4, 12));
     }
 
+    /// <summary>Picks the walls' next picture.</summary>
     private void eligeMat()
     {
         ShowTexture(World.Dice.Whole(0, TunnelPictures.Count - 1));
@@ -131,8 +132,10 @@ public sealed class TreintaTunel(Emitter Tunel, Material matTunel) : Script
         zumPitch?.Invoke();
     }
 
+    /// <summary>Picks how the particles are spread, and for how long.</summary>
     private void datosMode() => (Tunel.ArcMode, rtMode) = ((ArcMode)World.Dice.Whole(0, 3), World.Dice.Between(1, 3));
 
+    /// <summary>Picks the particles' next colours.</summary>
     private void datoscolLife()
     {
         var dice = World.Dice;
@@ -140,6 +143,7 @@ public sealed class TreintaTunel(Emitter Tunel, Material matTunel) : Script
         (rtcolLife, timecolLife, transcolLife) = (dice.Between(1, 3), dice.Between(0.1f, 0.6f), 0);
     }
 
+    /// <summary>Picks the particles' next trails.</summary>
     private void datosTrail()
     {
         var dice = World.Dice;

@@ -12,6 +12,7 @@ public sealed class Diary : Script
         repeats: false
     );
 
+    /// <summary>The diary's text.</summary>
     private readonly Label DiarioTx;
     private readonly Image scrim;
 

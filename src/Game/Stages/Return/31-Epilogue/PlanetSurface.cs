@@ -33,6 +33,7 @@ public sealed class PlanetSurface : Script
         planetStart = clonea();
     }
 
+    /// <summary>Adds another piece of the archipelago.</summary>
     private Node clonea()
     {
         var cloneTemp = Archipelago.Piece("Pprefab", withTom: false);

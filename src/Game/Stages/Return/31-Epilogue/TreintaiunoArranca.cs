@@ -85,6 +85,7 @@ public sealed class TreintaiunoArranca : StageScript
         efectos.Play(open ? Sfx.PulsaMenu2 : Sfx.DesDown);
     }
 
+    /// <summary>Ends the stage.</summary>
     private void sale(Farewell sel)
     {
         Stage.FadeOutSound(fin ? 40 : 10);
