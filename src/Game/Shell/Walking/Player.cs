@@ -15,6 +15,7 @@ public sealed partial class Player : Script
     private const float PitchLimit = 29.99f;
     private const float BodyRadius = 0.4f;
 
+    /// <summary>The arrow that is held.</summary>
     private WalkOrder accion = WalkOrder.Stop;
 
     /// <summary>The smoothed turn and tilt, in degrees a step.</summary>

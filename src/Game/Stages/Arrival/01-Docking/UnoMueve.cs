@@ -108,6 +108,7 @@ public sealed partial class UnoMueve : StageScript
             lateral();
     }
 
+    /// <summary>The stick is pushed.</summary>
     private void lateral()
     {
         (palao, FlushDispara) = (true, false);

@@ -36,6 +36,8 @@ public sealed class CincoLaberinto : StageScript
 
     /// <summary>The first hub has been reached.</summary>
     private bool primerNodo;
+
+    /// <summary>Whether the live map shows.</summary>
     private bool mapActivo;
 
     /// <summary>The plan that the last stop shows, if it was a hub.</summary>

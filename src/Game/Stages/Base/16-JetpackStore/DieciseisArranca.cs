@@ -90,6 +90,7 @@ public sealed partial class DieciseisArranca : StageScript
             StepShowcase();
     }
 
+    /// <summary>Unlocks or locks the menu.</summary>
     private void accMenu(bool usable) => Stage.Menu.IsLocked = !usable;
 
     /// <summary>Opens or closes the present doorway's door.</summary>

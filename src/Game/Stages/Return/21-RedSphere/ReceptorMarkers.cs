@@ -6,6 +6,7 @@ public sealed class ReceptorMarkers : Script
     private const float SecondsEach = 1.5f;
     private const string Timer = nameof(Timer);
 
+    /// <summary>A marker's colours, off and on.</summary>
     private static readonly Color colOff = Color.Bytes(20, 5, 5);
     private static readonly Color colOn = Color.Bytes(150, 0, 5);
     private static readonly int[] Tones = [1, 3, 6, 9];

@@ -11,6 +11,8 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
 
     /// <summary>Tom's walking speed.</summary>
     private const float VelAnda = 1.7f;
+
+    /// <summary>His running speed.</summary>
     private const float VelCorre = 4.8f;
 
     private static readonly (Vector3 At, float Yaw, int Camera)[] Checkpoints =

@@ -30,6 +30,8 @@ public sealed class VeinticincoCirculos : Script
 
     /// <summary>Grows the rings one by one, <see cref="velocidad"/> in a second.</summary>
     public bool mueve { get; init; } = true;
+
+    /// <summary>Rings a second.</summary>
     public float velocidad { get; init; } = 1;
 
     /// <summary>Where given, a ring goes this long after the next has come, and a new cycle clears none.</summary>

@@ -161,6 +161,7 @@ public sealed class VeintiseisTommy : StageScript
             efectos.Play(Sfx.Apoya, 1);
     }
 
+    /// <summary>Sounds a jump.</summary>
     private void boing()
     {
         efectos.Play(Sfx.Salta, 0.5f);

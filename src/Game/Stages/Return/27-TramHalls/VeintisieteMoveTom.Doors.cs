@@ -34,6 +34,7 @@ public sealed partial class VeintisieteMoveTom
             compPort(door);
     }
 
+    /// <summary>Opens a door and leads Tom through it.</summary>
     private void compPort(TramDoor door)
     {
         Lead(door.Node.Position, () => giraPort = door);

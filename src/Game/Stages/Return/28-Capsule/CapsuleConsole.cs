@@ -49,6 +49,8 @@ public sealed class CapsuleConsole
 
     /// <summary>The button that goes on.</summary>
     public Button Siguiente { get; }
+
+    /// <summary>The launch button.</summary>
     public Button Lanzamiento { get; }
 
     /// <summary>The prompt to go on.</summary>

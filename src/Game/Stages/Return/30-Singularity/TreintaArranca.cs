@@ -162,6 +162,7 @@ public sealed class TreintaArranca : StageScript
     private void holeSound(float share) =>
         (zumbido.Volume, musica.Volume) = (share, Maths.Lerp(Stage.volMusica, 0.3f, share));
 
+    /// <summary>Turns Tom's lights from blue to white.</summary>
     private void colTom(float share) => azulTom.Emission = Maths.Lerp(colAzul, colBlanco, share);
 
     private void FlyIntoContainer()
