@@ -5,15 +5,15 @@ namespace Fractura.Desktop.Rendering;
 /// <summary>The halo around bright things: blurs of growing width, gathered at a quarter of the picture's size.</summary>
 internal sealed class Bloom
 {
-    private const int Levels = 5;
+    public const int MostLevels = 5;
 
     /// <summary>How much of each level comes from the wider ones below it.</summary>
     private const float WideShare = 0.72f;
 
     private readonly Device device;
     private readonly Programs programs;
-    private readonly RenderTarget[] shrunk = new RenderTarget[Levels];
-    private readonly RenderTarget[] spread = new RenderTarget[Levels - 1];
+    private readonly RenderTarget[] shrunk = new RenderTarget[MostLevels];
+    private readonly RenderTarget[] spread = new RenderTarget[MostLevels - 1];
 
     public Bloom(Device device, Programs programs)
     {
@@ -26,10 +26,10 @@ internal sealed class Bloom
     }
 
     /// <summary>Returns the texture that holds the glow of the scene.</summary>
-    public uint Gather(RenderTarget scene)
+    public uint Gather(RenderTarget scene, int levels)
     {
         RenderTarget source = scene;
-        for (int level = 0; level < Levels; level++)
+        for (int level = 0; level < levels; level++)
         {
             int divisor = level == 0 ? 4 : 2;
             shrunk[level].Begin(source.Width / divisor, source.Height / divisor);
@@ -37,7 +37,7 @@ internal sealed class Bloom
             source = shrunk[level];
         }
 
-        for (int level = Levels - 2; level >= 0; level--)
+        for (int level = levels - 2; level >= 0; level--)
         {
             spread[level].Begin(shrunk[level].Width, shrunk[level].Height);
             device.Bind(1, shrunk[level].Texture);

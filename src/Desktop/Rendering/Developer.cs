@@ -11,9 +11,9 @@ internal sealed class Developer(Device device, Programs programs)
     private readonly RenderTarget toned = new(device, InternalFormat.Rgba8);
     private readonly RenderTarget smoothed = new(device, InternalFormat.Rgba8);
 
-    public void Develop(RenderTarget scene, Atmosphere atmosphere, bool smooths, uint framebuffer, PixelArea area)
+    public void Develop(RenderTarget scene, Atmosphere atmosphere, Grade grade, uint framebuffer, PixelArea area)
     {
-        var glow = bloom.Gather(scene);
+        var glow = bloom.Gather(scene, grade.BloomLevels);
         toned.Begin(scene.Width, scene.Height);
         programs.Tone.Use();
         programs.Tone.Set("exposure", atmosphere.Exposure);
@@ -22,7 +22,7 @@ internal sealed class Developer(Device device, Programs programs)
         device.Bind(1, glow);
         device.Cover();
 
-        var picture = toned;
+        var (picture, smooths) = (toned, grade.Smoothing);
         if (smooths && (area.Width, area.Height) != (scene.Width, scene.Height))
         {
             smoothed.Begin(scene.Width, scene.Height);

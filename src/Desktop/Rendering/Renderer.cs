@@ -87,7 +87,7 @@ internal sealed class Renderer
         if (sweeps)
             Sweep(isThorough: followsAnother);
 
-        var grade = Grade.Of(world.Display.Quality);
+        var grade = Grade.Of(world.Display.Quality, device.IsSoftware);
         var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
         // A new scene is drawn even under a cover, so that its shaders and textures are ready when that lifts.
         var scene = cover >= 0 && !isNew ? null : painter.Paint(world, grade, (int)size.X, (int)size.Y);
@@ -98,7 +98,7 @@ internal sealed class Renderer
             device.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (scene is not null)
-            developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade.Smoothing, framebuffer, area);
+            developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade, framebuffer, area);
         overlay.Draw(shown, world.Display.Size, area);
         // A software driver holds about 2 MB for each shader, and builds one again in a few milliseconds.
         if (followsAnother && device.IsSoftware)
