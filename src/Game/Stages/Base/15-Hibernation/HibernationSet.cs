@@ -20,7 +20,7 @@ public sealed class HibernationSet
     {
         Wall = Surface.Hexagons.Tinted(0x8CA4C4),
         Ceiling = Surface.Ribbed.Tinted(0x6C80A4),
-        Floor = Surface.Polished.Tinted(0x4C6488),
+        Floor = Surface.Tiles.Tinted(0x4C6488),
         Trim = Color.Hex(0x34425E),
         Casing = Color.Hex(0xC8D6E6),
         Accent = Color.Hex(0x3C74B8),

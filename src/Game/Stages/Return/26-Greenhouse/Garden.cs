@@ -38,11 +38,11 @@ internal static class Garden
         var dice = new Dice(26);
         foreach (var post in LampPosts)
             LampPost(set.At(post, yaw: 60));
-        foreach (var (at, room) in Plots(130).Where(plot => plot.Room > 1.8f))
+        foreach (var (at, room) in Plots(104).Where(plot => plot.Room > 1.8f))
             Sow(set.At(at, dice.Between(0, 360)), dice, MayGrowTall(at) && room > 3.6f);
 
         // Low plants are only seen near the paths.
-        foreach (var (at, room) in Plots(1300).Where(plot => plot.Room is > 1.15f and < 4.2f))
+        foreach (var (at, room) in Plots(860).Where(plot => plot.Room is > 1.15f and < 4.2f))
             Border(set.At(at + dice.Direction().Flat * 0.25f), dice, room);
         foreach (var (index, shrub) in set.At(GreenhouseSet.Middle).Circle(40, 17.8f).Index())
             if (index is < 29 or > 31 && shrub.Position.DistanceTo(GreenhouseSet.GrowthEye) > 4.5f)
@@ -65,7 +65,7 @@ internal static class Garden
     private static void Air(SetBuilder middle)
     {
         middle.Attach(Effect.Dust(new(-5, 1.8f, 0), new(30, 3, 22), 150, Color.Hex(0xE8FF70), 0.09f));
-        foreach (var bank in middle.Circle(4, 12, 45))
+        foreach (var bank in middle.Circle(3, 12, 30))
             bank.Attach(new Node("Mist", new(0, 1.7f, 0)) { Wisps() });
     }
 

@@ -21,7 +21,7 @@ internal static class TramThemes
     {
         Wall = Surface.Ribbed.Tinted(0xD05C48),
         Ceiling = Surface.Hull.Tinted(0x587080),
-        Floor = Surface.Polished.Tinted(0x485460),
+        Floor = Surface.Tiles.Tinted(0x485460),
         Trim = Color.Hex(0x384450),
         Casing = Color.Hex(0xB8B4B0),
         Accent = Color.Hex(0xE04028),
@@ -35,7 +35,7 @@ internal static class TramThemes
     {
         Wall = Surface.Clinical.Tinted(0xD0CCB0),
         Ceiling = Surface.Hexagons.Tinted(0x40A088),
-        Floor = Surface.Polished.Tinted(0x286858),
+        Floor = Surface.Tiles.Tinted(0x286858),
         Trim = Color.Hex(0x245C4C),
         Casing = Color.Hex(0x78C0A0),
         Accent = Color.Hex(0x108858),
@@ -62,7 +62,7 @@ internal static class TramThemes
     {
         Wall = Surface.Hull.Tinted(0x8890A0),
         Ceiling = Surface.Ribbed.Tinted(0x586478),
-        Floor = Surface.Polished.Tinted(0x54504C),
+        Floor = Surface.Tiles.Tinted(0x54504C),
         Trim = Color.Hex(0x383C48),
         Casing = Color.Hex(0xC09838),
         Glow = TramLights.colAmarillo,
