@@ -98,7 +98,13 @@ internal sealed class Photographer
         var area = new PixelArea(0, 0, photograph.Width * oversize, photograph.Height * oversize);
         var scene = painter.Paint(camera.World, Grade.Of(Quality.High), area.Width, area.Height)!;
         film.Begin(area.Width, area.Height);
-        developer.Develop(scene, ScenePainter.AtmosphereOf(camera.World), Grade.Of(Quality.High), film.Framebuffer, area);
+        developer.Develop(
+            scene,
+            ScenePainter.AtmosphereOf(camera.World),
+            Grade.Of(Quality.High),
+            film.Framebuffer,
+            area
+        );
 
         using var large = film.Read();
         var size = large.Info.WithSize(photograph.Width, photograph.Height);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fractura.Desktop;
+using Fractura.Game;
 using Fractura.Game.Shell.Flow;
 
 namespace Fractura.Walkthrough.Verbs;
@@ -19,12 +20,22 @@ public sealed class BenchVerb(Studio studio, Outing outing)
     public static int Run(Options options)
     {
         using var studio = new Studio();
+        if (options.First > 0)
+            ShowTitle(studio);
         var outing = new Outing(options);
         var bench = new BenchVerb(studio, outing);
         outing.Player.Tick = bench.Tick;
         Console.WriteLine("stage\tload_ms\tframe_ms\tframe_p99_ms\tsim_ms\talloc_bytes\tpeak_mb");
         outing.Play(bench.Report);
         return 0;
+    }
+
+    /// <summary>A player always comes to a stage by the title, which pays for starting the runtime and the driver.</summary>
+    private static void ShowTitle(Studio studio)
+    {
+        var title = Catalogue.NewGame(new Store(), seed: 1);
+        title.Frame();
+        studio.Time(title);
     }
 
     private static double Percentile(List<double> values, double share) =>
