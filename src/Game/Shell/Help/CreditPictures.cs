@@ -40,7 +40,7 @@ public static class CreditPictures
     }
 
     private static Photograph Take(Func<Node[]> subject, int index) =>
-        new(1920, 1080)
+        new(1280, 720)
         {
             Subject = scene =>
             {
@@ -145,8 +145,8 @@ public static class CreditPictures
 
     private static Node[] TheLeap() =>
         [
-            BlackHole.InSky(new(0.32f, 0.04f, 1), 75, tilt: 9, roll: -14).Node,
-            Posed(new(0.35f, -1.75f, 6), new(20, 40, -16), "Flota").Node,
+            BlackHole.InSky(new(0.38f, 0.04f, 1), 62, tilt: 9, roll: -14).Node,
+            Posed(new(0.8f, -1.75f, 6), new(20, 40, -16), "Flota").Node,
             Sunlight(new(0.8f, 0.4f, -0.2f), Color.Hex(0xFFB070)),
         ];
 

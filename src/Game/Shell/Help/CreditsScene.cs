@@ -20,7 +20,7 @@ public static class CreditsScene
             CreditPictures.SideShade
         );
 
-        var caption = canvas.Add(new Node("Caption") { Anchor.Left.At(310, 40, 480, 300) });
+        var caption = canvas.Add(new Node("Caption") { Anchor.Left.At(290, 40, 480, 300) });
         var name = caption.AddHeading("Name", Anchor.Top.At(0, -50, 480, 90), () => "FRACTURA", 62, Palette.Snow);
         (name.Face, name.Spacing) = (Typeface.Light, 0.26f);
         caption.AddRule(Anchor.Top.At(0, -108, 480));
@@ -30,7 +30,7 @@ public static class CreditsScene
 
         var exit = canvas.AddTextButton(
             "BotSale",
-            Anchor.BottomLeft.At(310, 110),
+            Anchor.BottomLeft.At(290, 110),
             () => texts.MenGen16,
             icon: Icon.Power
         );
