@@ -1,4 +1,5 @@
 using Fractura.Desktop.Gpu;
+using Fractura.Desktop.Resources;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ internal sealed unsafe class Window : IDisposable
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
     public Window(string title, bool hidden)
     {
+        Housekeeping.KeepFrameMemory();
         FindDisplay(title, hidden);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -25,7 +25,6 @@ internal sealed class Renderer
     public Renderer(Device device)
     {
         this.device = device;
-        Housekeeping.KeepFrameMemory();
         programs = new Programs(device.Gl);
         photographer = new Photographer(device);
         library = new Library(device, photographer.PrintOf);
@@ -75,6 +74,7 @@ internal sealed class Renderer
     {
         var followsAnother = stocked.First is { IsRunning: false };
         var (isNew, sweeps) = Restock(world);
+        library.SettlePaintings();
         photographer.ForgetRequests();
         quads.Clear();
         world.Interface.Draw(quads);

@@ -6,10 +6,13 @@ internal static unsafe class Housekeeping
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMax = -8;
 
     /// <summary>
     /// A software driver takes and frees megabytes in every frame. Left to itself, the GNU allocator hands them back
-    /// to the system each time, and every page must be faulted in anew.
+    /// to the system each time, and every page must be faulted in anew. The driver's and the painters' threads would
+    /// each keep an arena of their own too, with the scraps of the largest scene in every one of them, so they share
+    /// two. Called before the first of those threads starts.
     /// </summary>
     public static void KeepFrameMemory()
     {
@@ -18,6 +21,7 @@ internal static unsafe class Housekeeping
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, 16 << 20);
         set(MapThreshold, 1 << 20);
+        set(ArenaMax, 2);
     }
 
     /// <summary>

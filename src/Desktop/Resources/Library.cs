@@ -4,12 +4,21 @@ using SkiaSharp;
 namespace Fractura.Desktop.Resources;
 
 /// <summary>The meshes and textures that are on the graphics card.</summary>
-internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf)
+internal sealed class Library
 {
-    private readonly Cache<Mesh, LoadedMesh> meshes = new(mesh => new LoadedMesh(device.Gl, mesh));
-    private readonly Cache<Texture, LoadedTexture> pictures = new(texture => new(device, texture, false, printOf));
-    private readonly Cache<Texture, LoadedTexture> reliefs = new(texture => new(device, texture, true, printOf));
-    private readonly Cache<Model, PosedMesh> figures = new(model => new PosedMesh(device.Gl, model));
+    private readonly Cache<Mesh, LoadedMesh> meshes;
+    private readonly Cache<Texture, LoadedTexture> pictures;
+    private readonly Cache<Texture, LoadedTexture> reliefs;
+    private readonly List<LoadedTexture> painting = [];
+    private readonly Cache<Model, PosedMesh> figures;
+
+    public Library(Device device, Func<Photograph, SKBitmap?> printOf)
+    {
+        meshes = new(mesh => new LoadedMesh(device.Gl, mesh));
+        figures = new(model => new PosedMesh(device.Gl, model));
+        pictures = new(texture => Track(new(device, texture, false, printOf)));
+        reliefs = new(texture => Track(new(device, texture, true, printOf)));
+    }
 
     public LoadedMesh this[Mesh mesh] => meshes[mesh];
 
@@ -29,6 +38,17 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
         for (var i = 0; i < world.Scenes.Count; i++)
             ready &= Stock(world.Scenes.Loaded[i].Root, withMeshes);
         return ready;
+    }
+
+    /// <summary>Sends the paintings that have finished since the last frame to the card.</summary>
+    public void SettlePaintings()
+    {
+        for (var i = painting.Count - 1; i >= 0; i--)
+            if (painting[i].TrySettle())
+            {
+                painting[i] = painting[^1];
+                painting.RemoveAt(painting.Count - 1);
+            }
     }
 
     /// <summary>Counts the meshes as unused, but not the textures, which another scene is likely to share.</summary>
@@ -52,6 +72,13 @@ internal sealed class Library(Device device, Func<Photograph, SKBitmap?> printOf
         figures.FreeUnused();
         pictures.FreeUnused();
         reliefs.FreeUnused();
+    }
+
+    private LoadedTexture Track(LoadedTexture texture)
+    {
+        if (!texture.TrySettle())
+            painting.Add(texture);
+        return texture;
     }
 
     private bool Stock(Node node, bool withMeshes)

@@ -35,11 +35,7 @@ internal sealed unsafe class LoadedTexture : IDisposable
     public uint Finish()
     {
         if (painting is not null)
-        {
-            using var bitmap = painting.GetAwaiter().GetResult();
-            painting = null;
-            Upload(bitmap);
-        }
+            Settle();
 
         if (handle == 0 && source is Photograph photograph && printOf(photograph) is { } print)
         {
@@ -48,11 +44,30 @@ internal sealed unsafe class LoadedTexture : IDisposable
         return Target?.Texture ?? handle;
     }
 
+    /// <summary>
+    /// Sends a finished painting to the card, and lets its pixels go; says whether nothing is left to send. A texture
+    /// that stays hidden would otherwise keep its picture twice, once here and once on the card.
+    /// </summary>
+    public bool TrySettle()
+    {
+        if (painting is { IsCompleted: true })
+            Settle();
+        return painting is null;
+    }
+
     public void Dispose()
     {
         painting?.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting = null;
         device.Gl.DeleteTexture(handle);
         Target?.Dispose();
+    }
+
+    private void Settle()
+    {
+        using var bitmap = painting!.GetAwaiter().GetResult();
+        painting = null;
+        Upload(bitmap);
     }
 
     private SKBitmap Paint()
