@@ -102,7 +102,7 @@ public sealed partial class UnoMueve : StageScript
     private void Fly()
     {
         Body.AddForce(Thrust * new Vector3(VelLateral, VelLateral, VelDesplaza) * Dt);
-        if (joystick.diresion.X + joystick.diresion.Z == 0)
+        if (joystick.diresion == Vector3.Zero)
             lateralPara();
         else if (FlushDispara)
             lateral();

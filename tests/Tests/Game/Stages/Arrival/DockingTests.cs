@@ -33,6 +33,19 @@ public class DockingTests
         Assert.Equal((x, y), (MathF.Sign(Vessel.Velocity.X), MathF.Sign(Vessel.Velocity.Y)));
     }
 
+    [Theory]
+    [InlineData(0.6f, -0.5f)]
+    [InlineData(-0.6f, 0.5f)]
+    [InlineData(0.6f, 0.5f)]
+    [InlineData(0, 0.8f)]
+    public void TheThrustersSoundForEveryPushOfTheStick(float right, float up)
+    {
+        var flush = player.Find("LisFlush").Get<Speaker>();
+        player.Steer("JoyStick", new(right, up));
+        player.Wait(1);
+        Assert.True(flush.IsPlaying && flush.Volume > 0.02f);
+    }
+
     [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
