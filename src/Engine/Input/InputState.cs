@@ -9,10 +9,13 @@ public sealed class InputState
         keys;
     private string typedAhead = "";
 
+    /// <summary>How much of the text ahead was typed before the first key since the last frame; -1 if no key came.</summary>
+    private int typedBeforeKey = -1;
+
     public InputState()
     {
         pointers = [.. Enumerable.Range(0, PointerCount).Select(_ => new Switch(this))];
-        keys = [.. Enum.GetValues<Key>().Select(_ => new Switch(this))];
+        keys = [.. Enum.GetValues<Key>().Select(_ => new Switch(this, isKey: true))];
     }
 
     /// <summary>The left mouse button or the first finger.</summary>
@@ -20,7 +23,10 @@ public sealed class InputState
 
     public ReadOnlySpan<Switch> Pointers => pointers;
 
-    /// <summary>The characters typed since the last frame.</summary>
+    /// <summary>
+    /// The characters typed since the last frame, up to the first key that came after them: what follows that key
+    /// waits a frame, so that a quick "3, backspace, 4" is read in that order.
+    /// </summary>
     public string Typed { get; private set; } = "";
 
     /// <summary>Set while something wants typed text, so that a touch screen can offer its keyboard.</summary>
@@ -46,6 +52,14 @@ public sealed class InputState
             pointer.BeginFrame();
         foreach (var key in keys)
             key.BeginFrame();
-        (Typed, typedAhead) = (typedAhead, "");
+        var cut = typedBeforeKey < 0 ? typedAhead.Length : typedBeforeKey;
+        (Typed, typedAhead) = cut == 0 ? ("", typedAhead) : (typedAhead[..cut], typedAhead[cut..]);
+        typedBeforeKey = -1;
+    }
+
+    internal void NoteKey()
+    {
+        if (typedBeforeKey < 0)
+            typedBeforeKey = typedAhead.Length;
     }
 }

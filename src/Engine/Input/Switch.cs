@@ -7,12 +7,13 @@ namespace Fractura.Engine.Input;
 public sealed class Switch
 {
     private readonly InputState input;
+    private readonly bool isKey;
     private readonly Queue<(bool Down, Vector2 At)> changes = [];
     private bool downAfterChanges,
         changed;
     private Vector2 latest;
 
-    internal Switch(InputState input) => this.input = input;
+    internal Switch(InputState input, bool isKey = false) => (this.input, this.isKey) = (input, isKey);
 
     public bool IsHeld { get; private set; }
 
@@ -47,7 +48,11 @@ public sealed class Switch
     private void Queue(bool down)
     {
         if (down != downAfterChanges)
+        {
             changes.Enqueue((down, latest));
+            if (isKey && down)
+                input.NoteKey();
+        }
         downAfterChanges = down;
     }
 }

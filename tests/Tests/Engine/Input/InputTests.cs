@@ -34,4 +34,31 @@ public class InputTests
         Assert.Equal(expected, presses);
         Assert.Equal(expected, releases);
     }
+
+    [Fact]
+    public void KeysAndTypedTextAreReadInTheOrderTheyCameWithinAFrame()
+    {
+        List<string> seen = [];
+        var node = new Node();
+        node.Add(
+            new Probe
+            {
+                Report = call =>
+                {
+                    var input = node.World.Input;
+                    if (call == "frame" && (input.Typed.Length > 0 || input[Key.Backspace].WasPressed))
+                        seen.Add(input.Typed + (input[Key.Backspace].WasPressed ? "<" : ""));
+                },
+            }
+        );
+        var world = World.With(node);
+        world.Input.Type("3");
+        world.Input.Type("9");
+        world.Input[Key.Backspace].Press();
+        world.Input[Key.Backspace].Release();
+        world.Input.Type("4");
+        world.RunFor(1);
+
+        Assert.Equal(["39<", "4"], seen);
+    }
 }
