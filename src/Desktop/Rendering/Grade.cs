@@ -22,6 +22,10 @@ internal sealed record Grade(
     private static readonly Grade Medium = High with { MostLamps = 8, MirrorFloors = false };
     private static readonly Grade Low = new(2 / 3f, 8, false, false, false, 0.003f, 48, 0.7f, Bloom.MostLevels);
 
+    /// <summary>A software driver shades pixels on its own threads; with fewer, the greenhouse and the laboratory
+    /// would miss the frame. The smoothing hides the enlargement.</summary>
+    private static readonly Grade HighInSoftware = High with { Scale = 0.85f };
+
     /// <summary>A software driver pays dearly for every pass and every draw, however small.</summary>
     private static readonly Grade LowInSoftware = new(0.5f, 4, false, false, false, 0.008f, 100, 3, 2);
 
@@ -40,6 +44,6 @@ internal sealed record Grade(
         {
             Quality.Low => inSoftware ? LowInSoftware : Low,
             Quality.Medium => Medium,
-            _ => High,
+            _ => inSoftware ? HighInSoftware : High,
         };
 }
