@@ -52,8 +52,10 @@ public sealed class Dawn : Script
     protected override void Frame()
     {
         age += Clock.FrameTime;
-        camera.Layers = water.ReflectedLayers =
-            World.Display.Quality == Quality.Low ? ~Layers.Mask(Islands.OuterLayer) : ~0;
+        // At low quality the sea mirrors only the sky: the islands would cost a third of the frame again.
+        var isLow = World.Display.Quality == Quality.Low;
+        camera.Layers = isLow ? ~Layers.Mask(Islands.OuterLayer) : ~0;
+        water.ReflectedLayers = isLow ? Layers.Mask(DawnSky.Layer) : ~0;
         Pose();
     }
 

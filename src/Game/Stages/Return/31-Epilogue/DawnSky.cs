@@ -3,6 +3,9 @@ namespace Fractura.Game.Stages.Return.Epilogue;
 /// <summary>The morning sky ahead, along +z: its colours, clouds lit from below, far ranges and a great pale moon.</summary>
 public static class DawnSky
 {
+    /// <summary>The layer of the sky and the sun: all that the sea mirrors at low quality.</summary>
+    public const int Layer = 23;
+
     private const float Distance = 20000;
 
     /// <summary>The degrees that it spans from side to side, enough for the widest window.</summary>
@@ -34,10 +37,10 @@ public static class DawnSky
     }.Shared();
 
     public static Node Create() =>
-        new("Sky")
+        new("Sky", layer: Layer)
         {
             new Model(Vault, Paint),
-            new Node("Moon", Towards(19, 14) * 0.95f) { Glare(Moon, 5600, 0.75f, 0xFFFFFF) },
+            new Node("Moon", Towards(19, 14) * 0.95f, layer: Layer) { Glare(Moon, 5600, 0.75f, 0xFFFFFF) },
             new Model(
                 CloudDeck,
                 Paint with
@@ -54,9 +57,9 @@ public static class DawnSky
 
     /// <summary>The sun on the horizon; pitch the node to raise it.</summary>
     public static Node Sun() =>
-        new("Sol")
+        new("Sol", layer: Layer)
         {
-            new Node("Disc", Towards(0, 0) * 0.9f)
+            new Node("Disc", Towards(0, 0) * 0.9f, layer: Layer)
             {
                 Glare(Disc, 760, 14, 0xFFE0A8),
                 Glare(Sprites.Glow, 6500, 1.5f, 0xFFA050),
