@@ -13,6 +13,7 @@ public sealed partial class SetBuilder
     private readonly float chunkSize;
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Theme theme = Theme.Station;
+    private int layer = -1;
 
     /// <param name="chunkSize">The side of the cubes that are culled and lit as one; raise it for a landscape.</param>
     public SetBuilder(string name = "Set", float chunkSize = 9)
@@ -57,6 +58,17 @@ public sealed partial class SetBuilder
         return copy;
     }
 
+    /// <summary>
+    /// The same spot, whose shapes are drawn on another layer, so that a camera can leave them out. Unlike a
+    /// <see cref="Part"/>'s, they are shaded with the rest of the set.
+    /// </summary>
+    public SetBuilder OnLayer(int other)
+    {
+        var copy = Copy();
+        copy.layer = other;
+        return copy;
+    }
+
     /// <summary>A spot on a circle in the direction of a yaw, where a prop faces the middle.</summary>
     public SetBuilder Around(float radius, float yaw) => At(Spline.Around(radius, yaw), yaw);
 
@@ -74,7 +86,7 @@ public sealed partial class SetBuilder
     public SetBuilder Add(Material material, params ReadOnlySpan<Shape> shapes)
     {
         foreach (var shape in shapes)
-            geometry.Add(material, shape.Transformed(placement));
+            geometry.Add(material, shape.Transformed(placement), layer);
         return this;
     }
 
@@ -134,8 +146,16 @@ public sealed partial class SetBuilder
     /// <summary>Merges and shades everything added so far, the parts included.</summary>
     public Node Build()
     {
-        foreach (var model in geometry.Merge())
-            Node.Add(model);
+        Dictionary<int, Node> layered = [];
+        foreach (var (on, model) in geometry.Merge())
+            if (on < 0)
+                Node.Add(model);
+            else
+            {
+                if (!layered.TryGetValue(on, out var holder))
+                    layered[on] = holder = Node.Add(new Node($"Layer{on}", layer: on));
+                holder.Add(model);
+            }
         foreach (var part in parts)
             part.Build();
         return Node;

@@ -9,21 +9,22 @@ namespace Fractura.Art.Shapes;
 /// </summary>
 internal sealed class SetGeometry(float chunkSize)
 {
-    private readonly List<(Material Material, Shape Shape, Block? Block)> pieces = [];
+    private readonly List<(Material Material, Shape Shape, Block? Block, int Layer)> pieces = [];
 
     public ShadeBaker Baker { get; } = new();
 
-    public void Add(Material material, Shape shape)
+    /// <param name="layer">The layer of the node that the shape is drawn by, or -1 for the set's own.</param>
+    public void Add(Material material, Shape shape, int layer = -1)
     {
         bool shades = shape.IsSolid && !material.Unlit && material.Blend == Blend.Opaque;
         var block = shades ? new Block(shape.LocalBounds, shape.Pose) : null;
         if (block is not null)
             Baker.Add(block);
-        pieces.Add((material, shape, block));
+        pieces.Add((material, shape, block, layer));
     }
 
-    /// <summary>Merges the shapes added since the last call.</summary>
-    public List<Model> Merge()
+    /// <summary>Merges the shapes added since the last call, each with the layer that it was added on.</summary>
+    public List<(int Layer, Model Model)> Merge()
     {
         var shares = new List<Share>[pieces.Count];
         Parallel.For(0, pieces.Count, index => shares[index] = SharesOf(pieces[index]));
@@ -32,8 +33,8 @@ internal sealed class SetGeometry(float chunkSize)
         [
             .. shares
                 .SelectMany(share => share)
-                .GroupBy(share => (share.Material, share.Cell))
-                .Select(chunk => new Model(Join([.. chunk]), chunk.Key.Material)),
+                .GroupBy(share => (share.Material, share.Cell, share.Layer))
+                .Select(chunk => (chunk.Key.Layer, new Model(Join([.. chunk]), chunk.Key.Material))),
         ];
     }
 
@@ -54,20 +55,20 @@ internal sealed class SetGeometry(float chunkSize)
     }
 
     /// <summary>Shades a shape, and shares it out among the cubes.</summary>
-    private List<Share> SharesOf((Material Material, Shape Shape, Block? Block) piece)
+    private List<Share> SharesOf((Material Material, Shape Shape, Block? Block, int Layer) piece)
     {
-        var (material, shape, block) = piece;
+        var (material, shape, block, layer) = piece;
         var ((vertices, indices), bounds) = (shape.Flattened(), shape.Bounds);
         if (!material.Unlit && material.Blend is Blend.Opaque or Blend.Cutout)
             Baker.Bake(vertices, bounds, block);
-        var whole = new Share(material, CellOf(material, bounds.Centre), vertices, indices);
+        var whole = new Share(material, CellOf(material, bounds.Centre), layer, vertices, indices);
         return material.Unlit || bounds.Size.Length() < chunkSize ? [whole] : Scatter(whole);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Share> Scatter(Share whole)
     {
-        var (material, _, vertices, indices) = whole;
+        var (material, _, layer, vertices, indices) = whole;
         Dictionary<Vector3, List<int>> cells = [];
         for (int first = 0; first < indices.Length; first += 3)
         {
@@ -93,7 +94,7 @@ internal sealed class SetGeometry(float chunkSize)
                 }
                 corner = copies[corner].Index;
             }
-            shares.Add(new(material, cell, [.. used], [.. corners]));
+            shares.Add(new(material, cell, layer, [.. used], [.. corners]));
         }
         return shares;
     }
@@ -103,5 +104,5 @@ internal sealed class SetGeometry(float chunkSize)
         Vector3.Round(point / (material.Unlit ? chunkSize * 4 : chunkSize) - new Vector3(0, 0.4f, 0)) + Vector3.Zero;
 
     /// <summary>What one shape gives to one cube.</summary>
-    private sealed record Share(Material Material, Vector3 Cell, Vertex[] Vertices, int[] Indices);
+    private sealed record Share(Material Material, Vector3 Cell, int Layer, Vertex[] Vertices, int[] Indices);
 }

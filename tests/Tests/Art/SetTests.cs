@@ -24,6 +24,22 @@ public class SetTests
         Assert.InRange(ShadeAt(1.5f), 0.3f, 0.7f);
     }
 
+    [Fact]
+    public void ShapesOnAnotherLayerAreDrawnByTheirOwnNodeYetShadedWithTheSet()
+    {
+        var set = new SetBuilder();
+        set.OnLayer(5).Add(Surface.Tiles, Shape.Plane(8, 8));
+        set.At(0, 0, 2).Add(Surface.Paint, Shape.Box(1, 1, 1).Standing());
+
+        var node = set.Build();
+
+        var floor = node.Below<Model>().Single(model => model.Material == Surface.Tiles);
+        Assert.Equal((5, node), (floor.Node.Layer, floor.Node.Parent));
+        Assert.Equal(node, node.Below<Model>().Single(model => model.Material == Surface.Paint).Node);
+        var beside = floor.Mesh.Vertices.MinBy(vertex => vertex.Position.DistanceTo(new(0, 0, 1.5f)));
+        Assert.InRange(beside.Color.R, 0.3f, 0.8f);
+    }
+
     [Theory]
     [InlineData(0, 1, 2, 1, 0, 0, "DoorRight")]
     [InlineData(0, 1, -2, 1, 0, 0, "Set")]
