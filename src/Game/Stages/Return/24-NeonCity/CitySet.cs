@@ -7,12 +7,16 @@ public sealed class CitySet
     private const float Abyss = -300;
     private const float ChunkSize = 10;
 
+    /// <summary>The towers shine by themselves, so they are merged in wider cubes: a draw apiece costs more than the
+    /// few triangles that a wider cube fails to cull.</summary>
+    private const float TowerChunkSize = 25;
+
     private readonly SetBuilder set = new("24-TronLand", ChunkSize);
 
     public CitySet()
     {
         SetBuilder Quarter(string name) => new(name, ChunkSize);
-        var (decks, towers, garden) = (Quarter("Decks"), Quarter("Towers"), Quarter("Garden"));
+        var (decks, towers, garden) = (Quarter("Decks"), new SetBuilder("Towers", TowerChunkSize), Quarter("Garden"));
         var trees = garden.Part(nameof(Shows.Arboles));
         var fountain = set.At(53.5f, -0.5f, -141.5f).Part(nameof(Shows.Piscina));
         var (traffic, searchlights) = (Node.Add(CityHeavens.Traffic()), Node.Add(CityHeavens.Searchlights()));
