@@ -38,12 +38,12 @@ internal static class Garden
         var dice = new Dice(26);
         foreach (var post in LampPosts)
             LampPost(set.At(post, yaw: 60));
-        foreach (var (at, room) in Plots(104).Where(plot => plot.Room > 1.8f))
-            Sow(set.At(at, dice.Between(0, 360)), dice, MayGrowTall(at) && room > 3.6f);
+        foreach (var (index, (at, room)) in Plots(104).Where(plot => plot.Room > 1.8f).Index())
+            Sow(set.At(at, dice.Between(0, 360)), dice, MayGrowTall(at) && room > 3.6f, index % 2 == 1);
 
         // Low plants are only seen near the paths.
-        foreach (var (at, room) in Plots(860).Where(plot => plot.Room is > 1.15f and < 4.2f))
-            Border(set.At(at + dice.Direction().Flat * 0.25f), dice, room);
+        foreach (var (index, (at, room)) in Plots(860).Where(plot => plot.Room is > 1.15f and < 4.2f).Index())
+            Border(Thinned(set.At(at + dice.Direction().Flat * 0.25f), index % 2 == 1), dice, room);
         foreach (var (index, shrub) in set.At(GreenhouseSet.Middle).Circle(40, 17.8f).Index())
             if (index is < 29 or > 31 && shrub.Position.DistanceTo(GreenhouseSet.GrowthEye) > 4.5f)
                 shrub.At(0, dice.Between(1.3f, 2.6f)).Foliage(dice.Between(1.6f, 2.1f), dice.Pick(Greens) * 0.8f, 12);
@@ -119,7 +119,7 @@ internal static class Garden
                 spot.Add(stone, Flagstone(dice).At(-0.5f, 0, 0), Flagstone(dice).At(0.5f, 0, 0.3f));
                 if (spot.Position.X < 13)
                     foreach (var verge in spot.Row(2, 3))
-                        Border(verge, dice, dice.Between(1.2f, 2.6f));
+                        Border(Thinned(verge, index % 2 == 1), dice, dice.Between(1.2f, 2.6f));
                 if (index % 4 == 1)
                     Lantern(spot.At(index % 8 == 1 ? 1.35f : -1.35f, 0));
             }
@@ -165,7 +165,12 @@ internal static class Garden
         lamp.Light(Color.Hex(0xFFC880), 2.6f, 8);
     }
 
-    private static void Sow(SetBuilder spot, Dice dice, bool mayGrowTall)
+    /// <summary>Every other small plant is left out at low quality, where each triangle costs the most.</summary>
+    private static SetBuilder Thinned(SetBuilder spot, bool isSpare) =>
+        isSpare ? spot.OnLayer(GreenhouseSet.Spare) : spot;
+
+    /// <param name="isSpare">A fern or a bush here is one that low quality leaves out.</param>
+    private static void Sow(SetBuilder spot, Dice dice, bool mayGrowTall, bool isSpare)
     {
         var (green, kind) = (dice.Pick(Greens), dice.Next());
         if (mayGrowTall && kind < 0.2f)
@@ -173,9 +178,9 @@ internal static class Garden
         else if (mayGrowTall && kind < 0.4f)
             Palm(spot, dice.Between(3, 6), green);
         else if (kind < 0.62f)
-            spot.Fern(dice.Between(1.3f, 2), green, 9);
+            Thinned(spot, isSpare).Fern(dice.Between(1.3f, 2), green, 9);
         else if (kind < 0.9f)
-            spot.Bush(dice.Between(0.8f, 1.3f), green);
+            Thinned(spot, isSpare).Bush(dice.Between(0.8f, 1.3f), green);
         else
             spot.Rocks(dice.Between(0.5f, 0.9f));
     }

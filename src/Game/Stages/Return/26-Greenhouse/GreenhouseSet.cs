@@ -3,6 +3,9 @@ namespace Fractura.Game.Stages.Return.Greenhouse;
 /// <summary>A garden under a lattice dome, reached by a glazed arbour. Its way out is a gate high in a tower.</summary>
 public sealed class GreenhouseSet
 {
+    /// <summary>The layer of the plants that only graphics above low quality show.</summary>
+    public const int Spare = 20;
+
     private const float Radius = 19;
     private const float WallHeight = 3.6f;
     private const float DomeHeight = 13;
@@ -69,11 +72,18 @@ public sealed class GreenhouseSet
         new("Surroundings")
         {
             Glade.Atmosphere(fogEnd: 62),
-            Stars.Create(),
+            Sparing(Stars.Create(), "FaintStars"),
             Saturn.Create(new(0.55f, 0.55f, 1), 24, sun: new(-1, 0.4f, -0.5f)),
             Satelite,
             new Node("Sunlight", turn: new(52, 35, 0)) { Light.Sun(Color.Hex(0xA8C8FF), 0.5f) },
         };
+
+    /// <summary>Puts a part of a model among what low quality leaves out.</summary>
+    private static Node Sparing(Node whole, string part)
+    {
+        whole.Child(part).Layer = Spare;
+        return whole;
+    }
 
     private static Vector3 OnBridge(float x) => new(x, BridgeHeight, PlantFoot.Z);
 

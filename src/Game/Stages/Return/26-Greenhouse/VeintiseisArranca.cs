@@ -40,6 +40,16 @@ public sealed class VeintiseisArranca : StageScript
 
     protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
 
+    /// <summary>At low quality the cameras leave out the spare plants.</summary>
+    protected override void Frame()
+    {
+        var spare = Layers.Mask(GreenhouseSet.Spare);
+        var shown = World.Display.Quality == Quality.Low ? 0 : spare;
+        foreach (var camera in World.All<Camera>())
+            if (camera.Node.Scene == Node.Scene)
+                camera.Layers = camera.Layers & ~spare | shown;
+    }
+
     /// <summary>Hands Tom to the player.</summary>
     private void activaInic()
     {
