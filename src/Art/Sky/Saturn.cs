@@ -33,12 +33,14 @@ public static class Saturn
     /// <param name="sun">The direction of the sun; by default, over the viewer's left shoulder.</param>
     /// <param name="tilt">The degrees by which the rings are opened to the viewer.</param>
     /// <param name="roll">The degrees by which their right side is raised.</param>
+    /// <param name="ringSides">How many pieces make the round of the rings; a small Saturn needs fewer.</param>
     public static Node Create(
         Vector3 direction,
         float degrees = 24,
         Vector3? sun = null,
         float tilt = 17,
-        float roll = 16
+        float roll = 16,
+        int ringSides = 160
     )
     {
         var turn = Turn.Look(direction) * Turn.Euler(0, 0, roll) * Turn.Euler(-tilt, 0, 0);
@@ -56,7 +58,7 @@ public static class Saturn
                 Firmament.Sheet(80, 60, (u, v) => CloudTop(Firmament.OnSphere(u, v), v, toSun, caster, eye)),
                 Clouds
             ),
-            new Model(Firmament.Sheet(160, 6, (u, v) => RingPoint(u * 360, v, caster)), Rings),
+            new Model(Firmament.Sheet(ringSides, 6, (u, v) => RingPoint(u * 360, v, caster)), Rings),
             new Model(Firmament.Sheet(120, 5, (u, v) => Limb(u * 360, (int)MathF.Round(v * 5), toSun, eye)), Haze),
         };
         (saturn.LocalRotation, saturn.LocalScale) = (turn, new Vector3(1, Flattening, 1) * radius);

@@ -33,7 +33,8 @@ public static class ExchangerScene
         tom.Animator.Set("Flota", true);
         set.Platform.Add(tom.Node);
         set.Platform.Position = Vector3.Down * Drop;
-        scene.Add(set.Node, ExchangerSet.Surroundings(), Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 50).Node);
+        var surroundings = ExchangerSet.Surroundings();
+        scene.Add(set.Node, surroundings, Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 50).Node);
 
         var panel = stage.Canvas.AddPanel(
             "Panel",
@@ -61,6 +62,8 @@ public static class ExchangerScene
                 SalDos = set.Iris[1],
                 SalTres = set.Iris[2],
                 correcto = stage.AddSpeaker("LisCorrecto", Sfx.Bien),
+                Fine = [.. set.Fine, .. ExchangerSet.FineSky(surroundings)],
+                Coarse = [.. set.Coarse, .. ExchangerSet.CoarseSky(surroundings)],
             }
         );
         var puzzle = stage.Codigo.Add(
@@ -78,6 +81,7 @@ public static class ExchangerScene
             lever.Pushed = puzzle.moveCubos;
         (puzzle.Vuelve.Clicked, puzzle.Vuelve.Image.Color) = (puzzle.Inicio, ExchangerSet.Lime);
         stage.Hooks.Skip = puzzle.Truco;
+        stage.Hooks.Graphics = controller.partGraf;
     }
 
     private static SeisJoystick AddLever(Node panel, int number)

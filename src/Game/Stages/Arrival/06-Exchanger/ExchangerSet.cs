@@ -65,7 +65,9 @@ public sealed class ExchangerSet
             );
         Shutters = [Shutter(hall.On(0, -FloorY), 90), Shutter(hall.On(0, -FloorY), -90)];
         Iris = Roof(room.At(0, RoofY));
-        Furnish(room, floor);
+        var (fine, coarse) = (floor.Part("Aletas"), floor.Part("AletasBajas"));
+        Furnish(room, floor, fine, coarse);
+        (Fine, Coarse) = ([fine.Node], [coarse.Node]);
 
         var platform = set.Part("OctaUnoP");
         ExchangerFrames.Core(platform);
@@ -83,14 +85,36 @@ public sealed class ExchangerSet
     public Node[] Shutters { get; }
     public Node[] Iris { get; }
 
+    /// <summary>The parts drawn with more detail than low graphics can afford.</summary>
+    public Node[] Fine { get; }
+
+    /// <summary>What low graphics draw in their place.</summary>
+    public Node[] Coarse { get; }
+
+    /// <summary>The sky, and Saturn with its rings both finely and coarsely made.</summary>
     public static Node Surroundings() =>
         new("Surroundings")
         {
             Theme.Atmosphere(70),
             Stars.Create(),
-            Saturn.Create(Turn.Yaw(Skew) * new Vector3(0.56f, -0.1f, 1), 8, roll: 28),
+            SaturnMade("Saturno", 160),
+            SaturnMade("SaturnoBajo", 40),
             Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
         };
+
+    /// <summary>The faint stars and the finely made Saturn, which low graphics leave out.</summary>
+    public static Node[] FineSky(Node surroundings) =>
+        [surroundings.Child("Stars").Child("FaintStars"), surroundings.Child("Saturno")];
+
+    /// <summary>The coarsely made Saturn.</summary>
+    public static Node[] CoarseSky(Node surroundings) => [surroundings.Child("SaturnoBajo")];
+
+    private static Node SaturnMade(string name, int ringSides)
+    {
+        var saturn = Saturn.Create(Turn.Yaw(Skew) * new Vector3(0.56f, -0.1f, 1), 8, roll: 28, ringSides: ringSides);
+        saturn.Name = name;
+        return saturn;
+    }
 
     /// <summary>It keeps to the outer end of its wall, clear of the open shutters behind it.</summary>
     private static Opening SideWindow(int side) => Opening.Window(1.4f * side, 4.8f, 5.2f, sill: 2.6f, panes: 2);
@@ -128,14 +152,14 @@ public sealed class ExchangerSet
         return [.. new[] { 1.9f, 2.6f, 3.5f }.Select(Leaf)];
     }
 
-    private static void Furnish(SetBuilder room, SetBuilder floor)
+    private static void Furnish(SetBuilder room, SetBuilder floor, SetBuilder fine, SetBuilder coarse)
     {
         floor.Trim(Shape.Ring(Well + 0.55f, Contour.Chamfered(0.9f, 0.5f, 0.16f), 32));
         floor.Glow(Theme.Glow, Shape.Torus(Well + 0.12f, 0.05f, 48, 4).At(0, 0.16f, 0));
         foreach (var side in new[] { -1, 1 })
         {
-            Cooler(floor.At(4.9f * side, 0, 6.2f));
-            Cooler(floor.At(10.2f * side, 0, 0.4f));
+            foreach (var (x, z) in new[] { (4.9f * side, 6.2f), (10.2f * side, 0.4f) })
+                Cooler(floor.At(x, 0, z), fine.At(x, 0, z), coarse.At(x, 0, z));
             floor.FloorLine(Theme.Glow, new(2.9f * side, 0, 4.2f), new(4.2f * side, 0, 5.4f));
             floor.FloorLine(Theme.Glow, new(5.1f * side, 0, 0.4f), new(9 * side, 0, 0.4f));
             floor.Pipe(0.2f, Theme.Accent, new(4.9f * side, 8.2f, 6.2f), new(10.2f * side, 8.2f, 0.4f));
@@ -152,8 +176,8 @@ public sealed class ExchangerSet
         GaugeMast(GaugeSpot(room));
     }
 
-    /// <summary>A finned column with coolant glowing between its fins.</summary>
-    private static void Cooler(SetBuilder foot)
+    /// <summary>A finned column with coolant glowing between its fins. The fins are made twice, rounder and plainer.</summary>
+    private static void Cooler(SetBuilder foot, SetBuilder fine, SetBuilder coarse)
     {
         const float height = RoofY - FloorY;
         var socket = Shape.Lathe(
@@ -162,7 +186,8 @@ public sealed class ExchangerSet
         );
         foot.Trim(socket, socket.Turned(180, 0, 0).At(0, height, 0));
         foot.Glow(Theme.Glow * 0.5f, Shape.Cylinder(0.36f, height - 3, 10, 0).At(0, height / 2, 0));
-        foot.Steel(Shape.Cylinder(0.74f, 0.17f, 14, 0).At(0, 2.2f, 0).Repeated(14, new(0, 0.38f, 0)));
+        foreach (var (fins, sides) in new[] { (fine, 14), (coarse, 8) })
+            fins.Steel(Shape.Cylinder(0.74f, 0.17f, sides, 0).At(0, 2.2f, 0).Repeated(14, new(0, 0.38f, 0)));
         foot.Casing(Shape.Box(0.16f, height - 3, 0.2f).At(0, height / 2, 0.76f).Around(3));
         foreach (var level in new[] { 0.6f, height / 2, height - 0.6f })
             foot.At(0, level).Wash(Theme.Glow, 1.5f, 3);

@@ -41,6 +41,22 @@ public sealed class SeisArranca : StageScript
     /// <summary>The sound of success.</summary>
     public required Speaker correcto { get; init; }
 
+    /// <summary>What is drawn only above low graphics, such as the faintest stars in the windows.</summary>
+    public required IReadOnlyList<Node> Fine { get; init; }
+
+    /// <summary>The plainer things that low graphics draw instead.</summary>
+    public required IReadOnlyList<Node> Coarse { get; init; }
+
+    /// <summary>The graphics have changed.</summary>
+    public void partGraf()
+    {
+        var isLow = World.Display.Quality == Quality.Low;
+        foreach (var part in Fine)
+            part.Shown = !isLow;
+        foreach (var part in Coarse)
+            part.Shown = isLow;
+    }
+
     /// <summary>The puzzle is solved.</summary>
     public void tomMarcha()
     {
@@ -50,6 +66,8 @@ public sealed class SeisArranca : StageScript
         phase = Phase.OpeningExit;
         Stage.StopMusic(2);
     }
+
+    protected override void Created() => partGraf();
 
     protected override void Start()
     {
