@@ -33,7 +33,8 @@ public static class Saturn
     /// <param name="sun">The direction of the sun; by default, over the viewer's left shoulder.</param>
     /// <param name="tilt">The degrees by which the rings are opened to the viewer.</param>
     /// <param name="roll">The degrees by which their right side is raised.</param>
-    /// <param name="ringSides">How many pieces make the round of the rings; a small Saturn needs fewer.</param>
+    /// <param name="ringSides">How many pieces make the round of the rings, and three quarters as many that of the air
+    /// round the globe; a small Saturn needs fewer.</param>
     public static Node Create(
         Vector3 direction,
         float degrees = 24,
@@ -59,7 +60,10 @@ public static class Saturn
                 Clouds
             ),
             new Model(Firmament.Sheet(ringSides, 6, (u, v) => RingPoint(u * 360, v, caster)), Rings),
-            new Model(Firmament.Sheet(120, 5, (u, v) => Limb(u * 360, (int)MathF.Round(v * 5), toSun, eye)), Haze),
+            new Model(
+                Firmament.Sheet(ringSides * 3 / 4, 5, (u, v) => Limb(u * 360, (int)MathF.Round(v * 5), toSun, eye)),
+                Haze
+            ),
         };
         (saturn.LocalRotation, saturn.LocalScale) = (turn, new Vector3(1, Flattening, 1) * radius);
         return saturn;
