@@ -53,6 +53,7 @@ internal sealed class Photographer
     /// <summary>Does whatever can be done now without waiting.</summary>
     public void Work(Content content)
     {
+        library.SettlePaintings();
         if (sitting is { SetUp.IsCompleted: true } && TryFinishSitting())
             FreeLeftovers();
         if (sitting is not null)
