@@ -21,7 +21,7 @@ public class EveryStageTests
         Assert.Equal(Promised(entry => entry.OffersPass), Offering("skip"));
         Assert.Equal(Promised(entry => entry.OffersMap), Offering("map"));
         Assert.Equal([1, 3, 4, 8, 10, 11, 14, 16, 17, 18, 23, 24, 25, 27, 28, 29, 31], Offering("pause"));
-        Assert.Equal([2, 6, 7, 8, 24, 28, 29, 30], Offering("graphics"));
+        Assert.Equal([2, 6, 7, 8, 24, 26, 28, 29, 30], Offering("graphics"));
         Assert.Equal([3, 4, 8, 10, 12, 14, 16, 17, 18, 19, 21, 23, 24, 25, 26, 28, 29, 30], Offering("items"));
 
         static string?[] Offers(StageHooks hooks) =>

@@ -34,6 +34,7 @@ public static class GreenhouseScene
             }
         );
         stage.Hooks.Items[Item.Vial] = new(controller.poneVial, ItemAnswer.LeftToHook);
+        stage.Hooks.Graphics = controller.partGraf;
     }
 
     private static Node AddTommy(Scene scene, StageFrame stage, GreenhouseSet set, Player player)

@@ -31,6 +31,7 @@ public sealed class VeintiseisArranca : StageScript
 
     protected override void Start()
     {
+        partGraf();
         Inventory[Item.Vial] = 1;
         SetControl(false);
         Stage.FadeInMusic(Tunes.Invernadero, 4);
@@ -40,8 +41,8 @@ public sealed class VeintiseisArranca : StageScript
 
     protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
 
-    /// <summary>At low quality the cameras leave out the spare plants.</summary>
-    protected override void Frame()
+    /// <summary>The graphics have changed: at low quality the cameras leave out the spare plants.</summary>
+    public void partGraf()
     {
         var spare = Layers.Mask(GreenhouseSet.Spare);
         var shown = World.Display.Quality == Quality.Low ? 0 : spare;
