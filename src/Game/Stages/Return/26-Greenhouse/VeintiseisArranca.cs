@@ -41,14 +41,14 @@ public sealed class VeintiseisArranca : StageScript
 
     protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
 
-    /// <summary>The graphics have changed: at low quality the cameras leave out the spare plants.</summary>
+    /// <summary>The graphics have changed: at low quality the cameras leave out the spare plants. The closing
+    /// scene's camera is among them, though it is still switched off.</summary>
     public void partGraf()
     {
         var spare = Layers.Mask(GreenhouseSet.Spare);
         var shown = World.Display.Quality == Quality.Low ? 0 : spare;
-        foreach (var camera in World.All<Camera>())
-            if (camera.Node.Scene == Node.Scene)
-                camera.Layers = camera.Layers & ~spare | shown;
+        foreach (var camera in Node.Scene!.Root.Below<Camera>())
+            camera.Layers = camera.Layers & ~spare | shown;
     }
 
     /// <summary>Hands Tom to the player.</summary>

@@ -1,5 +1,6 @@
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Return.Greenhouse;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Return;
 
@@ -44,5 +45,21 @@ public class GreenhouseTests
         var resumed = player.QuitAndResume();
         resumed.PlayStage();
         Assert.Equal((27, 0), (resumed.World.Progress.Stage, resumed.World.Inventory[Item.Vial]));
+    }
+
+    [Theory]
+    [InlineData(Quality.Low, false)]
+    [InlineData(Quality.High, true)]
+    public void EveryCameraFollowsTheQualityEvenBeforeItIsOn(Quality quality, bool showsSparePlants)
+    {
+        var player = Campaign.Enter(26);
+        player.World.Progress.Graphics = player.World.Display.Quality = quality;
+        StageHooks.Of(player.World)!.Graphics!();
+        var cameras = player.World.Scenes.Loaded[0].Root.Below<Camera>().ToList();
+        Assert.Contains(cameras, camera => !camera.Enabled);
+        Assert.All(
+            cameras,
+            camera => Assert.Equal(showsSparePlants, (camera.Layers & Layers.Mask(GreenhouseSet.Spare)) != 0)
+        );
     }
 }
