@@ -24,13 +24,13 @@ internal sealed class Photographer
     private (Photograph Photograph, Task<Camera> SetUp)? sitting;
     private bool holdsLeftovers;
 
-    public Photographer(Device device)
+    public Photographer(Device device, Crew crew)
     {
         // Shaders of its own can be freed after each scene without costing the running stage any of its.
         programs = new Programs(device.Gl);
         // A photograph within a photograph shows only if it has been taken already.
         library = new Library(device, photograph => prints.TryGetValue(photograph, out var print) ? print : null);
-        painter = new ScenePainter(device, programs, library);
+        painter = new ScenePainter(device, programs, library, crew);
         developer = new Developer(device, programs);
         film = new RenderTarget(device, InternalFormat.Rgba8);
     }

@@ -26,9 +26,11 @@ internal sealed class Renderer
     {
         this.device = device;
         programs = new Programs(device.Gl);
-        photographer = new Photographer(device);
+        // The photographer draws on this thread too, never at the same time.
+        var crew = new Crew(device.IsSoftware ? Crew.HandsFor(Environment.ProcessorCount) : 0);
+        photographer = new Photographer(device, crew);
         library = new Library(device, photographer.PrintOf);
-        painter = new ScenePainter(device, programs, library);
+        painter = new ScenePainter(device, programs, library, crew);
         developer = new Developer(device, programs);
         overlay = new QuadPass(device, programs, library);
         still = new RenderTarget(device, InternalFormat.Rgba8);

@@ -4,12 +4,12 @@ using Fractura.Desktop.Resources;
 namespace Fractura.Desktop.Rendering;
 
 /// <summary>Draws what a world's cameras see, as light that has yet to be turned into screen colours.</summary>
-internal sealed class ScenePainter(Device device, Programs programs, Library library)
+internal sealed class ScenePainter(Device device, Programs programs, Library library, Crew crew)
 {
     private static readonly Atmosphere StillAir = new();
 
     private readonly GL gl = device.Gl;
-    private readonly SurfacePass surfaces = new(device, programs, library);
+    private readonly SurfacePass surfaces = new(device, programs, library, crew);
     private readonly DrawList draws = new(library);
     private readonly DrawList reflectedDraws = new(library);
     private readonly ProbeCube cube = new(device);

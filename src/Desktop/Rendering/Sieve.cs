@@ -40,6 +40,9 @@ internal sealed class Sieve
         lastPixel = Vector128.Create(area.Width - 1, area.Height - 1, 0f, 0);
     }
 
+    /// <summary>Aims as another does, for the same pass.</summary>
+    public void AimAs(Sieve other) => (eyeToPixels, lastPixel) = (other.eyeToPixels, other.lastPixel);
+
     /// <param name="winding">1 keeps triangles that run anticlockwise on the screen, -1 clockwise ones, 0 both.</param>
     /// <param name="smallSide">A triangle is small if it fits in a square of so many pixels.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using Fractura.Desktop.Gpu;
 using Fractura.Desktop.Resources;
 
 namespace Fractura.Desktop.Rendering;
 
 /// <summary>Draws a list of surfaces into the current target.</summary>
-internal sealed class SurfacePass(Device device, Programs programs, Library library)
+/// <param name="crew">Sorts out the triangles that show, for a software driver.</param>
+internal sealed class SurfacePass(Device device, Programs programs, Library library, Crew crew)
 {
     /// <summary>Mirrors this close in height to the one in view share its picture.</summary>
     private const float MirrorTolerance = 0.3f;
@@ -23,6 +25,9 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     private readonly LampSlots slots = new();
     private readonly Lamp[] chosenLamps = new Lamp[LampSlots.Most];
     private readonly Sieve sieve = new();
+    private readonly List<Sifting> siftings = [];
+    private readonly List<Sieve> sieves = [];
+    private Action<int>? siftOne;
     private readonly StreamedMesh stream = new(device.Gl);
     private readonly HashSet<ShaderProgram> informed = [];
     private Viewpoint view;
@@ -43,18 +48,51 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         device.Bind(5, shading.Probe, TextureTarget.TextureCubeMap);
 
         var (first, count) = range.GetOffsetAndLength(draws.Count);
+        if (device.IsSoftware)
+            SiftAhead(draws, first, count);
+        var sifted = 0;
         for (var i = first; i < first + count; i++)
             if (draws[i].Dynamic is { } dynamic)
                 DrawDynamic(draws[i], dynamic);
-            else if (draws[i].Material.HidesItself)
-                DrawNearestSurface(draws[i]);
-            else if (!IsLostUnderWater(draws[i]))
-                Draw(draws[i], draws[i].Node.DrawMatrix);
+            else if (IsDrawn(draws[i]))
+                DrawStill(draws[i], device.IsSoftware ? SiftedFor(sifted++) : null);
+        crew.Finish();
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.ClipDistance0);
         (program, material, shading) = (null, null, default);
     }
+
+    /// <summary>Whether a model that is not made anew each frame is drawn.</summary>
+    private bool IsDrawn(in Drawn draw) => draw.Material.HidesItself || !IsLostUnderWater(draw);
+
+    /// <summary>
+    /// A software driver places triangles on this thread, so the crew sorts out the triangles that show meanwhile,
+    /// in the order that they will be drawn.
+    /// </summary>
+    private void SiftAhead(DrawList draws, int first, int count)
+    {
+        siftings.Clear();
+        for (var i = first; i < first + count; i++)
+            if (draws[i].Dynamic is null && IsDrawn(draws[i]))
+            {
+                var toEye = ToEye(draws[i].Node.DrawMatrix);
+                siftings.Add(new(draws[i], toEye, SpeckSideOf(draws[i].Material, FeaturesOf(draws[i]))));
+            }
+        while (sieves.Count < siftings.Count)
+            sieves.Add(new Sieve());
+        for (var job = 0; job < siftings.Count; job++)
+            sieves[job].AimAs(sieve);
+        crew.Start(siftings.Count, siftOne ??= SiftOne);
+    }
+
+    private Sieve SiftedFor(int job)
+    {
+        crew.Await(job);
+        return sieves[job];
+    }
+
+    private readonly record struct Sifting(Drawn Draw, Matrix4x4 ToEye, float SpeckSide);
 
     private bool IsLostUnderWater(in Drawn draw) =>
         shading.Mirror is { Water: { } water } plane
@@ -67,24 +105,39 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         if (piece.Count == 0 || !view.MaySee(piece.Bounds))
             return;
         stream.Send();
-        Draw(draw with { Geometry = stream, Piece = piece }, Matrix4x4.Identity);
+        Draw(draw with { Geometry = stream, Piece = piece }, ToEye(Matrix4x4.Identity), null);
     }
 
-    private void DrawNearestSurface(in Drawn draw)
+    /// <param name="sifted">In software, its triangles that show, if they have been sorted out already.</param>
+    private void DrawStill(in Drawn draw, Sieve? sifted)
     {
+        var toEye = ToEye(draw.Node.DrawMatrix);
+        if (!draw.Material.HidesItself)
+        {
+            Draw(draw, toEye, sifted);
+            return;
+        }
+        // Only the nearest of its surfaces shows.
         gl.ColorMask(false, false, false, false);
-        Draw(draw, draw.Node.DrawMatrix);
+        Draw(draw, toEye, sifted);
         gl.ColorMask(true, true, true, true);
-        Draw(draw, draw.Node.DrawMatrix);
+        Draw(draw, toEye, sifted);
     }
 
-    private void Draw(in Drawn draw, Matrix4x4 toEye)
+    private Matrix4x4 ToEye(Matrix4x4 toWorld)
     {
-        toEye.Translation -= view.Eye;
+        toWorld.Translation -= view.Eye;
+        return toWorld;
+    }
+
+    private void Draw(in Drawn draw, in Matrix4x4 toEye, Sieve? sifted)
+    {
         var features = FeaturesOf(draw);
         if (device.IsSoftware)
         {
-            DrawSifted(draw, toEye, features);
+            if (sifted is null)
+                Sift(sieve, draw, toEye, SpeckSideOf(draw.Material, features));
+            DrawSifted(draw, toEye, features, sifted ?? sieve);
             return;
         }
         // A graphics card would rather run a few idle lamps than build more shaders.
@@ -93,8 +146,9 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         draw.Geometry!.Buffer.Draw(draw.Piece.FirstIndex, draw.Piece.Count);
     }
 
-    /// <summary>Draws only the triangles that show, the small ones lit at their vertices.</summary>
-    private void DrawSifted(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features)
+    /// <summary>Sorts out the triangles of a model that show, and which of them are small. Safe on any thread while
+    /// the pass lasts.</summary>
+    private void Sift(Sieve into, in Drawn draw, in Matrix4x4 toEye, float speckSide)
     {
         var geometry = draw.Geometry!;
         var indices = geometry.Indices.Slice(draw.Piece.FirstIndex, draw.Piece.Count);
@@ -102,30 +156,41 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             draw.IsTwoSided ? 0
             : IsClockwise(toEye) ? -1
             : 1;
-        sieve.Sift(geometry.Vertices, indices, toEye, winding, SpeckSideOf(draw.Material, features));
-        if (sieve.Small.IsEmpty && sieve.Large.IsEmpty)
+        into.Sift(geometry.Vertices, indices, toEye, winding, speckSide);
+        if (into.Small.IsEmpty || into.Large.IsEmpty)
             return;
-        if (!sieve.Small.IsEmpty && !sieve.Large.IsEmpty)
-        {
-            // Glass is drawn in the order of its triangles.
-            if (draw.Material.Blend == Blend.Alpha)
-                sieve.Sift(geometry.Vertices, indices, toEye, winding, smallSide: -1);
-            else if (sieve.Small.Length < FewestSpecks)
-                sieve.Merge();
-        }
+        // Glass is drawn in the order of its triangles.
+        if (draw.Material.Blend == Blend.Alpha)
+            into.Sift(geometry.Vertices, indices, toEye, winding, smallSide: -1);
+        else if (into.Small.Length < FewestSpecks)
+            into.Merge();
+    }
+
+    private void SiftOne(int job)
+    {
+        var sifting = CollectionsMarshal.AsSpan(siftings)[job];
+        Sift(sieves[job], sifting.Draw, sifting.ToEye, sifting.SpeckSide);
+    }
+
+    /// <summary>Draws only the triangles that show, the small ones lit at their vertices.</summary>
+    private void DrawSifted(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features, Sieve sifted)
+    {
+        var geometry = draw.Geometry!;
+        if (sifted.Small.IsEmpty && sifted.Large.IsEmpty)
+            return;
 
         var room = ChooseLamps(draw);
-        if (!sieve.Small.IsEmpty)
+        if (!sifted.Small.IsEmpty)
         {
             Prepare(draw, toEye, features | SurfaceFeatures.Speck, room.ForVertices);
-            geometry.Buffer.Draw(sieve.Small);
+            geometry.Buffer.Draw(sifted.Small);
         }
-        if (!sieve.Large.IsEmpty)
+        if (!sifted.Large.IsEmpty)
         {
             Prepare(draw, toEye, features | SurfaceFeatures.Relay, room);
-            geometry.Buffer.Draw(sieve.Large);
+            geometry.Buffer.Draw(sifted.Large);
         }
-        device.CountIndices(sieve.Small.Length + sieve.Large.Length);
+        device.CountIndices(sifted.Small.Length + sifted.Large.Length);
     }
 
     private float SpeckSideOf(Material surface, SurfaceFeatures features)
