@@ -16,18 +16,8 @@ internal sealed class Sieve
     private const float SliverWidth = 4;
     private const float SliverAllowance = 3;
 
-    private int[] small = [];
-    private int[] large = [];
-    private int smallCount;
-    private int largeCount;
     private Matrix4x4 eyeToPixels;
     private Vector128<float> lastPixel;
-
-    /// <summary>The indices of the small triangles that were kept, in their order.</summary>
-    public ReadOnlySpan<int> Small => small.AsSpan(0, smallCount);
-
-    /// <summary>The indices of the other triangles that were kept, in their order.</summary>
-    public ReadOnlySpan<int> Large => large.AsSpan(0, largeCount);
 
     public void Aim(in Matrix4x4 toClip, PixelArea area)
     {
@@ -40,23 +30,24 @@ internal sealed class Sieve
         lastPixel = Vector128.Create(area.Width - 1, area.Height - 1, 0f, 0);
     }
 
-    /// <summary>Aims as another does, for the same pass.</summary>
-    public void AimAs(Sieve other) => (eyeToPixels, lastPixel) = (other.eyeToPixels, other.lastPixel);
-
+    /// <summary>Sorts triangles into a room of twice as many indices as are given, from its start. Safe on any
+    /// thread once aimed.</summary>
     /// <param name="winding">1 keeps triangles that run anticlockwise on the screen, -1 clockwise ones, 0 both.</param>
     /// <param name="smallSide">A triangle is small if it fits in a square of so many pixels.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Sift(
+    public Sifted Sift(
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<int> indices,
         in Matrix4x4 toEye,
         float winding,
-        float smallSide
+        float smallSide,
+        int[] room,
+        int start = 0
     )
     {
-        if (small.Length < indices.Length)
-            (small, large) = (new int[indices.Length * 2], new int[indices.Length * 2]);
-        (smallCount, largeCount) = (0, 0);
+        var small = room.AsSpan(start, indices.Length);
+        var large = room.AsSpan(start + indices.Length, indices.Length);
+        var (smallCount, largeCount) = (0, 0);
         var toPixels = toEye * eyeToPixels;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -74,13 +65,7 @@ internal sealed class Sieve
             (kept[count], kept[count + 1], kept[count + 2]) = (first, second, third);
             count += 3;
         }
-    }
-
-    /// <summary>Counts the small triangles among the large, after them.</summary>
-    public void Merge()
-    {
-        Small.CopyTo(large.AsSpan(largeCount));
-        (smallCount, largeCount) = (0, largeCount + smallCount);
+        return new(room, start, indices.Length, smallCount, largeCount);
     }
 
     /// <summary>The side of the square that holds a triangle on the screen, or -1 if none of it shows.</summary>
@@ -133,5 +118,20 @@ internal sealed class Sieve
             - (Vector128<float>.Indices + Vector128.Create(corner[0] - start.X)) * ((end.Y - start.Y) * sign);
 
         public Vector128<float> At(float row) => firstRow + Vector128.Create(rise * row);
+    }
+}
+
+/// <summary>The triangles that a sieve kept, as indices in its room: the small ones, then the others.</summary>
+internal readonly record struct Sifted(int[] Room, int Start, int Half, int SmallCount, int LargeCount)
+{
+    public ReadOnlySpan<int> Small => Room.AsSpan(Start, SmallCount);
+    public ReadOnlySpan<int> Large => Room.AsSpan(Start + Half, LargeCount);
+    public bool IsEmpty => SmallCount + LargeCount == 0;
+
+    /// <summary>Counts the small triangles among the others, after them.</summary>
+    public Sifted Merged()
+    {
+        Small.CopyTo(Room.AsSpan(Start + Half + LargeCount));
+        return this with { SmallCount = 0, LargeCount = LargeCount + SmallCount };
     }
 }

@@ -26,7 +26,13 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     private readonly Lamp[] chosenLamps = new Lamp[LampSlots.Most];
     private readonly Sieve sieve = new();
     private readonly List<Sifting> siftings = [];
-    private readonly List<Sieve> sieves = [];
+    private Sifted[] sifted = [];
+
+    /// <summary>Where the crew puts the indices that it keeps, every model of a pass in a place of its own.</summary>
+    private int[] room = [];
+
+    /// <summary>Where this thread puts those of a model that it sifts itself.</summary>
+    private int[] ownRoom = [];
     private Action<int>? siftOne;
     private readonly StreamedMesh stream = new(device.Gl);
     private readonly HashSet<ShaderProgram> informed = [];
@@ -50,12 +56,12 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         var (first, count) = range.GetOffsetAndLength(draws.Count);
         if (device.IsSoftware)
             SiftAhead(draws, first, count);
-        var sifted = 0;
+        var job = 0;
         for (var i = first; i < first + count; i++)
             if (draws[i].Dynamic is { } dynamic)
                 DrawDynamic(draws[i], dynamic);
             else if (IsDrawn(draws[i]))
-                DrawStill(draws[i], device.IsSoftware ? SiftedFor(sifted++) : null);
+                DrawStill(draws[i], device.IsSoftware ? SiftedFor(job++) : default);
         crew.Finish();
 
         gl.DepthMask(true);
@@ -73,26 +79,29 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     private void SiftAhead(DrawList draws, int first, int count)
     {
         siftings.Clear();
+        var roomNeeded = 0;
         for (var i = first; i < first + count; i++)
             if (draws[i].Dynamic is null && IsDrawn(draws[i]))
             {
                 var toEye = ToEye(draws[i].Node.DrawMatrix);
-                siftings.Add(new(draws[i], toEye, SpeckSideOf(draws[i].Material, FeaturesOf(draws[i]))));
+                var speckSide = SpeckSideOf(draws[i].Material, FeaturesOf(draws[i]));
+                siftings.Add(new(draws[i], toEye, speckSide, roomNeeded));
+                roomNeeded += 2 * draws[i].Piece.Count;
             }
-        while (sieves.Count < siftings.Count)
-            sieves.Add(new Sieve());
-        for (var job = 0; job < siftings.Count; job++)
-            sieves[job].AimAs(sieve);
+        if (room.Length < roomNeeded)
+            room = new int[roomNeeded + roomNeeded / 4];
+        if (sifted.Length < siftings.Count)
+            sifted = new Sifted[siftings.Count * 2];
         crew.Start(siftings.Count, siftOne ??= SiftOne);
     }
 
-    private Sieve SiftedFor(int job)
+    private Sifted SiftedFor(int job)
     {
         crew.Await(job);
-        return sieves[job];
+        return sifted[job];
     }
 
-    private readonly record struct Sifting(Drawn Draw, Matrix4x4 ToEye, float SpeckSide);
+    private readonly record struct Sifting(Drawn Draw, Matrix4x4 ToEye, float SpeckSide, int Start);
 
     private bool IsLostUnderWater(in Drawn draw) =>
         shading.Mirror is { Water: { } water } plane
@@ -105,11 +114,20 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         if (piece.Count == 0 || !view.MaySee(piece.Bounds))
             return;
         stream.Send();
-        Draw(draw with { Geometry = stream, Piece = piece }, ToEye(Matrix4x4.Identity), null);
+        var streamed = draw with { Geometry = stream, Piece = piece };
+        var toEye = ToEye(Matrix4x4.Identity);
+        if (!device.IsSoftware)
+        {
+            Draw(streamed, toEye, default);
+            return;
+        }
+        if (ownRoom.Length < 2 * piece.Count)
+            ownRoom = new int[2 * piece.Count];
+        Draw(streamed, toEye, Sift(streamed, toEye, SpeckSideOf(draw.Material, FeaturesOf(streamed)), ownRoom, 0));
     }
 
-    /// <param name="sifted">In software, its triangles that show, if they have been sorted out already.</param>
-    private void DrawStill(in Drawn draw, Sieve? sifted)
+    /// <param name="sifted">In software, its triangles that show.</param>
+    private void DrawStill(in Drawn draw, in Sifted sifted)
     {
         var toEye = ToEye(draw.Node.DrawMatrix);
         if (!draw.Material.HidesItself)
@@ -130,14 +148,12 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
         return toWorld;
     }
 
-    private void Draw(in Drawn draw, in Matrix4x4 toEye, Sieve? sifted)
+    private void Draw(in Drawn draw, in Matrix4x4 toEye, in Sifted sifted)
     {
         var features = FeaturesOf(draw);
         if (device.IsSoftware)
         {
-            if (sifted is null)
-                Sift(sieve, draw, toEye, SpeckSideOf(draw.Material, features));
-            DrawSifted(draw, toEye, features, sifted ?? sieve);
+            DrawSifted(draw, toEye, features, sifted);
             return;
         }
         // A graphics card would rather run a few idle lamps than build more shaders.
@@ -148,7 +164,7 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
 
     /// <summary>Sorts out the triangles of a model that show, and which of them are small. Safe on any thread while
     /// the pass lasts.</summary>
-    private void Sift(Sieve into, in Drawn draw, in Matrix4x4 toEye, float speckSide)
+    private Sifted Sift(in Drawn draw, in Matrix4x4 toEye, float speckSide, int[] into, int start)
     {
         var geometry = draw.Geometry!;
         var indices = geometry.Indices.Slice(draw.Piece.FirstIndex, draw.Piece.Count);
@@ -156,27 +172,26 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
             draw.IsTwoSided ? 0
             : IsClockwise(toEye) ? -1
             : 1;
-        into.Sift(geometry.Vertices, indices, toEye, winding, speckSide);
-        if (into.Small.IsEmpty || into.Large.IsEmpty)
-            return;
+        var sifted = sieve.Sift(geometry.Vertices, indices, toEye, winding, speckSide, into, start);
+        if (sifted.SmallCount == 0 || sifted.LargeCount == 0)
+            return sifted;
         // Glass is drawn in the order of its triangles.
         if (draw.Material.Blend == Blend.Alpha)
-            into.Sift(geometry.Vertices, indices, toEye, winding, smallSide: -1);
-        else if (into.Small.Length < FewestSpecks)
-            into.Merge();
+            return sieve.Sift(geometry.Vertices, indices, toEye, winding, smallSide: -1, into, start);
+        return sifted.SmallCount < FewestSpecks ? sifted.Merged() : sifted;
     }
 
     private void SiftOne(int job)
     {
-        var sifting = CollectionsMarshal.AsSpan(siftings)[job];
-        Sift(sieves[job], sifting.Draw, sifting.ToEye, sifting.SpeckSide);
+        ref readonly var sifting = ref CollectionsMarshal.AsSpan(siftings)[job];
+        sifted[job] = Sift(sifting.Draw, sifting.ToEye, sifting.SpeckSide, room, sifting.Start);
     }
 
     /// <summary>Draws only the triangles that show, the small ones lit at their vertices.</summary>
-    private void DrawSifted(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features, Sieve sifted)
+    private void DrawSifted(in Drawn draw, in Matrix4x4 toEye, SurfaceFeatures features, in Sifted sifted)
     {
         var geometry = draw.Geometry!;
-        if (sifted.Small.IsEmpty && sifted.Large.IsEmpty)
+        if (sifted.IsEmpty)
             return;
 
         var room = ChooseLamps(draw);

@@ -84,15 +84,16 @@ public sealed class RenderingTests
             var place = Anywhere(Side + 8) - new Vector2(8);
             Vector2[] corners = [place + Anywhere(reach), place + Anywhere(reach), place + Anywhere(reach)];
 
-            sieve.Sift(
+            var sifted = sieve.Sift(
                 [.. corners.Select(at => new Vertex(new(at, 0), default))],
                 [0, 1, 2],
                 Matrix4x4.Identity,
                 winding,
-                5
+                5,
+                new int[6]
             );
 
-            var isKept = sieve.Small.Length + sieve.Large.Length == 3;
+            var isKept = sifted.Small.Length + sifted.Large.Length == 3;
             var shows = pixels.Any(pixel => Turns(corners, pixel) is (3 or -3) and var turns && turns * winding >= 0);
             Assert.True(isKept || !shows);
             wasted += isKept && !shows ? 1 : 0;
