@@ -25,6 +25,13 @@ internal sealed class Bloom
             spread[level] = new RenderTarget(device, level == 0 ? InternalFormat.Rgba8 : InternalFormat.Rgba16f);
     }
 
+    /// <summary>Frees the levels' pictures. They are made again as they are needed.</summary>
+    public void Free()
+    {
+        foreach (var level in shrunk.Concat(spread))
+            level.Dispose();
+    }
+
     /// <summary>Returns the texture that holds the glow of the scene.</summary>
     public uint Gather(RenderTarget scene, int levels)
     {

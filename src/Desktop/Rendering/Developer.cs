@@ -34,6 +34,14 @@ internal sealed class Developer(Device device, Programs programs)
         Run(smooths ? programs.Smooth : programs.Copy, picture);
     }
 
+    /// <summary>Frees its pictures. They are made again as they are needed.</summary>
+    public void Free()
+    {
+        bloom.Free();
+        toned.Dispose();
+        smoothed.Dispose();
+    }
+
     private void Run(ShaderProgram program, RenderTarget source)
     {
         program.Use();

@@ -79,10 +79,17 @@ internal sealed class Photographer
 
     /// <summary>
     /// Frees the last scene, but for the textures and shaders used since the last call. The stage selection takes
-    /// thirty photographs in a row, and their scenes would otherwise pile up.
+    /// thirty photographs in a row, and their scenes would otherwise pile up. Between photographs the pictures that
+    /// they are drawn in are freed too: those of a photograph the size of the screen take 15 MB.
     /// </summary>
     private void FreeLeftovers()
     {
+        if (wanted.Count == 0)
+        {
+            painter.Free();
+            developer.Free();
+            film.Dispose();
+        }
         library.ForgetMeshes();
         library.FreeUnused();
         library.ForgetUse();

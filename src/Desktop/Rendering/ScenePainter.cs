@@ -59,6 +59,13 @@ internal sealed class ScenePainter(Device device, Programs programs, Library lib
         return scene;
     }
 
+    /// <summary>Frees its pictures but for the reflections' cube. They are made again as they are needed.</summary>
+    public void Free()
+    {
+        foreach (var target in new[] { plain, sampled, aside, mirror, softMirror })
+            target.Dispose();
+    }
+
     private static T? Last<T>(World world)
         where T : class
     {
