@@ -31,6 +31,7 @@ internal sealed partial class Programs(GL gl)
     private readonly Cache<(SurfaceFeatures Features, LampRoom Lamps), ShaderProgram> surfaces = new(kind =>
         BuildSurface(gl, kind.Features, kind.Lamps)
     );
+    private int surfacesBuilt;
 
     public ShaderProgram ShrinkBright => field ??= new(gl, "cover", "shrink", "#define BRIGHT_ONLY", "source");
     public ShaderProgram Shrink => field ??= new(gl, "cover", "shrink", "", "source");
@@ -46,6 +47,14 @@ internal sealed partial class Programs(GL gl)
 
     /// <param name="lamps">No room at all makes the surface unlit.</param>
     public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps) => surfaces[(features, lamps)];
+
+    /// <summary>Whether a surface shader has been built since the last call.</summary>
+    public bool TakeNewSurfaces()
+    {
+        var built = surfaces.Count != surfacesBuilt;
+        surfacesBuilt = surfaces.Count;
+        return built;
+    }
 
     public void ForgetSurfaceUse() => surfaces.ForgetUse();
 

@@ -105,6 +105,9 @@ internal sealed class Renderer
         // A software driver holds about 2 MB for each shader, and builds one again in a few milliseconds.
         if (followsAnother && device.IsSoftware)
             programs.FreeIdleSurfaces();
+        // Its compiler leaves tens of megabytes of scraps, which would sit under the textures that come after.
+        if (programs.TakeNewSurfaces() && device.IsSoftware)
+            Housekeeping.TrimNative();
     }
 
     /// <summary>Photographs in view are asked for first, so that they are taken before those on other pages.</summary>

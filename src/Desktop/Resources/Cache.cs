@@ -7,12 +7,18 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make)
 {
     private readonly Dictionary<TKey, Entry> entries = [];
 
+    /// <summary>How many have been made in all.</summary>
+    public int Count { get; private set; }
+
     public TValue this[TKey key]
     {
         get
         {
             if (!entries.TryGetValue(key, out var entry))
+            {
                 entries[key] = entry = new Entry(make(key));
+                Count++;
+            }
             entry.Used = true;
             return entry.Value;
         }

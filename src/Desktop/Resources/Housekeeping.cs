@@ -31,7 +31,12 @@ internal static unsafe class Housekeeping
     public static void ReturnFreeMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // The GNU allocator keeps the pages of freed textures until it is told otherwise.
+        TrimNative();
+    }
+
+    /// <summary>The GNU allocator keeps the pages of what was freed until it is told otherwise.</summary>
+    public static void TrimNative()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
