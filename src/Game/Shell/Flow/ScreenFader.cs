@@ -16,16 +16,18 @@ public sealed class ScreenFader : Script
     private ScreenFader() { }
 
     /// <summary>Seconds of black before the fade-in.</summary>
-    public float Delay { get; set; }
+    public float Delay { get; private set; }
 
     /// <summary>The rate of the fade.</summary>
-    public float tempCor { get; set; } = UsualRate;
+    public float tempCor { get; private set; }
 
     public bool HasEnded { get; private set; }
 
-    public static ScreenFader AddTo(Scene scene)
+    /// <param name="stage">The stage that it opens, which decides how; 0 for none.</param>
+    public static ScreenFader AddTo(Scene scene, int stage = 0)
     {
         var fader = new ScreenFader();
+        (fader.Delay, fader.tempCor) = FadeInOf(stage);
         scene.Add(
             new Node("STARTEND")
             {
@@ -36,6 +38,16 @@ public sealed class ScreenFader : Script
         );
         return fader;
     }
+
+    /// <summary>The flight and the guards' hall open on a moment of black that lifts quickly; the greenhouse on one that
+    /// lifts slowly.</summary>
+    private static (float Delay, float Rate) FadeInOf(int stage) =>
+        stage switch
+        {
+            8 or 14 => (1, 10),
+            26 => (1, SlowRate),
+            _ => (0, UsualRate),
+        };
 
     /// <summary>Darkens the screen and goes to the loading scene. Only the first call counts.</summary>
     public void EndScene() => End(UsualRate);

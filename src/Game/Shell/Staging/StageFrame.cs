@@ -20,7 +20,7 @@ public sealed class StageFrame : Script
         Clicks = Codigo.Add(new SuenaMenu { efectos = efectos });
         Canvas = scene.AddCanvas(tag: Landmarks.StageCanvasTag);
         Menu = Menu.AddTo(Canvas);
-        STARTEND = ScreenFader.AddTo(scene);
+        STARTEND = ScreenFader.AddTo(scene, number);
     }
 
     /// <summary>The node for the stage's controller and its puzzle scripts.</summary>

@@ -61,7 +61,6 @@ public static class SpaceFlightScene
         flyer.Node.Add(new OchoColCubo(ocho));
         AddWaysOut(ocho, texts);
 
-        stage.STARTEND.Delay = 1;
         stage.Hooks.Pause = (desde, acc) => ocho.ParaTOM(acc, desde);
         stage.Hooks.Items[Item.Jetpack] = new(ocho.poneRocket);
         stage.Hooks.Graphics = ocho.partGraf;

@@ -21,7 +21,6 @@ public static class GuardRobotsScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
-        stage.STARTEND.Delay = 1;
         var (set, texts) = (new GuardRobotsSet(), scene.World.Textos);
         set.Entrada.Source = () => texts.RobGuarP1;
 

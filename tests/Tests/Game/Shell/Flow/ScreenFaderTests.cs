@@ -10,11 +10,11 @@ public class ScreenFaderTests
     private StageFrame stage = null!;
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void EndingDuringTheFadeInStillReachesTheLoadingSceneAndTakesEveryTap(float delay)
+    [InlineData(3)]
+    [InlineData(8)]
+    public void EndingDuringTheFadeInStillReachesTheLoadingSceneAndTakesEveryTap(int number)
     {
-        Begin(delay);
+        Begin(number);
         world.RunFor(0.3f);
         stage.sale(4);
         Assert.Equal("Tapa", world.Interface.At(world.Interface.RectOf(stage.Menu.Node).Center)?.Name);
@@ -52,9 +52,27 @@ public class ScreenFaderTests
         Assert.True(world.Scenes.IsLoaded(SceneNames.Loading));
     }
 
-    private void Begin(float delay = 0)
+    /// <summary>How long the cover stays black, when it is still fading, and when it has gone, in seconds.</summary>
+    [Theory]
+    [InlineData(3, 0, 0.6f, 1.1f)]
+    [InlineData(8, 1, 1.05f, 1.4f)]
+    [InlineData(14, 1, 1.05f, 1.4f)]
+    [InlineData(26, 1, 6, 7.5f)]
+    public void SomeStagesOpenOnAMomentOfBlack(int number, float blackFor, float stillFading, float goneBy)
     {
-        world.Scenes.Load("Test", scene => (stage = StageFrame.AddTo(scene, 3)).STARTEND.Delay = delay);
+        Begin(number);
+        var cover = world.Scenes.Loaded[0].Root.Below<Image>().Single(image => image.Node.Name == "Tapa");
+        world.RunFor(blackFor - 0.05f);
+        Assert.True(cover.Color.A > 0.95f || blackFor == 0);
+        world.RunFor(stillFading - blackFor + 0.05f);
+        Assert.True(cover.Enabled && cover.Color.A < 0.99f);
+        world.RunFor(goneBy - stillFading);
+        Assert.False(cover.Enabled);
+    }
+
+    private void Begin(int number = 3)
+    {
+        world.Scenes.Load("Test", scene => stage = StageFrame.AddTo(scene, number));
         world.Frame();
     }
 }
