@@ -77,9 +77,10 @@ public sealed class SieteClave : StageScript
         if (tiempo is null)
             return;
         var parpadeo = Maths.PingPong(Now * 10, 1);
+        // The slot behind each letter takes the colour as well as the letter.
         if (parpadeo is < 0.05f or > 0.95f)
             foreach (var tile in Tiles)
-                tile.Image.Color = parpadeo < 0.05f ? colRojo : colVerde;
+                tile.Image.Color = tile.Label.Color = parpadeo < 0.05f ? colRojo : colVerde;
         if (Now - tiempo <= Celebration)
             return;
         tiempo = null;
