@@ -76,7 +76,7 @@ public readonly partial struct Textos
                 + $"{Red}<i>Misión:</i>{End}\n"
                 + "Introduce el código de acceso: toca los paneles hasta que las dos paredes muestren el patrón de "
                 + "la consola.",
-            "The control centre is deserted. In the middle of the room, the image of the anomaly goes on "
+            "The control center is deserted. In the middle of the room, the image of the anomaly goes on "
                 + "turning for no one.\n\n"
                 + $"{Red}<i>Mission:</i>{End}\n"
                 + "Enter the access code: tap the panels until both walls show the pattern on the console."

@@ -6,6 +6,9 @@ namespace Fractura.Game.Stages.Arrival.Docking;
 public sealed class DockingScope : Script
 {
     private const float Radius = 92;
+
+    /// <summary>How far from the middle the port's mark can go: half of the mark short of the rim.</summary>
+    private const float Reach = Radius - 15;
     private const float SecondsBetweenDots = 0.6f;
 
     /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
@@ -68,7 +71,7 @@ public sealed class DockingScope : Script
     /// <summary>Where the port shows to a vessel at an offset. The scale is finest in the middle, and never runs out.</summary>
     private static Vector3 Plot(Vector3 offset) => new(Squeezed(offset.X), -Squeezed(offset.Y), 0);
 
-    private static float Squeezed(float offset) => Radius * offset / (MathF.Abs(offset) + 0.25f);
+    private static float Squeezed(float offset) => Reach * offset / (MathF.Abs(offset) + 0.25f);
 
     private static Texture Face() =>
         Texture.Paint(
