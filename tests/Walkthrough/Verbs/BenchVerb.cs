@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Fractura.Desktop;
+using Fractura.Engine.Audio;
 using Fractura.Game;
 using Fractura.Game.Shell.Flow;
 
@@ -23,6 +24,7 @@ public sealed class BenchVerb(Studio studio, Outing outing)
         if (options.First > 0)
             ShowTitle(studio);
         var outing = new Outing(options);
+        ListenTo(outing.Player.World.Mixer);
         var bench = new BenchVerb(studio, outing);
         outing.Player.Tick = bench.Tick;
         Console.WriteLine("stage\tload_ms\tframe_ms\tframe_p99_ms\tsim_ms\talloc_bytes\tpeak_mb");
@@ -36,6 +38,28 @@ public sealed class BenchVerb(Studio studio, Outing outing)
         var title = Catalogue.NewGame(new Store(), seed: 1);
         title.Frame();
         studio.Time(title);
+    }
+
+    /// <summary>
+    /// Asks for samples as a sound card would, so that the music is made and kept as it is for a player, and counts
+    /// in the memory and the time.
+    /// </summary>
+    private static void ListenTo(Mixer mixer)
+    {
+        var samples = new float[1024 * Mixer.Channels];
+        var period = TimeSpan.FromSeconds(1024.0 / Mixer.SampleRate);
+        new Thread(() =>
+        {
+            while (true)
+            {
+                mixer.Fill(samples);
+                Thread.Sleep(period);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Listener",
+        }.Start();
     }
 
     private static double Percentile(List<double> values, double share) =>
