@@ -90,7 +90,8 @@ internal sealed unsafe class LoadedTexture : IDisposable
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.Rgba8,
+            // A relief map's slopes are all that the shader reads of it.
+            asRelief ? InternalFormat.RG8 : InternalFormat.Rgba8,
             width,
             height,
             0,
