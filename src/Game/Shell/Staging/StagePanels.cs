@@ -5,7 +5,7 @@ public static class StagePanels
 {
     extension(StageFrame stage)
     {
-        /// <summary>Adds the briefing "Prologo", open. Its button clicks, hides it and calls <paramref name="PrologOut"/>.</summary>
+        /// <summary>Adds the briefing "Prologo", open. Its button hides it and calls <paramref name="PrologOut"/>.</summary>
         public void AddPrologue(Func<Textos, string> text, Action PrologOut)
         {
             var (texts, entry) = (stage.World.Textos, StageTable.Of(stage.Hooks.Stage));
@@ -20,7 +20,9 @@ public static class StagePanels
             panel.Node.Shown = true;
             panel.Button.Clicked = () =>
             {
-                stage.efectos.Play(Sfx.PulsaMenu2);
+                // Stage 7's briefing gives way to the sound of its door instead.
+                if (stage.Hooks.Stage <= 3)
+                    stage.efectos.Play(Sfx.PulsaMenu2);
                 panel.Node.Shown = false;
                 PrologOut();
             };
