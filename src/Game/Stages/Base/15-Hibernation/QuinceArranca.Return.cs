@@ -187,6 +187,7 @@ public sealed partial class QuinceArranca
     {
         Become(Mood.Talking);
         TRIP.Animator.Set("Piensa", true);
+        CAM.paraPlayer();
         CAM.Controls.Joy.aCero();
         CAM.Controls.Node.Shown = false;
         After(
