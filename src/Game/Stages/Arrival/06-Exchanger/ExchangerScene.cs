@@ -33,8 +33,7 @@ public static class ExchangerScene
         tom.Animator.Set("Flota", true);
         set.Platform.Add(tom.Node);
         set.Platform.Position = Vector3.Down * Drop;
-        var surroundings = ExchangerSet.Surroundings();
-        scene.Add(set.Node, surroundings, Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 50).Node);
+        scene.Add(set.Node, set.Surroundings, Camera.At("CAM", ExchangerSet.Eye, Vector3.Zero, 50).Node);
 
         var panel = stage.Canvas.AddPanel(
             "Panel",
@@ -62,8 +61,8 @@ public static class ExchangerScene
                 SalDos = set.Iris[1],
                 SalTres = set.Iris[2],
                 correcto = stage.AddSpeaker("LisCorrecto", Sfx.Bien),
-                Fine = [.. set.Fine, .. ExchangerSet.FineSky(surroundings)],
-                Coarse = [.. set.Coarse, .. ExchangerSet.CoarseSky(surroundings)],
+                Fine = set.Fine,
+                Coarse = set.Coarse,
             }
         );
         var puzzle = stage.Codigo.Add(

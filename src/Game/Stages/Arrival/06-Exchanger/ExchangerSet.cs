@@ -67,7 +67,16 @@ public sealed class ExchangerSet
         Iris = Roof(room.At(0, RoofY));
         var (fine, coarse) = (floor.Part("Aletas"), floor.Part("AletasBajas"));
         Furnish(room, floor, fine, coarse);
-        (Fine, Coarse) = ([fine.Node], [coarse.Node]);
+        var (stars, saturn, plainSaturn) = (Stars.Create(), SaturnMade("Saturno", 160), SaturnMade("SaturnoBajo", 40));
+        Surroundings = new("Surroundings")
+        {
+            Theme.Atmosphere(70),
+            stars,
+            saturn,
+            plainSaturn,
+            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
+        };
+        (Fine, Coarse) = ([fine.Node, stars.Child("FaintStars"), saturn], [coarse.Node, plainSaturn]);
 
         var platform = set.Part("OctaUnoP");
         ExchangerFrames.Core(platform);
@@ -85,29 +94,14 @@ public sealed class ExchangerSet
     public Node[] Shutters { get; }
     public Node[] Iris { get; }
 
-    /// <summary>The parts drawn with more detail than low graphics can afford.</summary>
+    /// <summary>The sky, and Saturn with its rings both finely and coarsely made.</summary>
+    public Node Surroundings { get; }
+
+    /// <summary>The parts drawn with more detail than low graphics can afford, the faint stars among them.</summary>
     public Node[] Fine { get; }
 
     /// <summary>What low graphics draw in their place.</summary>
     public Node[] Coarse { get; }
-
-    /// <summary>The sky, and Saturn with its rings both finely and coarsely made.</summary>
-    public static Node Surroundings() =>
-        new("Surroundings")
-        {
-            Theme.Atmosphere(70),
-            Stars.Create(),
-            SaturnMade("Saturno", 160),
-            SaturnMade("SaturnoBajo", 40),
-            Enceladus.Create(Turn.Yaw(Skew) * new Vector3(-0.125f, -0.06f, 1), 3.5f),
-        };
-
-    /// <summary>The faint stars and the finely made Saturn, which low graphics leave out.</summary>
-    public static Node[] FineSky(Node surroundings) =>
-        [surroundings.Child("Stars").Child("FaintStars"), surroundings.Child("Saturno")];
-
-    /// <summary>The coarsely made Saturn.</summary>
-    public static Node[] CoarseSky(Node surroundings) => [surroundings.Child("SaturnoBajo")];
 
     private static Node SaturnMade(string name, int ringSides)
     {
