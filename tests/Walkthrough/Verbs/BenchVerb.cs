@@ -76,7 +76,11 @@ public sealed class BenchVerb(Studio studio, Outing outing)
         if (wasLoading)
             loadTime += time;
         if (world.Scenes.IsLoaded(SceneNames.Loading))
+        {
+            // The window draws the loading card too, and its first picture frees what the last stage left.
+            studio.Time(world);
             return;
+        }
         if (drawn != world.Scenes.Loaded[0])
         {
             // A scene's first picture paints its textures and sends its meshes, which is part of loading it.
