@@ -20,6 +20,12 @@ public sealed class Clip(float seconds, int sampleRate, int channels, Func<IEnum
     /// <summary>For a loop of even strokes that can follow a <see cref="Metronome"/>, the seconds of each; else 0.</summary>
     public float Beat { get; init; }
 
+    /// <summary>
+    /// Made a few seconds ahead as it plays, and made afresh for every playback and every lap, instead of kept whole.
+    /// For long music, which only ever plays forwards.
+    /// </summary>
+    public bool IsStreamed { get; init; }
+
     /// <summary>The samples from start to end. A block is valid until the next one is asked for.</summary>
     public IEnumerable<ReadOnlyMemory<float>> Blocks() => render();
 

@@ -39,7 +39,12 @@ public sealed class Mixer(World world)
             foreach (var playback in playbacks)
                 if (playback.HasBegun || newcomersReady)
                     playback.AddTo(frames);
-            playbacks.RemoveAll(static playback => playback.IsOver);
+            for (var index = playbacks.Count - 1; index >= 0; index--)
+                if (playbacks[index].IsOver)
+                {
+                    playbacks[index].Recording.Abandon();
+                    playbacks.RemoveAt(index);
+                }
             limiter.Apply(frames);
         }
     }
@@ -77,7 +82,10 @@ public sealed class Mixer(World world)
                 // Asked for even while the speaker is idle, so that a loaded clip sounds the moment it is played.
                 var recording = recorder.Want(clip);
                 if (speaker.IsPlaying && NextPlayback(speaker, recording) is { } next)
+                {
                     playbacks.Add(speaker.Playback = next);
+                    recorder.Claim(next);
+                }
                 speaker.Playback?.Steer(master * speaker.GainAt(ears), speaker.Pitch, speaker.Loop, world.Clock.Frames);
             }
             foreach (var playback in playbacks)

@@ -15,6 +15,9 @@ internal sealed class Playback(Recording recording, float startSeconds, bool isS
     private const float SlowestAudiblePitch = 0.03f;
 
     private double cursor = Math.Clamp(startSeconds * (double)recording.Clip.SampleRate, 0, recording.Clip.Frames - 1);
+
+    // Laps of the loop played so far, less those played backwards.
+    private long lap;
     private Vector2 wantedGain;
     private float wantedPitch;
     private bool loops;
@@ -25,6 +28,8 @@ internal sealed class Playback(Recording recording, float startSeconds, bool isS
 
     public bool IsStroke => isStroke;
 
+    public Recording Recording => recording;
+
     public long SteeredInFrame { get; private set; }
 
     public bool HasBegun { get; private set; }
@@ -32,7 +37,10 @@ internal sealed class Playback(Recording recording, float startSeconds, bool isS
     public bool IsOver { get; private set; }
 
     /// <summary>Whether there are enough samples for it to begin.</summary>
-    public bool IsReady => released || recording.IsComplete || recording.ReadyFrames > cursor + Mixer.SampleRate / 8;
+    public bool IsReady => released || recording.IsReadyAt(Frame);
+
+    /// <summary>Where it has got to in its clip, counted on through every lap.</summary>
+    public double Frame => lap * (double)recording.Clip.Frames + cursor;
 
     /// <param name="gain">Left and right.</param>
     public void Steer(Vector2 gain, float pitch, bool loop, long frame) =>
@@ -56,7 +64,6 @@ internal sealed class Playback(Recording recording, float startSeconds, bool isS
             ? Math.Min(frames, (startSeconds + recording.Clip.Beat) * recording.Clip.SampleRate)
             : frames;
         var rate = (double)recording.Clip.SampleRate / Mixer.SampleRate;
-        var playable = recording.IsComplete ? frames : recording.ReadyFrames - 2;
         for (var index = 0; index < output.Length && !IsOver; index++)
         {
             currentGain += (wantedGain - currentGain) * GainGlide;
@@ -65,16 +72,18 @@ internal sealed class Playback(Recording recording, float startSeconds, bool isS
             var level = onset * Math.Min(1, Math.Abs(currentPitch) / SlowestAudiblePitch);
             if (!loops)
                 level *= Math.Min(1, (float)(currentPitch < 0 ? cursor : end - cursor) / EndFadeFrames);
-            if (cursor < playable)
-                output[index] += recording.At(cursor) * currentGain * level;
+            if (recording.Holds(Frame))
+                output[index] += recording.At(Frame) * currentGain * level;
 
             cursor += currentPitch * rate;
             if (cursor < 0 || cursor >= end)
             {
                 IsOver = !loops;
+                lap += cursor < 0 ? -1 : 1;
                 cursor = (cursor + frames) % frames;
             }
         }
+        recording.Follow(Frame);
 
         // Gliding on towards zero would end in denormal numbers, which are very slow.
         if (Math.Abs(currentPitch - wantedPitch) < Inaudible)

@@ -5,10 +5,16 @@ internal sealed class Recorder
 {
     private const int SpareBytes = 4 << 20;
 
+    // How often a stream that is playing is looked at once it is well ahead.
+    private static readonly TimeSpan StreamCheck = TimeSpan.FromMilliseconds(20);
+
     private readonly Lock gate = new();
 
     // The most recently wanted comes last.
     private readonly List<Recording> recordings = [];
+
+    // The streams that a playback has taken; each plays for that one alone.
+    private readonly List<StreamedRecording> streams = [];
     private int wantedThisFrame;
     private bool working;
 
@@ -20,19 +26,36 @@ internal sealed class Recorder
             var index = recordings.Count - 1;
             while (index >= 0 && recordings[index].Clip != clip)
                 index--;
-            var recording = index < 0 ? new Recording(clip) : recordings[index];
+            var recording =
+                index >= 0 ? recordings[index]
+                : clip.IsStreamed ? new StreamedRecording(clip)
+                : new WholeRecording(clip);
             if (index < recordings.Count - wantedThisFrame || index < 0)
                 wantedThisFrame++;
             if (index >= 0)
                 recordings.RemoveAt(index);
             recordings.Add(recording);
-
-            if (!working && !recording.IsComplete)
-            {
-                working = true;
-                new Thread(Work) { IsBackground = true, Name = "Sound recorder" }.Start();
-            }
+            StartWork(recording);
             return recording;
+        }
+    }
+
+    /// <summary>Hands a stream over to the playback that begins with it; the clip's next playback gets another.</summary>
+    public void Claim(Playback playback)
+    {
+        if (playback.Recording is not StreamedRecording stream)
+            return;
+        lock (gate)
+        {
+            var index = recordings.LastIndexOf(stream);
+            if (index < 0)
+                return;
+            recordings.RemoveAt(index);
+            if (index >= recordings.Count - wantedThisFrame + 1)
+                wantedThisFrame--;
+            streams.Add(stream);
+            stream.Follow(playback.Frame);
+            StartWork(stream);
         }
     }
 
@@ -53,25 +76,46 @@ internal sealed class Recorder
         }
     }
 
-    private void Work()
+    private void StartWork(Recording recording)
     {
-        while (MostUrgent() is { } recording)
-            recording.Extend();
+        if (working || recording.IsComplete)
+            return;
+        working = true;
+        new Thread(Work) { IsBackground = true, Name = "Sound recorder" }.Start();
     }
 
-    // The shortest goes first, so that a click never waits for the whole of a piece of music.
-    private Recording? MostUrgent()
+    // Lives on while anything is left to make or a stream plays, which needs more as it goes.
+    private void Work()
     {
-        lock (gate)
+        while (true)
         {
-            Recording? urgent = null;
-            foreach (var recording in recordings)
+            Recording? urgent;
+            lock (gate)
             {
-                if (!recording.IsComplete && (urgent is null || recording.ReadyFrames <= urgent.ReadyFrames))
-                    urgent = recording;
+                streams.RemoveAll(static stream => stream.IsAbandoned);
+                urgent = MostUrgent();
+                working = urgent is not null || streams.Count > 0;
+                if (!working)
+                    return;
             }
-            working = urgent is not null;
-            return urgent;
+            if (urgent is null)
+                Thread.Sleep(StreamCheck);
+            else
+                urgent.Extend();
         }
     }
+
+    // The least ahead goes first, so that a click never waits for the whole of a piece of music.
+    private Recording? MostUrgent()
+    {
+        Recording? urgent = null;
+        foreach (var recording in recordings)
+            urgent = MoreUrgent(recording, urgent);
+        foreach (var stream in streams)
+            urgent = MoreUrgent(stream, urgent);
+        return urgent;
+    }
+
+    private static Recording? MoreUrgent(Recording recording, Recording? urgent) =>
+        !recording.IsComplete && (urgent is null || recording.Ahead <= urgent.Ahead) ? recording : urgent;
 }

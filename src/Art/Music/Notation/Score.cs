@@ -79,7 +79,8 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
         return this;
     }
 
-    public Clip ToClip() => new(Seconds, Performance.Rate, channels: 2, () => new Performance(this).Play());
+    public Clip ToClip() =>
+        new(Seconds, Performance.Rate, channels: 2, () => new Performance(this).Play()) { IsStreamed = true };
 
     private static int Fold(int semitones, int lowest) => lowest + ((semitones - lowest) % 12 + 12) % 12;
 

@@ -80,6 +80,40 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_streamed_loop_plays_exactly_what_the_whole_one_does_lap_after_lap_and_after_a_restart()
+    {
+        // Longer than a stream keeps, and no tone, so that a frame out of place anywhere is heard.
+        var noise = new Random(7);
+        var samples = Enumerable.Range(0, 4 * Mixer.SampleRate).Select(_ => noise.NextSingle() - 0.5f).ToArray();
+        Clip Recorded(float sign, bool streamed) =>
+            new(4, Mixer.SampleRate, 1, () => [samples.Select(sample => sign * sample).ToArray()])
+            {
+                IsStreamed = streamed,
+            };
+        Speaker[] pair =
+        [
+            booth.Add(new Speaker { Clip = Recorded(1, streamed: true), Loop = true }),
+            booth.Add(new Speaker { Clip = Recorded(-1, streamed: false), Loop = true }),
+        ];
+        booth.Hear(30);
+        Array.ForEach(pair, speaker => speaker.Play());
+
+        // A stream is made a little ahead of the device, which here takes its samples four times as fast as a card.
+        var heard = new List<float>();
+        for (var frame = 0; frame < 330; frame++)
+        {
+            if (frame == 280)
+                Array.ForEach(pair, speaker => speaker.Play());
+            heard.AddRange(booth.Hear(1));
+            Thread.Sleep(8);
+        }
+        Assert.InRange(heard.Max(Math.Abs), 0, 1e-4);
+
+        pair[1].Stop();
+        Assert.Contains(booth.Hear(10), sample => Math.Abs(sample) > 0.1f);
+    }
+
+    [Fact]
     public void A_speaker_with_a_range_is_heard_from_its_side_and_not_from_afar()
     {
         booth.Add(new Node("Ears") { new Listener() });
