@@ -75,7 +75,7 @@ internal sealed class Renderer
     private void Draw(World world, uint framebuffer, PixelArea area, float enlargement, Quad? topmost = null)
     {
         var followsAnother = stocked.First is { IsRunning: false };
-        var (isNew, sweeps) = Restock(world);
+        var (isNew, sweeps, restocks) = LookOver(world);
         library.SettlePaintings();
         photographer.ForgetRequests();
         quads.Clear();
@@ -87,7 +87,12 @@ internal sealed class Renderer
         AskForPictures(shown);
 
         if (sweeps)
-            Sweep(isThorough: followsAnother);
+            Sweep(world, isThorough: followsAnother);
+        if (restocks)
+        {
+            library.Stock(world, withMeshes: false);
+            library.Stock(world, withMeshes: true);
+        }
 
         var grade = Grade.Of(world.Display.Quality, device.IsSoftware);
         var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
@@ -102,11 +107,14 @@ internal sealed class Renderer
         if (scene is not null)
             developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade, framebuffer, area);
         overlay.Draw(shown, world.Display.Size, area);
+        if (!device.IsSoftware)
+            return;
         // A software driver holds about 2 MB for each shader, and builds one again in a few milliseconds.
-        if (followsAnother && device.IsSoftware)
+        if (followsAnother)
             programs.FreeIdleSurfaces();
-        // Its compiler leaves tens of megabytes of scraps, which would sit under the textures that come after.
-        if (programs.TakeNewSurfaces() && device.IsSoftware)
+        // Its compiler leaves tens of megabytes of scraps, which would sit under the textures that come after, and
+        // what the last stage's shaders held should be free before the next stage is built.
+        if (programs.TakeNewSurfaces() || followsAnother)
             Housekeeping.TrimNative();
     }
 
@@ -124,8 +132,9 @@ internal sealed class Renderer
     }
 
     /// <summary>Frees what is no longer used, before anything new takes up room.</summary>
-    private void Sweep(bool isThorough)
+    private void Sweep(World world, bool isThorough)
     {
+        library.Keep(world);
         library.FreeUnused();
         library.ForgetUse();
         framesUntilSweep = FramesBetweenSweeps;
@@ -135,8 +144,11 @@ internal sealed class Renderer
         Housekeeping.ReturnFreeMemory();
     }
 
-    /// <summary>Loads what new scenes need. Says whether the scene is another, and whether to free what is unused.</summary>
-    private (bool IsNew, bool Sweeps) Restock(World world)
+    /// <summary>
+    /// Says whether the scene is another, whether to free what is unused, and whether to load what the scenes need.
+    /// A scene that replaces the others leaves only what it uses itself counted as used.
+    /// </summary>
+    private (bool IsNew, bool Sweeps, bool Restocks) LookOver(World world)
     {
         var loaded = world.Scenes.Loaded;
         (Scene? First, Scene? Last) scenes = loaded.Count > 0 ? (loaded[0], loaded[^1]) : default;
@@ -144,12 +156,8 @@ internal sealed class Renderer
         var sweeps = replaced || --framesUntilSweep <= 0;
         if (replaced)
             library.ForgetUse();
-        if (sweeps || scenes != stocked)
-        {
-            library.Stock(world, withMeshes: false);
-            library.Stock(world, withMeshes: true);
-        }
+        var restocks = sweeps || scenes != stocked;
         stocked = scenes;
-        return (replaced, sweeps);
+        return (replaced, sweeps, restocks);
     }
 }

@@ -24,6 +24,15 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make)
         }
     }
 
+    /// <summary>Counts one as used if it has been made, and makes nothing.</summary>
+    public TValue? Keep(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return default;
+        entry.Used = true;
+        return entry.Value;
+    }
+
     /// <summary>Counts everything as unused until it is asked for again.</summary>
     public void ForgetUse()
     {

@@ -32,13 +32,10 @@ internal sealed class Library
     /// Asks for everything in the loaded scenes, hidden or not, so that their textures are painted side by side and
     /// nothing stalls the game when it first shows. Returns whether all are painted.
     /// </summary>
-    public bool Stock(World world, bool withMeshes)
-    {
-        var ready = true;
-        for (var i = 0; i < world.Scenes.Count; i++)
-            ready &= Stock(world.Scenes.Loaded[i].Root, withMeshes);
-        return ready;
-    }
+    public bool Stock(World world, bool withMeshes) => Stock(world, withMeshes, makes: true);
+
+    /// <summary>Counts as used what the loaded scenes hold that is on the card already, and makes nothing new.</summary>
+    public void Keep(World world) => Stock(world, withMeshes: true, makes: false);
 
     /// <summary>Sends the paintings that have finished since the last frame to the card.</summary>
     public void SettlePaintings()
@@ -81,31 +78,47 @@ internal sealed class Library
         return texture;
     }
 
-    private bool Stock(Node node, bool withMeshes)
+    private bool Stock(World world, bool withMeshes, bool makes)
+    {
+        var ready = true;
+        for (var i = 0; i < world.Scenes.Count; i++)
+            ready &= Stock(world.Scenes.Loaded[i].Root, withMeshes, makes);
+        return ready;
+    }
+
+    private bool Stock(Node node, bool withMeshes, bool makes)
     {
         var ready = true;
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Model model)
             {
-                ready &= Stock(model.Material);
+                ready &= Stock(model.Material, makes);
                 if (withMeshes && model.Rigging is null)
-                    _ = meshes[model.Mesh];
+                    Stock(meshes, model.Mesh, makes);
             }
             else if (node.Components[i] is DynamicModel { IsLive: true } dynamic)
             {
-                ready &= Stock(dynamic.Material);
+                ready &= Stock(dynamic.Material, makes);
             }
         for (var i = 0; i < node.Children.Count; i++)
-            ready &= Stock(node.Children[i], withMeshes);
+            ready &= Stock(node.Children[i], withMeshes, makes);
         return ready;
     }
 
-    private bool Stock(Material material) =>
-        Stock(pictures, material.Map)
-        & Stock(pictures, material.EmissionMap)
-        & Stock(pictures, material.DetailMap)
-        & Stock(reliefs, material.ReliefMap);
+    private bool Stock(Material material, bool makes) =>
+        Stock(pictures, material.Map, makes)
+        & Stock(pictures, material.EmissionMap, makes)
+        & Stock(pictures, material.DetailMap, makes)
+        & Stock(reliefs, material.ReliefMap, makes);
 
-    private static bool Stock(Cache<Texture, LoadedTexture> cache, Texture? texture) =>
-        texture is null || !cache[texture].IsPainting;
+    private static bool Stock(Cache<Texture, LoadedTexture> cache, Texture? texture, bool makes) =>
+        texture is null || (makes ? !cache[texture].IsPainting : cache.Keep(texture) is not { IsPainting: true });
+
+    private static void Stock(Cache<Mesh, LoadedMesh> cache, Mesh mesh, bool makes)
+    {
+        if (makes)
+            _ = cache[mesh];
+        else
+            cache.Keep(mesh);
+    }
 }
