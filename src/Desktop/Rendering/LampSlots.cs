@@ -33,11 +33,11 @@ internal sealed class LampSlots
         foreach (ref readonly var lamp in lamps)
             Pack(lamp, lamp.IsSpot ? spots++ : --last, eye);
 
+        // Rooms go up in fours: a software driver keeps over a megabyte for every kind of shader, and a stage with
+        // many rooms of its own lighting would otherwise make dozens.
         var room = lamps.Length switch
         {
-            <= 2 => 2,
             <= 4 => 4,
-            <= 6 => 6,
             <= 8 => 8,
             _ => Most,
         };
