@@ -20,7 +20,7 @@ internal sealed class Renderer
     private readonly QuadList quads = new();
     private readonly RenderTarget still;
     private (Scene? First, Scene? Last) stocked;
-    private int framesUntilSweep;
+    private long nextSweep;
 
     public Renderer(Device device)
     {
@@ -137,11 +137,19 @@ internal sealed class Renderer
         library.Keep(world);
         library.FreeUnused();
         library.ForgetUse();
-        framesUntilSweep = FramesBetweenSweeps;
-        if (!isThorough)
-            return;
-        programs.ForgetSurfaceUse();
-        Housekeeping.ReturnFreeMemory();
+        nextSweep = world.Clock.Frames + FramesBetweenSweeps;
+        if (isThorough)
+        {
+            programs.ForgetSurfaceUse();
+            Housekeeping.ReturnFreeMemory();
+        }
+        else if (device.IsSoftware)
+        {
+            // A stage lit room by room would otherwise keep every room's shaders to its end.
+            programs.FreeIdleSurfaces();
+            programs.ForgetSurfaceUse();
+            Housekeeping.TrimNative();
+        }
     }
 
     /// <summary>
@@ -153,7 +161,7 @@ internal sealed class Renderer
         var loaded = world.Scenes.Loaded;
         (Scene? First, Scene? Last) scenes = loaded.Count > 0 ? (loaded[0], loaded[^1]) : default;
         var replaced = scenes.First != stocked.First;
-        var sweeps = replaced || --framesUntilSweep <= 0;
+        var sweeps = replaced || world.Clock.Frames >= nextSweep;
         if (replaced)
             library.ForgetUse();
         var restocks = sweeps || scenes != stocked;
