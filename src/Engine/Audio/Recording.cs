@@ -92,17 +92,17 @@ internal sealed class WholeRecording(Clip clip) : Recording(clip)
         readyFrames = filled / Clip.Channels;
     }
 
-    public override bool Holds(double frame) => IsComplete || Lap(frame) < readyFrames - 2;
+    public override bool Holds(double frame) => IsComplete || InLap(frame) < readyFrames - 2;
 
-    public override bool IsReadyAt(double frame) => IsComplete || readyFrames > Lap(frame) + Lead;
+    public override bool IsReadyAt(double frame) => IsComplete || readyFrames > InLap(frame) + Lead;
 
     protected override Vector2 Frame(long index)
     {
-        var i = (int)((index % Clip.Frames + Clip.Frames) % Clip.Frames);
-        return Clip.Channels == 1 ? new(samples[i]) : new(samples[2 * i], samples[2 * i + 1]);
+        var slot = (int)((index % Clip.Frames + Clip.Frames) % Clip.Frames);
+        return Clip.Channels == 1 ? new(samples[slot]) : new(samples[2 * slot], samples[2 * slot + 1]);
     }
 
-    private double Lap(double frame) => frame - Math.Floor(frame / Clip.Frames) * Clip.Frames;
+    private double InLap(double frame) => frame - Math.Floor(frame / Clip.Frames) * Clip.Frames;
 }
 
 /// <summary>
