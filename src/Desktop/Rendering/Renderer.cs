@@ -109,12 +109,16 @@ internal sealed class Renderer
         overlay.Draw(shown, world.Display.Size, area);
         if (!device.IsSoftware)
             return;
-        // A software driver holds about 2 MB for each shader, and builds one again in a few milliseconds.
-        if (followsAnother)
+        // A software driver holds over a megabyte for each shader, and builds one again in a few milliseconds. A
+        // sweep frees those that have gone unused, or else a stage lit room by room would keep every room's to its end.
+        if (sweeps)
+        {
             programs.FreeIdleSurfaces();
+            programs.ForgetSurfaceUse();
+        }
         // Its compiler leaves tens of megabytes of scraps, which would sit under the textures that come after, and
         // what the last stage's shaders held should be free before the next stage is built.
-        if (programs.TakeNewSurfaces() || followsAnother)
+        if (programs.TakeNewSurfaces() || sweeps)
             Housekeeping.TrimNative();
     }
 
@@ -138,18 +142,11 @@ internal sealed class Renderer
         library.FreeUnused();
         library.ForgetUse();
         nextSweep = world.Clock.Frames + FramesBetweenSweeps;
-        if (isThorough)
-        {
-            programs.ForgetSurfaceUse();
-            Housekeeping.ReturnFreeMemory();
-        }
-        else if (device.IsSoftware)
-        {
-            // A stage lit room by room would otherwise keep every room's shaders to its end.
-            programs.FreeIdleSurfaces();
-            programs.ForgetSurfaceUse();
-            Housekeeping.TrimNative();
-        }
+        if (!isThorough)
+            return;
+        // Only what the new scene's first picture uses is to outlast the sweep's end.
+        programs.ForgetSurfaceUse();
+        Housekeeping.ReturnFreeMemory();
     }
 
     /// <summary>

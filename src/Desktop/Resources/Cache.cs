@@ -24,9 +24,11 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> make)
         }
     }
 
-    /// <summary>Counts one as used if it has been made, and makes nothing.</summary>
-    public TValue? Keep(TKey key)
+    /// <summary>Counts one as used; a missing one is made, or else left missing.</summary>
+    public TValue? Use(TKey key, bool makes)
     {
+        if (makes)
+            return this[key];
         if (!entries.TryGetValue(key, out var entry))
             return default;
         entry.Used = true;

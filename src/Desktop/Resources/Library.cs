@@ -94,7 +94,7 @@ internal sealed class Library
             {
                 ready &= Stock(model.Material, makes);
                 if (withMeshes && model.Rigging is null)
-                    Stock(meshes, model.Mesh, makes);
+                    meshes.Use(model.Mesh, makes);
             }
             else if (node.Components[i] is DynamicModel { IsLive: true } dynamic)
             {
@@ -112,13 +112,5 @@ internal sealed class Library
         & Stock(reliefs, material.ReliefMap, makes);
 
     private static bool Stock(Cache<Texture, LoadedTexture> cache, Texture? texture, bool makes) =>
-        texture is null || (makes ? !cache[texture].IsPainting : cache.Keep(texture) is not { IsPainting: true });
-
-    private static void Stock(Cache<Mesh, LoadedMesh> cache, Mesh mesh, bool makes)
-    {
-        if (makes)
-            _ = cache[mesh];
-        else
-            cache.Keep(mesh);
-    }
+        texture is null || cache.Use(texture, makes) is not { IsPainting: true };
 }

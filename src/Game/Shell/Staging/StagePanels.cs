@@ -20,7 +20,7 @@ public static class StagePanels
             panel.Node.Shown = true;
             panel.Button.Clicked = () =>
             {
-                // Stage 7's briefing gives way to the sound of its door instead.
+                // Only the first stages' briefings click; stage 7's gives way to the sound of its door.
                 if (stage.Hooks.Stage <= 3)
                     stage.efectos.Play(Sfx.PulsaMenu2);
                 panel.Node.Shown = false;
