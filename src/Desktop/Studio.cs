@@ -12,7 +12,7 @@ public sealed class Studio : IDisposable
     private readonly Renderer renderer;
 
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
-    public Studio() => renderer = new Renderer(window.Device);
+    public Studio() => renderer = new Renderer(window.Device, window.Understudies);
 
     /// <summary>The world as a player would see it now, at its display's size and quality.</summary>
     public SKBitmap Take(World world)

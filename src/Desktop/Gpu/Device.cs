@@ -9,6 +9,7 @@ internal sealed class Device
     private const int IndicesPerBatch = 24000;
 
     private readonly uint noVertices;
+    private readonly Dictionary<uint, TargetKind> targets = [];
     private int indicesInBatch;
 
     public Device(GL gl)
@@ -16,6 +17,7 @@ internal sealed class Device
         Gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Basic Render");
+        BuildsAtFirstDraw = name.Contains("llvmpipe");
         HasAnisotropy = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         HasPreciseDepth = gl.IsExtensionPresent("GL_ARB_clip_control");
         if (HasPreciseDepth)
@@ -37,7 +39,19 @@ internal sealed class Device
     /// <summary>How to store light. In software, half the bytes are worth more than the finer steps.</summary>
     public InternalFormat LightFormat => IsSoftware ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba16f;
 
+    /// <summary>
+    /// The driver builds the machine code for a way of drawing at its first draw, in tens of milliseconds, and keeps it
+    /// on disk for other contexts and later runs.
+    /// </summary>
+    public bool BuildsAtFirstDraw { get; }
+
     public bool HasAnisotropy { get; }
+
+    /// <summary>The shader in use.</summary>
+    public ShaderProgram? Program { get; set; }
+
+    /// <summary>While set, draws are noted in it instead of made.</summary>
+    public Rehearsal? Rehearsal { get; set; }
 
     /// <summary>Clip depth runs from 0 to 1 instead of from -1 to 1.</summary>
     public bool HasPreciseDepth { get; }
@@ -95,6 +109,21 @@ internal sealed class Device
     public void Cover()
     {
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (!Rehearses(hasVertices: false))
+            Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
+
+    /// <summary>Says whether a draw is only to be noted, and notes it. Its vertices are bound by then.</summary>
+    public bool Rehearses(bool hasVertices)
+    {
+        Rehearsal?.Note(hasVertices);
+        return Rehearsal is not null;
+    }
+
+    /// <summary>Remembers what a framebuffer holds, for a <see cref="Rehearsal"/>.</summary>
+    public void Describe(uint framebuffer, TargetKind kind) => targets[framebuffer] = kind;
+
+    public void Forget(uint framebuffer) => targets.Remove(framebuffer);
+
+    public TargetKind KindOf(uint framebuffer) => targets.GetValueOrDefault(framebuffer, TargetKind.Window);
 }

@@ -3,14 +3,15 @@ namespace Fractura.Desktop.Gpu;
 /// <summary>Vertices and indices on the graphics card.</summary>
 internal sealed unsafe class GeometryBuffer : IDisposable
 {
+    private readonly Device device;
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    public GeometryBuffer(GL gl)
+    public GeometryBuffer(Device device)
     {
-        this.gl = gl;
+        (this.device, gl) = (device, device.Gl);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -37,6 +38,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     public void Draw(int firstIndex, int count)
     {
         gl.BindVertexArray(layout);
+        if (device.Rehearses(hasVertices: true))
+            return;
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
@@ -45,6 +48,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     {
         gl.BindVertexArray(layout);
         gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        if (device.Rehearses(hasVertices: true))
+            return;
         gl.DrawElements(GLEnum.Triangles, (uint)indices.Length, GLEnum.UnsignedInt, null);
     }
 

@@ -66,6 +66,7 @@ internal sealed unsafe class RenderTarget(Device device, InternalFormat format, 
 
     public void Dispose()
     {
+        device.Forget(Framebuffer);
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(depth);
@@ -101,6 +102,7 @@ internal sealed unsafe class RenderTarget(Device device, InternalFormat format, 
         }
         if (hasDepth)
             depth = Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f);
+        device.Describe(Framebuffer, new TargetKind(format, hasDepth, samples));
     }
 
     private uint Attach(GLEnum attachment, InternalFormat storage)

@@ -5,14 +5,22 @@ namespace Fractura.Desktop.Gpu;
 /// <summary>A linked pair of the embedded shaders. Setting a uniform that it doesn't use does nothing.</summary>
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
+    private readonly Device device;
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+    private readonly (string Vertex, string Fragment, string Defines, string[] Samplers) source;
 
     /// <param name="samplers">The names of the samplers, in the order of their texture units.</param>
-    public ShaderProgram(GL gl, string vertex, string fragment, string defines, params ReadOnlySpan<string> samplers)
+    public ShaderProgram(
+        Device device,
+        string vertex,
+        string fragment,
+        string defines,
+        params ReadOnlySpan<string> samplers
+    )
     {
-        this.gl = gl;
+        (this.device, gl, source) = (device, device.Gl, (vertex, fragment, defines, samplers.ToArray()));
         handle = gl.CreateProgram();
         uint vertexShader = Attach(ShaderType.VertexShader, vertex + ".vertex", defines);
         uint fragmentShader = Attach(ShaderType.FragmentShader, fragment + ".fragment", defines);
@@ -28,7 +36,18 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
             gl.Uniform1(Locate(samplers[unit]), unit);
     }
 
-    public void Use() => gl.UseProgram(handle);
+    /// <summary>The texture units that it reads, and the kind of texture that each holds.</summary>
+    public IReadOnlyList<(int Unit, TextureTarget Target)> Units => field ??= FindUnits();
+
+    /// <summary>Builds the same shader afresh, in this context or another.</summary>
+    public ShaderProgram CopyFor(Device other) =>
+        new(other, source.Vertex, source.Fragment, source.Defines, source.Samplers);
+
+    public void Use()
+    {
+        gl.UseProgram(handle);
+        device.Program = this;
+    }
 
     public void Dispose() => gl.DeleteProgram(handle);
 
@@ -56,6 +75,27 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         if (!locations.TryGetValue(name, out int location))
             locations[name] = location = gl.GetUniformLocation(handle, name);
         return location;
+    }
+
+    private (int, TextureTarget)[] FindUnits()
+    {
+        var units = new List<(int, TextureTarget)>();
+        var count = gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms);
+        for (var index = 0u; index < count; index++)
+        {
+            var name = gl.GetActiveUniform(handle, index, out _, out UniformType type);
+            TextureTarget? target = type switch
+            {
+                UniformType.Sampler2D or UniformType.Sampler2DShadow => TextureTarget.Texture2D,
+                UniformType.SamplerCube or UniformType.SamplerCubeShadow => TextureTarget.TextureCubeMap,
+                _ => null,
+            };
+            if (target is null)
+                continue;
+            gl.GetUniform(handle, gl.GetUniformLocation(handle, name), out int unit);
+            units.Add((unit, target.Value));
+        }
+        return [.. units];
     }
 
     private uint Attach(ShaderType type, string name, string defines)

@@ -7,7 +7,7 @@ namespace Fractura.Desktop.Hosting;
 /// <summary>Runs a world in a window, in real time, until it quits. A minimised game waits.</summary>
 internal sealed class GameLoop(Window window, World world, Banner banner, Action<SKBitmap> keepScreenshot)
 {
-    private readonly Renderer renderer = new(window.Device);
+    private readonly Renderer renderer = new(window.Device, window.Understudies);
     private readonly EventPump events = new(window, world);
     private readonly FramePacer pacer = new(TimeSpan.FromSeconds(Clock.FrameTime));
     private readonly Stopwatch realTime = Stopwatch.StartNew();

@@ -10,6 +10,7 @@ namespace Fractura.Desktop.Hosting;
 internal sealed unsafe class Window : IDisposable
 {
     private readonly SDL_GLContextState* context;
+    private readonly SDL_Window*[] standIns = [];
 
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
     public Window(string title, bool hidden)
@@ -37,11 +38,22 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, 480, 270);
         SDL_GL_SetSwapInterval(1);
         Device = new Device(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (!Device.BuildsAtFirstDraw || !OperatingSystem.IsLinux() || KeepsNoShaders())
+            return;
+        // Two threads are left for the game and its sound.
+        var count = Math.Clamp(Environment.ProcessorCount - 2, 1, 6);
+        standIns = new SDL_Window*[count];
+        for (var i = 0; i < count; i++)
+            standIns[i] = StandIn(title);
+        Understudies = new Understudies(OpenBeside);
     }
 
     public SDL_Window* Handle { get; }
 
     public Device Device { get; }
+
+    /// <summary>Contexts on hidden windows that prepare this one's shaders, where the driver is slow to.</summary>
+    public Understudies? Understudies { get; }
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -95,8 +107,49 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        foreach (var standIn in standIns)
+            SDL_DestroyWindow(standIn);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Whether the driver has been told not to keep what it builds, in its own way of saying so.</summary>
+    private static bool KeepsNoShaders() =>
+        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE")?.ToLowerInvariant()
+            is "1"
+                or "true"
+                or "y"
+                or "yes";
+
+    /// <summary>A hidden window, whose pictures are of the same kind as this one's, for a context to draw in.</summary>
+    private static SDL_Window* StandIn(string title)
+    {
+        using var leniency = new LenientXlib();
+        return SDL_CreateWindow(title, 8, 8, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+    }
+
+    /// <summary>Opens a context on each stand-in, for threads of their own. This window's stays current here.</summary>
+    private IReadOnlyList<IContext> OpenBeside()
+    {
+        var opened = new List<IContext>();
+        foreach (var standIn in standIns)
+        {
+            if (SDL_GL_CreateContext(standIn) is var made && made != null)
+                opened.Add(new Beside(standIn, made, new Device(Device.Gl)));
+            SDL_GL_MakeCurrent(Handle, context);
+        }
+        return opened;
+    }
+
+    private sealed class Beside(SDL_Window* window, SDL_GLContextState* context, Device device) : IContext
+    {
+        public Device Device => device;
+
+        public void MakeCurrent() => SDL_GL_MakeCurrent(window, context);
+
+        public void Release() => SDL_GL_MakeCurrent(window, null);
+
+        public void Dispose() => SDL_GL_DestroyContext(context);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Photographer
     public Photographer(Device device, Crew crew)
     {
         // Shaders of its own can be freed after each scene without costing the running stage any of its.
-        programs = new Programs(device.Gl);
+        programs = new Programs(device);
         // A photograph within a photograph shows only if it has been taken already.
         library = new Library(device, photograph => prints.TryGetValue(photograph, out var print) ? print : null);
         painter = new ScenePainter(device, programs, library, crew);

@@ -60,6 +60,9 @@ internal sealed class ProbeCube(Device device)
     {
         gl.GenerateMipmap(TextureTarget.TextureCubeMap);
         device.Sample(TextureMinFilter.LinearMipmapNearest, target: TextureTarget.TextureCubeMap);
+        // A rehearsal draws nothing, so what it took is no picture of the probe.
+        if (device.Rehearsal is not null)
+            return;
         captured.SetTarget(probe);
         version = probe.Version;
     }

@@ -26,24 +26,24 @@ internal enum SurfaceFeatures
 }
 
 /// <summary>Every shader program, each built when it is first needed.</summary>
-internal sealed partial class Programs(GL gl)
+internal sealed partial class Programs(Device device)
 {
     private readonly Cache<(SurfaceFeatures Features, LampRoom Lamps), ShaderProgram> surfaces = new(kind =>
-        BuildSurface(gl, kind.Features, kind.Lamps)
+        BuildSurface(device, kind.Features, kind.Lamps)
     );
     private int surfacesBuilt;
 
-    public ShaderProgram ShrinkBright => field ??= new(gl, "cover", "shrink", "#define BRIGHT_ONLY", "source");
-    public ShaderProgram Shrink => field ??= new(gl, "cover", "shrink", "", "source");
-    public ShaderProgram Spread => field ??= new(gl, "cover", "spread", "", "smaller", "level");
-    public ShaderProgram SpreadPacked => field ??= new(gl, "cover", "spread", "#define PACKED", "smaller", "level");
-    public ShaderProgram Tone => field ??= new(gl, "cover", "tone", "", "scene", "bloom");
-    public ShaderProgram Smooth => field ??= new(gl, "cover", "smooth", "", "source");
-    public ShaderProgram Soften => field ??= new(gl, "cover", "soften", "", "source");
-    public ShaderProgram Copy => field ??= new(gl, "cover", "copy", "", "source");
-    public ShaderProgram Encode => field ??= new(gl, "cover", "encode", "", "source");
-    public ShaderProgram PlainQuad => field ??= new(gl, "quad", "quad", "");
-    public ShaderProgram PictureQuad => field ??= new(gl, "quad", "quad", "#define MAP", "picture");
+    public ShaderProgram ShrinkBright => field ??= new(device, "cover", "shrink", "#define BRIGHT_ONLY", "source");
+    public ShaderProgram Shrink => field ??= new(device, "cover", "shrink", "", "source");
+    public ShaderProgram Spread => field ??= new(device, "cover", "spread", "", "smaller", "level");
+    public ShaderProgram SpreadPacked => field ??= new(device, "cover", "spread", "#define PACKED", "smaller", "level");
+    public ShaderProgram Tone => field ??= new(device, "cover", "tone", "", "scene", "bloom");
+    public ShaderProgram Smooth => field ??= new(device, "cover", "smooth", "", "source");
+    public ShaderProgram Soften => field ??= new(device, "cover", "soften", "", "source");
+    public ShaderProgram Copy => field ??= new(device, "cover", "copy", "", "source");
+    public ShaderProgram Encode => field ??= new(device, "cover", "encode", "", "source");
+    public ShaderProgram PlainQuad => field ??= new(device, "quad", "quad", "");
+    public ShaderProgram PictureQuad => field ??= new(device, "quad", "quad", "#define MAP", "picture");
 
     /// <param name="lamps">No room at all makes the surface unlit.</param>
     public ShaderProgram Surface(SurfaceFeatures features, LampRoom lamps) => surfaces[(features, lamps)];
@@ -61,14 +61,14 @@ internal sealed partial class Programs(GL gl)
     /// <summary>Frees the surface shaders that have not been used since <see cref="ForgetSurfaceUse"/>.</summary>
     public void FreeIdleSurfaces() => surfaces.FreeUnused();
 
-    private static ShaderProgram BuildSurface(GL gl, SurfaceFeatures features, LampRoom lamps)
+    private static ShaderProgram BuildSurface(Device device, SurfaceFeatures features, LampRoom lamps)
     {
         var name = (features & SurfaceFeatures.Speck) != 0 ? "speck" : "surface";
         var defines = Enum.GetValues<SurfaceFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {WordStart().Replace(feature.ToString(), "_").ToUpperInvariant()}\n");
         return new ShaderProgram(
-            gl,
+            device,
             name,
             name,
             $"{string.Concat(defines)}#define LAMPS {lamps.Lamps}\n#define SPOTS {lamps.Spots}",

@@ -10,7 +10,7 @@ internal sealed class QuadPass(Device device, Programs programs, Library library
 
     private readonly GL gl = device.Gl;
     private readonly Triangles triangles = new();
-    private readonly GeometryBuffer buffer = new(device.Gl);
+    private readonly GeometryBuffer buffer = new(device);
 
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 canvasSize, PixelArea area)
     {

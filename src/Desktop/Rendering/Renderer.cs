@@ -11,6 +11,7 @@ internal sealed class Renderer
     private const int FramesBetweenSweeps = 900;
 
     private readonly Device device;
+    private readonly Understudies? understudies;
     private readonly Programs programs;
     private readonly Photographer photographer;
     private readonly Library library;
@@ -22,10 +23,10 @@ internal sealed class Renderer
     private (Scene? First, Scene? Last) stocked;
     private long nextSweep;
 
-    public Renderer(Device device)
+    public Renderer(Device device, Understudies? understudies = null)
     {
-        this.device = device;
-        programs = new Programs(device.Gl);
+        (this.device, this.understudies) = (device, understudies);
+        programs = new Programs(device);
         // The photographer draws on this thread too, never at the same time.
         var crew = new Crew(device.IsSoftware ? Crew.HandsFor(Environment.ProcessorCount) : 0);
         photographer = new Photographer(device, crew);
@@ -95,18 +96,17 @@ internal sealed class Renderer
         }
 
         var grade = Grade.Of(world.Display.Quality, device.IsSoftware);
-        var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
         // A new scene is drawn even under a cover, so that its shaders and textures are ready when that lifts.
-        var scene = cover >= 0 && !isNew ? null : painter.Paint(world, grade, (int)size.X, (int)size.Y);
-        if (scene is null || area.Y > 0)
+        var paints = cover < 0 || isNew;
+        if (isNew && understudies is not null)
         {
-            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            device.Gl.ClearColor(0, 0, 0, 1);
-            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            // The picture is first drawn only in outline, and the understudies build its shaders side by side.
+            var rehearsal = device.Rehearsal = new Rehearsal(device);
+            Picture(world, grade, enlargement, paints, framebuffer, area, shown);
+            device.Rehearsal = null;
+            understudies.Rehearse(rehearsal.Settings);
         }
-        if (scene is not null)
-            developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade, framebuffer, area);
-        overlay.Draw(shown, world.Display.Size, area);
+        Picture(world, grade, enlargement, paints, framebuffer, area, shown);
         if (!device.IsSoftware)
             return;
         // A software driver holds over a megabyte for each shader, and builds one again in a few milliseconds. A
@@ -120,6 +120,29 @@ internal sealed class Renderer
         // what the last stage's shaders held should be free before the next stage is built.
         if (programs.TakeNewSurfaces() || sweeps)
             Housekeeping.TrimNative();
+    }
+
+    private void Picture(
+        World world,
+        Grade grade,
+        float enlargement,
+        bool paints,
+        uint framebuffer,
+        PixelArea area,
+        ReadOnlySpan<Quad> shown
+    )
+    {
+        var size = Vector2.Round(world.Display.Size * grade.Scale * enlargement);
+        var scene = paints ? painter.Paint(world, grade, (int)size.X, (int)size.Y) : null;
+        if (scene is null || area.Y > 0)
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            device.Gl.ClearColor(0, 0, 0, 1);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (scene is not null)
+            developer.Develop(scene, ScenePainter.AtmosphereOf(world), grade, framebuffer, area);
+        overlay.Draw(shown, world.Display.Size, area);
     }
 
     /// <summary>Photographs in view are asked for first, so that they are taken before those on other pages.</summary>

@@ -34,7 +34,7 @@ internal sealed class SurfacePass(Device device, Programs programs, Library libr
     /// <summary>Where this thread puts those of a model that it sifts itself.</summary>
     private int[] ownRoom = [];
     private Action<int>? siftOne;
-    private readonly StreamedMesh stream = new(device.Gl);
+    private readonly StreamedMesh stream = new(device);
     private readonly HashSet<ShaderProgram> informed = [];
     private Viewpoint view;
     private Shading shading;

@@ -14,8 +14,8 @@ internal sealed class Library
 
     public Library(Device device, Func<Photograph, SKBitmap?> printOf)
     {
-        meshes = new(mesh => new LoadedMesh(device.Gl, mesh));
-        figures = new(model => new PosedMesh(device.Gl, model));
+        meshes = new(mesh => new LoadedMesh(device, mesh));
+        figures = new(model => new PosedMesh(device, model));
         pictures = new(texture => Track(new(device, texture, false, printOf)));
         reliefs = new(texture => Track(new(device, texture, true, printOf)));
     }

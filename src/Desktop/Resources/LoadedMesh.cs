@@ -3,7 +3,7 @@ using Fractura.Desktop.Gpu;
 namespace Fractura.Desktop.Resources;
 
 /// <summary>A mesh that is cut into pieces off the main thread, and goes to the graphics card when first drawn.</summary>
-internal sealed class LoadedMesh(GL gl, Mesh mesh) : IGeometry, IDisposable
+internal sealed class LoadedMesh(Device device, Mesh mesh) : IGeometry, IDisposable
 {
     private readonly Task<MeshPieces> cutting = Task.Run(() => new MeshPieces(mesh));
     private GeometryBuffer? buffer;
@@ -21,7 +21,7 @@ internal sealed class LoadedMesh(GL gl, Mesh mesh) : IGeometry, IDisposable
 
     private GeometryBuffer Send()
     {
-        var sent = new GeometryBuffer(gl);
+        var sent = new GeometryBuffer(device);
         sent.Fill(Vertices, Indices, BufferUsageARB.StaticDraw);
         return sent;
     }

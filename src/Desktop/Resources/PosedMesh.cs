@@ -3,12 +3,12 @@ using Fractura.Desktop.Gpu;
 namespace Fractura.Desktop.Resources;
 
 /// <summary>A rigged model's vertices, posed once a frame however many views draw them.</summary>
-internal sealed class PosedMesh(GL gl, Model model) : IGeometry, IDisposable
+internal sealed class PosedMesh(Device device, Model model) : IGeometry, IDisposable
 {
     private Vertex[] posed = [];
     private long posedInFrame = -1;
 
-    public GeometryBuffer Buffer { get; } = new(gl);
+    public GeometryBuffer Buffer { get; } = new(device);
     public ReadOnlySpan<Vertex> Vertices => posed;
     public ReadOnlySpan<int> Indices => model.Mesh.Indices;
 

@@ -3,11 +3,11 @@ using Fractura.Desktop.Gpu;
 namespace Fractura.Desktop.Resources;
 
 /// <summary>The triangles of one dynamic model after another.</summary>
-internal sealed class StreamedMesh(GL gl) : IGeometry
+internal sealed class StreamedMesh(Device device) : IGeometry
 {
     private readonly Triangles triangles = new();
 
-    public GeometryBuffer Buffer { get; } = new(gl);
+    public GeometryBuffer Buffer { get; } = new(device);
     public ReadOnlySpan<Vertex> Vertices => triangles.Vertices;
     public ReadOnlySpan<int> Indices => triangles.Indices;
 
