@@ -3,13 +3,11 @@ using System.Numerics;
 namespace Fractura.Desktop.Gpu;
 
 /// <summary>Notes how a picture would be drawn, draw by draw, in place of drawing it.</summary>
-internal sealed class Rehearsal(Device device)
+/// <param name="heard">Is told each way of drawing, the first time it comes.</param>
+internal sealed class Rehearsal(Device device, Action<DrawSetting> heard)
 {
     private readonly GL gl = device.Gl;
     private readonly HashSet<DrawSetting> settings = [];
-
-    /// <summary>Each way of drawing once.</summary>
-    public IReadOnlyCollection<DrawSetting> Settings => settings;
 
     /// <summary>Notes the draw that the current state would make.</summary>
     /// <param name="hasVertices">Whether it draws indexed triangles of the bound vertices, or covers the viewport.</param>
@@ -17,9 +15,15 @@ internal sealed class Rehearsal(Device device)
     {
         var shader = device.Program ?? throw new InvalidOperationException("A draw needs a shader.");
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int framebuffer);
-        settings.Add(
-            new DrawSetting(shader, device.KindOf((uint)framebuffer), ReadPipeline(), hasVertices, ReadTextures(shader))
+        var setting = new DrawSetting(
+            shader,
+            device.KindOf((uint)framebuffer),
+            ReadPipeline(),
+            hasVertices,
+            ReadTextures(shader)
         );
+        if (settings.Add(setting))
+            heard(setting);
     }
 
     private TextureKind[] ReadTextures(ShaderProgram shader)

@@ -22,52 +22,64 @@ internal interface IContext : IDisposable
 internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
 {
     private readonly HashSet<DrawSetting> rehearsed = [];
+    private readonly Func<IReadOnlyList<IContext>> open = open;
 
-    /// <summary>
-    /// Draws each setting that is new to this run in one of the contexts, and returns once all have been drawn.
-    /// </summary>
-    public void Rehearse(IReadOnlyCollection<DrawSetting> settings)
+    /// <summary>Gathers the understudies for one rehearsal. Their contexts open when the first setting comes.</summary>
+    public Troupe Open() => new(this);
+
+    /// <summary>The understudies of one rehearsal. Disposing of it waits for all that they were given.</summary>
+    public sealed class Troupe(Understudies understudies) : IDisposable
     {
-        var queue = new ConcurrentQueue<DrawSetting>(settings.Where(rehearsed.Add));
-        if (queue.IsEmpty)
-            return;
-        var contexts = open();
-        try
+        private readonly BlockingCollection<DrawSetting> queue = [];
+        private IReadOnlyList<IContext> contexts = [];
+        private Thread[] threads = [];
+
+        /// <summary>Hands over a setting, unless one was drawn with it already in this run.</summary>
+        public void Give(DrawSetting setting)
         {
-            Thread[] threads =
-            [
-                .. contexts.Select(context => new Thread(() => Serve(context, queue)) { Name = "Understudy" }),
-            ];
-            foreach (var thread in threads)
-                thread.Start();
+            if (!understudies.rehearsed.Add(setting))
+                return;
+            if (threads.Length == 0)
+                Open();
+            queue.Add(setting);
+        }
+
+        public void Dispose()
+        {
+            queue.CompleteAdding();
             foreach (var thread in threads)
                 thread.Join();
-        }
-        finally
-        {
             foreach (var context in contexts)
                 context.Dispose();
+            queue.Dispose();
         }
-    }
 
-    private static void Serve(IContext context, ConcurrentQueue<DrawSetting> queue)
-    {
-        context.MakeCurrent();
-        try
+        private void Open()
         {
-            using var stage = new Stage(context.Device);
-            while (queue.TryDequeue(out var setting))
-                stage.Draw(setting);
+            contexts = understudies.open();
+            threads = [.. contexts.Select(context => new Thread(() => Serve(context)) { Name = "Understudy" })];
+            foreach (var thread in threads)
+                thread.Start();
         }
-        catch (Exception error)
+
+        private void Serve(IContext context)
         {
-            // Only time is lost: the window's context builds what is missing as it draws.
-            queue.Clear();
-            Console.Error.WriteLine($"Shaders could not be prepared ahead: {error.Message}");
-        }
-        finally
-        {
-            context.Release();
+            context.MakeCurrent();
+            try
+            {
+                using var stage = new Stage(context.Device);
+                foreach (var setting in queue.GetConsumingEnumerable())
+                    stage.Draw(setting);
+            }
+            catch (Exception error)
+            {
+                // Only time is lost: the window's context builds what is missing as it draws.
+                Console.Error.WriteLine($"Shaders could not be prepared ahead: {error.Message}");
+            }
+            finally
+            {
+                context.Release();
+            }
         }
     }
 

@@ -100,11 +100,17 @@ internal sealed class Renderer
         var paints = cover < 0 || isNew;
         if (isNew && understudies is not null)
         {
-            // The picture is first drawn only in outline, and the understudies build its shaders side by side.
-            var rehearsal = device.Rehearsal = new Rehearsal(device);
-            Picture(world, grade, enlargement, paints, framebuffer, area, shown);
-            device.Rehearsal = null;
-            understudies.Rehearse(rehearsal.Settings);
+            // The picture is first drawn only in outline, and the understudies build each way of drawing as it comes.
+            using var troupe = understudies.Open();
+            device.Rehearsal = new Rehearsal(device, troupe.Give);
+            try
+            {
+                Picture(world, grade, enlargement, paints, framebuffer, area, shown);
+            }
+            finally
+            {
+                device.Rehearsal = null;
+            }
         }
         Picture(world, grade, enlargement, paints, framebuffer, area, shown);
         if (!device.IsSoftware)
