@@ -31,7 +31,7 @@ internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
     public sealed class Troupe(Understudies understudies) : IDisposable
     {
         private readonly BlockingCollection<DrawSetting> queue = [];
-        private IReadOnlyList<IContext> contexts = [];
+        private IReadOnlyList<IContext>? contexts;
         private Thread[] threads = [];
 
         /// <summary>Hands over a setting, unless one was drawn with it already in this run.</summary>
@@ -39,7 +39,7 @@ internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
         {
             if (!understudies.rehearsed.Add(setting))
                 return;
-            if (threads.Length == 0)
+            if (contexts is null)
                 Open();
             queue.Add(setting);
         }
@@ -49,7 +49,7 @@ internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
             queue.CompleteAdding();
             foreach (var thread in threads)
                 thread.Join();
-            foreach (var context in contexts)
+            foreach (var context in contexts ?? [])
                 context.Dispose();
             queue.Dispose();
         }

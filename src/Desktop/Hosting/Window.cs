@@ -115,12 +115,11 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Whether the driver has been told not to keep what it builds, in its own way of saying so.</summary>
-    private static bool KeepsNoShaders() =>
-        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE")?.ToLowerInvariant()
-            is "1"
-                or "true"
-                or "y"
-                or "yes";
+    private static bool KeepsNoShaders()
+    {
+        var value = Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE")?.ToLowerInvariant();
+        return value is "1" or "true" or "y" or "yes";
+    }
 
     /// <summary>A hidden window, whose pictures are of the same kind as this one's, for a context to draw in.</summary>
     private static SDL_Window* StandIn(string title)
@@ -135,6 +134,7 @@ internal sealed unsafe class Window : IDisposable
         var opened = new List<IContext>();
         foreach (var standIn in standIns)
         {
+            // The same entry points serve every context; each new one is current while its device sets it up.
             if (SDL_GL_CreateContext(standIn) is var made && made != null)
                 opened.Add(new Beside(standIn, made, new Device(Device.Gl)));
             SDL_GL_MakeCurrent(Handle, context);
