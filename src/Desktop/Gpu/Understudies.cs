@@ -140,7 +140,7 @@ internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
             target.Begin(4, 4);
         }
 
-        /// <summary>A texture of the kind, as small as it can be.</summary>
+        /// <summary>A small texture of the kind, never filled.</summary>
         private uint TextureOf(TextureKind kind)
         {
             var shape = kind with { Unit = 0 };
@@ -155,8 +155,8 @@ internal sealed class Understudies(Func<IReadOnlyList<IContext>> open)
                     or InternalFormat.DepthComponent32f;
             var (width, height) = (kind.WidthIsPowerOfTwo ? 8 : 6, kind.HeightIsPowerOfTwo ? 8 : 6);
             var faces = kind.Target == TextureTarget.TextureCubeMap ? 6 : 1;
-            // Levels down to a single pixel, as the window's have: a shorter chain would need a lower top level, and
-            // the driver builds that into the shader too.
+            // Levels down to a single pixel, as the game's have. A shorter chain would need its top level lowered, and
+            // the driver builds that level into the code too.
             for (var level = 0; level == 0 || (kind.HasLevels && (width | height) >> level > 0); level++)
             for (var face = 0; face < faces; face++)
                 gl.TexImage2D(
