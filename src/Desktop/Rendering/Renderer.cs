@@ -23,7 +23,7 @@ internal sealed class Renderer
     private (Scene? First, Scene? Last) stocked;
     private long nextSweep;
 
-    public Renderer(Device device, Understudies? understudies = null)
+    public Renderer(Device device, Understudies? understudies)
     {
         (this.device, this.understudies) = (device, understudies);
         programs = new Programs(device);
