@@ -22,8 +22,7 @@ public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
         var size = CityMap.Extent * Scale;
         var sheet = window.AddPicture("Sheet", Anchor.Center.At(0, 0, size.X, size.Y), CityMap.Picture);
         window.AddPicture("Spot", Anchor.Center.At(0, 0, 24, 24), Skins.Dot, Color.White);
-        var pointer = window.AddIcon(Icon.Up, Anchor.Center.At(0, 0, 18, 18));
-        pointer.Color = Palette.Night;
+        var pointer = window.AddPicture("Rumbo", Anchor.Center.At(0, 0, 18, 18), Icons.Of(Icon.Up), Palette.Night);
         panel.Add(new OverlayMap(tom, sheet.Node, pointer.Node));
         foreach (var node in panel.Tree())
             node.Tag = TapToWalk.SeeThroughTag;
