@@ -2,8 +2,8 @@ namespace Fractura.Game.Stages.Return.Gravity;
 
 /// <summary>
 /// The sneakers' pace gauge at the foot of the screen: one light for each tap of the present run, and the last one at
-/// the end of the row is the lift-off. It shows only while Tom runs in the ring's gravity, and each light that comes on
-/// ticks a note higher.
+/// the end of the row is the lift-off. It shows only while Tom runs in the ring's gravity; each light that comes on
+/// ticks a note higher, and a run that is lost falls away.
 /// </summary>
 public sealed class RunGauge : Script
 {
@@ -55,7 +55,13 @@ public sealed class RunGauge : Script
         if (taps > shown && Gauge.Shown)
         {
             tick.Pitch = Pitch + PitchPerTap * taps;
-            tick.Play();
+            tick.Play(Sfx.DesUp);
+        }
+        else if (taps == 0 && shown > 1 && Gauge.Shown)
+        {
+            // The run is lost: he stopped, or ran the wrong way for too long.
+            tick.Pitch = 1;
+            tick.Play(Sfx.DesDown);
         }
         shown = taps;
         var lit =
