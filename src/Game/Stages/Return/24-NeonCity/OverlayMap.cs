@@ -7,7 +7,7 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
 {
     /// <summary>Canvas units to a metre.</summary>
-    private const float Scale = 3.2f;
+    private const float Scale = 2.6f;
 
     /// <summary>How much of the way to the camera's heading the map turns in a frame: a cut reads as a quick swing.</summary>
     private const float Swing = 0.25f;
