@@ -14,8 +14,12 @@ public sealed class DockingScope : Script
     /// <summary>How far from the middle the vessel's mark can go: half of the mark short of the rim.</summary>
     private const float Reach = Radius - 12;
 
-    /// <summary>The offset that takes the mark three quarters of the way out. Within it the scale is all but even.</summary>
-    private const float Span = 0.5f;
+    /// <summary>The offset that the rim stands for, as far as the vessel can stray, and the one within which the scale is all but even.</summary>
+    private const float Span = 10,
+        Even = 0.12f;
+
+    /// <summary>The offsets that the grid's lines stand for, each way.</summary>
+    private static readonly float[] GridLines = [0.3f, 1, 3, 6];
     private const float SecondsBetweenDots = 0.6f;
 
     /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
@@ -37,7 +41,7 @@ public sealed class DockingScope : Script
         this.vessel = vessel;
         var face = panel.AddPicture("Face", Anchor.Top.At(0, -118, 2 * Radius, 2 * Radius), Face(), Palette.Ice).Node;
         drift = [.. Enumerable.Range(0, 5).Select(i => face.AddPicture("Drift", Place.Sized(9 - i, 9 - i), Skins.Dot))];
-        mark = face.AddPicture("VesselMark", Place.Sized(20, 20), Mark());
+        mark = face.AddPicture("VesselMark", Place.Sized(18, 18), Mark());
         advice = panel.AddHeading("Advice", Anchor.Top.At(0, -230, 200, 26), () => Advice(texts), 18);
 
         Label Reading(float x, Func<string> title, Func<float> value)
@@ -85,7 +89,8 @@ public sealed class DockingScope : Script
     /// </summary>
     private static Vector3 Plot(Vector3 offset) => new(-Squeezed(offset.X), Squeezed(offset.Y), 0);
 
-    private static float Squeezed(float offset) => Reach * MathF.Tanh(offset / Span);
+    private static float Squeezed(float offset) =>
+        Reach * Math.Clamp(MathF.Asinh(offset / Even) / MathF.Asinh(Span / Even), -1, 1);
 
     /// <summary>The vessel from behind: its hull and its three nozzles.</summary>
     private static Texture Mark() =>
@@ -110,11 +115,11 @@ public sealed class DockingScope : Script
                 var gate = Squeezed(DockingSet.Tolerance);
                 canvas.Scale(2);
                 canvas.Translate(Radius, Radius);
-                for (var line = -4; line <= 4; line++)
+                foreach (var line in GridLines.Select(Squeezed).SelectMany(along => new[] { -along, along }).Append(0))
                 {
-                    var (along, ink) = (Squeezed(line * 0.2f), Color.Grey(1, line == 0 ? 0.6f : 0.13f));
-                    canvas.Line(along, -Radius, along, Radius, ink, 1);
-                    canvas.Line(-Radius, along, Radius, along, ink, 1);
+                    var ink = Color.Grey(1, line == 0 ? 0.6f : 0.13f);
+                    canvas.Line(line, -Radius, line, Radius, ink, 1);
+                    canvas.Line(-Radius, line, Radius, line, ink, 1);
                 }
                 canvas.Box(1 - Radius, 1 - Radius, 2 * Radius - 2, 2 * Radius - 2, Color.Grey(1, 0.4f), 10, 1);
                 canvas.Box(-gate, -gate, 2 * gate, 2 * gate, Palette.Success.WithAlpha(0.16f), 4);
