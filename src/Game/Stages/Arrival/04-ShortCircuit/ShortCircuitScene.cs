@@ -88,7 +88,7 @@ public static class ShortCircuitScene
         tom.Node.Add(new Lanza { Codigo = stage.Codigo });
         CuatroEncesta? puzzle = null;
         var texts = stage.World.Textos;
-        var advice = stage.Canvas.AddPanel("Consejo", Anchor.Top.At(0, -24, 860, 60), shown: false);
+        var advice = stage.Canvas.AddPanel("Consejo", Anchor.Top.At(0, -46, 860, 60), shown: false);
         advice.AddHeading(
             "Text",
             Place.Inset(16, 8, 16, 8),

@@ -12,7 +12,7 @@ public sealed class ThrowArc : Script
 
     private readonly Halo[] dots =
     [
-        .. Enumerable.Range(0, Dots).Select(_ => new Halo(Looks.Luminous(Sprites.Dot, 3.5f), 0.12f)),
+        .. Enumerable.Range(0, Dots).Select(_ => new Halo(Looks.Luminous(Sprites.Dot, 3.5f), 0.15f)),
     ];
     private readonly Node[] dotNodes = new Node[Dots];
     private Node ring = null!;

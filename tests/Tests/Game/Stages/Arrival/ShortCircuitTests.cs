@@ -98,7 +98,7 @@ public class ShortCircuitTests
         Assert.True(player.World.Inventory.Holds(Item.BilliardBall));
         Assert.Equal(
             (!isReplay, !isReplay, !isReplay),
-            (player.Sees("DianaObjetos"), player.Sees("Waiting"), player.Sees("Flechas"))
+            (player.Sees("DianaObjetos"), player.Sees("Spot"), player.Sees("Flechas"))
         );
 
         player.UseItem(Item.Basketball);
