@@ -52,7 +52,7 @@ public static class DockingScene
         var failure = AddSign(
             stage,
             "CartelFallida",
-            Anchor.Center.At(0, 40, 760, 112),
+            Anchor.Center.At(0, 40, 860, 112),
             () => texts.Acopla1,
             40,
             Palette.Danger
