@@ -14,7 +14,7 @@ internal sealed class Sketch
 
     // Every effect sits this far under the level it is drawn at: what happens once stands a little over the music,
     // and what repeats (steps, hums, jets, beeps) under it.
-    private const float EventTrim = -3;
+    private const float EventTrim = -4;
     private const float RepeatTrim = -6;
 
     private readonly float length;
