@@ -15,6 +15,9 @@ public sealed class ListenVerb
 
     private const float CreditsSeconds = 30;
 
+    // A sample of music below this is taken for silence.
+    private const float MusicHeard = 1e-3f;
+
     private static readonly TimeSpan RecorderPatience = TimeSpan.FromSeconds(30);
 
     private readonly string folder;
@@ -23,6 +26,10 @@ public sealed class ListenVerb
     private readonly float[] music = new float[PullFrames * Mixer.Channels];
     private (string Name, WaveWriter Mix, WaveWriter Music)? recording;
     private string? scene;
+
+    // Frames in which no music reached the speakers, and in which two pieces played at once.
+    private int silentFrames;
+    private int fightingFrames;
 
     private ListenVerb(string folder, World world)
     {
@@ -36,7 +43,10 @@ public sealed class ListenVerb
         var outing = new Outing(options);
         var listen = new ListenVerb(folder, outing.Player.World);
         outing.Player.Tick = () => listen.Tick(outing.Stage);
-        Console.WriteLine("recording\tseconds\tintegrated_lufs\ttrue_peak_dbtp\tloudest_short_term_lufs\tmusic_lufs");
+        Console.WriteLine(
+            "recording\tseconds\tintegrated_lufs\ttrue_peak_dbtp\tloudest_short_term_lufs\tmusic_lufs"
+                + "\tmusic_silent_s\ttwo_pieces_s"
+        );
         outing.Play(() =>
         {
             // The route only glances at the credits, which a player sits through.
@@ -69,6 +79,16 @@ public sealed class ListenVerb
         recording ??= Open(name);
         recording.Value.Mix.Write(mix);
         recording.Value.Music.Write(music);
+        if (music.AsSpan().IndexOfAnyExceptInRange(-MusicHeard, MusicHeard) < 0)
+            silentFrames++;
+        var pieces = world
+            .All<Speaker>()
+            .ToList()
+            .Where(speaker => speaker is { IsPlaying: true, Volume: > 0, Clip.IsStreamed: true })
+            .Select(speaker => speaker.Clip!.Length)
+            .Distinct();
+        if (pieces.Count() > 1)
+            fightingFrames++;
     }
 
     private (string, WaveWriter, WaveWriter) Open(string name)
@@ -91,6 +111,8 @@ public sealed class ListenVerb
         var (all, musicAlone) = (Loudness.Of(Path(name)), Loudness.Of(Path(name + "-music")));
         Console.WriteLine(
             $"{name}\t{seconds:0.0}\t{all.Integrated:0.0}\t{all.TruePeak:0.0}\t{all.LoudestMoment:0.0}\t{musicAlone.Integrated:0.0}"
+                + $"\t{silentFrames * Clock.FrameTime:0.0}\t{fightingFrames * Clock.FrameTime:0.0}"
         );
+        (silentFrames, fightingFrames) = (0, 0);
     }
 }

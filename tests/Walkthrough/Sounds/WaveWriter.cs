@@ -5,7 +5,7 @@ namespace Fractura.Walkthrough.Sounds;
 /// <summary>Writes 32-bit float stereo WAV at the mixer's rate, as it comes.</summary>
 public sealed class WaveWriter : IDisposable
 {
-    private const int HeaderBytes = 44;
+    private const int HeaderBytes = 58;
 
     private readonly BinaryWriter writer;
     private long dataBytes;
@@ -33,13 +33,17 @@ public sealed class WaveWriter : IDisposable
         writer.Write(Encoding.ASCII.GetBytes("RIFF"));
         writer.Write((uint)(HeaderBytes - 8 + dataBytes));
         writer.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
-        writer.Write(16);
+        writer.Write(18);
         writer.Write(Float);
         writer.Write((short)Mixer.Channels);
         writer.Write(Mixer.SampleRate);
         writer.Write(Mixer.SampleRate * blockAlign);
         writer.Write(blockAlign);
         writer.Write((short)(8 * sizeof(float)));
+        writer.Write((short)0);
+        writer.Write(Encoding.ASCII.GetBytes("fact"));
+        writer.Write(4);
+        writer.Write((uint)(dataBytes / blockAlign));
         writer.Write(Encoding.ASCII.GetBytes("data"));
         writer.Write((uint)dataBytes);
         writer.Dispose();
