@@ -36,7 +36,7 @@ internal static class BaseMusic
     /// <summary>The lounge in ring light: late-night chords and a tune in no hurry.</summary>
     public static Score MiradorSaturno() =>
         new Score("C#", Major, 60, "I7 IV7 | I7 vi9 IV7 V9 | iii7 vi7 ii9 Vsus | IV7 iii7 ii7 iv7 | I7 IV7 | I9")
-            .Raised(2)
+            .Raised(3.5f)
             .Chords(WarmPad, .., 0.75f)
             .Chords(Keys, .., 0.7f)
             .Figure(Bass, .., "1 - - - - - 5 -")
