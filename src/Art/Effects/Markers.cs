@@ -25,6 +25,25 @@ public static class Markers
             },
         };
 
+    /// <summary>One quick red ripple where a tap was refused: shorter and fainter than <see cref="Floor"/>.</summary>
+    public static Node Refused(Vector3 at = default, float size = 0.8f) =>
+        new("DianaNo", at)
+        {
+            new Emitter
+            {
+                Material = Ripple,
+                Duration = 0.6f,
+                Looping = false,
+                Bursts = [new(0, 1)],
+                StartLifetime = 0.5f,
+                StartSize = size,
+                StartColor = Color.Hex(0xFF6A5E),
+                SizeOverLife = [1, 0.7f, 0.45f],
+                ColorOverLife = [Color.White, Color.Grey(1, 0.5f), Color.Grey(1, 0)],
+                Facing = Facing.Up,
+            },
+        };
+
     /// <summary>A target that keeps closing on a lock, or on anything else that waits for the player.</summary>
     public static Node Lock(Vector3 at = default, float size = 0.5f, Color? color = null) =>
         new("DianaObjetos", at)
