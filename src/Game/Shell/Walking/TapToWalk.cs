@@ -9,6 +9,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private const float TurnRate = 10;
     private const float SpeedRate = 5;
 
+    /// <summary>How steeply his way may meet a wall, as the sine of the angle, and still slide him along it.</summary>
+    private const float SkirtedWall = 0.5f;
+
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
@@ -101,13 +104,13 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     public virtual void ContactBegan(Contact contact)
     {
-        if (IsLive && IsObstacle(contact.Other.Node))
+        if (IsLive && IsObstacle(contact.Other.Node) && Blocks(contact))
             ParaChato();
     }
 
     public virtual void ContactStayed(Contact contact)
     {
-        if (!IsLive || !IsObstacle(contact.Other.Node) || (cuenta += Dt) <= Patience)
+        if (!IsLive || !IsObstacle(contact.Other.Node) || !Blocks(contact) || (cuenta += Dt) <= Patience)
             return;
         cuenta = 0;
         ParaChato();
@@ -174,6 +177,11 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         anim.Set(Gait, true);
         Footsteps.Begin();
     }
+
+    // Only what lies across his way stops him. A wall that he leaves, or skirts on his way round its corner, would
+    // otherwise stop him on the spot each time he brushed the next block of it.
+    private bool Blocks(Contact contact) =>
+        IsStanding || Vector3.Dot((HitPosition - Node.Position).Flat.Unit, contact.Normal.Flat) < -SkirtedWall;
 
     // A target inside his turning circle, or a little above his feet, would have him walk round it for ever.
     private bool IsCircling(Vector3 way) =>
