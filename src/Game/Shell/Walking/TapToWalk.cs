@@ -12,10 +12,16 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>How steeply his way may meet a wall, as the sine of the angle, and still slide him along it.</summary>
     private const float SkirtedWall = 0.5f;
 
+    /// <summary>The share of his way that must run along a wall for him to slide along it rather than stop.</summary>
+    private const float HeadOn = 0.25f;
+
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
     private float secondsToStart;
+
+    /// <summary>The face of the wall that he slides along in this step.</summary>
+    private Vector3? slide;
 
     public bool IsStanding { get; private set; } = true;
 
@@ -104,13 +110,19 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     public virtual void ContactBegan(Contact contact)
     {
-        if (IsLive && IsObstacle(contact.Other.Node) && Blocks(contact))
+        if (IsLive && IsObstacle(contact.Other.Node) && Blocks(contact) && !Slides(contact))
             ParaChato();
     }
 
     public virtual void ContactStayed(Contact contact)
     {
-        if (!IsLive || !IsObstacle(contact.Other.Node) || !Blocks(contact) || (cuenta += Dt) <= Patience)
+        if (
+            !IsLive
+            || !IsObstacle(contact.Other.Node)
+            || !Blocks(contact)
+            || Slides(contact)
+            || (cuenta += Dt) <= Patience
+        )
             return;
         cuenta = 0;
         ParaChato();
@@ -163,7 +175,10 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
             Arrive();
             return;
         }
-        Node.TurnTowards(HitPosition, TurnRate);
+        var aim = HitPosition;
+        if (slide is { } wall)
+            (aim, slide) = (Node.Position + Along(way.Flat, wall), null);
+        Node.TurnTowards(aim, TurnRate);
         vel = Maths.Lerp(vel, velocidad, SpeedRate * Dt);
         Node.Move(0, 0, vel * Dt);
     }
@@ -182,6 +197,19 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     // otherwise stop him on the spot each time he brushed the next block of it.
     private bool Blocks(Contact contact) =>
         IsStanding || Vector3.Dot((HitPosition - Node.Position).Flat.Unit, contact.Normal.Flat) < -SkirtedWall;
+
+    private static Vector3 Along(Vector3 way, Vector3 wall) => way - Vector3.Dot(way, wall) * wall;
+
+    // Turns him along a wall that he meets at a slant, towards the side where his target lies; one that he meets
+    // head on still stops him.
+    private bool Slides(Contact contact)
+    {
+        var (way, wall) = ((HitPosition - Node.Position).Flat, contact.Normal.Flat.Unit);
+        if (!SlidesAlongWalls || IsStanding || Along(way, wall).Length() < HeadOn * way.Length())
+            return false;
+        slide = wall;
+        return true;
+    }
 
     // A target inside his turning circle, or a little above his feet, would have him walk round it for ever.
     private bool IsCircling(Vector3 way) =>
