@@ -6,6 +6,7 @@ public sealed class CatorceCerradura : Script, ITapped
     private const float Travel = 3.55f;
     private const float Speed = 2;
     private const float DegreesPerStep = 3.55f;
+    private const float BeckonsPerSecond = 0.8f;
 
     /// <summary>The last move along the hatch's right axis: 1 or -1.</summary>
     private int direccion = -1;
@@ -22,11 +23,22 @@ public sealed class CatorceCerradura : Script, ITapped
     /// <summary>The hatch is moving.</summary>
     public bool cierra { get; private set; }
 
+    /// <summary>The wheel's rim. It beckons while the hatch rests, and burns steadily while it moves.</summary>
+    public Material? Rim { get; init; }
+
     public void Tapped()
     {
         puertaSound.Play(Sfx.CierraPuerta02);
         if (!cierra)
             (cierra, direccion, posicion) = (true, -direccion, puerta.Position);
+    }
+
+    protected override void Frame()
+    {
+        if (Rim is null)
+            return;
+        var beckon = cierra ? 1 : 0.5f + 0.5f * MathF.Sin(Now * MathF.Tau * BeckonsPerSecond);
+        (Rim.Color, Rim.Glow) = (Color.Grey(0.45f + 0.55f * beckon), 1.5f + 4.5f * beckon);
     }
 
     protected override void Step()
