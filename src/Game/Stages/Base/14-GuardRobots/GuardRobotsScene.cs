@@ -73,6 +73,7 @@ public static class GuardRobotsScene
                     puerta = hatch.Leaf,
                     puertaSound = hatch.Wheel.Add(new Speaker()),
                     Rim = hatch.Rim,
+                    Ripple = (hatch.Ripple, hatch.RippleGlow),
                 }
             );
 

@@ -31,6 +31,12 @@ public sealed class HatchModel
     /// <summary>The handwheel's lit rim, which the hatch's control makes beckon.</summary>
     public Material Rim { get; } = Surface.Neon with { };
 
+    /// <summary>A ring that spreads from the wheel and fades, over and over, while the hatch rests.</summary>
+    public Node Ripple { get; } = new("Ripple", new(0, 0.12f, 0));
+
+    /// <summary>The ripple's glow, which fades as it spreads.</summary>
+    public Material RippleGlow { get; } = Surface.Haze with { };
+
     private static void Rail(SetBuilder post)
     {
         post.Dark(Shape.Box(2 * Maze.Pitch - 0.3f, 0.5f, Maze.WallWidth - 0.06f).At(0, -0.235f, 0));
@@ -66,6 +72,8 @@ public sealed class HatchModel
         wheel.Paint(Amber, Shape.Box(0.13f, 0.1f, 0.8f).At(0, 0, 0.55f).Around(6));
         wheel.Add(Rim, Shape.Torus(0.76f, 0.09f, 24, 6).Tinted(Amber * 0.8f));
         wheel.Node.Add(new BoxCollider(1.7f, 0.3f, 1.7f));
+        Ripple.Add(Shape.Torus(0.8f, 0.04f, 32, 4).Tinted(Amber).ToModel(RippleGlow));
+        wheel.Node.Add(Ripple);
         return wheel.Node;
     }
 }
