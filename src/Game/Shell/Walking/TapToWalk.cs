@@ -15,6 +15,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>The share of his way that must run along a wall for him to slide along it rather than stop.</summary>
     private const float HeadOn = 0.25f;
 
+    /// <summary>Long enough to round a corner, too short to follow a wall far from where he was sent.</summary>
+    private const float LongestSlide = 1.2f;
+
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
@@ -22,6 +25,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     /// <summary>The face of the wall that he slides along in this step.</summary>
     private Vector3? slide;
+
+    /// <summary>Seconds spent sliding along walls since the last tap.</summary>
+    private float secondsSliding;
 
     public bool IsStanding { get; private set; } = true;
 
@@ -72,7 +78,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Sets off for a point, with footsteps but with no click or marker.</summary>
     public void WalkTo(Vector3 target)
     {
-        (HitPosition, IsStanding, cuenta) = (target, false, 0);
+        (HitPosition, IsStanding, cuenta, secondsSliding) = (target, false, 0, 0);
         StartStriding();
     }
 
@@ -177,7 +183,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         }
         var aim = HitPosition;
         if (slide is { } wall)
-            (aim, slide) = (Node.Position + Along(way.Flat, wall), null);
+            (aim, slide, secondsSliding) = (Node.Position + Along(way.Flat, wall), null, secondsSliding + Dt);
         Node.TurnTowards(aim, TurnRate);
         vel = Maths.Lerp(vel, velocidad, SpeedRate * Dt);
         Node.Move(0, 0, vel * Dt);
@@ -205,7 +211,12 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private bool Slides(Contact contact)
     {
         var (way, wall) = ((HitPosition - Node.Position).Flat, contact.Normal.Flat.Unit);
-        if (!SlidesAlongWalls || IsStanding || Along(way, wall).Length() < HeadOn * way.Length())
+        if (
+            !SlidesAlongWalls
+            || IsStanding
+            || secondsSliding > LongestSlide
+            || Along(way, wall).Length() < HeadOn * way.Length()
+        )
             return false;
         slide = wall;
         return true;
