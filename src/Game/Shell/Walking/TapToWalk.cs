@@ -15,8 +15,8 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>The share of his way that must run along a wall for him to slide along it rather than stop.</summary>
     private const float HeadOn = 0.25f;
 
-    /// <summary>Long enough to round a corner, too short to follow a wall far from where he was sent.</summary>
-    private const float LongestSlide = 1.2f;
+    /// <summary>Long enough to follow a wall down a lane and round its end; too short to take him far astray.</summary>
+    private const float LongestSlide = 3;
 
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
