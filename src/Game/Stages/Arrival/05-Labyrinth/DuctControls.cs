@@ -63,8 +63,11 @@ public sealed class DuctControls : Script
             buttons[side].Shown = side == 0 && back;
         foreach (var choice in choices)
         {
+            var (name, destination) = (choice.Next.Junction.Name, destinations[choice.Button - 1]);
             buttons[choice.Button - 1].Shown = true;
-            destinations[choice.Button - 1].Text = choice.Next.Junction.Name;
+            destination.Source =
+                choice.Next == DuctNetwork.Finish ? () => World.Textos.Pick("SALIDA", "EXIT") : () => name;
+            destination.Color = DuctNetwork.IsBarred(choice.Next) ? Palette.Danger : Color.White;
         }
         Mandos.Shown = true;
     }
