@@ -79,7 +79,7 @@ public class LabyrinthTests
     }
 
     [Fact]
-    public void AButtonNamesWhereItLeadsInRedWhereAFanClosesTheWayAndTheWayOutInTheLanguageOfTheGame()
+    public void AButtonNamesWhereItLeadsIsRedWhereAFanClosesTheWayAndNamesTheWayOutInTheGamesLanguage()
     {
         var player = AtFirstHub();
         Follow(player, "5");
@@ -144,8 +144,8 @@ public class LabyrinthTests
 
     private static (string Text, bool IsRed) Destination(SimulatedPlayer player, int button)
     {
-        var label = player.Find($"B{button}").Child("Destination").Get<Label>();
-        return (label.Text, label.Color == Palette.Danger);
+        var node = player.Find($"B{button}");
+        return (node.Child("Destination").Get<Label>().Text, node.Get<Button>().Image.Color == Palette.Danger);
     }
 
     private static string Offered(SimulatedPlayer player) =>
