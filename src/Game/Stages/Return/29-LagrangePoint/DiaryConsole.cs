@@ -28,11 +28,11 @@ public sealed class DiaryConsole
         Ayuda = Avisos.AddGroup(nameof(Ayuda), shown: false);
         Ayuda.AddPicture(
             "IconoContenedor",
-            Anchor.Bottom.At(-170, -56, 56, 56),
+            Anchor.Bottom.At(-180, -56, 52, 52),
             Icons.Of(Item.FullContainer),
             Color.White
         );
-        Ayuda.AddText("Texto", Anchor.Bottom.At(34, -56, 340, 64), () => texts.EjeMenu, 20).Align = Anchor.Left;
+        Ayuda.AddText("Texto", Anchor.Bottom.At(28, -56, 360, 64), () => texts.EjeMenu, 19).Align = Anchor.Left;
         FlechaMenu = canvas.AddHintArrow("FlechaMenu", Anchor.TopRight.At(-120, -64), Pointing.Right);
         FlechaMenu.Shown = false;
         Par = Node.AddGroup(nameof(Par), shown: false);
