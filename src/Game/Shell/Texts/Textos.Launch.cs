@@ -43,16 +43,6 @@ public readonly partial struct Textos
         Pick("Cargando el contenedor…\nProgramando su apertura…", "Loading the container…\nProgramming its release…");
     public string EjeP6 => Pick("ERROR: CARGA RECHAZADA", "ERROR: LOAD REJECTED");
 
-    /// <summary>Under the call to load the container: where it is to be found.</summary>
-    public string EjeMenu =>
-        Pick("Abre el menú (ME) y pulsa \"Materia oscura\".", "Open the menu (ME) and click \"Dark matter\".");
-
-    /// <summary>In the tunnel, once the menu can be opened.</summary>
-    public string TunelMenu =>
-        Pick(
-            "Usa el contenedor: abre el menú (ME) y pulsa \"Materia oscura\".",
-            "Use the container: open the menu (ME) and click \"Dark matter\"."
-        );
     public string EjeP7 =>
         Pick(
             "El contenedor no puede abrirse a distancia. Tras el horizonte no llega ninguna señal, y ningún "

@@ -32,7 +32,18 @@ public sealed class DiaryConsole
             Icons.Of(Item.FullContainer),
             Color.White
         );
-        Ayuda.AddText("Texto", Anchor.Bottom.At(28, -56, 360, 64), () => texts.EjeMenu, 19).Align = Anchor.Left;
+        Ayuda
+            .AddText(
+                "Texto",
+                Anchor.Bottom.At(28, -56, 360, 64),
+                () =>
+                    texts.Pick(
+                        "Abre el menú (ME) y pulsa \"Materia oscura\".",
+                        "Open the menu (ME) and click \"Dark matter\"."
+                    ),
+                19
+            )
+            .Align = Anchor.Left;
         FlechaMenu = canvas.AddHintArrow("FlechaMenu", Anchor.TopRight.At(-120, -64), Pointing.Right);
         FlechaMenu.Shown = false;
         Par = Node.AddGroup(nameof(Par), shown: false);

@@ -73,7 +73,16 @@ public static class SingularityScene
     {
         var prompt = stage.Canvas.AddGroup("Indicacion", shown: false);
         var texts = stage.Canvas.World.Textos;
-        prompt.AddCaption("Texto", Anchor.Top.At(0, -60, 620, 64), () => texts.TunelMenu, 21);
+        prompt.AddCaption(
+            "Texto",
+            Anchor.Top.At(0, -60, 620, 64),
+            () =>
+                texts.Pick(
+                    "Usa el contenedor: abre el menú (ME) y pulsa \"Materia oscura\".",
+                    "Use the container: open the menu (ME) and click \"Dark matter\"."
+                ),
+            21
+        );
         prompt.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
         return prompt;
     }

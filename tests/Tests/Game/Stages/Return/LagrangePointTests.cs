@@ -25,6 +25,9 @@ public class LagrangePointTests
 
                 // The call to load says where the container is, and points at the menu.
                 Assert.True(player.Sees("Ayuda") && player.Sees("FlechaMenu"));
+                player.World.Progress.Language = Progress.Spanish;
+                player.Wait(0.1f);
+                Assert.Empty(player.World.Interface.Misfits());
             }
         }
         Assert.True(player.IsMenuLocked);

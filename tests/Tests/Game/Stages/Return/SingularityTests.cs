@@ -33,6 +33,9 @@ public class SingularityTests
         Assert.True(player.World.Inventory.Holds(Item.Boots));
         Assert.False(player.Sees("BMO"));
         Assert.True(player.Sees("Indicacion"));
+        player.World.Progress.Language = Progress.Spanish;
+        player.Wait(0.1f);
+        Assert.Empty(player.World.Interface.Misfits());
 
         // Used at once, the hum is still rising when the camera arrives; it must fall silent all the same.
         player.UseItem(Item.FullContainer);
