@@ -25,6 +25,25 @@ public static class Markers
             },
         };
 
+    /// <summary>One quick red ripple where a tap was refused: shorter and fainter than <see cref="Floor"/>.</summary>
+    public static Node Refused(Vector3 at = default, float size = 0.8f) =>
+        new("DianaNo", at)
+        {
+            new Emitter
+            {
+                Material = Ripple,
+                Duration = 0.6f,
+                Looping = false,
+                Bursts = [new(0, 1)],
+                StartLifetime = 0.5f,
+                StartSize = size,
+                StartColor = Color.Hex(0xFF6A5E),
+                SizeOverLife = [1, 0.7f, 0.45f],
+                ColorOverLife = [Color.White, Color.Grey(1, 0.5f), Color.Grey(1, 0)],
+                Facing = Facing.Up,
+            },
+        };
+
     /// <summary>A target that keeps closing on a lock, or on anything else that waits for the player.</summary>
     public static Node Lock(Vector3 at = default, float size = 0.5f, Color? color = null) =>
         new("DianaObjetos", at)
@@ -41,6 +60,25 @@ public static class Markers
                 ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
                 Spin = 50,
                 Lift = 0.5f,
+            },
+        };
+
+    /// <summary>A target like <see cref="Lock"/> that lies across the node's up axis: a spot on the floor to aim for.</summary>
+    public static Node Spot(Vector3 at = default, float size = 1, Color? color = null) =>
+        new("Spot", at)
+        {
+            new Emitter
+            {
+                Material = Target,
+                Duration = 0.8f,
+                Bursts = [new(0, 1)],
+                StartLifetime = 1.3f,
+                StartSize = size,
+                StartColor = color ?? Looks.Cyan,
+                SizeOverLife = [1.25f, 0.9f, 0.72f, 0.62f],
+                ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
+                Spin = 50,
+                Facing = Facing.Up,
             },
         };
 

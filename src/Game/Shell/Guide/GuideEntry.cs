@@ -10,7 +10,11 @@ public sealed record GuidePage(string Text, string? Picture = null)
 public sealed record GuideEntry(GuidePage Tip, params GuidePage[] Hint)
 {
     public bool OffersPass { get; init; }
-    public bool OffersMap { get; init; }
+
+    /// <summary>The progress key that holds the stage's map once it is taken; none where there is no map to take.</summary>
+    public string? MapKey { get; init; }
+
+    public bool OffersMap => MapKey is not null;
 
     /// <summary>The hint's pictures are plans, which need the heading and the legend.</summary>
     public bool HasLegend { get; init; }
@@ -32,7 +36,7 @@ public sealed record GuideEntry(GuidePage Tip, params GuidePage[] Hint)
             2 => new(Tip: new(texts.SolSala1, "Im02")),
             3 => new(Tip: new(texts.SolDorm1)),
             4 => new(Tip: new(texts.SolGrav1)),
-            5 => Hinted(texts.SolLabe1, texts.SolLabe2, "Im05") with { OffersPass = true, OffersMap = true },
+            5 => Hinted(texts.SolLabe1, texts.SolLabe2, "Im05") with { OffersPass = true, MapKey = StageKeys.DuctMap },
             6 => Hinted(texts.SolIngra1, texts.SolIngra2, "Im06") with { OffersPass = true },
             7 => new(Tip: new(texts.SolEva1)),
             8 => new(Tip: new(texts.SolVuelo1)),
@@ -67,7 +71,7 @@ public sealed record GuideEntry(GuidePage Tip, params GuidePage[] Hint)
             21 => Hinted(texts.SolFlota1, texts.SolFlota2),
             22 => new(Tip: new(texts.SolTunel1)),
             23 => Hinted(texts.SolDonut1, texts.SolDonut2),
-            24 => Hinted(texts.SolTron1, texts.SolTron2) with { OffersPass = true, OffersMap = true },
+            24 => Hinted(texts.SolTron1, texts.SolTron2) with { OffersPass = true, MapKey = StageKeys.CityMap },
             25 => Hinted(texts.SolOcho1, texts.SolOcho2, "Im25") with
             {
                 OffersPass = true,

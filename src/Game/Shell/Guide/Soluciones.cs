@@ -39,6 +39,10 @@ public sealed class Soluciones : FullPage
         infoPantalla.Node.Shown = infoRecordatorio.Node.Shown = false;
         sumaPuntos();
         View.Reveal(Entry!);
+
+        // A map already taken is not offered again.
+        if (Entry!.MapKey is { } map && World.Store.GetInt(map) != 0)
+            View.BotMapa.Node.Shown = false;
         View.BotPasa.Interactable = !Entry!.PassNeedsJetpack || World.Inventory[Item.Jetpack] > 1;
     }
 

@@ -36,20 +36,24 @@ public readonly partial struct SolTx
     public string SolDonut1 =>
         Pick(
             "Aquí no hay gravedad: solo pesas porque giras con el anillo, y el jetpack no puede con eso.\n\n"
-                + "¿Qué pasaría si dejaras de girar? Mira qué calzado llevas en el inventario.",
+                + "¿Qué pasaría si dejaras de girar? Mira qué calzado llevas en el inventario, y hacia dónde "
+                + "señalan las flechas de la pista.",
             "There is no gravity here: you have weight only because you turn with the ring, and the jetpack "
                 + "cannot beat that.\n\n"
-                + "What if you stopped turning? See what footwear you are carrying."
+                + "What if you stopped turning? See what footwear you are carrying, and which way the arrows on "
+                + "the track point."
         );
     public string SolDonut2 =>
         Pick(
-            $"Ponte las {Gold}zapatillas{End} y corre {Gold}en contra del giro{End} del anillo. Toca el suelo "
-                + "por delante de Tom una y otra vez, sin dejar que pare: tras más de veinte toques despegará. Si "
-                + "no, prueba en el otro sentido.\n\n"
+            $"Ponte las {Gold}zapatillas{End} y corre {Gold}en contra del giro{End} del anillo, hacia donde "
+                + "señalan las flechas. Toca el suelo por delante de Tom una y otra vez, con toques cortos y sin "
+                + "dejar que pare: cada toque enciende una luz abajo, y cuando se llenan todas, más de veinte, "
+                + "despegará. Mantener pulsado no cuenta.\n\n"
                 + "Cuando flote, usa el jet para llegar al eje.",
-            $"Put on the {Gold}sneakers{End} and run {Gold}against the spin{End} of the ring. Tap the floor "
-                + "ahead of Tom again and again, never letting him stop: after more than twenty taps he lifts off. "
-                + "If he does not, try the other way.\n\n"
+            $"Put on the {Gold}sneakers{End} and run {Gold}against the spin{End} of the ring, the way the arrows "
+                + "point. Tap the floor ahead of Tom again and again, in short taps, never letting him stop: each "
+                + "tap lights a light at the foot of the screen, and when they are all lit, more than twenty, he "
+                + "lifts off. Holding the button down does not count.\n\n"
                 + "Once he floats, fire the jet to reach the axis."
         );
     public string SolTron1 =>

@@ -46,6 +46,12 @@ public partial class TapToWalk
     /// <summary>Makes the marker for a tap, or none. The walker places it and removes it.</summary>
     public Func<RayHit, Node?> DianaSuelo { get; set; } = _ => Markers.Floor();
 
+    /// <summary>
+    /// Makes the sign for a tap that hits the scene but nothing that he can walk on, or none, so that a player learns
+    /// that the tap was seen and refused. It lies on the surface that was hit, and the refusal's blip sounds with it.
+    /// </summary>
+    public Func<RayHit, Node?> Refusal { get; set; } = _ => null;
+
     /// <summary>When set, the marker lies on the tapped surface, this far off it, instead of level at the target.</summary>
     public float? MarkerLift { get; set; }
 

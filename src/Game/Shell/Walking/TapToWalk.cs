@@ -9,6 +9,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private const float TurnRate = 10;
     private const float SpeedRate = 5;
 
+    /// <summary>A refusal is smaller than a tap's marker, which it must not be mistaken for.</summary>
+    private const float RefusalScale = 0.6f;
+
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
@@ -138,7 +141,15 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     protected virtual void locatePosition()
     {
         if (!FindsFloor(Input.Primary.Position, out var hit))
+        {
+            // A tap on the interface or the sky has no surface to be refused on.
+            if (hit.Collider is not null && Refusal(hit) is { } sign)
+            {
+                efectos.Play(Sfx.PulsaMenu4);
+                Lay(sign, hit, RefusalScale, MarkerLift ?? 0.03f);
+            }
             return;
+        }
         efectos.Play(Sfx.PulsaSuelo);
         foraAviso?.Invoke();
         if (IsStanding)
@@ -181,11 +192,15 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     private void Mark(RayHit hit)
     {
-        if (DianaSuelo(hit) is not { } marker)
-            return;
+        if (DianaSuelo(hit) is { } marker)
+            Lay(marker, hit, 1, MarkerLift);
+    }
+
+    private void Lay(Node marker, RayHit hit, float scale, float? onSurface)
+    {
         if (MarkerSizedByDistance)
-            marker.Get<Emitter>().StartSize = TapMarker.SizeAt(hit.Point.DistanceTo(TapCamera!.Node.Position));
-        if (MarkerLift is { } lift)
+            marker.Get<Emitter>().StartSize = scale * TapMarker.SizeAt(hit.Point.DistanceTo(TapCamera!.Node.Position));
+        if (onSurface is { } lift)
             TapMarker.Show(marker, Node.Scene!.Root, hit.Point + hit.Normal * lift, hit.Normal);
         else
             TapMarker.Show(marker, Node.Scene!.Root, HitPosition, Vector3.Up);

@@ -136,9 +136,9 @@ public sealed class TorusSet
 
     private static void Furnish(SetBuilder bay, int number)
     {
-        // The arrows point the way that the floor is going.
+        // The arrows point against the spin, the way that a runner must go to lose his weight.
         if (number % 2 == 0)
-            bay.At(0, 0.02f, 0, yaw: -90).OnFloor().Decal(Mark.Chevrons, 0.7f, Color.White);
+            bay.At(0, 0.02f, 0, yaw: 90).OnFloor().Decal(Mark.Chevrons, 0.7f, Color.White);
         if (number % 4 == 1)
             bay.At(0, 0.03f, 0, yaw: 90).OnFloor().Stencil($"{number / 4 + 1}", 0.8f, Color.White);
 

@@ -15,7 +15,9 @@ public sealed partial class VeintitresMoveTom : Script
 
     /// <summary>What each further tap adds to a run.</summary>
     private const float Spurt = 0.05f;
-    private const int TapsToLiftOff = 20;
+
+    /// <summary>A run against the spin lifts him off with one tap more than this.</summary>
+    public const int TapsToLiftOff = 20;
     private const int MarkerLayer = 15;
 
     /// <summary>The speed that he tends to and the speed that he has, in degrees a step.</summary>
@@ -64,6 +66,15 @@ public sealed partial class VeintitresMoveTom : Script
 
     /// <summary>The sneakers are on.</summary>
     private bool corre => Zapatillas.Shown;
+
+    /// <summary>The taps of the present run, which the pace gauge shows.</summary>
+    public int RunTaps => aumento;
+
+    /// <summary>The present run goes against the spin, the way that lifts him off.</summary>
+    public bool RunsAgainstSpin => !delante;
+
+    /// <summary>Whether the pace gauge is worth showing: he runs in the ring's gravity, or has just left it.</summary>
+    public bool ShowsPace => corre && (gravito || para);
 
     /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;

@@ -39,6 +39,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         );
         FirstHitIsFloor = node => node is { Layer: Layers.Floor, Tag: not SeeThroughTag };
         DianaSuelo = hit => hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: Hues.Ice);
+        Refusal = _ => Markers.Refused();
 
         // Stopped on his way into a portal, he would stand there for ever with taps and menu locked.
         IsObstacle = node => pulsable && IsFence(node);

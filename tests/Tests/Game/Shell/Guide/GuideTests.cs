@@ -116,6 +116,19 @@ public class GuideTests
         Assert.Equal(["map", "PageCloses True"], game.Calls);
     }
 
+    [Theory]
+    [InlineData(5, StageKeys.DuctMap)]
+    [InlineData(24, StageKeys.CityMap)]
+    public void AMapAlreadyTakenIsNotOfferedAgain(int stage, string key)
+    {
+        var game = new PageOverStage(stage);
+        game.World.Store.Set(key, 1);
+        game.Open(SceneNames.Guide);
+        game.Press("BotMas", "infoBotMas");
+        Assert.True(game.Player.Sees("BotPasa"));
+        Assert.False(game.Player.Sees("BotMapa"));
+    }
+
     [Fact]
     public void OnlyFiveLongPressesInARowWipeTheProgress()
     {

@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Stages.Return.Gravity;
@@ -21,6 +22,26 @@ public class GravityTests
             player.UseItem(Item.Sneakers);
         GravityRoute.TapAhead(player, ahead, taps, pause);
         Assert.Equal(lifts, !player.Find<VeintitresMoveTom>().gravito);
+    }
+
+    [Fact]
+    public void ThePaceGaugeLightsALampForEachTapOfARunAndDarkensWhenHeStops()
+    {
+        var player = Standing();
+        GravityRoute.TapAhead(player, 45, times: 3);
+        Assert.False(player.Sees("Marcha"));
+
+        player.UseItem(Item.Sneakers);
+        GravityRoute.TapAhead(player, 45, times: 6);
+        Assert.Equal((6, Palette.Ice), Lamps(player));
+        player.Wait(5);
+        Assert.Equal(0, Lamps(player).Lit);
+
+        GravityRoute.TapAhead(player, -6, pause: 0.1f);
+        Assert.Equal((1, Palette.Amber), Lamps(player));
+        player.Wait(5);
+        GravityRoute.TapAhead(player, 45, times: 21);
+        Assert.Equal((21, Palette.Success), Lamps(player));
     }
 
     [Fact]
@@ -65,6 +86,18 @@ public class GravityTests
         player = player.QuitAndResume();
         player.PlayStage();
         Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Inventory[Item.Sneakers]));
+    }
+
+    /// <summary>How many of the gauge's lamps are lit, and in what colour.</summary>
+    private static (int Lit, Color Color) Lamps(SimulatedPlayer player)
+    {
+        Assert.True(player.Sees("Marcha"));
+        var lit = Enumerable
+            .Range(0, VeintitresMoveTom.TapsToLiftOff + 1)
+            .Select(lamp => player.Find($"Luz{lamp}").Get<Image>().Color)
+            .Where(color => color.A == 1)
+            .ToList();
+        return (lit.Count, lit.FirstOrDefault());
     }
 
     private static SimulatedPlayer Standing()

@@ -163,6 +163,44 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void ATapThatFindsNoWalkwayIsRefusedWhereItLands()
+    {
+        var player = Running(1, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var wasted = (
+            from y in Enumerable.Range(1, 8)
+            from x in Enumerable.Range(1, 15)
+            let point = new Vector2(x * 80, y * 80)
+            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null
+            select point
+        ).First();
+        var start = player.Tom.Position;
+        player.Click(wasted);
+        player.Wait(0.1f);
+        Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
+        player.Wait(1);
+        Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, -90)]
+    [InlineData(-90, 90)]
+    public void TheOverlayMapTurnsSoThatUpTheScreenIsUpTheMap(float tomToCamera, float arrow)
+    {
+        var player = Running(1, keys: 1);
+        player.World.Store.Set(StageKeys.CityMap, 1);
+        StageHooks.Of(player.World)!.Map!();
+        player.Press("Plano", 1);
+        var camera = player.Find<VeinticuatroMoveTom>().TapCamera!.Node;
+        var heading = OverlayMap.HeadingOf(camera)!.Value;
+        player.Tom.Rotation = Turn.Yaw(heading + tomToCamera);
+        player.Wait(0.5f);
+        Assert.Equal(0, Maths.Signed(player.Find("Sheet").LocalAngles.Z - heading), 0.5f);
+        Assert.Equal(arrow, Maths.Signed(player.Find("Rumbo").LocalAngles.Z), 0.5f);
+    }
+
+    [Fact]
     public void EveryGardenTunnelLetsTomOutOfItsTwin()
     {
         var player = Running(4, keys: 2);
