@@ -8,7 +8,8 @@ public sealed class SphereControls
     private readonly Node homingMark;
 
     /// <param name="heading">What lies ahead of Tom's head, which is the way that the jet takes him.</param>
-    public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading)
+    /// <param name="receiver">The receiver and its markers, which lie behind Tom while he steers.</param>
+    public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading, Texture receiver)
     {
         JoyStick = canvas.AddGroup(nameof(JoyStick), shown: false);
         joystick = JoyStick.AddStick("Stick", new VeintiunoJoystick { Held = flier.rota });
@@ -19,6 +20,9 @@ public sealed class SphereControls
         var sights = Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
         homingMark = joystick.Node.AddPicture("Homing", Place.Sized(26, 26), Skins.Dot, SphereRig.Red).Node;
         homingMark.Add(new HomingMark { Flier = flier.Body, Sights = sights });
+
+        Receptor = canvas.AddGroup(nameof(Receptor), shown: false);
+        Receptor.AddFramed("Receiver", Anchor.TopLeft.At(176, -122, receiver.Width, receiver.Height), receiver);
 
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
@@ -33,6 +37,9 @@ public sealed class SphereControls
 
     /// <summary>The small view along Tom's line of flight.</summary>
     public Node Miniatura { get; }
+
+    /// <summary>The small view of the receiver, shown while Tom steers.</summary>
+    public Node Receptor { get; }
 
     /// <summary>The two buttons that swing the sphere sideways.</summary>
     public Node LatBot { get; }
