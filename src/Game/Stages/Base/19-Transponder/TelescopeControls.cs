@@ -31,7 +31,8 @@ public sealed class TelescopeControls
 
     public TelescopeControls(Node canvas, Texture view)
     {
-        Sight = canvas.AddPanel("Sight", Anchor.TopLeft.At(190, -190, 332, 332), shown: false);
+        // Below the vessel's place in the opening view, and above the stick, so that it hides neither.
+        Sight = canvas.AddPanel("Sight", Anchor.Left.At(170, 52, 300, 300), shown: false);
         Sight.AddPicture("View", Place.Fill(14), view);
         Diana = Sight.AddPicture("Diana", Place.Fill(14), Bullseye, Color.Black);
 

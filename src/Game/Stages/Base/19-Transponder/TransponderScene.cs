@@ -57,6 +57,7 @@ public static class TransponderScene
                 Rocket = rocket,
                 Jet = jet,
                 CodePanel = code.Node,
+                Avisos = Notice.AddTo(stage),
                 ondas = stage.AddSpeaker("LisOndas", Sfx.Agujero, loop: true, volume: 0),
                 rotorExterior = stage.AddSpeaker("LisRotorExterior", Sfx.LaserZum, loop: true, volume: 0.5f),
                 jetSound = stage.AddSpeaker("LisJet", Sfx.JetPack, loop: true),
