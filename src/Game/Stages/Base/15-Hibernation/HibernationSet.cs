@@ -165,12 +165,12 @@ public sealed class HibernationSet
         Icicles(ring.At(0, -0.24f), RingRadius + 0.5f, 110, 0.8f);
     }
 
-    /// <summary>A ring of arrows leads both ways round to the coffin.</summary>
+    /// <summary>A ring of arrows leads both ways round to the coffin, and ends before it, by the console's sign.</summary>
     private void Floor()
     {
         var arrow = Shape.Slab([new(0, 0.12f), new(0.2f, -0.12f), new(0, 0), new(-0.2f, -0.12f)], 0.01f, 0);
         set.Add(Lighting.Neon, Shape.Ring(9.6f, Contour.Rectangle(0.04f, 0.012f), 64));
-        for (var yaw = 14; yaw < 180; yaw += 8)
+        for (var yaw = 22; yaw < 180; yaw += 8)
             set.Add(Lighting.LuzSuelo, arrow.Turned(0, -90, 0).At(0, 0.006f, 7.7f).Turned(0, yaw, 0).Paired());
         set.Attach(Effect.Dust(new(0, 2.5f, 0), new(20, 5, 20), 300, HallLighting.Ice));
     }
