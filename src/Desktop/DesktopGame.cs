@@ -54,11 +54,22 @@ public sealed class DesktopGame
         // With no display, the saved progress is left untouched. With one, the first scene is built while the driver wakes up.
         Window.FindDisplay(Title, hidden: false);
         var opening = Task.Run(OpenWorld);
-        using var window = new Window(Title, hidden: false);
-        window.SetIcon(Icon);
-        var world = opening.GetAwaiter().GetResult();
-        var screenshots = new ScreeShot(Path.Combine(FolderIn(Environment.SpecialFolder.MyPictures), $"{Title}-"));
-        new GameLoop(window, world, banner, picture => Keep(picture, screenshots, world)).Run();
+        var window = new Window(Title, hidden: false);
+        DisplayWatch? watch = null;
+        try
+        {
+            window.SetIcon(Icon);
+            var world = opening.GetAwaiter().GetResult();
+            watch = new DisplayWatch(window, world.Store.Flush);
+            var screenshots = new ScreeShot(Path.Combine(FolderIn(Environment.SpecialFolder.MyPictures), $"{Title}-"));
+            new GameLoop(window, watch, world, banner, picture => Keep(picture, screenshots, world)).Run();
+        }
+        finally
+        {
+            // A window that is already gone is refused quietly while the watch lasts.
+            window.Dispose();
+            watch?.Dispose();
+        }
     }
 
     private World OpenWorld()

@@ -63,6 +63,25 @@ public static class Markers
             },
         };
 
+    /// <summary>A target like <see cref="Lock"/> that lies across the node's up axis: a spot on the floor to aim for.</summary>
+    public static Node Spot(Vector3 at = default, float size = 1, Color? color = null) =>
+        new("Spot", at)
+        {
+            new Emitter
+            {
+                Material = Target,
+                Duration = 0.8f,
+                Bursts = [new(0, 1)],
+                StartLifetime = 1.3f,
+                StartSize = size,
+                StartColor = color ?? Looks.Cyan,
+                SizeOverLife = [1.25f, 0.9f, 0.72f, 0.62f],
+                ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
+                Spin = 50,
+                Facing = Facing.Up,
+            },
+        };
+
     /// <summary>Slow rings on the floor under something that is waiting to be picked up.</summary>
     public static Node Waiting(float size = 1.3f) =>
         new(nameof(Waiting))

@@ -30,7 +30,7 @@ internal static class InterfaceSounds
             (Sfx.PulsaMenu1, Once(0.6f, -17, Opening)),
             (Sfx.PulsaMenu2, Once(0.6f, -17, Accepting)),
             (Sfx.PulsaMenu3, Once(0.45f, -18, Selecting)),
-            (Sfx.PulsaMenu4, Once(0.5f, -17, Refusing)),
+            (Sfx.PulsaMenu4, Once(0.5f, -13, Refusing)),
             (Sfx.PulsaSuelo, Once(0.35f, -23, FloorTap)),
             (Sfx.DesUp, Once(0.4f, -19, RisingBlip)),
             (Sfx.DesDown, Once(0.4f, -19, FallingBlip)),

@@ -4,8 +4,16 @@ using SkiaSharp;
 
 namespace Fractura.Desktop.Hosting;
 
-/// <summary>Runs a world in a window, in real time, until it quits. A minimised game waits.</summary>
-internal sealed class GameLoop(Window window, World world, Banner banner, Action<SKBitmap> keepScreenshot)
+/// <summary>
+/// Runs a world in a window, in real time, until it quits or its window is destroyed. A minimised game waits.
+/// </summary>
+internal sealed class GameLoop(
+    Window window,
+    DisplayWatch watch,
+    World world,
+    Banner banner,
+    Action<SKBitmap> keepScreenshot
+)
 {
     private readonly Renderer renderer = new(window.Device, window.Understudies);
     private readonly EventPump events = new(window, world);
@@ -17,6 +25,12 @@ internal sealed class GameLoop(Window window, World world, Banner banner, Action
         using var speakers = new SoundDevice(world.Mixer);
         while (!world.HasQuit)
         {
+            // What each frame changes is saved as it ends, so a lost window ends the game as a close does.
+            if (watch.WindowIsGone)
+            {
+                world.Quit();
+                break;
+            }
             events.Pump();
             var due = pacer.Due(realTime.Elapsed);
             speakers.Plays = !window.IsMinimized;

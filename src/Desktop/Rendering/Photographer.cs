@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Fractura.Desktop.Rendering;
 
 /// <summary>
-/// Takes the photographs that have been asked for, one at a time. Each scene is built and its textures painted off
-/// the main thread, which is left only the drawing.
+/// Takes the photographs that have been asked for. A few scenes are built and their textures painted side by side,
+/// off the main thread, which is left only the drawing, one photograph at a time.
 /// </summary>
 internal sealed class Photographer
 {
@@ -21,7 +21,14 @@ internal sealed class Photographer
     private readonly ScenePainter painter;
     private readonly Developer developer;
     private readonly RenderTarget film;
-    private (Photograph Photograph, Task<Camera> SetUp)? sitting;
+
+    /// <summary>
+    /// How many scenes are built at once. A page of the stage selection asks for eight, and one after another the
+    /// last of them would keep the player looking at empty frames.
+    /// </summary>
+    private static readonly int MostSittings = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    private readonly List<(Photograph Photograph, Task<Camera> SetUp)> sittings = [];
     private bool holdsLeftovers;
 
     public Photographer(Device device, Crew crew)
@@ -35,7 +42,7 @@ internal sealed class Photographer
         film = new RenderTarget(device, InternalFormat.Rgba8);
     }
 
-    public bool IsBusy => wanted.Count > 0 || sitting is not null;
+    public bool IsBusy => wanted.Count > 0 || sittings.Count > 0;
 
     /// <summary>The finished photograph, or null while it is being taken. Keep asking, or it is passed over.</summary>
     public SKBitmap? PrintOf(Photograph photograph)
@@ -54,26 +61,36 @@ internal sealed class Photographer
     public void Work(Content content)
     {
         library.SettlePaintings();
-        if (sitting is { SetUp.IsCompleted: true } && TryFinishSitting())
+        if (TryFinishSitting())
             FreeLeftovers();
-        if (sitting is not null)
-            return;
-        if (wanted.Count > 0)
-            Begin(wanted[0], content);
-        else if (holdsLeftovers)
+        foreach (var photograph in wanted)
+            if (sittings.Count < MostSittings && !sittings.Exists(sitting => sitting.Photograph == photograph))
+                Begin(photograph, content);
+        if (sittings.Count == 0 && holdsLeftovers)
             FreeLeftovers();
-        holdsLeftovers = sitting is not null;
+        holdsLeftovers = sittings.Count > 0;
     }
 
+    /// <summary>
+    /// Asks for the textures of every scene that has been built, so that they are painted side by side and none is
+    /// freed as unused, and takes the first photograph whose textures are all there.
+    /// </summary>
     private bool TryFinishSitting()
     {
-        var (photograph, setUp) = sitting!.Value;
-        var camera = setUp.GetAwaiter().GetResult();
-        if (!library.Stock(camera.World, withMeshes: false))
+        var ready = -1;
+        for (var i = 0; i < sittings.Count; i++)
+            if (sittings[i].SetUp.IsCompleted)
+            {
+                var stocked = library.Stock(sittings[i].SetUp.GetAwaiter().GetResult().World, withMeshes: false);
+                if (stocked && ready < 0)
+                    ready = i;
+            }
+        if (ready < 0)
             return false;
-        prints.Add(photograph, Take(photograph, camera));
+        var (photograph, setUp) = sittings[ready];
+        prints.Add(photograph, Take(photograph, setUp.GetAwaiter().GetResult()));
         wanted.Remove(photograph);
-        sitting = null;
+        sittings.RemoveAt(ready);
         return true;
     }
 
@@ -98,7 +115,7 @@ internal sealed class Photographer
     }
 
     private void Begin(Photograph photograph, Content content) =>
-        sitting = (photograph, Task.Run(() => photograph.SetUp(content)));
+        sittings.Add((photograph, Task.Run(() => photograph.SetUp(content))));
 
     private SKBitmap Take(Photograph photograph, Camera camera)
     {

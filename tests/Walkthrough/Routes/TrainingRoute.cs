@@ -27,10 +27,25 @@ public static class TrainingRoute
     {
         var (viewfinder, target) = (player.WaitFor("JoyTom", 3), player.Find("JoyObjetivo"));
         player.Look("training-stick");
-        Vector2 Offset() => (target.Position - viewfinder.Position).AsVector2();
-        player.Steer("JoyStick", Vector2.Normalize(Offset()));
-        player.WaitUntil(() => Offset().Length() < 0.3f, "the viewfinders to line up", 6);
-        player.HoldUntil("Avance", () => !target.Shown, "the viewfinders to fit", 4);
+        var camera = Camera.Main(player.World)!;
+
+        // Lined up on the screen by the stick, then in by the depth gauge, as the eye judges them.
+        Vector2 OnScreen() => (camera.ToScreen(target.Position) - camera.ToScreen(viewfinder.Position)).AsVector2();
+        bool LinedUp()
+        {
+            player.Correct("JoyStick", OnScreen() / 40);
+            return OnScreen().Length() < 3;
+        }
+        player.WaitUntil(LinedUp, "the viewfinders to line up", 6);
+        player.Release();
+        float Depth(string mark) => player.World.Interface.RectOf(player.Find(mark)).Center.Y;
+        player.HoldUntil(
+            "Avance",
+            () => !target.Shown || Depth("ViewfinderDepth") >= Depth("TargetDepth"),
+            "the depth gauge's marks to meet",
+            4
+        );
+        player.WaitUntil(() => !target.Shown, "the viewfinders to fit", 1);
     }
 
     private static void ExploreTheMenu(SimulatedPlayer player)

@@ -62,7 +62,14 @@ public static class StageSelectionScene
         var world = page.World;
         var picture = world.Content.Get<Texture>(PicturePath(stage));
         var button = page.AddPictureButton($"BotEscena{stage}", Cell, picture, () => screen.escSel(stage));
-        button.Node.Child("Picture").Get<Widget>().Place = Place.Inset(7, 7, 7, 55);
+        var frame = Place.Inset(7, 7, 7, 55);
+        button.Node.Child("Picture").Get<Widget>().Place = frame;
+        // Seen until the stage's picture has been taken, so that no button looks empty meanwhile.
+        var waiting = button.Node.AddGroup("Revelando");
+        waiting.Get<Widget>().Place = frame;
+        waiting.AddPicture("Dial", Place.Sized(84, 84), Skins.Dial, Palette.Ice.WithAlpha(0.3f));
+        waiting.AddIcon(Icon.Stages, Place.Sized(34, 34), Palette.Slate.WithAlpha(0.6f));
+        waiting.SiblingIndex = button.Node.Child("Picture").SiblingIndex;
 
         var isWayBack = world.Progress.IsReplaying && stage == world.Progress.RealStage;
         var (title, number) = (StagesMode.ShortTitle(stage, world.Textos), $"{stage:00}");

@@ -6,6 +6,9 @@ public sealed class MenuFace
     private const int Columns = 7;
     private static readonly Place Cell = Place.Sized(136, 164);
     private static readonly Place Cells = Place.Inset(30, 78, 30, 30);
+    private static readonly Place PicturePlace = Anchor.Top.At(0, -64, 110, 110);
+    private const float ShakeReach = 14;
+    private const float ShakesPerSecond = 7;
 
     private readonly Textos textos;
     private readonly Node slots;
@@ -67,11 +70,14 @@ public sealed class MenuFace
     public Button Exit { get; }
     public Button Close { get; }
 
-    /// <summary>Puts an item into the next free slot.</summary>
+    /// <summary>Leaves the next slot empty, so that each item keeps its own slot whatever else is held.</summary>
+    public void SkipSlot() => items.Add(new Node("Free") { Cell });
+
+    /// <summary>Puts an item into the next slot.</summary>
     public Button AddItem(MenuItem item, Action<Button> chosen)
     {
         var button = items.AddPictureButton(item.ButtonName, Cell, item.Picture);
-        button.Node.Child("Picture").Get<Widget>().Place = Anchor.Top.At(0, -64, 108, 108);
+        Shake(button, 0, 1);
         button.Node.AddText(
             "Text",
             Anchor.Bottom.At(0, 27, 122, 38),
@@ -88,7 +94,17 @@ public sealed class MenuFace
     public void MarkError(Button item)
     {
         var TapaError = item.Node.Add(new Node("TapaError") { Skins.SlotGlow.Image(Palette.Danger) });
-        TapaError.AddPicture("Veil", Place.Fill(2), null, Color.Hex(0x8C0A0A, 0.55f));
-        TapaError.AddIcon(Icon.Close, Anchor.Top.At(0, -64, 110, 110), Color.Hex(0xFFD8D4));
+        TapaError.AddPicture("Veil", Place.Fill(2), null, Color.Hex(0xA00C0C, 0.72f));
+        TapaError.AddIcon(Icon.Close, PicturePlace, Color.Hex(0xFFE4E0)).Node.Name = "Cross";
+    }
+
+    /// <summary>Shakes a crossed-out item's picture from side to side, as a head says no, dying away over a while.</summary>
+    public static void Shake(Button item, float seconds, float over)
+    {
+        var left = MathF.Max(0, 1 - seconds / over);
+        var offset = ShakeReach * left * MathF.Sin(seconds * ShakesPerSecond * MathF.Tau);
+        item.Node.Child("Picture").Get<Widget>().Place = Anchor.Top.At(offset, -64, 108, 108);
+        if (item.Node.Tree().FirstOrDefault(node => node.Name == "Cross") is { } cross)
+            cross.Get<Widget>().Place = PicturePlace with { Offset = PicturePlace.Offset + new Vector2(offset, 0) };
     }
 }

@@ -100,8 +100,14 @@ public sealed class MenuPrincipal : Script
     protected override void Start()
     {
         click = World.Scenes.FindTagged(Landmarks.ClickSoundTag)?.Maybe<Speaker>() ?? Node.Add(new Speaker());
-        foreach (var entry in MenuItem.All.Where(entry => entry.ShowsFor(World.Inventory[entry.Item])))
-            face.AddItem(entry, button => Choose(entry.Item, button));
+        // Every item has a slot of its own, so what is put on or used up never moves another under the pointer.
+        foreach (var slot in MenuItem.All.GroupBy(entry => entry.Item))
+        {
+            if (slot.FirstOrDefault(entry => entry.ShowsFor(World.Inventory[entry.Item])) is { } entry)
+                face.AddItem(entry, button => Choose(entry.Item, button));
+            else
+                face.SkipSlot();
+        }
         face.ShowEmpty(World.Inventory.IsEmpty);
 
         var hooks = StageHooks.Of(World);
@@ -133,9 +139,23 @@ public sealed class MenuPrincipal : Script
     {
         lanzaError = true;
         if (BotSel is not null)
+        {
             face.MarkError(BotSel);
+            Run(Shake(BotSel));
+        }
         yield return Wait.Seconds(ErrorSeconds);
         Cierra();
+    }
+
+    /// <summary>Shakes the refused item for as long as its mark lasts, so that the refusal is not missed.</summary>
+    private IEnumerable<Wait> Shake(Button item)
+    {
+        var start = Now;
+        while (Now - start < ErrorSeconds)
+        {
+            MenuFace.Shake(item, Now - start, ErrorSeconds);
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>Goes away without a word to the stage.</summary>

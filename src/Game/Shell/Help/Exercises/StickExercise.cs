@@ -9,6 +9,20 @@ public sealed class StickExercise : Exercise
 
     private static readonly Vector3 StartPoint = new(0, 0, -100);
     private static readonly Vector3 JoyTarget = new(7.5f, 3, -93);
+    private static readonly Vector3 Eye = new(0, 0, -122);
+
+    /// <summary>
+    /// Both viewfinders face the eye along the line to the target, and the green one moves along that line and
+    /// across it: once the two line up on the screen, moving in and out keeps them lined up.
+    /// </summary>
+    private static readonly Quaternion Facing = Turn.Look(JoyTarget - Eye);
+
+    /// <summary>How far from the eye, along the line to the target, the depth gauge reaches.</summary>
+    private const float NearestDepth = 18,
+        FarthestDepth = 40;
+
+    /// <summary>The depth gauge's track, beside the buttons that move the viewfinder in and out.</summary>
+    private static readonly Place Track = Anchor.BottomRight.At(-236, 210, 8, 250);
 
     /// <summary>Keeps the viewfinder on the screen.</summary>
     private static readonly Box Range = new(new(-10, -6, -103), new(12, 6, -82));
@@ -26,6 +40,9 @@ public sealed class StickExercise : Exercise
     /// <summary>The arrow at the forward button.</summary>
     private Node JoyFlecha1 = null!;
 
+    /// <summary>The depth gauge's mark of the green viewfinder.</summary>
+    private Node depthMark = null!;
+
     /// <summary>The forward and the backward button are held.</summary>
     private bool palante,
         patras;
@@ -34,9 +51,10 @@ public sealed class StickExercise : Exercise
 
     protected override void Build(Node elements)
     {
-        elements.AddCamera(new(0, 0, -122), StartPoint);
+        elements.AddCamera(Eye, StartPoint);
         elements.Add(TrainingSets.Orbit());
         JoyTom = elements.Add(TrainingSets.Viewfinder("JoyTom", StartPoint, JoyApuntaMat, 6));
+        JoyTom.Rotation = Facing;
         JoyObjetivo = elements.Add(
             TrainingSets.Viewfinder(
                 "JoyObjetivo",
@@ -50,16 +68,21 @@ public sealed class StickExercise : Exercise
                 6.8f
             )
         );
+        JoyObjetivo.Rotation = Facing;
 
         Node.AddStick("JoyStick", joystick);
         Node.AddHoldButton("Avance", Anchor.BottomRight.At(-110, 210), Icon.Up, avance, avancePara);
         Node.AddHoldButton("Retroceso", Anchor.BottomRight.At(-110, 90), Icon.Down, retoceso, retocesoPara);
         JoyFlecha1 = Node.AddHintArrow("JoyFlecha1", Anchor.BottomRight.At(-110, 270));
+        AddDepthGauge();
         joystick.JoyFlecha2 = Node.AddHintArrow("JoyFlecha2", Anchor.BottomLeft.At(258, 170), Pointing.Left);
     }
 
-    protected override void Reset() =>
+    protected override void Reset()
+    {
         (JoyTom.Position, JoyObjetivo.Shown, JoyApuntaMat.Emission) = (StartPoint, true, Green);
+        ShowDepth();
+    }
 
     protected override void Step()
     {
@@ -76,11 +99,41 @@ public sealed class StickExercise : Exercise
                 : palante ? 0.4f
                 : 0
         );
-        JoyTom.Position = Range.Nearest(JoyTom.Position + push * VelDesplaza * Dt);
+        JoyTom.Position = Range.Nearest(JoyTom.Position + Facing * push * VelDesplaza * Dt);
+        ShowDepth();
         if (JoyTom.Position.DistanceTo(JoyTarget) >= FitDistance)
             return;
         JoyObjetivo.Shown = false;
         Solve();
+    }
+
+    /// <summary>How far in the viewfinder is, which the picture alone tells poorly.</summary>
+    private void AddDepthGauge()
+    {
+        var gauge = Node.AddGroup("Profundidad");
+        gauge.AddPicture("Track", Track, null, Palette.Ice.WithAlpha(0.35f));
+        var far = Track.Offset.Y + Track.Size.Y / 2 + 20;
+        var near = Track.Offset.Y - Track.Size.Y / 2 - 20;
+        var texts = World.Textos;
+        gauge.AddText("Far", Anchor.BottomRight.At(Track.Offset.X, far, 120, 24), () => texts.Pick("LEJOS", "FAR"), 16);
+        gauge.AddText(
+            "Near",
+            Anchor.BottomRight.At(Track.Offset.X, near, 120, 24),
+            () => texts.Pick("CERCA", "NEAR"),
+            16
+        );
+        gauge.AddPicture("TargetDepth", MarkAt(JoyTarget, 9), null, Color.Hex(0x2C8CFF));
+        depthMark = gauge.AddPicture("ViewfinderDepth", MarkAt(StartPoint, 5), null, Green).Node;
+    }
+
+    private void ShowDepth() => depthMark.Get<Widget>().Place = MarkAt(JoyTom.Position, 5);
+
+    /// <summary>A mark across the gauge's track at the depth of a point.</summary>
+    private static Place MarkAt(Vector3 point, float thickness)
+    {
+        var depth = Vector3.Dot(point - Eye, Facing * Vector3.Forward);
+        var along = Math.Clamp((depth - NearestDepth) / (FarthestDepth - NearestDepth), 0, 1) - 0.5f;
+        return Anchor.BottomRight.At(Track.Offset.X, Track.Offset.Y + along * Track.Size.Y, 44, thickness);
     }
 
     /// <summary>Forward is pressed.</summary>

@@ -1,10 +1,13 @@
 namespace Fractura.Game.Stages.Arrival.Docking;
 
-/// <summary>Follows the vessel from behind, and draws in over its shoulder as the port nears.</summary>
+/// <summary>
+/// Follows the vessel from behind, and draws in as the port nears, until it looks straight down the vessel's axis from
+/// just above it: a vessel on the port's axis is then drawn right below the mouth, pointing into it.
+/// </summary>
 public sealed class ChaseCamera(Node vessel) : Script
 {
-    private static readonly Framing Far = new(new(-0.8f, 1.05f, 4.6f), new(-0.75f, 0.3f, -12));
-    private static readonly Framing Near = new(new(-1.5f, 1.15f, 2.4f), new(0.15f, 0, -0.9f));
+    private static readonly Framing Far = new(new(0, 1.1f, 4.6f), new(0, 0.35f, -12));
+    private static readonly Framing Near = new(new(0, 1.25f, 2.6f), new(0, -0.15f, -2));
 
     protected override void Start() => LateFrame();
 

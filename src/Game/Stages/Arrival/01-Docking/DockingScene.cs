@@ -40,9 +40,23 @@ public static class DockingScene
             }
         );
         scene.Add(set.Node, tom);
+        scene.Add(
+            new Node("Boresight")
+            {
+                new Boresight { Vessel = tom, Nose = Vector3.Forward * -0.75f },
+            }
+        );
 
         var controls = stage.Canvas.AddGroup("JoystickObjeto");
-        var failure = AddSign(stage, "CartelFallida", () => texts.Acopla1, Palette.Danger);
+        // A failed docking is told in the middle of the view, where the pilot is looking.
+        var failure = AddSign(
+            stage,
+            "CartelFallida",
+            Anchor.Center.At(0, 40, 860, 112),
+            () => texts.Acopla1,
+            40,
+            Palette.Danger
+        );
         var vessel = tom.Add(
             new UnoMueve
             {
@@ -54,8 +68,16 @@ public static class DockingScene
                 Port = AddSignals(stage, set),
                 flush = stage.AddSpeaker("LisFlush", Sfx.Flush, loop: true),
                 CartelFallida = failure,
-                FailIm = failure.AddIcon(Icon.Warning, Anchor.Left.At(52, 0, 52, 52)),
-                CartelAcople = AddSign(stage, "CartelAcople", () => texts.Acopla2, Palette.Success),
+                alarma = stage.AddSpeaker("LisAlarma"),
+                FailIm = failure.AddIcon(Icon.Warning, Anchor.Left.At(60, 0, 68, 68)),
+                CartelAcople = AddSign(
+                    stage,
+                    "CartelAcople",
+                    Anchor.Bottom.At(0, 90, 680, 84),
+                    () => texts.Acopla2,
+                    28,
+                    Palette.Success
+                ),
             }
         );
         tom.Add(new Exhausts(vessel));
@@ -85,10 +107,10 @@ public static class DockingScene
             }
         );
 
-    private static Node AddSign(StageFrame stage, string name, Func<string> text, Color color)
+    private static Node AddSign(StageFrame stage, string name, Place place, Func<string> text, float size, Color color)
     {
-        var sign = stage.Canvas.AddPanel(name, Anchor.Bottom.At(0, 90, 680, 84), shown: false, tint: color);
-        sign.AddHeading("Text", Place.Inset(84, 16, 84, 16), text, 28, color);
+        var sign = stage.Canvas.AddPanel(name, place, shown: false, tint: color);
+        sign.AddHeading("Text", Place.Inset(100, 16, 100, 16), text, size, color);
         return sign;
     }
 

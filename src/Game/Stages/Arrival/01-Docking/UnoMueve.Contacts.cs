@@ -13,6 +13,9 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     /// <summary>The sign for a failed docking.</summary>
     public required Node CartelFallida { get; init; }
 
+    /// <summary>The buzzer that sounds the moment a docking fails, over the sign's beeping.</summary>
+    public required Speaker alarma { get; init; }
+
     /// <summary>That sign's icon.</summary>
     public required Image FailIm { get; init; }
 
@@ -80,6 +83,7 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     {
         SetControls(false);
         CartelFallida.Shown = true;
+        alarma.Play(Sfx.Mal);
         Port.Plantilla.Shown = false;
         Run(Brake(Body.Velocity));
         yield return Wait.Seconds(SignSeconds);

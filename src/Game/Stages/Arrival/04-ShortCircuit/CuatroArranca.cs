@@ -154,6 +154,10 @@ public sealed class CuatroArranca : StageScript
             yield break;
         Hints.Begin();
         DianaObjetosClone = Node.Add(Markers.Lock(new(0.36f, 2.5f, 16), size: 2, Palette.Amber));
+
+        // The target hangs in the field; the ball has to land on the pad below it, so a target there says so.
+        DianaObjetosClone.Add(Markers.Spot(size: 2.4f, color: Palette.Amber)).Position =
+            MachineRoomSet.Hole + Vector3.Up * 0.05f;
         diana.Play(Sfx.Diana);
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
 {
     public static readonly Vector3 InHand = new(-0.11f, 0.21f, 0);
 
+    /// <summary>Where, from Tom's feet and in his frame, his throw lets the ball go.</summary>
+    private static readonly Vector3 Release = new(0.24f, 1.91f, 0.59f);
+
     /// <summary>The size of the marker at its smallest, and how much it grows.</summary>
     public const float escMin = 0.2f,
         Swell = 0.3f;
@@ -42,6 +45,15 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
 
     /// <summary>The marker of the aim and its strength.</summary>
     public required Node Diana { get; init; }
+
+    /// <summary>The path that the aimed throw would take.</summary>
+    public required ThrowArc Arc { get; init; }
+
+    /// <summary>The words that tell how to throw, while the ball is in hand.</summary>
+    public required Node Consejo { get; init; }
+
+    /// <summary>A throw is being aimed.</summary>
+    public bool IsAiming => apunta;
 
     /// <summary>Shuts the passage behind Tom while the ball is in play.</summary>
     public required Collider Parapeto { get; init; }
@@ -84,6 +96,7 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     {
         if (accion)
             HeedPointer();
+        Consejo.Shown = accion && (pulsa || apunta) && compruebaGua;
         WatchBall();
         if (pasillo)
             LightCorridor();
@@ -127,7 +140,10 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     {
         Diana.Shown = dispara = FindsFloor(out var hit);
         if (!dispara)
+        {
+            Arc.Hide();
             return;
+        }
         var escDiana = Maths.PingPong(Now * 0.3f, Swell);
         forza = Pelota.Mass * (minforza + (escDiana + 0.1f) * (maxforza + minforza));
         (Diana.Position, Diana.Rotation) = (hit.Point, Turn.Between(Vector3.Up, hit.Normal));
@@ -135,6 +151,8 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
         newRotation = Turn.Look(hit.Point + Vector3.Up * 6 - Pelota.Node.Position);
         PointBall();
         TOM.Node.TurnTowards(hit.Point, 4);
+        var launch = newRotation * Vector3.Forward * (forza / Pelota.Mass * Dt * Dt);
+        Arc.Show(TOM.Node.Position + TOM.Node.Rotation * Release, launch, Palette.Success);
     }
 
     private void PointBall()
@@ -147,6 +165,7 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     private void Throw()
     {
         Diana.Shown = pulsa = apunta = dispara = false;
+        Arc.Hide();
         Diana.LocalScale = Vector3.One;
         Run(WaitParada(), nameof(WaitParada));
         TOM.Animator.Set("PelotaEspera", false);

@@ -86,7 +86,22 @@ public static class ShortCircuitScene
             }
         );
         tom.Node.Add(new Lanza { Codigo = stage.Codigo });
-        return stage.Codigo.Add(
+        CuatroEncesta? puzzle = null;
+        var texts = stage.World.Textos;
+        var advice = stage.Canvas.AddPanel("Consejo", Anchor.Top.At(0, -46, 860, 60), shown: false);
+        advice.AddHeading(
+            "Text",
+            Place.Inset(16, 8, 16, 8),
+            () =>
+                puzzle?.IsAiming == true
+                    ? texts.Pick(
+                        "EL ARCO MUESTRA EL TIRO · SUELTA PARA LANZAR",
+                        "THE ARC SHOWS THE THROW · LET GO TO THROW"
+                    )
+                    : texts.Pick("MANTÉN PULSADO SOBRE EL SUELO PARA APUNTAR", "PRESS AND HOLD ON THE FLOOR TO AIM"),
+            22
+        );
+        return puzzle = stage.Codigo.Add(
             new CuatroEncesta
             {
                 Enabled = false,
@@ -97,6 +112,10 @@ public static class ShortCircuitScene
                 Pelota = body,
                 PelSub = skin,
                 Diana = scene.Add(AimMarker()),
+                Arc = scene
+                    .Add(new Node("Arco"))
+                    .Add(new ThrowArc { Thrower = tom.Node, Radius = MachineRoomSet.BallRadius }),
+                Consejo = advice,
                 Parapeto = set.Parapeto,
                 ColTOM = scene
                     .Add(new Node(CuatroPelota.Reach, MachineRoomSet.Stand, layer: Node.UncastLayer))

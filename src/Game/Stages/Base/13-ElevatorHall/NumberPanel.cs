@@ -22,8 +22,9 @@ public sealed class NumberPanel
         );
         Interfaz.AddIconButton("BotInput", Anchor.BottomRight.At(-200, 84), Icon.Keypad, () => Toggled?.Invoke(true));
 
-        // It lies low, clear of the number plates, and hides with the arrows so that nothing is confirmed in mid swing.
-        Input = Interfaz.AddPanel(nameof(Input), Anchor.BottomRight.At(-580, 128, 644, 224), shown: false);
+        // It lies high, over the ceiling, clear of the number plates, of the cars below them and of Tom, and hides
+        // with the arrows so that nothing is confirmed in mid swing.
+        Input = Interfaz.AddPanel(nameof(Input), Anchor.Top.At(0, -128, 644, 224), shown: false);
         Input.AddText("mensaje", Anchor.Top.At(0, -36, 580, 36), () => texts.SalaAscP1, 22);
         var fields = Input.AddDigitFields("Cifra", Anchor.BottomLeft.At(110, 88), 2);
         Input

@@ -35,15 +35,18 @@ public sealed class EndingPanels
         ParCon.Shown = ParSin.Shown = false;
 
         ClaveTx = canvas.AddShade("ClaveTx", shown: false);
-        ClaveTx
-            .AddMessage(
-                "Clave",
-                () => texts.EpiP11,
-                () => texts.MenGen23,
-                () => code.clave(open: false),
-                Place.Sized(800, 400)
-            )
-            .Node.Shown = true;
+        var reward = ClaveTx.AddMessage(
+            "Clave",
+            () => texts.EpiP11,
+            () => texts.MenGen23,
+            () => code.clave(open: false),
+            Place.Sized(800, 450)
+        );
+        // The button closes the panel from within it, under the code.
+        var button = reward.Button.Node.Get<Widget>();
+        button.Place = button.Place with { Offset = new(0, 48) };
+        reward.Label.Node.Get<Widget>().Place = Place.Inset(48, 32, 48, 112);
+        reward.Node.Shown = true;
         Aviso = canvas
             .AddQuestion(
                 "Aviso",

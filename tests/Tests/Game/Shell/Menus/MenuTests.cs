@@ -45,6 +45,22 @@ public class MenuTests
         Assert.Equal(shown, string.Join(' ', names.Where(name => world.Scenes.Find(name) is not null)));
     }
 
+    [Fact]
+    public void EachItemKeepsItsPlaceWhateverElseIsHeld()
+    {
+        world.Click("Menu");
+        var places = MenuItem
+            .All.Select(item => world.MiddleOf(item.ButtonName == "BotRocket" ? "BotRocketCorto" : item.ButtonName))
+            .ToList();
+        world.Click("Cierra");
+        world.RunFor(0.1f);
+
+        world.Inventory.Text = "0,0,0,0,0,0,0,1,1,0,0,0,0,0";
+        world.Click("Menu");
+        Assert.Equal(places[7], world.MiddleOf("BotRocket"));
+        Assert.Equal(places[9], world.MiddleOf("BotMaestra"));
+    }
+
     [Theory]
     [InlineData(ItemAnswer.Success, null, Sfx.PulsaMenu2, "used, MenuCloses True", false)]
     [InlineData(ItemAnswer.Notice, null, Sfx.PulsaMenu4, "used, MenuCloses True", false)]

@@ -46,10 +46,26 @@ public class DockingTests
         Assert.True(flush.IsPlaying && flush.Volume > 0.02f);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    public void TheScopesMarkOfTheVesselGoesTheWayTheStickIsPushed(float right, float up)
+    {
+        var mark = player.Find("VesselMark");
+        var before = mark.LocalPosition;
+        player.Steer("JoyStick", new(right, up));
+        player.Wait(2);
+        var moved = mark.LocalPosition - before;
+        Assert.Equal((MathF.Sign(right), MathF.Sign(up)), (MathF.Sign(moved.X), MathF.Sign(moved.Y)));
+    }
+
     [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
         player.HoldUntil("Avance", () => player.Sees("CartelFallida"), "the docking to fail");
+        Assert.True(player.Find("LisAlarma").Get<Speaker>().IsPlaying);
         player.Moment("failure");
         player.Wait(3.8f);
         Assert.True(player.IsMenuLocked && !player.Sees("JoyStick"));

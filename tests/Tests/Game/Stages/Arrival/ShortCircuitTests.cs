@@ -24,6 +24,31 @@ public class ShortCircuitTests
         Assert.Equal((5, false), (player.World.Progress.Stage, player.World.Inventory.Holds(Item.Basketball)));
     }
 
+    [Theory]
+    [InlineData(0.36f, 15.8f, 0.45f)]
+    [InlineData(-3, 12, 1)]
+    [InlineData(2, 10, 0)]
+    public void TheArcShowsWhereTheBallWillFirstLand(float x, float z, float strength)
+    {
+        var player = WithBall();
+        Assert.True(player.Sees("Consejo"));
+        ShortCircuitRoute.Aim(player, new(x, 0, z), strength);
+        var landing = player.Find("Landing");
+        Assert.True(player.Sees("Landing"));
+        var (mark, ball) = (landing.Position, player.Find("Pelota"));
+        player.Release();
+        player.Wait(0.1f);
+        Assert.False(player.Sees("Landing") || player.Sees("Consejo"));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Wait(1 / 30f);
+            nearest = MathF.Min(nearest, ball.Position.DistanceTo(mark));
+        }
+        // Seen a frame at a time, a fast ball may pass its point of touching by a little.
+        Assert.InRange(nearest, 0, MachineRoomSet.BallRadius + 0.25f);
+    }
+
     [Fact]
     public void ABallStuckBesideTheHoleIsPickedUpWhenItsTimeIsOver()
     {
@@ -71,7 +96,10 @@ public class ShortCircuitTests
         player.UseItem(Item.BilliardBall);
         player.Wait(15);
         Assert.True(player.World.Inventory.Holds(Item.BilliardBall));
-        Assert.Equal((!isReplay, !isReplay), (player.Sees("DianaObjetos"), player.Sees("Flechas")));
+        Assert.Equal(
+            (!isReplay, !isReplay, !isReplay),
+            (player.Sees("DianaObjetos"), player.Sees("Spot"), player.Sees("Flechas"))
+        );
 
         player.UseItem(Item.Basketball);
         Assert.False(player.Sees("DianaObjetos") || player.Sees("Flechas"));
