@@ -48,7 +48,7 @@ public static class ReportRoomScene
                 Stage = stage,
                 Camera = cam1.Get<Camera>(),
                 MenuArrow = AddMenuArrow(stage),
-                SlotMark = set.Node.Add(Markers.Lock(new(0, 1.62f, 10.05f), 1.1f, Palette.Amber)),
+                SlotMark = set.Node.Add(Markers.Lock(new(0, 1.72f, 10.05f), 0.8f, Palette.Amber)),
             }
         );
         stage.Hooks.Items[Item.RfidCard] = new(controller.cogeTarjeta);

@@ -190,6 +190,8 @@ public sealed class QuinceGo : StageScript, ITapped
     private void Check()
     {
         Unlock(false);
+        foreach (var bot in Enumerable.Range(1, Confirm - 1))
+            Tint(bot, lit: false);
         var isRight = respuesta.SequenceEqual(patron);
         respuesta.Clear();
         tono.Play(isRight ? Sfx.Pulso3 : Sfx.Pulso4);
@@ -207,7 +209,10 @@ public sealed class QuinceGo : StageScript, ITapped
         var texts = World.Textos;
         Puzzle.VerdictTx.Text = isRight
             ? texts.Pick("CORRECTO", "RIGHT")
-            : texts.Pick("ERROR\n<size=24>Atento: un patrón nuevo</size>", "WRONG\n<size=24>Watch: a new pattern</size>");
+            : texts.Pick(
+                "ERROR\n<size=24>Atento: un patrón nuevo</size>",
+                "WRONG\n<size=24>Watch: a new pattern</size>"
+            );
         Puzzle.VerdictTx.Color = isRight ? PatternPanel.Lit : PatternPanel.Wrong;
         Puzzle.Verdict.Shown = true;
         if (isRight)

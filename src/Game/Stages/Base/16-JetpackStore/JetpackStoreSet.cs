@@ -103,6 +103,9 @@ public sealed class JetpackStoreSet
         var bench = set.At(-2.9f, 0, -7.2f, yaw: -90).Desk(1.7f, 0.7f);
         bench.At(-0.45f, 0, 0, yaw: 10).Toolbox(Orange);
         bench.At(0.35f, 0.17f, 0, yaw: 50).Helmet();
+
+        // A tap on the bench, or on what lies on it, walks Tom up to its end.
+        set.Attach(TapTarget.At(new(-2.9f, 0.7f, -7.2f), new(1, 1.4f, 1.9f)).OnLayer(DieciseisMoveTom.FloorLayer));
     }
 
     private void Aisle()
