@@ -105,7 +105,7 @@ public sealed class JetpackStoreSet
         bench.At(0.35f, 0.17f, 0, yaw: 50).Helmet();
 
         // A tap on the bench, or on what lies on it, walks Tom up to its end.
-        set.Attach(TapTarget.At(new(-2.9f, 0.7f, -7.2f), new(1, 1.4f, 1.9f)).OnLayer(DieciseisMoveTom.FloorLayer));
+        set.Attach(TapTarget.At(new(-2.65f, 0.7f, -7.55f), new(1.5f, 1.4f, 2.6f)).OnLayer(DieciseisMoveTom.FloorLayer));
     }
 
     private void Aisle()
