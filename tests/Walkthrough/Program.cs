@@ -10,6 +10,7 @@ const string Usage = """
     bench [RANGE] [--quality 1|2|3]                           measures each stage along its route
     monkey [RANGE] [--seed N] [--runs N]                      tries to break each stage
     sounds DIR                                                writes and measures every clip
+    listen DIR [RANGE]                                        records and measures what each stage sounds like
     gallery DIR [PAGE] [1|2|3]                                takes pictures of the kit
     RANGE is 7, 5-8 or shell; without it, the whole game from an empty save.
     """;
@@ -23,11 +24,13 @@ try
         ["bench", .. var rest] => BenchVerb.Run(Options.Parse(rest)),
         ["monkey", .. var rest] => MonkeyVerb.Run(Options.Parse(rest)),
         ["sounds", var folder] => SoundsVerb.Run(folder),
+        ["listen", var folder, .. var rest] => ListenVerb.Run(folder, Options.Parse(rest)),
         ["gallery", .. var rest] => GalleryVerb.Run(rest),
         _ => throw new FormatException(Usage),
     };
 }
-catch (Exception error) when (error is RouteException or FormatException or NoGraphicsException)
+catch (Exception error)
+    when (error is RouteException or FormatException or NoGraphicsException or FileNotFoundException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

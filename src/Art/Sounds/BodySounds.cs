@@ -22,8 +22,8 @@ internal static class BodySounds
             (Sfx.Rebote, Once(0.6f, -14, Bounce)),
             (Sfx.Bola1, Loop(2, -19, Rolling)),
             (Sfx.Bola2, Once(1.6f, -15, Pocketing)),
-            (Sfx.Grito, Once(3.6f, -14, Scream)),
-            (Sfx.Exhalacion, Once(2.8f, -19, Breath)),
+            (Sfx.Grito, Once(3.6f, -23, Scream)),
+            (Sfx.Exhalacion, Once(2.8f, -22, Breath)),
             (Sfx.Espectro, Loop(6, -22, Apparition)),
             (Sfx.Planton, Once(10, -17, Growth)),
         ];

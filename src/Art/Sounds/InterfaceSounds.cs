@@ -38,7 +38,7 @@ internal static class InterfaceSounds
             (Sfx.Bien, Once(1.6f, -15, RightAnswer)),
             (Sfx.Mal, Once(1.1f, -16, WrongAnswer)),
             (Sfx.Subekey, Once(2.6f, -15, RisingKey)),
-            (Sfx.Premio, Once(5, -14, Fanfare)),
+            (Sfx.Premio, Once(5, -15, Fanfare)),
             (Sfx.Pulso1, Once(0.6f, -19, Warning)),
             (Sfx.Pulso2, Once(0.7f, -20, Ping)),
             (Sfx.Pulso3, Once(0.7f, -18, Message)),

@@ -15,7 +15,7 @@ internal static class MachineSounds
             (Sfx.AbrePuerta01, Once(MotorSeconds, -17, DoorOpening)),
             (Sfx.CierraPuerta01, Once(MotorSeconds, -17, DoorClosing)),
             (Sfx.CierraPuerta02, Once(MotorSeconds, -17, HeavyHatch)),
-            (Sfx.GolpePuerta, Once(1.2f, -13, DoorThud)),
+            (Sfx.GolpePuerta, Once(1.2f, -14, DoorThud)),
             (Sfx.AbreClave, Once(2.6f, -15, Unlocking)),
             (Sfx.Acople, Once(3.8f, -12, Docking)),
             (Sfx.MetalBotas, Once(1.8f, -13, MagneticClamp)),

@@ -3,7 +3,8 @@ namespace Fractura.Engine.Audio;
 /// <summary>Keeps the mix under full scale by turning it down just before a peak, and slowly back up.</summary>
 internal sealed class Limiter
 {
-    private const float Ceiling = 0.94f;
+    // Under full scale by enough that the wave between two samples stays under -1 dBTP too.
+    private const float Ceiling = 0.8f;
     private const int LookAhead = 128;
     private const float Attack = 6f / LookAhead;
     private const float Recovery = 1f / (0.15f * Mixer.SampleRate);

@@ -27,18 +27,28 @@ public sealed class Mixer(World world)
     public static float Gain(float decibels) => decibels <= Silence ? 0 : MathF.Pow(10, decibels / 20);
 
     /// <summary>Overwrites a device's buffer with the next samples, left and right in turn. Call from any thread.</summary>
-    public void Fill(Span<float> interleaved)
+    public void Fill(Span<float> interleaved) => Fill(interleaved, []);
+
+    /// <summary>
+    /// As <see cref="Fill(Span{float})"/>, and also overwrites a second buffer of the same size with what the streamed
+    /// clips alone add to the mix, before it is kept under full scale: the long pieces heard without the rest.
+    /// </summary>
+    public void Fill(Span<float> interleaved, Span<float> streamedAlone)
     {
         hasDevice = true;
         interleaved.Clear();
+        streamedAlone.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
+        var streamed = MemoryMarshal.Cast<float, Vector2>(streamedAlone);
         lock (gate)
         {
             // Newcomers wait for one another, so that stems started together stay together.
             var newcomersReady = playbacks.TrueForAll(static playback => playback.HasBegun || playback.IsReady);
             foreach (var playback in playbacks)
                 if (playback.HasBegun || newcomersReady)
-                    playback.AddTo(frames);
+                    playback.AddTo(playback.Recording.Clip.IsStreamed && !streamed.IsEmpty ? streamed : frames);
+            for (var index = 0; index < streamed.Length; index++)
+                frames[index] += streamed[index];
             for (var index = playbacks.Count - 1; index >= 0; index--)
                 if (playbacks[index].IsOver)
                 {
@@ -48,6 +58,12 @@ public sealed class Mixer(World world)
             limiter.Apply(frames);
         }
     }
+
+    /// <summary>
+    /// Waits until every clip that is wanted has been made as far as it would be between two pulls of a device that
+    /// plays in real time. For tools that pull the mix faster than that; gives up after the limit.
+    /// </summary>
+    public bool AwaitRecordings(TimeSpan limit) => recorder.AwaitCaughtUp(limit);
 
     internal void Advance()
     {

@@ -76,6 +76,18 @@ internal sealed class Recorder
         }
     }
 
+    /// <summary>Waits until every short clip wanted is made whole, and every stream is well ahead of its play.</summary>
+    public bool AwaitCaughtUp(TimeSpan limit) =>
+        SpinWait.SpinUntil(
+            () =>
+            {
+                lock (gate)
+                    return recordings.TrueForAll(static recording => recording.IsWellAhead)
+                        && streams.TrueForAll(static stream => stream.IsWellAhead);
+            },
+            limit
+        );
+
     private void StartWork(Recording recording)
     {
         if (working || recording.IsComplete)

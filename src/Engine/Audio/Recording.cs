@@ -21,6 +21,9 @@ internal abstract class Recording(Clip clip)
 
     public abstract int Bytes { get; }
 
+    /// <summary>Whether a device that plays on now will find its samples made, for the next while at least.</summary>
+    public virtual bool IsWellAhead => IsComplete;
+
     /// <summary>Makes one more block.</summary>
     public abstract void Extend();
 
@@ -138,6 +141,8 @@ internal sealed class StreamedRecording : Recording
     public override long Ahead => Volatile.Read(ref readyFrames) - Volatile.Read(ref followed);
 
     public override int Bytes => ring.Length * sizeof(short);
+
+    public override bool IsWellAhead => IsComplete || Ahead >= 2 * Lead;
 
     public override void Extend()
     {

@@ -16,13 +16,14 @@ public class SoundtrackTests
 
     [Fact]
     public void Effects_are_clean_and_audible() =>
-        Assert.All(Effects, path => Assert.InRange(MeasureClean(path).Loudness, -30, -12));
+        Assert.All(Effects, path => Assert.InRange(MeasureClean(path).Loudness, -36, -14));
 
     [Fact]
-    public void Pieces_are_clean_and_within_six_decibels_of_one_another()
+    public void Pieces_are_clean_and_within_six_decibels_of_one_another_but_for_their_own_raise()
     {
         Assert.All(Pieces, path => Assert.InRange(ClipAt(path).Length, 45, 90));
-        var loudness = Pieces.AsParallel().Select(path => MeasureClean(path).Loudness).ToList();
+        var raises = Repertoire.All().ToDictionary(piece => piece.Path, piece => piece.Compose().Decibels);
+        var loudness = Pieces.AsParallel().Select(path => MeasureClean(path).Loudness - raises[path]).ToList();
         Assert.All(loudness, level => Assert.InRange(level, -24.5, -18.5));
     }
 

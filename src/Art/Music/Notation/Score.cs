@@ -25,6 +25,9 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
 
     public float BeatSeconds => 60 / tempo;
 
+    /// <summary>The piece's own level in decibels, for a room whose stage plays its music softly.</summary>
+    public float Decibels { get; private set; }
+
     /// <summary>With time for the last chord to die away.</summary>
     public float Seconds => chords.Length * BarSeconds + TailSeconds;
 
@@ -76,6 +79,13 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
             var semitones = keyNote + mode.Semitones(step.Degree) + step.Sharp;
             Add(instrument, bar + step.Start, step.Length, semitones, level * step.Level);
         }
+        return this;
+    }
+
+    /// <summary>Raises the whole piece, as far as its peaks allow.</summary>
+    public Score Raised(float decibels)
+    {
+        Decibels = decibels;
         return this;
     }
 

@@ -81,6 +81,7 @@ internal static class ArrivalMusic
     /// <summary>Three nested frames: three figures of three, four and six turn against one another.</summary>
     public static Score SalaIngravida() =>
         new Score("F", Lydian, 76, "I7 I7 II II | vi9 vi9 iii7 iii7 | I7 II vii7 iii7 | vi7 V II II | I9")
+            .Raised(1.5f)
             .Chords(WarmPad, .., 0.7f)
             .Chords(Glass, 4.., 0.6f)
             .Figure(Bass, 2.., "1", 0.8f)

@@ -36,6 +36,7 @@ internal static class BaseMusic
     /// <summary>The lounge in ring light: late-night chords and a tune in no hurry.</summary>
     public static Score MiradorSaturno() =>
         new Score("C#", Major, 60, "I7 IV7 | I7 vi9 IV7 V9 | iii7 vi7 ii9 Vsus | IV7 iii7 ii7 iv7 | I7 IV7 | I9")
+            .Raised(3.5f)
             .Chords(WarmPad, .., 0.75f)
             .Chords(Keys, .., 0.7f)
             .Figure(Bass, .., "1 - - - - - 5 -")
@@ -97,6 +98,7 @@ internal static class BaseMusic
     /// <summary>The hibernation hall: frost, a very slow heart, and a voice behind the glass.</summary>
     public static Score SalaHiberna() =>
         new Score("F", Phrygian, 52, "i i II7 II7 | i vi iv II7 | VI7 vii II7 II7 | i")
+            .Raised(5.5f)
             .Chords(Choir, .., 0.9f)
             .Chords(DarkPad, 4.., 0.6f)
             .Figure(Bass, .., "1", 0.7f)

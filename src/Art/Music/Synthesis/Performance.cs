@@ -74,7 +74,7 @@ internal sealed class Performance(Score score)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MixDown(Span<float> output, float time)
     {
-        var gain = Maths.Clamp01((score.Seconds - time) / FadeOutSeconds);
+        var gain = Mixer.Gain(score.Decibels) * Maths.Clamp01((score.Seconds - time) / FadeOutSeconds);
         for (var frame = 0; frame < SliceFrames; frame++)
         {
             // The echo crosses from left to right and back, a little duller each time round.

@@ -12,6 +12,11 @@ internal sealed class Sketch
     private const int RetuneEvery = 16;
     private const float HighestPeak = 0.8f;
 
+    // Every effect sits this far under the level it is drawn at: what happens once stands a little over the music,
+    // and what repeats (steps, hums, jets, beeps) under it.
+    private const float EventTrim = -4;
+    private const float RepeatTrim = -6;
+
     private readonly float length;
     private readonly bool loops;
     private readonly float[] samples;
@@ -113,7 +118,7 @@ internal sealed class Sketch
             {
                 var sketch = new Sketch(seconds, loops);
                 draw(sketch);
-                sketch.Finish(decibels);
+                sketch.Finish(decibels + (loops ? RepeatTrim : EventTrim));
                 return [sketch.samples];
             }
         )

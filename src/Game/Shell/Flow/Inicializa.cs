@@ -7,7 +7,7 @@ public sealed class Inicializa : Script
     public const float FullZoom = 1.1f;
 
     /// <summary>The music's volume.</summary>
-    private const float volMusica = 0.5f;
+    private const float volMusica = StageFrame.MusicVolume;
 
     /// <summary>What the cover is doing.</summary>
     private Fade FadeTapa;

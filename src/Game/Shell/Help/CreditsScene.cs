@@ -48,7 +48,7 @@ public static class CreditsScene
                         Enabled = false,
                     }
                 ),
-            musica = scene.Add(new Speaker(), "LisMusica"),
+            musica = scene.Add(new Speaker { Volume = StageFrame.MusicVolume }, "LisMusica"),
             boton = scene.Add(new Speaker(), "LisBoton"),
         };
         scene.Add(credits);

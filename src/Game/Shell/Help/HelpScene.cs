@@ -14,7 +14,7 @@ public static class HelpScene
         {
             proviene = !firstRun,
             STARTEND = ScreenFader.AddTo(scene),
-            musica = scene.Add(new Speaker { Loop = true, Volume = 0.6f }, "LisMusica"),
+            musica = scene.Add(new Speaker { Loop = true, Volume = StageFrame.MusicVolume }, "LisMusica"),
             Backdrop = canvas.AddBackdrop(),
             Menu = new HubPanel(canvas, texts),
             Idiomas = canvas.AddGroup("Idiomas", shown: false),

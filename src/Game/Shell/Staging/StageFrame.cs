@@ -37,8 +37,14 @@ public sealed class StageFrame : Script
     public Speaker musica { get; }
     public Speaker efectos { get; }
 
+    /// <summary>
+    /// The volume at which every piece plays as loud as the rest of the game's music, and the game's effects stand
+    /// out over it as much as they should.
+    /// </summary>
+    public const float MusicVolume = 0.75f;
+
     /// <summary>The volume that the stage's music settles at.</summary>
-    public float volMusica { get; set; } = 0.6f;
+    public float volMusica { get; set; } = MusicVolume;
 
     /// <summary>The stage has ended or restarted, and is fading out.</summary>
     public bool IsOver => STARTEND.HasEnded;

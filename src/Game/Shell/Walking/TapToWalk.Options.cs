@@ -65,6 +65,12 @@ public partial class TapToWalk
     /// <summary>Whether running into a node stops him. Floors must not.</summary>
     public Func<Node, bool> IsObstacle { get; set; } = node => node.Layer is not (Layers.Floor or Layers.SueloDemo);
 
+    /// <summary>
+    /// Whether a wall that he meets at a slant turns him along it, round its corner, instead of stopping him. He still
+    /// stops at one that he meets head on, or when the slide has brought him face to it.
+    /// </summary>
+    public bool SlidesAlongWalls { get; set; }
+
     /// <summary>Seconds that he may go on pressing against an obstacle after a tap.</summary>
     public float Patience { get; set; } = 1.03f;
 

@@ -9,6 +9,15 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private const float TurnRate = 10;
     private const float SpeedRate = 5;
 
+    /// <summary>How steeply his way may meet a wall, as the sine of the angle, and still slide him along it.</summary>
+    private const float SkirtedWall = 0.5f;
+
+    /// <summary>The share of his way that must run along a wall for him to slide along it rather than stop.</summary>
+    private const float HeadOn = 0.25f;
+
+    /// <summary>Long enough to follow a wall down a lane and round its end; too short to take him far astray.</summary>
+    private const float LongestSlide = 3;
+
     /// <summary>A refusal is smaller than a tap's marker, which it must not be mistaken for.</summary>
     private const float RefusalScale = 0.6f;
 
@@ -16,6 +25,12 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     private float cuenta;
     private float secondsOnCourse;
     private float secondsToStart;
+
+    /// <summary>The face of the wall that he slides along in this step.</summary>
+    private Vector3? slide;
+
+    /// <summary>Seconds spent sliding along walls since the last tap.</summary>
+    private float secondsSliding;
 
     public bool IsStanding { get; private set; } = true;
 
@@ -66,7 +81,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Sets off for a point, with footsteps but with no click or marker.</summary>
     public void WalkTo(Vector3 target)
     {
-        (HitPosition, IsStanding, cuenta) = (target, false, 0);
+        (HitPosition, IsStanding, cuenta, secondsSliding) = (target, false, 0, 0);
         StartStriding();
     }
 
@@ -104,13 +119,19 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     public virtual void ContactBegan(Contact contact)
     {
-        if (IsLive && IsObstacle(contact.Other.Node))
+        if (IsLive && IsObstacle(contact.Other.Node) && Blocks(contact) && !Slides(contact))
             ParaChato();
     }
 
     public virtual void ContactStayed(Contact contact)
     {
-        if (!IsLive || !IsObstacle(contact.Other.Node) || (cuenta += Dt) <= Patience)
+        if (
+            !IsLive
+            || !IsObstacle(contact.Other.Node)
+            || !Blocks(contact)
+            || Slides(contact)
+            || (cuenta += Dt) <= Patience
+        )
             return;
         cuenta = 0;
         ParaChato();
@@ -171,7 +192,10 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
             Arrive();
             return;
         }
-        Node.TurnTowards(HitPosition, TurnRate);
+        var aim = HitPosition;
+        if (slide is { } wall)
+            (aim, slide, secondsSliding) = (Node.Position + Along(way.Flat, wall), null, secondsSliding + Dt);
+        Node.TurnTowards(aim, TurnRate);
         vel = Maths.Lerp(vel, velocidad, SpeedRate * Dt);
         Node.Move(0, 0, vel * Dt);
     }
@@ -184,6 +208,29 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     {
         anim.Set(Gait, true);
         Footsteps.Begin();
+    }
+
+    // Only what lies across his way stops him. A wall that he leaves, or skirts on his way round its corner, would
+    // otherwise stop him on the spot each time he brushed the next block of it.
+    private bool Blocks(Contact contact) =>
+        IsStanding || Vector3.Dot((HitPosition - Node.Position).Flat.Unit, contact.Normal.Flat) < -SkirtedWall;
+
+    private static Vector3 Along(Vector3 way, Vector3 wall) => way - Vector3.Dot(way, wall) * wall;
+
+    // Turns him along a wall that he meets at a slant, towards the side where his target lies; one that he meets
+    // head on still stops him.
+    private bool Slides(Contact contact)
+    {
+        var (way, wall) = ((HitPosition - Node.Position).Flat, contact.Normal.Flat.Unit);
+        if (
+            !SlidesAlongWalls
+            || IsStanding
+            || secondsSliding > LongestSlide
+            || Along(way, wall).Length() < HeadOn * way.Length()
+        )
+            return false;
+        slide = wall;
+        return true;
     }
 
     // A target inside his turning circle, or a little above his feet, would have him walk round it for ever.

@@ -50,7 +50,7 @@ public class MixerTests
                 }
             );
         booth.AwaitSound();
-        Assert.InRange(booth.Hear(20).Max(Math.Abs), 0.85, 0.97);
+        Assert.InRange(booth.Hear(20).Max(Math.Abs), 0.72, 0.84);
     }
 
     [Fact]

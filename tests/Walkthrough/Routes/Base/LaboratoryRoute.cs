@@ -28,7 +28,7 @@ public sealed class LaboratoryRoute() : Route(18)
         Arrive(player);
         player.WalkTo(new Vector3(-1.6f, 0, -11));
         player.Moment("laboratory");
-        player.WalkTo(new Vector3(-3, 0, -18));
+        player.WalkTo(player.Find<DieciochoArranca>().Set.Puestos[^1]);
         if (inventory[Item.MagneticKey] == 0)
         {
             player.UseItem(Item.DigitalKey);

@@ -18,6 +18,9 @@ public static class ControlCentreScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // Louder than most: the music only comes in once the doors have shut.
+        stage.volMusica = 1;
         var set = new ControlCentreSet();
         var tom = new Tom(at: new(0, 0.01f, ControlCentreSet.DoorZ - 1.5f), rootMotion: true);
         var (camera, view) = (new Camera { FieldOfView = 52 }, new HallCamera());

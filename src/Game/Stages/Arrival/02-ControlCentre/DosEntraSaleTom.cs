@@ -4,7 +4,7 @@ namespace Fractura.Game.Stages.Arrival.ControlCentre;
 public sealed class DosEntraSaleTom : StageScript
 {
     /// <summary>The volume of the briefing's music.</summary>
-    private const float volPrologo = 0.5f;
+    private const float volPrologo = StageFrame.MusicVolume;
     private const float DoorTravel = 1.43f;
     private const float InsideZ = -4.8f;
     private const float BottomY = -7;

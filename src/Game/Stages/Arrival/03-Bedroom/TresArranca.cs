@@ -4,7 +4,7 @@ namespace Fractura.Game.Stages.Arrival.Bedroom;
 public sealed class TresArranca : StageScript
 {
     /// <summary>The volume of the briefing's music.</summary>
-    private const float volPrologo = 0.5f;
+    private const float volPrologo = StageFrame.MusicVolume;
     private const float OpenX = -0.8f;
     private const float InsideZ = -2.5f;
     private const float InLiftZ = -5.6f;

@@ -26,6 +26,9 @@ public static class ExchangerScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // Louder than most: the music only comes in once the platform has arrived.
+        stage.volMusica = 1;
         stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 19));
         var set = new ExchangerSet();
         var tom = new Tom(at: new(0, -0.95f, 0), turn: new(0, 185, 0));

@@ -29,6 +29,9 @@ public static class EvaRoomScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // Louder than most: the music follows the prologue.
+        stage.volMusica = 0.9f;
         var room = new EvaRoomSet();
         var tom = new Tom(at: new(0, -EvaRoomSet.Waist, 0), turn: new(0, 102, 0), name: "Model");
         var carrier = new Node(Landmarks.Tom, room.Lift.Position) { tom.Node }.OnLayer(TomLayer);

@@ -6,7 +6,7 @@ public sealed class SieteArranca : StageScript
     /// <summary>What the camera sees of the room, and once the gate opens, of space as well.</summary>
     public const int IndoorLayers = 1 | 1 << EvaRoomScene.TomLayer;
     private const int AllLayers = IndoorLayers | 1 << EvaRoomScene.SkyLayer | 1 << EvaRoomScene.BlackHoleLayer;
-    private const float volPrologo = 0.5f;
+    private const float volPrologo = StageFrame.MusicVolume;
 
     private static readonly Vector3 GateView = new(7.79f, 1.28f, -10);
     private static readonly Vector3 PanelView = new(15.474f, 1.28f, -10);

@@ -18,6 +18,9 @@ public static class LoungeScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // Louder than most: the music takes twenty seconds to fade in.
+        stage.volMusica = 1;
         var set = new LoungeSet(scene.World.Textos);
         var landscape = LoungeView.Ice();
         scene.Add(set.Node, landscape, LoungeView.Sky());

@@ -12,6 +12,12 @@ public sealed class CatorceArranca : StageScript
     private const float LastFollowedX = -110;
     private const float GoneX = -118;
 
+    /// <summary>The letters painted on the floor at checkpoints 1 to 3.</summary>
+    private const string CheckpointLetters = "ABC";
+
+    /// <summary>Longer than the wait before the restart.</summary>
+    private const float CaughtNoticeSeconds = 6;
+
     private static readonly Vector3[] Checkpoints =
     [
         new(35, 0, -2.5f),
@@ -96,6 +102,18 @@ public sealed class CatorceArranca : StageScript
         pasos.Stop();
         TOM.Animator.Set("Tiembla", true);
         Shock.Shown = Rojo.Enabled = true;
+
+        // Until the stage starts again, so that nobody wonders why Tom is back at the checkpoint.
+        var letter = CheckpointLetters[Math.Max(posCatorce, 1) - 1];
+        Avisos.Duration = CaughtNoticeSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    $"Un robot guardián ha atrapado a Tom. Vuelve al punto {letter}",
+                    $"A guard robot has caught Tom. He goes back to checkpoint {letter}"
+                ),
+            danger: true
+        );
     }
 
     /// <summary>Starts again from the stored checkpoint.</summary>

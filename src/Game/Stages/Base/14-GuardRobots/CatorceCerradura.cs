@@ -6,6 +6,10 @@ public sealed class CatorceCerradura : Script, ITapped
     private const float Travel = 3.55f;
     private const float Speed = 2;
     private const float DegreesPerStep = 3.55f;
+    private const float BeckonsPerSecond = 0.8f;
+
+    /// <summary>How far the ripple spreads, as a share of the wheel's size.</summary>
+    private const float RippleReach = 0.8f;
 
     /// <summary>The last move along the hatch's right axis: 1 or -1.</summary>
     private int direccion = -1;
@@ -22,11 +26,32 @@ public sealed class CatorceCerradura : Script, ITapped
     /// <summary>The hatch is moving.</summary>
     public bool cierra { get; private set; }
 
+    /// <summary>The wheel's rim. It beckons while the hatch rests, and burns steadily while it moves.</summary>
+    public Material? Rim { get; init; }
+
+    /// <summary>A ring that spreads from the wheel while the hatch rests, and its glow.</summary>
+    public (Node Ring, Material Glow)? Ripple { get; init; }
+
     public void Tapped()
     {
         puertaSound.Play(Sfx.CierraPuerta02);
         if (!cierra)
             (cierra, direccion, posicion) = (true, -direccion, puerta.Position);
+    }
+
+    protected override void Frame()
+    {
+        if (Rim is null)
+            return;
+        var beckon = cierra ? 1 : 0.5f + 0.5f * MathF.Sin(Now * MathF.Tau * BeckonsPerSecond);
+        (Rim.Color, Rim.Glow) = (Color.Grey(0.45f + 0.55f * beckon), 1.5f + 4.5f * beckon);
+        if (Ripple is not { } ripple)
+            return;
+        var (ring, glow) = ripple;
+        var spread = Now * BeckonsPerSecond % 1;
+        ring.Shown = !cierra;
+        ring.LocalScale = new(1 + RippleReach * spread, 1, 1 + RippleReach * spread);
+        glow.Color = Color.Grey(1 - spread);
     }
 
     protected override void Step()

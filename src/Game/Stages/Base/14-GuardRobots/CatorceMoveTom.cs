@@ -8,7 +8,7 @@ public sealed class CatorceMoveTom : TapToWalk
 
     public CatorceMoveTom()
     {
-        (velocidad, StopDistance, Patience, InterfaceBlocks) = (2.1f, 0.1f, 0.5f, true);
+        (velocidad, StopDistance, Patience, InterfaceBlocks, SlidesAlongWalls) = (2.1f, 0.1f, 0.5f, true, true);
         (FootstepClip, FootstepVolume) = (Sfx.PaSordo, 0.5f);
         FirstHitIsFloor = node => node.Layer == Layers.Floor;
         IsObstacle = node => node.Layer != Layers.Floor;

@@ -33,6 +33,9 @@ public static class GuardRobotsScene
         tom.Node.LocalScale = new(1.3f);
         TomBody.Fit(tom.Node);
         tom.Node.Add(Ring());
+
+        // He often stands before the handwheel that he means to turn: a tap on it goes through him.
+        tom.Node.Layer = Node.UncastLayer;
         tom.Node.Add(new Listener());
 
         var helpers = stage.Canvas.AddGroup("Helpers");
@@ -64,7 +67,15 @@ public static class GuardRobotsScene
         );
         controller.Robots.AddRange(set.Robots.Select(model => Animate(model, controller)));
         foreach (var hatch in set.Hatches)
-            hatch.Wheel.Add(new CatorceCerradura { puerta = hatch.Leaf, puertaSound = hatch.Wheel.Add(new Speaker()) });
+            hatch.Wheel.Add(
+                new CatorceCerradura
+                {
+                    puerta = hatch.Leaf,
+                    puertaSound = hatch.Wheel.Add(new Speaker()),
+                    Rim = hatch.Rim,
+                    Ripple = (hatch.Ripple, hatch.RippleGlow),
+                }
+            );
 
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
         stage.Hooks.Items[Item.Sneakers] = new(controller.poneZapas, ItemAnswer.Notice);

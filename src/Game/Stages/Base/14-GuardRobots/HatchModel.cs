@@ -28,6 +28,15 @@ public sealed class HatchModel
     public Node Leaf { get; }
     public Node Wheel { get; }
 
+    /// <summary>The handwheel's lit rim, which the hatch's control makes beckon.</summary>
+    public Material Rim { get; } = Surface.Neon with { };
+
+    /// <summary>A ring that spreads from the wheel and fades, over and over, while the hatch rests.</summary>
+    public Node Ripple { get; } = new("Ripple", new(0, 0.12f, 0));
+
+    /// <summary>The ripple's glow, which fades as it spreads.</summary>
+    public Material RippleGlow { get; } = Surface.Haze with { };
+
     private static void Rail(SetBuilder post)
     {
         post.Dark(Shape.Box(2 * Maze.Pitch - 0.3f, 0.5f, Maze.WallWidth - 0.06f).At(0, -0.235f, 0));
@@ -42,7 +51,14 @@ public sealed class HatchModel
     private static Node BuildLeaf(SetBuilder leaf)
     {
         leaf.Add(Surface.Hazard, Shape.Box(Length, Height, Thickness, 0.08f).Standing());
-        leaf.Glow(Amber, Shape.Box(Length - 0.3f, 0.05f, 0.08f, 0).At(0, Height, 0));
+        // Lit along both edges of its top, so that from above it reads as a slab standing across the lane.
+        leaf.Glow(
+            Amber,
+            Shape
+                .Box(Length - 0.2f, 0.05f, 0.09f, 0)
+                .At(0, Height, Thickness / 2 - 0.07f)
+                .Repeated(2, new(0, 0, 0.14f - Thickness))
+        );
 
         // Its ends are round, so that whoever stands in its way is eased to one side instead of into the wall.
         leaf.Barrier(Length - Thickness, Height, Thickness);
@@ -51,11 +67,13 @@ public sealed class HatchModel
         return leaf.Node;
     }
 
-    private static Node BuildWheel(SetBuilder wheel)
+    private Node BuildWheel(SetBuilder wheel)
     {
         wheel.Paint(Amber, Shape.Box(0.13f, 0.1f, 0.8f).At(0, 0, 0.55f).Around(6));
-        wheel.Glow(Amber * 0.68f, Shape.Torus(0.76f, 0.07f, 24, 6));
+        wheel.Add(Rim, Shape.Torus(0.76f, 0.09f, 24, 6).Tinted(Amber * 0.8f));
         wheel.Node.Add(new BoxCollider(1.7f, 0.3f, 1.7f));
+        Ripple.Add(Shape.Torus(0.8f, 0.04f, 32, 4).Tinted(Amber).ToModel(RippleGlow));
+        wheel.Node.Add(Ripple);
         return wheel.Node;
     }
 }

@@ -19,10 +19,14 @@ public sealed partial class DieciochoArranca
     /// <summary>What the drawer holds, in the order it is taken.</summary>
     public List<(Item Item, Node Thing, Node Panel)> Paneles { get; } = [];
 
-    /// <summary>The digital key's hook. Only the last lock is the drawer's.</summary>
+    /// <summary>
+    /// The digital key's hook. Only the last lock is the drawer's. The lock is the one whose pad Tom stands nearest:
+    /// the locks face up the nave, so a player who stands before one is often nearer the back of the next.
+    /// </summary>
     public void abreCajon()
     {
-        var nearest = Set.Llaves.MinBy(TOM.Node.DistanceTo)!;
+        var tom = TOM.Node.Position;
+        var nearest = Set.Llaves[Set.Puestos.Index().MinBy(pad => pad.Item.DistanceTo(tom)).Index];
         var isInReach = nearest.DistanceTo(TOM.Node) < LockReach;
         if (isInReach && nearest != Set.Llaves[^1])
         {

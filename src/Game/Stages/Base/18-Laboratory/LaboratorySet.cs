@@ -8,6 +8,9 @@ public sealed class LaboratorySet
     private const float Middle = -13.6f;
     private const float Bay = 3.1f;
 
+    /// <summary>How far before a lock's face its pad lies.</summary>
+    private const float PadDistance = 1.1f;
+
     private static readonly Vector3 Vault = new(0, 0, -13.6f);
 
     private static readonly Theme Mood = new()
@@ -76,6 +79,9 @@ public sealed class LaboratorySet
     /// <summary>The locks.</summary>
     public IReadOnlyList<Node> Llaves { get; }
 
+    /// <summary>The lit pad before each lock, where whoever uses it stands. A key is for the lock of the nearest pad.</summary>
+    public List<Vector3> Puestos { get; } = [];
+
     /// <summary>The drawer, which rises out of the vault. Its origin is its lid.</summary>
     public Node Cajon { get; }
     public FanBay Fan { get; }
@@ -104,7 +110,11 @@ public sealed class LaboratorySet
         var foot = new Vector3(side * 4.2f, 0, z);
         var hub = Vault + (foot - Vault).Unit * 1.5f;
         set.FloorLine(Mood.Glow * 0.6f, foot, foot with { X = side * 2.9f }, hub);
-        return LabFurniture.Lock(set.At(foot, yaw: 180 - side * 28), index);
+        var yaw = 180 - side * 28;
+        var pad = foot - Vector3.Transform(Vector3.UnitZ, Turn.Yaw(yaw)) * PadDistance;
+        set.At(pad).WithoutColliders().Dais(0.45f, 0.02f, TreeCrown.Sap);
+        Puestos.Add(pad);
+        return LabFurniture.Lock(set.At(foot, yaw), index);
     }
 
     private Node AddVault()

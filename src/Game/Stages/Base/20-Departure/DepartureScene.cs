@@ -14,6 +14,9 @@ public static class DepartureScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // Louder than most: the stage is short, and its music fades in and out.
+        stage.volMusica = 1;
         var light = Daylight.Dawn;
         var figure = new Tom(Vector3.Down, name: "Figure");
         var pack = figure.WearJetpack(shortRange: true, shown: true);

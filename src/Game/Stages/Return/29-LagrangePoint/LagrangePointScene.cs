@@ -23,7 +23,7 @@ public static class LagrangePointScene
         var capsule = new ResearchCapsule(shuttered: false);
         var tom = new Tom(at: CapsuleScript.Helm);
         var outside = Camera.At("CamExt", Point, Departure, fieldOfView: 40);
-        (outside.Near, tom.Node.Shown, stage.volMusica) = (2, false, 0.8f);
+        (outside.Near, tom.Node.Shown, stage.volMusica) = (2, false, StageFrame.MusicVolume);
         // The sun is behind him when he jumps: a rim keeps him clear against the dark.
         tom.Armour.Rim = Color.Hex(0xB8A8B8);
         capsule.Node.Add(tom.Node.OnLayer(ResearchCapsule.OutdoorLayer));

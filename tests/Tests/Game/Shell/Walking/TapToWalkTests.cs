@@ -72,6 +72,53 @@ public class TapToWalkTests
     }
 
     [Theory]
+    [InlineData(0, 4, true)]
+    [InlineData(-3, 0.5f, true)]
+    [InlineData(2.6f, 4.5f, true)]
+    [InlineData(5, 3, false)]
+    public void AWallBuiltInBlocksStopsHimOnlyWhenItLiesAcrossHisWay(float x, float z, bool arrives)
+    {
+        foreach (var middle in (float[])[-1, 1])
+            yard.Add(new Node("Wall", new Vector3(2, 0, middle)) { new BoxCollider(0.2f, 4, 2) });
+        var walker = Fit(new TapToWalk { velocidad = 2, Patience = 0.5f });
+        yard.Tap(new Vector3(5, 0, -0.6f));
+        yard.Run(1.5f);
+        Assert.Equal(1.6f, tom.Node.Position.X, 0.01f);
+
+        var target = new Vector3(x, 0, z);
+        yard.Tap(target);
+        yard.Run(4);
+        Assert.True(walker.IsStanding);
+        Assert.Equal(arrives, tom.Node.Position.DistanceTo(target) < 0.3f);
+    }
+
+    [Theory]
+    [InlineData(false, 5, 1, false)]
+    [InlineData(true, 5, 1, true)]
+    [InlineData(true, 5, -1, false)]
+    public void AWalkerThatSlidesRoundsTheEndOfAWallButNotItsFace(bool slides, float x, float z, bool arrives)
+    {
+        yard.Add(new Node("Wall", new Vector3(2, 0, -1)) { new BoxCollider(0.2f, 4, 2) });
+        var walker = Fit(
+            new TapToWalk
+            {
+                velocidad = 2,
+                Patience = 0.5f,
+                SlidesAlongWalls = slides,
+            }
+        );
+        yard.Tap(new Vector3(5, 0, -0.6f));
+        yard.Run(1.5f);
+        Assert.Equal(1.6f, tom.Node.Position.X, 0.01f);
+
+        var target = new Vector3(x, 0, z);
+        yard.Tap(target);
+        yard.Run(5);
+        Assert.True(walker.IsStanding);
+        Assert.Equal(arrives, tom.Node.Position.DistanceTo(target) < 0.3f);
+    }
+
+    [Theory]
     [InlineData("crate", true)]
     [InlineData("crate, first hit", false)]
     [InlineData("gate", false)]

@@ -53,6 +53,11 @@ public class GuardRobotsTests
         runner.Walk(new Vector2(-10, -1));
         runner.Work(4);
         player.WaitFor("Shock");
+        player.Wait(3.5f);
+        Assert.Contains(
+            "checkpoint B",
+            player.Find("Avisos").Below<Label>().Select(label => label.Text).First(text => text.Contains("robot"))
+        );
         player.OpenMenu();
         player.CloseMenu();
         Assert.False(player.Find<CatorceMoveTom>().TakesTaps);

@@ -43,6 +43,22 @@ public class LaboratoryTests
         Assert.Equal((held, false), (player.World.Inventory.Text, player.IsMenuLocked));
     }
 
+    [Theory]
+    [InlineData(-3.7f, -17.9f, true)]
+    [InlineData(-3.1f, -18.2f, true)]
+    [InlineData(-4.1f, -17.4f, true)]
+    [InlineData(-3.2f, -17, true)]
+    [InlineData(-3.3f, -15.2f, false)]
+    public void TheDigitalKeyOpensTheDrawerWhereverTomStandsBeforeTheLastLock(float x, float z, bool opens)
+    {
+        var player = Arrive(_ => { });
+        player.WalkTo(new Vector3(-2, 0, -12), new Vector3(x, 0, z));
+        player.UseItem(Item.DigitalKey);
+        var refused = player.Sees("Aviso");
+        player.Wait(2);
+        Assert.Equal((opens, !opens), (player.Sees("panBMO"), refused));
+    }
+
     [Fact]
     public void OnlyAnUnbrokenJetHeatsTheMotorAndItCoolsAgain()
     {
