@@ -29,12 +29,15 @@ public sealed class TelescopeControls
 
     private readonly Image[] indicators;
 
-    public TelescopeControls(Node canvas, Texture view)
+    public TelescopeControls(Node canvas, Eyepiece eyepiece)
     {
+        var view = eyepiece.Picture;
         // Below the vessel's place in the opening view, and above the stick, so that it hides neither.
         Sight = canvas.AddPanel("Sight", Anchor.Left.At(170, 52, 300, 300), shown: false);
         Sight.AddPicture("View", Place.Fill(14), view);
         Diana = Sight.AddPicture("Diana", Place.Fill(14), Bullseye, Color.Black);
+        var toVessel = Sight.AddIcon(Icon.Up, Place.Sized(54, 54), Palette.Amber).Node;
+        Sight.Add(new VesselPointer { Eyepiece = eyepiece, Arrow = toVessel });
 
         Botones = canvas.AddGroup("Botones", shown: false);
         Joy = Botones.AddStick("Joy", new DiecinueveJoystick());

@@ -24,7 +24,8 @@ public static class RedSphereScene
             stage.Canvas,
             flier,
             cameras.HeadingPicture,
-            cameras.ReceiverPicture
+            cameras.ReceiverPicture,
+            scene.World.Textos
         );
         var hints = HintTimer.AddTo(stage);
         hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);

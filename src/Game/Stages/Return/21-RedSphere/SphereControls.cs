@@ -9,7 +9,7 @@ public sealed class SphereControls
 
     /// <param name="heading">What lies ahead of Tom's head, which is the way that the jet takes him.</param>
     /// <param name="receiver">The receiver and its markers, which lie behind Tom while he steers.</param>
-    public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading, Texture receiver)
+    public SphereControls(Node canvas, VeintiunoVuelaTom flier, Texture heading, Texture receiver, Textos texts)
     {
         JoyStick = canvas.AddGroup(nameof(JoyStick), shown: false);
         joystick = JoyStick.AddStick("Stick", new VeintiunoJoystick { Held = flier.rota });
@@ -18,11 +18,25 @@ public sealed class SphereControls
         Miniatura = canvas.AddGroup(nameof(Miniatura), shown: false);
         var corner = Anchor.TopLeft.At(176, -122, heading.Width, heading.Height);
         var sights = Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
+        Miniatura
+            .AddText(
+                "HeadingTx",
+                Anchor.TopLeft.At(176, -244, 304, 40),
+                () => texts.Pick("LLEVA EL STICK HACIA EL PUNTO ROJO", "PUSH THE STICK TOWARD THE RED DOT"),
+                15
+            )
+            .Shadowed = true;
         homingMark = joystick.Node.AddPicture("Homing", Place.Sized(26, 26), Skins.Dot, SphereRig.Red).Node;
         homingMark.Add(new HomingMark { Flier = flier.Body, Sights = sights });
 
         Receptor = canvas.AddGroup(nameof(Receptor), shown: false);
         Receptor.AddFramed("Receiver", Anchor.TopLeft.At(176, -122, receiver.Width, receiver.Height), receiver);
+        Receptor.AddHeading(
+            "ReceiverTx",
+            Anchor.TopLeft.At(176, -236, 304, 24),
+            () => texts.Pick("RECEPTOR", "RECEIVER"),
+            15
+        );
 
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
