@@ -7,6 +7,9 @@ public sealed class MirrorSet
 
     private const float ReceiverRadius = 0.95f;
 
+    /// <summary>A beam that is seen to touch the lens or the ring round it counts, wherever the middle of it falls.</summary>
+    private const float ReceivingRadius = 1.25f;
+
     private static readonly Color Ice = Color.Hex(0x7CD8FF);
 
     private static readonly Vector3[] Places =
@@ -98,7 +101,10 @@ public sealed class MirrorSet
     private void Dish(SetBuilder spot)
     {
         spot.Attach(
-            new Node(VeintiunoLaser.ReceiverTag, tag: VeintiunoLaser.ReceiverTag) { new SphereCollider(ReceiverRadius) }
+            new Node(VeintiunoLaser.ReceiverTag, tag: VeintiunoLaser.ReceiverTag)
+            {
+                new SphereCollider(ReceivingRadius),
+            }
         );
         var lens = new Material
         {

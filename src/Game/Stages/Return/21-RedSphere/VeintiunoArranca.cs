@@ -242,7 +242,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     private void SetSpeed(bool fast)
     {
         velGiro = fast ? FastTurn : SlowTurn;
-        Controls.VelBot.SetIcon(fast ? Icon.Fast : Icon.Slow);
+        Controls.ShowSpeed(fast);
     }
 
     private void OpenExit()
