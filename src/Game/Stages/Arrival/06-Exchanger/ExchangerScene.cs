@@ -52,6 +52,19 @@ public static class ExchangerScene
             16,
             ExchangerSet.Lime
         );
+        // The goal, beside the sign that shows it; it comes and goes with the levers.
+        panel
+            .AddCaption(
+                "Goal",
+                Anchor.Top.At(-944, 212, 330, 64),
+                () =>
+                    texts.Pick(
+                        "Objetivo: cada punta encendida hacia abajo, como en este letrero.",
+                        "Goal: every lit tip pointing down, as on this sign."
+                    ),
+                16
+            )
+            .Label.Color = ExchangerSet.Lime;
         var controller = stage.Codigo.Add(
             new SeisArranca
             {
