@@ -112,7 +112,7 @@ public static class EvaRoomScene
             }
         );
         var homeMark = panel.AddIcon(Icon.Check, Anchor.Bottom.At(GapHomeX, 74, 44, 44), EvaRoomSet.Go);
-        homeMark.Node.Shown = false;
+        (homeMark.Node.Name, homeMark.Node.Shown) = ("GapSolved", false);
         panel.AddHeading(
             "GapLabel",
             Anchor.Bottom.At(GapHomeX, 22, 130, 16),

@@ -61,7 +61,7 @@ public sealed class SieteClave : StageScript
     }
 
     /// <summary>The panel is back after a look at the gate: the player is told that the tiles were shuffled.</summary>
-    public void Announce() => announcedUntil = Now + 4;
+    public void Announce() => (announcedUntil, Reshuffled.Shown) = (Now + 4, true);
 
     /// <summary>The tile of that number, 1 to 7, has been tapped.</summary>
     public void cambiaBoton(int bot)
