@@ -111,8 +111,17 @@ public static class EvaRoomScene
                 Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.9f)),
             }
         );
-        var homeMark = panel.AddIcon(Icon.Check, Anchor.Bottom.At(GapHomeX, 74, 44, 44), EvaRoomSet.Go);
-        (homeMark.Node.Name, homeMark.Node.Shown) = ("GapSolved", false);
+        // The right code is told in green, whatever colour the tiles blink in.
+        var solved = panel.AddGroup("GapSolved", shown: false);
+        solved.AddIcon(Icon.Check, Anchor.Bottom.At(GapHomeX, 74, 56, 56), EvaRoomSet.Go);
+        solved
+            .AddCaption(
+                "Accepted",
+                Anchor.Top.At(0, 26, 420, 38),
+                () => texts.Pick("CÓDIGO CORRECTO", "CODE ACCEPTED"),
+                20
+            )
+            .Label.Color = EvaRoomSet.Go;
         panel.AddHeading(
             "GapLabel",
             Anchor.Bottom.At(GapHomeX, 22, 130, 16),
@@ -128,11 +137,11 @@ public static class EvaRoomScene
             Tiles = [.. Lore.GateCode.Select((letter, index) => row.AddTile($"C{index + 1}", size, $"{letter}"))],
             C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.45f)) }),
             Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(84, 86, 72, 72), Icon.Eye),
-            Solved = homeMark.Node,
+            Solved = solved,
             Reshuffled = panel
                 .AddCaption(
                     "Reshuffled",
-                    Anchor.Top.At(0, -84, 420, 34),
+                    Anchor.Top.At(0, 26, 420, 38),
                     () => texts.Pick("Las fichas se han barajado", "The tiles have been shuffled"),
                     17,
                     shown: false
