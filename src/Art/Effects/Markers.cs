@@ -46,26 +46,21 @@ public static class Markers
 
     /// <summary>A target that keeps closing on a lock, or on anything else that waits for the player.</summary>
     public static Node Lock(Vector3 at = default, float size = 0.5f, Color? color = null) =>
-        new("DianaObjetos", at)
-        {
-            new Emitter
-            {
-                Material = Target,
-                Duration = 0.8f,
-                Bursts = [new(0, 1)],
-                StartLifetime = 1.3f,
-                StartSize = size,
-                StartColor = color ?? Looks.Cyan,
-                SizeOverLife = [1.25f, 0.9f, 0.72f, 0.62f],
-                ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
-                Spin = 50,
-                Lift = 0.5f,
-            },
-        };
+        ClosingTarget("DianaObjetos", at, size, color, lift: 0.5f);
 
     /// <summary>A target like <see cref="Lock"/> that lies across the node's up axis: a spot on the floor to aim for.</summary>
     public static Node Spot(Vector3 at = default, float size = 1, Color? color = null) =>
-        new("Spot", at)
+        ClosingTarget("Spot", at, size, color, facing: Facing.Up);
+
+    private static Node ClosingTarget(
+        string name,
+        Vector3 at,
+        float size,
+        Color? color,
+        float lift = 0,
+        Facing facing = default
+    ) =>
+        new(name, at)
         {
             new Emitter
             {
@@ -78,7 +73,8 @@ public static class Markers
                 SizeOverLife = [1.25f, 0.9f, 0.72f, 0.62f],
                 ColorOverLife = [Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)],
                 Spin = 50,
-                Facing = Facing.Up,
+                Lift = lift,
+                Facing = facing,
             },
         };
 

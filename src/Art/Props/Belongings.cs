@@ -67,10 +67,12 @@ public static class Belongings
             set.Add(Surface.FrostedGlass, Shape.Lathe([new(0.072f, 0), new(0.02f, 0.15f), new(0.02f, 0.22f)], 12));
         }
 
-        public void Tablet()
+        /// <summary>A tablet left lying; switched off, its glass is as dark as its case.</summary>
+        public void Tablet(bool lit = true)
         {
             set.Dark(Shape.Box(0.28f, 0.014f, 0.19f, 0.005f).Standing());
-            set.At(0, 0.004f).OnFloor().Picture(Screens.Of(Readout.Log, set.Theme.Glow), 0.25f, 0.16f);
+            if (lit)
+                set.At(0, 0.004f).OnFloor().Picture(Screens.Of(Readout.Log, set.Theme.Glow), 0.25f, 0.16f);
         }
 
         public void Keyboard()

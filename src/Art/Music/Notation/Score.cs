@@ -82,7 +82,7 @@ internal sealed class Score(string key, Mode mode, float tempo, string progressi
         return this;
     }
 
-    /// <summary>Raises the whole piece, as far as its peaks allow.</summary>
+    /// <summary>Raises the whole piece. Its loudest notes are then held just under full scale.</summary>
     public Score Raised(float decibels)
     {
         Decibels = decibels;

@@ -98,7 +98,7 @@ internal static class BaseMusic
     /// <summary>The hibernation hall: frost, a very slow heart, and a voice behind the glass.</summary>
     public static Score SalaHiberna() =>
         new Score("F", Phrygian, 52, "i i II7 II7 | i vi iv II7 | VI7 vii II7 II7 | i")
-            .Raised(5.5f)
+            .Raised(7.7f)
             .Chords(Choir, .., 0.9f)
             .Chords(DarkPad, 4.., 0.6f)
             .Figure(Bass, .., "1", 0.7f)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Fractura.Art.Music.Notation;
 using Fractura.Art.Sounds.Synthesis;
 
@@ -18,12 +19,16 @@ internal sealed class Performance(Score score)
     private const float EchoFeedback = 0.5f;
     private const float OffsetDrain = MathF.Tau * 22 / Rate;
 
+    // A raised piece may reach it on its loudest notes; gently held there, the piece stays loud elsewhere.
+    private static readonly float Ceiling = Mixer.Gain(-1.5f);
+
     private readonly Queue<Note> upcoming = new(score.Notes.OrderBy(note => note.Start));
     private readonly List<(Note Note, int FirstSlice, Oscillation Write)> sounding = [];
     private readonly Reverb hall = new(Rate, decay: 4.2f, size: 1);
     private readonly DelayLine leftEcho = new((int)(EchoBeats * score.BeatSeconds * Rate));
     private readonly DelayLine rightEcho = new((int)(EchoBeats * score.BeatSeconds * Rate));
     private readonly Vector2[] voice = new Vector2[SliceFrames];
+    private readonly Limiter limiter = new(Ceiling, Rate, recoverySeconds: 0.6f);
 
     // Left, right, what goes to the echo and what goes to the hall.
     private readonly Vector4[] buses = new Vector4[SliceFrames];
@@ -42,7 +47,9 @@ internal sealed class Performance(Score score)
                 SoundNotes(slice);
                 MixDown(block.AsSpan(2 * frame), slice * SliceSeconds);
             }
-            yield return block.AsMemory(0, 2 * Math.Min(BlockFrames, frames - first));
+            var length = 2 * Math.Min(BlockFrames, frames - first);
+            limiter.Apply(MemoryMarshal.Cast<float, Vector2>(block.AsSpan(0, length)));
+            yield return block.AsMemory(0, length);
         }
     }
 

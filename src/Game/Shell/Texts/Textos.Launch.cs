@@ -42,6 +42,7 @@ public readonly partial struct Textos
     public string EjeP5 =>
         Pick("Cargando el contenedor…\nProgramando su apertura…", "Loading the container…\nProgramming its release…");
     public string EjeP6 => Pick("ERROR: CARGA RECHAZADA", "ERROR: LOAD REJECTED");
+
     public string EjeP7 =>
         Pick(
             "El contenedor no puede abrirse a distancia. Tras el horizonte no llega ninguna señal, y ningún "

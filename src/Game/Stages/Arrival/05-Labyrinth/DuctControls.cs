@@ -7,7 +7,7 @@ public sealed class DuctControls : Script
     private const float DialRadius = 106;
 
     /// <summary>The buttons by the side that they point to: the way back first, then 2 to 8.</summary>
-    private readonly Node[] buttons = new Node[Junction.Sides];
+    private readonly Button[] buttons = new Button[Junction.Sides];
 
     /// <summary>Under each button's number, the junction that it leads to.</summary>
     private readonly Label[] destinations = new Label[Junction.Sides];
@@ -60,11 +60,16 @@ public sealed class DuctControls : Script
     public void Offer(IReadOnlyList<Choice> choices, bool back)
     {
         for (var side = 0; side < buttons.Length; side++)
-            buttons[side].Shown = side == 0 && back;
+            buttons[side].Node.Shown = side == 0 && back;
         foreach (var choice in choices)
         {
-            buttons[choice.Button - 1].Shown = true;
-            destinations[choice.Button - 1].Text = choice.Next.Junction.Name;
+            var (name, destination) = (choice.Next.Junction.Name, destinations[choice.Button - 1]);
+            var (button, closed) = (buttons[choice.Button - 1], DuctNetwork.IsBarred(choice.Next));
+            button.Node.Shown = true;
+            // A duct that a fan closes is offered all the same, but its button is red.
+            button.Image.Color = closed ? Palette.Danger : Palette.Ice;
+            destination.Source =
+                choice.Next == DuctNetwork.Finish ? () => World.Textos.Pick("SALIDA", "EXIT") : () => name;
         }
         Mandos.Shown = true;
     }
@@ -78,13 +83,13 @@ public sealed class DuctControls : Script
         marker.LocalAngles = new Vector3(0, 0, -rig.Angles.Y);
     }
 
-    private Node AddButton(int side)
+    private Button AddButton(int side)
     {
         var yaw = 180 + 45 * side;
         var offset = Spline.Around(DialRadius, yaw);
         var place = Anchor.Center.At(offset.X, offset.Z, 76, 76);
         if (side == 0)
-            return Mandos.AddIconButton("BV", place, Icon.Home, () => Chosen?.Invoke(CincoLaberinto.BackButton)).Node;
+            return Mandos.AddIconButton("BV", place, Icon.Home, () => Chosen?.Invoke(CincoLaberinto.BackButton));
 
         var number = side + 1;
         var button = Mandos.AddLetterButton($"B{number}", place, $"{number}", () => Chosen?.Invoke(number));
@@ -98,6 +103,6 @@ public sealed class DuctControls : Script
             Color.White
         );
         arrow.Node.LocalAngles = new Vector3(0, 0, -yaw);
-        return button.Node;
+        return button;
     }
 }

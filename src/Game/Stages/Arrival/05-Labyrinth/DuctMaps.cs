@@ -12,7 +12,7 @@ public static class DuctMaps
     /// <summary>Each plan shows a little more, and only the third reaches the way out.</summary>
     private static readonly Texture[] Plans =
     [
-        PlanOf(0, new(-38, 14, 56)),
+        PlanOf(0, new(-40, 11, 62)),
         PlanOf(1, new(-43, 43, 72)),
         PlanOf(2, new(-70, 40, 88)),
     ];
@@ -82,8 +82,10 @@ public static class DuctMaps
             repeats: false
         );
 
+    /// <summary>Draws the network. A plan leaves out the junctions that it cannot show whole, and keeps only their ducts.</summary>
     private static void Draw(SKCanvas canvas, Window window, bool named = true)
     {
+        var whole = window == Everything;
         for (var line = 30; line < Pixels; line += 60)
         {
             canvas.Line(line, 0, line, Pixels, Palette.Ice.WithAlpha(0.07f));
@@ -94,6 +96,8 @@ public static class DuctMaps
         foreach (var junction in DuctNetwork.Junctions.Where(junction => junction.Kind != JunctionKind.Blind))
         {
             var (at, radius) = (window.Pixel(junction.Centre), MathF.Max(30, junction.Radius * 1.1f * window.Scale));
+            if (!whole && !Inside(at, radius + 6))
+                continue;
             var outline = Contour.Circle(radius, Junction.Sides).Shifted(at.X, at.Y);
             canvas.Polygon(outline, Maths.Lerp(Palette.Night, junction.Color, 0.2f));
             canvas.Polygon(outline, junction.Color, 4);
@@ -108,6 +112,9 @@ public static class DuctMaps
         }
         DrawExit(canvas, window);
     }
+
+    private static bool Inside(Vector2 at, float margin) =>
+        at.X >= margin && at.Y >= margin && at.X <= Pixels - margin && at.Y <= Pixels - margin;
 
     /// <summary>A green arrow on the way out or, where that lies off the map, at the edge nearest to it.</summary>
     private static void DrawExit(SKCanvas canvas, Window window)

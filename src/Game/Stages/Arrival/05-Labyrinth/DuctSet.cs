@@ -19,6 +19,8 @@ public static class DuctSet
             Fog = Color.Hex(0x0A1420),
         };
 
+    private static readonly Color Closed = Color.Hex(0xFF4030);
+
     public static Node Build()
     {
         var set = new SetBuilder("05-Laberinto") { Theme = Theme }.WithoutColliders();
@@ -99,13 +101,13 @@ public static class DuctSet
         : number % 4 < 2 ? WallKind.Valve
         : WallKind.Filter;
 
-    /// <summary>Over each mouth, where its duct leads.</summary>
+    /// <summary>Over each mouth, where its duct leads; in red where a fan closes it.</summary>
     private static void Signpost(SetBuilder spot, Port beyond)
     {
         if (beyond == DuctNetwork.Finish)
             spot.Decal(Mark.Arrow, 0.42f, DuctNetwork.Green, glow: 3);
         else
-            spot.Sign(beyond.Junction.Name, 1, 0.42f, beyond.Junction.Color);
+            spot.Sign(beyond.Junction.Name, 1, 0.42f, DuctNetwork.IsBarred(beyond) ? Closed : beyond.Junction.Color);
     }
 
     private static Shape Impeller(float radius) =>

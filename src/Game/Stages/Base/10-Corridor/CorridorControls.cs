@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fractura.Game.Stages.Base.Corridor;
 
 /// <summary>The corridor's buttons and its hint. All begin hidden.</summary>
@@ -8,6 +10,7 @@ public sealed class CorridorControls
         botonesMueve = canvas.AddGroup(nameof(botonesMueve), shown: false);
         Left = botonesMueve.AddIconButton("GiraIzquierda", Anchor.BottomLeft.At(76, 80, 96, 96), Icon.TurnLeft);
         Right = botonesMueve.AddIconButton("GiraDerecha", Anchor.BottomLeft.At(186, 80, 96, 96), Icon.TurnRight);
+        AddCompass();
 
         botonesColumnas = canvas.AddGroup(nameof(botonesColumnas), shown: false);
         ColBotUno = AddColumnButton(nameof(ColBotUno), -186, "1", CorridorFixtures.FirstColumn);
@@ -32,6 +35,53 @@ public sealed class CorridorControls
     /// <summary>The hint, and the cover that makes it blink.</summary>
     public Node Mensaje { get; }
     public Image MenTapa { get; }
+
+    /// <summary>
+    /// Over the turn buttons, Tom's heading to a tenth of a degree, on a tape of degrees that slides as he turns, and
+    /// a bar that grows toward the way he turns as he gathers speed. A turn starts very slowly; this shows it start.
+    /// </summary>
+    public void ShowHeading(float yaw, float speed, Turning turning)
+    {
+        var half = TapeWidth / 2;
+        for (var index = 0; index < ticks.Length; index++)
+        {
+            var degree = MathF.Floor(yaw) - ticks.Length / 2 + index;
+            var x = (degree - yaw) * PixelsPerDegree;
+            var tick = ticks[index];
+            tick.Node.LocalPosition = new Vector3(x, 0, 0);
+            tick.Node.LocalScale = new Vector3(1, ((int)degree % 5 == 0) ? 1.8f : 1, 1);
+            tick.Color = Color.White.WithAlpha(Maths.Clamp01(1 - MathF.Abs(x) / half));
+        }
+        var width = MathF.Sqrt(Maths.Clamp01(speed)) * half;
+        var side = turning == Turning.Left ? -1 : 1;
+        gathering.Node.Shown = turning != Turning.None && width > 0.5f;
+        gathering.Node.LocalPosition = new Vector3(side * width / 2, 0, 0);
+        gathering.Node.LocalScale = new Vector3(width, 1, 1);
+        heading.Text = $"{yaw.ToString("0.0", CultureInfo.InvariantCulture)}°";
+    }
+
+    private const float TapeWidth = 232;
+    private const float PixelsPerDegree = 9;
+
+    private Image[] ticks = [];
+    private Image gathering = null!;
+    private Label heading = null!;
+
+    private void AddCompass()
+    {
+        var compass = botonesMueve.AddPicture("Rumbo", Anchor.BottomLeft.At(131, 178, 250, 74), null, Color.Black);
+        compass.Color = Color.Black.WithAlpha(0.55f);
+        heading = compass.Node.AddText("Grados", Anchor.Top.At(0, -14, 160, 24), size: 19);
+        var tape = compass.Node.Add(new Node("Cinta") { Anchor.Center.At(0, -4, TapeWidth, 22) });
+        ticks =
+        [
+            .. Enumerable.Range(0, 27).Select(_ => tape.AddPicture("Grado", Place.Sized(2, 10), null, Color.White)),
+        ];
+        tape.AddPicture("Fiel", Place.Sized(3, 26), null, Palette.Amber);
+        var bar = compass.Node.Add(new Node("Giro") { Anchor.Bottom.At(0, 10, TapeWidth, 6) });
+        gathering = bar.AddPicture("Velocidad", Place.Sized(1, 6), null, Palette.Amber);
+        gathering.Node.Shown = false;
+    }
 
     private Button AddColumnButton(string name, float x, string number, Color color)
     {

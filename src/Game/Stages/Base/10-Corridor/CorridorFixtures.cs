@@ -11,6 +11,9 @@ public static class CorridorFixtures
     /// <summary>The height of Tom's hand when he aims.</summary>
     private const float BeamHeight = 1.42f;
     private const float MirrorWidth = 1.1f;
+
+    /// <summary>How far behind the silvered face its back plate stands.</summary>
+    private const float BackDepth = 0.035f;
     private const float SensorWidth = 0.72f;
 
     private static readonly Color Graphite = Color.Hex(0x2C3442);
@@ -64,13 +67,23 @@ public static class CorridorFixtures
             return tile.Node.Add(new DiezValdosa { Highlight = rim });
         }
 
-        /// <summary>A column that is one tall mirror, silvered on both sides. It begins hidden.</summary>
+        /// <summary>
+        /// A column that is one tall mirror, silvered on its face (+z) only. Its back is a striped plate that stops
+        /// the beam, so that a beam which meets it plainly ends there. It begins hidden.
+        /// </summary>
         public Node Reflector(string name, string number, Color color)
         {
             var column = set.Part(name, tag: ReflectedBeam.MirrorTag, shown: false);
             var glass = Contour.Rounded(MirrorWidth, 1.6f, 0.22f).Shifted(0, 1.15f);
             column.Barrier(MirrorWidth, 1.95f, 0.02f);
             column.Add(Silvering, Shape.Quad(MirrorWidth, 1.6f).Scaled(0.97f).TwoSided().At(0, 1.15f, 0));
+            var back = column.Part(MirrorColumn.BackName);
+            back.At(0, 0, -BackDepth).Barrier(MirrorWidth, 1.95f, 0.03f);
+            back.Paint(Graphite, Shape.Box(MirrorWidth * 0.97f, 1.55f, 0.03f, 0.01f).At(0, 1.15f, -BackDepth));
+            back.Add(
+                Surface.Hazard,
+                Shape.Quad(MirrorWidth * 0.8f, 1.35f).TwoSided().At(0, 1.15f, -BackDepth - 0.018f)
+            );
             column.Paint(Graphite, Shape.Frame(glass, 0.05f, 0.07f));
             column.Casing(
                 Shape.Lathe(

@@ -98,6 +98,8 @@ public sealed partial class DiezArranca : StageScript
             phase = Phase.Idle;
         }
         TurnTom();
+        if (Controls.botonesMueve.Shown)
+            Controls.ShowHeading(TOM.Node.Angles.Y, velRota, rTom);
         BlinkHint();
         if (phase == Phase.TurningBack)
             TurnBack();

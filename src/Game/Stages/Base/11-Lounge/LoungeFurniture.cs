@@ -73,7 +73,7 @@ public static class LoungeFurniture
             var table = set.Table(0.55f, 0.42f, Brass);
             table.TableLamp();
             table.At(0.3f, 0, 0.15f).Mug(Cream);
-            table.At(-0.3f, 0, 0.1f, yaw: 40).Tablet();
+            table.At(-0.3f, 0, 0.1f, yaw: 40).Tablet(lit: false);
         }
 
         private void TableLamp()

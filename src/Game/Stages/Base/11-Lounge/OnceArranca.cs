@@ -101,6 +101,7 @@ public sealed partial class OnceArranca : StageScript
         Stage.StopMusic();
         musica.Volume = Stage.volMusica;
         musica.Play(Sfx.Premio);
+        After(DigitShown, () => parpadea = true);
         After(6, () => (Elevador.Shown, Paisaje.Shown, Grotto.Shown, tomBaja) = (false, false, true, true));
     }
 

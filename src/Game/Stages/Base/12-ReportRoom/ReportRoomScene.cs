@@ -42,6 +42,15 @@ public static class ReportRoomScene
             }
         );
         diary.Panel.Button.Clicked = controller.PulsaNext;
+        stage.Codigo.Add(
+            new CardPrompt
+            {
+                Stage = stage,
+                Camera = cam1.Get<Camera>(),
+                MenuArrow = AddMenuArrow(stage),
+                SlotMark = set.Node.Add(Markers.Lock(new(0, 1.72f, 10.05f), 0.8f, Palette.Amber)),
+            }
+        );
         stage.Hooks.Items[Item.RfidCard] = new(controller.cogeTarjeta);
     }
 
@@ -53,6 +62,15 @@ public static class ReportRoomScene
         picture.AddPicture("Card", Anchor.Top.At(0, -170, 170, 170), Icons.Of(Item.RfidCard));
         picture.AddHeading("terPTx", Anchor.Bottom.At(0, 52, 400, 40), () => texts.SalaRepP2, 24);
         return picture;
+    }
+
+    /// <summary>The card, and an arrow from it to the menu.</summary>
+    private static Node AddMenuArrow(StageFrame stage)
+    {
+        var group = stage.Canvas.AddGroup("FlechaMenu", shown: false);
+        group.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        group.AddPicture("Tarjeta", Anchor.TopRight.At(-262, -64, 84, 84), Icons.Of(Item.RfidCard));
+        return group;
     }
 
     private static MissionDiary AddDiary(StageFrame stage)

@@ -68,7 +68,9 @@ public sealed class Coffin
         var signs = monitor.At(0, 0, -0.065f).Part("lifeLines");
         signs.Picture(Heartbeat, 1, 0.38f);
         LifeSigns = signs.Node;
-        (Console, Codex) = Lectern(spot.At(1.9f, 0, 0.2f, yaw: 180), lighting);
+        var lectern = spot.At(ConsoleX, 0, ConsoleZ, yaw: 180);
+        (Console, Codex) = Lectern(lectern, lighting);
+        Beckon = lectern.Attach(new Node("Beckon", new(0, 0.03f, -1)) { Markers.Waiting() });
     }
 
     /// <summary>The glass lid.</summary>
@@ -89,6 +91,13 @@ public sealed class Coffin
 
     /// <summary>The console's lit keys, and the marker that calls the player to them.</summary>
     public Node Codex { get; }
+
+    /// <summary>Where the console stands from the coffin's middle.</summary>
+    public const float ConsoleX = 1.9f;
+    public const float ConsoleZ = 0.2f;
+
+    /// <summary>The floor sign where the arrows end, before the console.</summary>
+    public Node Beckon { get; }
 
     public void StopSparking() => Chispas.Emitting = Descarga.Shown = false;
 

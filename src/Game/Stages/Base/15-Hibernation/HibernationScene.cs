@@ -11,6 +11,9 @@ public static class HibernationScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
+
+        // The hall's music is soft, so what happens in it is played a little softer than elsewhere.
+        stage.efectos.Volume = 0.7f;
         var set = new HibernationSet();
         var tom = new Tom(at: new(0.2f, 0, 7.1f), turn: new(0, 183, 0));
         var captain = new CrewMember(at: new(0, 0.09f, 5.48f));
@@ -37,7 +40,7 @@ public static class HibernationScene
                         Range = 20,
                     }
                 ),
-                tono = stage.AddSpeaker("LisTono"),
+                tono = stage.AddSpeaker("LisTono", volume: 0.6f),
             }
         );
         var controller = stage.Codigo.Add(
@@ -52,8 +55,8 @@ public static class HibernationScene
                 BotGo = puzzle,
                 Porton = set.Door.Add(new EasedMove()),
                 Bocadillo = new SpeechBubble(stage.Canvas, scene.World.Textos),
-                corto = stage.AddSpeaker("LisCorto", Sfx.Cortocircuito, loop: true, volume: 0.6f),
-                grito = stage.AddSpeaker("LisGrito", Sfx.Grito),
+                corto = stage.AddSpeaker("LisCorto", Sfx.Cortocircuito, loop: true, volume: 0.4f),
+                grito = stage.AddSpeaker("LisGrito", Sfx.Grito, volume: 0.7f),
                 exhala = stage.AddSpeaker("LisExhala", Sfx.Exhalacion),
                 tripaud = captain.Node.Add(new Speaker(Sfx.Espectro) { Loop = true, Range = 20 }),
                 pasos = tom.Node.Add(

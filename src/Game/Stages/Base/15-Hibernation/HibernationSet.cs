@@ -165,13 +165,24 @@ public sealed class HibernationSet
         Icicles(ring.At(0, -0.24f), RingRadius + 0.5f, 110, 0.8f);
     }
 
-    /// <summary>A ring of arrows leads both ways round to the coffin.</summary>
+    /// <summary>A ring of arrows leads both ways round to the coffin, and ends before it, by the console's sign.</summary>
     private void Floor()
     {
         var arrow = Shape.Slab([new(0, 0.12f), new(0.2f, -0.12f), new(0, 0), new(-0.2f, -0.12f)], 0.01f, 0);
         set.Add(Lighting.Neon, Shape.Ring(9.6f, Contour.Rectangle(0.04f, 0.012f), 64));
-        for (var yaw = 14; yaw < 180; yaw += 8)
+        for (var yaw = 22; yaw < 180; yaw += 8)
             set.Add(Lighting.LuzSuelo, arrow.Turned(0, -90, 0).At(0, 0.006f, 7.7f).Turned(0, yaw, 0).Paired());
+
+        // From both ends of the ring the last arrows turn in to the console's sign.
+        var sign = new Vector3(Coffin.ConsoleX, 0, RingRadius + Coffin.ConsoleZ + 1);
+        foreach (var end in (Vector3[])[Spline.Around(7.7f, 22), Spline.Around(7.7f, -22)])
+        {
+            var way = sign - end;
+            var steps = (int)MathF.Round(way.Length() / 1.2f);
+            var yaw = MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
+            for (var step = 1; step < steps; step++)
+                set.Add(Lighting.LuzSuelo, arrow.Turned(0, yaw, 0).At(end + way * step / steps + Vector3.Up * 0.006f));
+        }
         set.Attach(Effect.Dust(new(0, 2.5f, 0), new(20, 5, 20), 300, HallLighting.Ice));
     }
 

@@ -8,6 +8,12 @@ public sealed class PatternPanel
 
     private const float Spacing = 122;
 
+    /// <summary>The longest pattern, which the row of entry lights is made for.</summary>
+    public const int LongestPattern = 7;
+
+    /// <summary>A wrong answer's colour, on the pads and in the verdict.</summary>
+    public static readonly Color Wrong = Color.Bytes(255, 60, 40);
+
     private static readonly Texture Valve = Texture.Paint(
         384,
         384,
@@ -50,6 +56,19 @@ public sealed class PatternPanel
         ];
         foreach (var control in Controls)
             (control.DisabledOpacity, control.Image.Color) = (1, Idle);
+        Halos = [.. Controls.Take(9).Select(pad => AddHalo(pad.Node))];
+        Steps =
+        [
+            .. Enumerable
+                .Range(0, LongestPattern)
+                .Select(step =>
+                    BotInterfaz.AddPicture($"Paso{step + 1}", Anchor.Center.At(0, -164, 20, 20), Skins.Dot, Idle)
+                ),
+        ];
+
+        Verdict = face.AddGroup("Veredicto", shown: false);
+        Verdict.AddPicture("Fondo", Anchor.Center.At(0, 30, 400, 150), null, Palette.Night.WithAlpha(0.88f));
+        VerdictTx = Verdict.AddText("VeredictoTx", Anchor.Center.At(0, 30, 380, 140), () => "", 34);
 
         Wheel = face.AddPicture("Rueda", Place.Sized(380, 380), Valve).Node;
         Wheel.Shown = false;
@@ -79,6 +98,35 @@ public sealed class PatternPanel
     /// <summary>The score.</summary>
     public Label ResText { get; }
     public Node Wheel { get; }
+
+    /// <summary>The light behind each pad, which shows it pressed.</summary>
+    public IReadOnlyList<Node> Halos { get; }
+
+    /// <summary>One light for each key of the pattern: lit as the pattern is shown, and again as it is entered.</summary>
+    public IReadOnlyList<Image> Steps { get; }
+
+    /// <summary>What an answer came to, over the pads, until the next pattern is shown.</summary>
+    public Node Verdict { get; }
+    public Label VerdictTx { get; }
+
+    /// <summary>Shows as many entry lights as the pattern has keys, the first so many of them lit.</summary>
+    public void ShowSteps(int length, int lit, Color color)
+    {
+        const float Gap = 30;
+        foreach (var (index, step) in Steps.Index())
+        {
+            step.Node.Shown = index < length;
+            step.Node.LocalPosition = step.Node.LocalPosition with { X = (index - (length - 1) / 2f) * Gap };
+            step.Color = index < lit ? color : Idle.WithAlpha(0.35f);
+        }
+    }
+
+    private static Node AddHalo(Node pad)
+    {
+        var halo = pad.AddPicture("Halo", Place.Sized(150, 150), Skins.Glow, Lit.WithAlpha(0.85f)).Node;
+        halo.Shown = false;
+        return halo;
+    }
 
     private Button AddPad(int index) =>
         BotInterfaz.AddTile(

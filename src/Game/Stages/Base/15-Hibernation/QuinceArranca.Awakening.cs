@@ -49,7 +49,12 @@ public sealed partial class QuinceArranca
     /// <summary>Starts the cut-scene.</summary>
     public void abreAtaud()
     {
-        Set.Coffin.LifeSigns.Shown = Set.Coffin.Codex.Shown = CAM.Controls.Node.Shown = CAM.Node.Shown = false;
+        Set.Coffin.LifeSigns.Shown =
+            Set.Coffin.Codex.Shown =
+            Set.Coffin.Beckon.Shown =
+            CAM.Controls.Node.Shown =
+            CAM.Node.Shown =
+                false;
         TOM.Node.Shown = Set.Coffin.Particulas.Shown = CamSalida.Enabled = Stage.Menu.IsLocked = true;
         corto.Play();
         Run(CutThePower());

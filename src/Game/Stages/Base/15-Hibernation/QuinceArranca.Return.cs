@@ -94,7 +94,12 @@ public sealed partial class QuinceArranca
 
     private void BeginReturn()
     {
-        Set.Coffin.LifeSigns.Shown = Set.Coffin.Codex.Shown = Porton.Node.Shown = BotGo.Enabled = false;
+        Set.Coffin.LifeSigns.Shown =
+            Set.Coffin.Codex.Shown =
+            Set.Coffin.Beckon.Shown =
+            Porton.Node.Shown =
+            BotGo.Enabled =
+                false;
         Set.Lighting.Thaw();
         (CAM.Node.Position, CAM.Node.Rotation) = (new(200, 0, 0), Turn.None);
         TRIP.Node.Position = new(6, Hover, -6);

@@ -15,6 +15,12 @@ public sealed class QuinceGo : StageScript, ITapped
     /// <summary>The wheel is turning.</summary>
     private bool goRueda;
 
+    /// <summary>How often each control has been lit, so that a late dimming spares a pad lit again since.</summary>
+    private readonly int[] presses = new int[Confirm];
+
+    /// <summary>The shortest time that a pad pressed by the player stays lit, however quick the tap.</summary>
+    private const float PressShown = 0.3f;
+
     public required Camera CamPuzzle { get; init; }
     public required Player Walker { get; init; }
     public required PatternPanel Puzzle { get; init; }
@@ -60,6 +66,7 @@ public sealed class QuinceGo : StageScript, ITapped
         if (bot != Confirm)
         {
             respuesta.Add(bot);
+            Puzzle.ShowSteps(patron.Count, respuesta.Count, PatternPanel.Lit);
             return;
         }
         Check();
@@ -68,6 +75,20 @@ public sealed class QuinceGo : StageScript, ITapped
 
     /// <summary>A control goes grey again.</summary>
     public void apagaSeleccion(int bot) => Tint(bot, lit: false);
+
+    /// <summary>The player lets go of a pad: it stays lit long enough to be seen.</summary>
+    private void Released(int bot)
+    {
+        var press = presses[bot - 1];
+        After(
+            PressShown,
+            () =>
+            {
+                if (presses[bot - 1] == press && !Puzzle.Controls[bot - 1].IsHeld)
+                    apagaSeleccion(bot);
+            }
+        );
+    }
 
     /// <summary>The final step, which is also the skip. It happens once.</summary>
     public void ejTruco()
@@ -95,7 +116,7 @@ public sealed class QuinceGo : StageScript, ITapped
         {
             Puzzle.Controls[bot - 1].Pressed = () => pulsaPatron(bot);
             if (bot != Confirm)
-                Puzzle.Controls[bot - 1].Released = () => apagaSeleccion(bot);
+                Puzzle.Controls[bot - 1].Released = () => Released(bot);
         }
         Unlock(false);
         ShowScore();
@@ -132,10 +153,13 @@ public sealed class QuinceGo : StageScript, ITapped
     {
         var control = Puzzle.Controls[bot - 1];
         (control.Image.Color, control.Selected) = (lit ? PatternPanel.Lit : PatternPanel.Idle, lit);
+        if (bot != Confirm)
+            Puzzle.Halos[bot - 1].Shown = lit;
     }
 
     private void Sound(int bot)
     {
+        presses[bot - 1]++;
         Tint(bot, lit: true);
         tono.Play(Sfx.Tono(bot));
     }
@@ -147,13 +171,18 @@ public sealed class QuinceGo : StageScript, ITapped
         while (patron.Count < cuenta + 3)
             patron.Add(World.Dice.Whole(1, 9));
         Puzzle.panRes.Color = PatternPanel.Idle;
-        foreach (var bot in patron.Append(Confirm))
+        Puzzle.ShowSteps(patron.Count, 0, Palette.Ice);
+        foreach (var (shown, bot) in patron.Append(Confirm).Index())
         {
             yield return Wait.Seconds(0.3f);
+            if (shown == 0)
+                ClearVerdict();
             Sound(bot);
+            Puzzle.ShowSteps(patron.Count, shown + 1, Palette.Ice);
             yield return Wait.Seconds(0.4f);
             apagaSeleccion(bot);
         }
+        Puzzle.ShowSteps(patron.Count, 0, PatternPanel.Lit);
         Puzzle.Turno.Shown = true;
         Unlock(true);
     }
@@ -161,6 +190,8 @@ public sealed class QuinceGo : StageScript, ITapped
     private void Check()
     {
         Unlock(false);
+        foreach (var bot in Enumerable.Range(1, Confirm - 1))
+            Tint(bot, lit: false);
         var isRight = respuesta.SequenceEqual(patron);
         respuesta.Clear();
         tono.Play(isRight ? Sfx.Pulso3 : Sfx.Pulso4);
@@ -168,14 +199,41 @@ public sealed class QuinceGo : StageScript, ITapped
         if (isRight)
             cuenta++;
         ShowScore();
+        ShowVerdict(isRight);
         Run(cuenta < Rounds ? ShowPattern() : Succeed());
+    }
+
+    /// <summary>Says over the pads what the answer came to, and, when it was wrong, that a new pattern follows.</summary>
+    private void ShowVerdict(bool isRight)
+    {
+        var texts = World.Textos;
+        Puzzle.VerdictTx.Text = isRight
+            ? texts.Pick("CORRECTO", "RIGHT")
+            : texts.Pick(
+                "ERROR\n<size=24>Atento: un patrón nuevo</size>",
+                "WRONG\n<size=24>Watch: a new pattern</size>"
+            );
+        Puzzle.VerdictTx.Color = isRight ? PatternPanel.Lit : PatternPanel.Wrong;
+        Puzzle.Verdict.Shown = true;
+        if (isRight)
+            return;
+        efectos.Play(Sfx.PulsaMenu4);
+        foreach (var bot in Enumerable.Range(1, Confirm - 1))
+            Puzzle.Controls[bot - 1].Image.Color = PatternPanel.Wrong;
+    }
+
+    private void ClearVerdict()
+    {
+        Puzzle.Verdict.Shown = false;
+        foreach (var bot in Enumerable.Range(1, Confirm - 1))
+            Tint(bot, lit: false);
     }
 
     private IEnumerable<Wait> Succeed()
     {
         tono.Play(Sfx.LaserFin, 2);
         yield return Wait.Seconds(3);
-        Puzzle.BotInterfaz.Shown = false;
+        Puzzle.BotInterfaz.Shown = Puzzle.Verdict.Shown = false;
         Puzzle.Wheel.Shown = goRueda = tono.Loop = true;
         tono.Play(Sfx.LaserZum, 1);
     }

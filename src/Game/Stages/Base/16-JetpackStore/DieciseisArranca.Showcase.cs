@@ -99,6 +99,30 @@ public sealed partial class DieciseisArranca
         }
         if (giraVitrina)
             TurnShowcase();
+        if (zone == Zone.Inside && !giraVitrina && Input.Primary.WasPressed && !Overlays.AreOpen(World))
+            RefuseTap(Input.Primary.Position);
+    }
+
+    /// <summary>Before the shut showcase a tap is answered, so that the player knows the lock was seen and stays shut.</summary>
+    private void RefuseTap(Vector2 point)
+    {
+        if (World.Interface.At(point) is not null || HasJetpack)
+            return;
+        if (!World.Physics.Cast(CamDet.RayThrough(point), out var hit, 1000, PhysicsWorld.CastLayers))
+            return;
+        efectos.Play(Sfx.PulsaMenu4);
+        var sign = Markers.Refused();
+        sign.Get<Emitter>().StartSize = 0.6f * TapMarker.SizeAt(hit.Point.DistanceTo(CamDet.Node.Position));
+        TapMarker.Show(sign, Node.Scene!.Root, hit.Point + hit.Normal * 0.03f, hit.Normal);
+
+        // The press that called it would close it again in the same step.
+        After(
+            0.1f,
+            () =>
+                Avisos.Show(texts =>
+                    texts.Pick("La vitrina está cerrada con llave.", "The showcase is locked with a key.")
+                )
+        );
     }
 
     /// <summary>One step of steering Tom to a point. True once he stands on it.</summary>

@@ -33,8 +33,11 @@ public sealed class DieciseisMoveTom : TapToWalk, ITriggerStayed
         WalkTo(zona.Pad with { Y = 0.02f });
     }
 
+    // A point tapped on the bench lies under it: he goes to stand beside it instead.
     protected override Vector3 TargetOf(RayHit hit) =>
-        hit.Node.Layer == ExitLayer ? hit.Node.Position with { Y = 0.02f } : base.TargetOf(hit);
+        hit.Node.Layer == ExitLayer ? hit.Node.Position with { Y = 0.02f }
+        : hit.Node.Name == JetpackStoreSet.BenchName ? JetpackStoreSet.BeforeBench with { Y = 0.02f }
+        : base.TargetOf(hit);
 
     protected override void Arrive()
     {

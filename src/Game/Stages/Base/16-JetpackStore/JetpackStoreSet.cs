@@ -54,6 +54,12 @@ public sealed class JetpackStoreSet
         set.Build().Add(Stores.Atmosphere(80));
     }
 
+    /// <summary>The unseen box over the bench, which takes a tap on it or on the things that lie on it.</summary>
+    public const string BenchName = "Banco";
+
+    /// <summary>Where Tom stands to look at the bench: clear of it, so that he can walk off again in any direction.</summary>
+    public static readonly Vector3 BeforeBench = new(-1.9f, 0, -7.6f);
+
     public Node Node => set.Node;
     public Node HallDoor { get; }
     public Node TreeDoor { get; }
@@ -103,6 +109,11 @@ public sealed class JetpackStoreSet
         var bench = set.At(-2.9f, 0, -7.2f, yaw: -90).Desk(1.7f, 0.7f);
         bench.At(-0.45f, 0, 0, yaw: 10).Toolbox(Orange);
         bench.At(0.35f, 0.17f, 0, yaw: 50).Helmet();
+
+        // A tap on the bench, or on what lies on it, walks Tom up to it.
+        var box = TapTarget.At(new(-2.9f, 0.7f, -7.2f), new(0.8f, 1.4f, 1.8f)).OnLayer(DieciseisMoveTom.FloorLayer);
+        box.Name = BenchName;
+        set.Attach(box);
     }
 
     private void Aisle()

@@ -11,9 +11,41 @@ public sealed class DiaryConsole
         DiarioTx = Node.AddText(nameof(DiarioTx), Anchor.Top.At(0, -240, 416, 300), size: 25);
         DiarioTx.Align = Anchor.TopLeft;
         Next = Node.AddTextButton("Boton", Anchor.Bottom.At(0, 56), () => texts.MenGen9);
-        Avisos = Node.AddPanel(nameof(Avisos), Anchor.Center.At(0, -30, 416, 120), shown: false);
+        // A banner between two bars, which lets taps through: it asks for something, it is not a button.
+        Avisos = Node.AddPicture(
+            nameof(Avisos),
+            Anchor.Center.At(0, -30, 416, 120),
+            null,
+            Color.Black.WithAlpha(0.3f)
+        ).Node;
+        Bars =
+        [
+            Avisos.AddPicture("Barra", Anchor.Top.At(0, 0, 416, 6), null, Color.White),
+            Avisos.AddPicture("Barra", Anchor.Bottom.At(0, 0, 416, 6), null, Color.White),
+        ];
         AvisosTx = Avisos.AddText(nameof(AvisosTx), Place.Fill(18), size: 26);
         AvisosTx.Face = Typeface.Bold;
+        Ayuda = Avisos.AddGroup(nameof(Ayuda), shown: false);
+        Ayuda.AddPicture(
+            "IconoContenedor",
+            Anchor.Bottom.At(-180, -56, 52, 52),
+            Icons.Of(Item.FullContainer),
+            Color.White
+        );
+        Ayuda
+            .AddText(
+                "Texto",
+                Anchor.Bottom.At(28, -56, 360, 64),
+                () =>
+                    texts.Pick(
+                        "Abre el menú (ME) y pulsa \"Materia oscura\".",
+                        "Open the menu (ME) and click \"Dark matter\"."
+                    ),
+                19
+            )
+            .Align = Anchor.Left;
+        FlechaMenu = canvas.AddHintArrow("FlechaMenu", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        FlechaMenu.Shown = false;
         Par = Node.AddGroup(nameof(Par), shown: false);
 
         // Neither lies where Next did, so that a hasty click doesn't make the choice.
@@ -31,6 +63,13 @@ public sealed class DiaryConsole
     /// <summary>The warning box and its text.</summary>
     public Node Avisos { get; }
     public Label AvisosTx { get; }
+
+    /// <summary>The bars over and under the warning, in its colour.</summary>
+    public Image[] Bars { get; }
+
+    /// <summary>Under the call to load the container: where it is, and an arrow to the menu.</summary>
+    public Node Ayuda { get; }
+    public Node FlechaMenu { get; }
 
     /// <summary>The pair of choices: ABORT MISSION and CONTINUE MISSION.</summary>
     public Node Par { get; }

@@ -75,11 +75,13 @@ public sealed partial class VeintinueveArranca
             ronda++;
             gestBots();
         }
+        Pantalla.Ayuda.Shown = Pantalla.FlechaMenu.Shown = Pantalla.Avisos.Shown && ronda == LoadPage;
         if (!textParpa)
             return;
         TPaso.Color = Blinking(fucsia);
         Pantalla.AvisosTx.Color = Blinking(colTemp);
-        Pantalla.Avisos.Get<Image>().Color = colTemp;
+        foreach (var bar in Pantalla.Bars)
+            bar.Color = colTemp;
         if (ronda == LoadingPage)
             Pantalla.DiarioTx.Color = Blinking(colDes);
         var (zumPis, zumVel) = ronda == LoadPage ? (0.5f, 1.6f) : (0.1f, 0.3f);

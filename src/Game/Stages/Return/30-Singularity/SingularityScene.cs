@@ -52,6 +52,7 @@ public static class SingularityScene
                 azulTom = tom.Lights,
                 BMO = tom.BothHands.Add(FallSet.Container()),
                 Cam1 = fall.Cam1,
+                Indicacion = AddPrompt(stage),
                 Hole = fall.Hole,
                 CamHole = fall.Infall,
                 CamStar = fall.Sky,
@@ -65,5 +66,24 @@ public static class SingularityScene
         tunnel.Stream.zumPitch = controller.zumPitch;
         stage.Hooks.Items[Item.FullContainer] = new(controller.poneBMO);
         stage.Hooks.Graphics = controller.partGraf;
+    }
+
+    /// <summary>Says, once the menu opens, that the container is used from it.</summary>
+    private static Node AddPrompt(StageFrame stage)
+    {
+        var prompt = stage.Canvas.AddGroup("Indicacion", shown: false);
+        var texts = stage.Canvas.World.Textos;
+        prompt.AddCaption(
+            "Texto",
+            Anchor.Top.At(0, -60, 620, 64),
+            () =>
+                texts.Pick(
+                    "Usa el contenedor: abre el menú (ME) y pulsa \"Materia oscura\".",
+                    "Use the container: open the menu (ME) and click \"Dark matter\"."
+                ),
+            21
+        );
+        prompt.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        return prompt;
     }
 }

@@ -36,6 +36,9 @@ public sealed class TreintaArranca : StageScript
     /// <summary>The container in his hands.</summary>
     public required Node BMO { get; init; }
     public required Node Cam1 { get; init; }
+
+    /// <summary>What to do in the tunnel, and the arrow to the menu.</summary>
+    public required Node Indicacion { get; init; }
     public required Node Hole { get; init; }
 
     /// <summary>What is seen only while the hole is, and what only while the stars are.</summary>
@@ -54,7 +57,7 @@ public sealed class TreintaArranca : StageScript
     /// <summary>Tom takes out the container.</summary>
     public void poneBMO()
     {
-        (rotaTom, BMO.Shown, Stage.Menu.IsLocked) = (false, true, true);
+        (rotaTom, BMO.Shown, Stage.Menu.IsLocked, Indicacion.Shown) = (false, true, true, false);
         anim.Set("CogeEsfera", true);
         colScript.aBlanco();
         After(3, () => moveCamBMO = true);
@@ -157,6 +160,7 @@ public sealed class TreintaArranca : StageScript
         Run(Ramp(5, colTom));
         yield return Wait.Seconds(5);
         Stage.Menu.IsLocked = false;
+        Indicacion.Shown = rotaTom;
     }
 
     private void holeSound(float share) =>

@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Art.Shapes;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Stages.Arrival.Labyrinth;
@@ -78,6 +79,22 @@ public class LabyrinthTests
     }
 
     [Fact]
+    public void AButtonNamesWhereItLeadsIsRedWhereAFanClosesTheWayAndNamesTheWayOutInTheGamesLanguage()
+    {
+        var player = AtFirstHub();
+        Follow(player, "5");
+        Assert.Equal(("R2", true), Destination(player, 3));
+        Assert.Equal(("N5", false), Destination(player, 5));
+
+        Follow(player, "248628248");
+        Assert.Equal(DuctNetwork.LastStop, player.Find<CincoLaberinto>().nodoFinal);
+        Assert.Equal(("EXIT", false), Destination(player, 6));
+        player.World.Progress.Language = Progress.Spanish;
+        player.Wait(0.1f);
+        Assert.Equal(("SALIDA", false), Destination(player, 6));
+    }
+
+    [Fact]
     public void TheLiveMapTakesThePlansPlaceAndIsKept()
     {
         var player = AtFirstHub();
@@ -123,6 +140,12 @@ public class LabyrinthTests
         foreach (var button in buttons)
             player.Press($"B{button}");
         player.WaitFor("Mandos");
+    }
+
+    private static (string Text, bool IsRed) Destination(SimulatedPlayer player, int button)
+    {
+        var node = player.Find($"B{button}");
+        return (node.Child("Destination").Get<Label>().Text, node.Get<Button>().Image.Color == Palette.Danger);
     }
 
     private static string Offered(SimulatedPlayer player) =>

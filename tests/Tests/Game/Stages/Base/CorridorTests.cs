@@ -100,6 +100,41 @@ public class CorridorTests
     }
 
     [Fact]
+    public void AMirrorTurnsTheBeamWithItsFaceAndItsBackStopsIt()
+    {
+        var (player, controller) = AtTheTiles();
+        CorridorRoute.Place(player, "ColBotUno", "V2");
+        var beam = player.Find<Laser>();
+        player.Tom.Rotation = Turn.Yaw(201.5f);
+        player.Wait(0.1f);
+        Assert.True(beam.Node.Get<Line>().Points.Count > 4);
+        Assert.NotEqual(MirrorColumn.BackName, beam.Spot?.Node.Name);
+
+        controller.ColumnaUno.Node.Rotate(0, 180, 0);
+        player.Wait(0.1f);
+        Assert.Equal(4, beam.Node.Get<Line>().Points.Count);
+        Assert.Equal(MirrorColumn.BackName, beam.Spot?.Node.Name);
+    }
+
+    // The turn starts from a standstill and gathers speed very slowly; the compass shows it begin.
+    [Theory]
+    [InlineData("GiraIzquierda", -1)]
+    [InlineData("GiraDerecha", 1)]
+    public void TheCompassShowsATurnAsSoonAsItBegins(string button, int way)
+    {
+        var (player, _) = AtTheTiles();
+        var (heading, gathering) = (player.Find("Grados").Get<Label>(), player.Find("Velocidad"));
+        var before = heading.Text;
+        player.Hold(button);
+        player.Wait(0.4f);
+        Assert.NotEqual(before, heading.Text);
+        Assert.True(gathering.Shown && MathF.Sign(gathering.LocalPosition.X) == way);
+        player.Release();
+        player.Wait(0.1f);
+        Assert.False(gathering.Shown);
+    }
+
+    [Fact]
     public void TheKeyIsRefusedWithANoticeThatTheMenuClears()
     {
         var player = Campaign.Enter(10);

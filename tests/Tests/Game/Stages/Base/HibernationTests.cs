@@ -27,6 +27,27 @@ public class HibernationTests
     }
 
     [Fact]
+    public void TheEntryLightsCountEveryKeyAndAWrongAnswerIsSaidOverThePads()
+    {
+        var player = Campaign.Enter(15);
+        OpenConsole(player);
+        var pattern = WatchPattern(player);
+        var panel = player.Find<QuinceGo>().Puzzle;
+        int Lit() => panel.Steps.Count(step => step.Node.Shown && step.Color == PatternPanel.Lit);
+        Assert.Equal((3, 0), (panel.Steps.Count(step => step.Node.Shown), Lit()));
+
+        player.Press(pattern[0]);
+        player.Press(pattern[0]);
+        Assert.True(panel.Halos[int.Parse(pattern[0][1..]) - 1].Shown);
+        Assert.Equal(2, Lit());
+        player.Press("Confirma");
+        Assert.True(player.Sees("Veredicto"));
+
+        Assert.Equal(3, WatchPattern(player).Count);
+        Assert.False(player.Sees("Veredicto"));
+    }
+
+    [Fact]
     public void TheDemonstrationRunsOnWhileTomStepsAway()
     {
         var player = Campaign.Enter(15);

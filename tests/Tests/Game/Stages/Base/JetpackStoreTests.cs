@@ -63,6 +63,21 @@ public class JetpackStoreTests
     }
 
     [Fact]
+    public void TheLockedShowcaseAnswersATapAndTheBenchDrawsTomToIt()
+    {
+        var player = Arrive(world => world.Inventory[Item.MasterKey] = 0);
+        player.Tap(new Vector3(-2.9f, 0.9f, -7.6f));
+        player.WaitUntil(() => player.Find<DieciseisMoveTom>().IsStanding, "Tom to stop");
+        Assert.InRange(player.Tom.Position.DistanceTo(new Vector3(-2.9f, 0, -7.2f)), 0.6f, 2);
+
+        StepUpToShowcase(player);
+        player.Tap(new Vector3(0, 1.8f, 9.1f));
+        Assert.True(player.Sees("DianaNo"));
+        player.WaitFor("Avisos", 1);
+        Assert.True(player.Sees("Volver") && player.Sees("Vitrina"));
+    }
+
+    [Fact]
     public void AnEmptiedShowcaseRefusesTheKey()
     {
         var player = Arrive(world => world.Inventory[Item.Jetpack] = 2);

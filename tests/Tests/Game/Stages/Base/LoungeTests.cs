@@ -46,15 +46,13 @@ public class LoungeTests
         Assert.False(controller.actPan);
     }
 
-    [Theory]
-    [InlineData(7)]
-    [InlineData(10.3f)]
-    public void SolvedBeforeTomStandsAtItTheSignStillTakesHimDown(float z)
+    [Fact]
+    public void SolvedBeforeTomStandsAtItTheSignStillTakesHimDown()
     {
         var (player, controller) = FacingTheExit();
         player.OpenMenu();
         player.CloseMenu();
-        player.HoldUntil("Forward", () => player.Tom.Position.Z > z, "Tom to come near");
+        player.HoldUntil("Forward", () => player.Tom.Position.Z > 7, "Tom to come near");
         LoungeRoute.Touch(player, Lore.ExitCells);
         Assert.True(controller.premio);
 
@@ -63,6 +61,32 @@ public class LoungeTests
         Assert.InRange((player.Tom.Position - Player.PanelSpot).Flat.Length(), 0, 0.1f);
         player.WaitForStageEnd();
         Assert.Equal(12, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void WhileTomIsLedUpToTheSignItsCellsLightNothing()
+    {
+        var (player, controller) = FacingTheExit();
+        var walker = player.Find<Player>();
+        player.OpenMenu();
+        player.CloseMenu();
+        player.HoldUntil("Forward", () => walker.coloca, "Tom to be led to the sign");
+        LoungeRoute.Touch(player, Lore.ExitCells);
+        Assert.False(controller.premio);
+        Assert.All(controller.cartelSalida, cell => Assert.Same(CellSigns.PanelNeg, cell.Node.Get<Model>().Material));
+
+        player.WaitUntil(() => !walker.coloca, "Tom to stand at the sign");
+        LoungeRoute.Touch(player, Lore.ExitCells);
+        Assert.True(controller.premio);
+        player.Wait(1);
+        Assert.All(
+            controller.cartelSalida,
+            cell =>
+                Assert.Same(
+                    Lore.ExitCells.Contains(cell.Number) ? CellSigns.PanelBlu : CellSigns.PanelNeg,
+                    cell.Node.Get<Model>().Material
+                )
+        );
     }
 
     private static (SimulatedPlayer Player, OnceArranca Controller) FacingTheExit()

@@ -24,6 +24,22 @@ public class ReportRoomTests
     }
 
     [Fact]
+    public void WhileTheCardIsHeldATapInTheRoomIsRefusedAndTheMenuPointedOut()
+    {
+        var player = Campaign.Enter(12);
+        player.WaitForMenu("Tom to reach the terminal");
+        Assert.True(player.Sees("DianaObjetos") && !player.Sees("FlechaMenu"));
+        var standing = player.Tom.Position;
+        player.Tap(new Vector3(-3, 0, 7));
+        Assert.True(player.Sees("DianaNo") && player.Sees("FlechaMenu"));
+        player.Wait(1);
+        Assert.Equal(standing, player.Tom.Position);
+
+        player.UseItem(Item.RfidCard);
+        Assert.False(player.Sees("FlechaMenu") || player.Sees("DianaObjetos"));
+    }
+
+    [Fact]
     public void TwoPressesInOneFadeTurnOnePage()
     {
         var player = Campaign.Enter(12);

@@ -9,7 +9,7 @@ namespace Fractura.Tests.Game.Stages.Return;
 public class LagrangePointTests
 {
     [Fact]
-    public void OnlyTheContainerOnItsOwnPageTurnsThatPage()
+    public void OnlyTheContainerOnItsOwnPageTurnsThatPageAndThePageSaysWhereItIs()
     {
         var player = Campaign.Enter(29);
         var (story, held) = (player.Find<VeintinueveArranca>(), player.World.Inventory.Text);
@@ -22,9 +22,17 @@ public class LagrangePointTests
             {
                 player.Press("Boton");
                 player.WaitFor("Avisos");
+
+                // The call to load says where the container is, and points at the menu.
+                Assert.True(player.Sees("Ayuda") && player.Sees("FlechaMenu"));
+                player.World.Progress.Language = Progress.Spanish;
+                player.Wait(0.1f);
+                Assert.Empty(player.World.Interface.Misfits());
             }
         }
         Assert.True(player.IsMenuLocked);
+        player.WaitFor("Avisos");
+        Assert.False(player.Sees("Ayuda") || player.Sees("FlechaMenu"));
     }
 
     [Fact]

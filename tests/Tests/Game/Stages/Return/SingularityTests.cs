@@ -20,20 +20,27 @@ public class SingularityTests
     }
 
     [Fact]
-    public void TheMenuOpensOnlyBetweenTheTunnelAndTheContainer()
+    public void TheMenuOpensOnlyBetweenTheTunnelAndTheContainerWhichTheScreenAsksFor()
     {
         var player = Campaign.Enter(30);
         player.WaitFor("Tunel");
         player.Wait(4.8f);
         Assert.True(player.IsMenuLocked);
+        Assert.False(player.Sees("Indicacion"));
 
+        // Once the menu opens, the screen says to use the container from it.
         player.UseItem(Item.Boots, limit: 1);
         Assert.True(player.World.Inventory.Holds(Item.Boots));
         Assert.False(player.Sees("BMO"));
+        Assert.True(player.Sees("Indicacion"));
+        player.World.Progress.Language = Progress.Spanish;
+        player.Wait(0.1f);
+        Assert.Empty(player.World.Interface.Misfits());
 
         // Used at once, the hum is still rising when the camera arrives; it must fall silent all the same.
         player.UseItem(Item.FullContainer);
         Assert.True(player.Sees("BMO") && player.IsMenuLocked);
+        Assert.False(player.Sees("Indicacion"));
         player.WaitFor("CamExt");
         Assert.False(player.Find<TreintaArranca>().zumbido.IsPlaying);
     }
