@@ -105,9 +105,10 @@ public static class ExchangerScene
         panel.AddHeading("Number", Anchor.Top.At(x, -36, 60, 36), () => caption, 26, ExchangerSet.Lime).Spacing = 0;
         var lever = panel.AddStick($"C{number}", new SeisJoystick(), Anchor.Top.At(x, -154, 72, 190));
         lever.CGiro.Color = ExchangerSet.Lime;
-        // The knob sends its move where it crosses one of these.
+        // The lever sends its move once the knob's rim reaches one of these notches.
+        var reach = 190 * 0.125f + 72 * 0.76f / 2;
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
-            panel.AddRule(Anchor.Top.At(x, -154 + side * 190 * 0.125f, 58, 2), ExchangerSet.Lime);
+            panel.AddPicture("Notch", Anchor.Top.At(x, -154 + side * reach, 36, 3), null, ExchangerSet.Lime);
         return lever;
     }
 
