@@ -9,6 +9,9 @@ public sealed record Pad(Pointable Surface, Node Knob)
     public Image Image => Node.Get<Image>();
 
     public Vector2 Size => Node.Get<Widget>().Place.Size;
+
+    /// <summary>A chevron on the rim that shows which way the stick is pushed, and how hard; none on a lever.</summary>
+    public Node? Aim { get; init; }
 }
 
 /// <summary>Adds the pads that sticks and levers are dragged on.</summary>
@@ -27,7 +30,10 @@ public static class Pads
                 Color = Palette.Ice,
                 TintsChildren = true,
             };
-            return WithKnob(parent.Add(new Node(name) { place, face }), place.Size.X * 0.42f);
+            var node = parent.Add(new Node(name) { place, face });
+            var aim = node.AddPicture("Aim", Place.Sized(place.Size.X * 0.16f, place.Size.X * 0.19f), Skins.Arrow);
+            aim.Node.Shown = false;
+            return WithKnob(node, place.Size.X * 0.42f) with { Aim = aim.Node };
         }
 
         /// <summary>An upright slot, 84 by 230 unless placed otherwise.</summary>
@@ -36,16 +42,10 @@ public static class Pads
             place = place.OrSized(84, 230);
             var node = parent.Add(new Node(name) { place, Skins.Slot.Image(Palette.Ice, tintsChildren: true) });
             node.AddPicture("Track", Place.Sized(2, place.Size.Y * 0.62f), null, Color.White.WithAlpha(0.4f));
-            node.AddIcon(Icon.Slow, Anchor.Top.At(0, -22, 26, 26), Color.White).Node.LocalAngles = new Vector3(
-                0,
-                0,
-                90
-            );
-            node.AddIcon(Icon.Slow, Anchor.Bottom.At(0, 22, 26, 26), Color.White).Node.LocalAngles = new Vector3(
-                0,
-                0,
-                -90
-            );
+            node.AddIcon(Icon.Slow, Anchor.Top.At(0, -22, 22, 22), Color.White.WithAlpha(0.45f)).Node.LocalAngles =
+                new Vector3(0, 0, 90);
+            node.AddIcon(Icon.Slow, Anchor.Bottom.At(0, 22, 22, 22), Color.White.WithAlpha(0.45f)).Node.LocalAngles =
+                new Vector3(0, 0, -90);
             return WithKnob(node, place.Size.X * 0.76f);
         }
     }

@@ -45,7 +45,8 @@ public static class LandingPad
         foreach (var yaw in (float[])[112, 248])
             Floodlight(deck.Around(Radius - 0.3f, yaw));
         deck.Around(5.7f, 138).Cargo();
-        deck.Around(5.9f, 222).Terminal();
+        // The pad runs itself: its terminal only shows the landing radar.
+        deck.Around(5.9f, 222).Terminal(Screens.Of(Readout.Radar, Color.Hex(0x5CE0FF), "AUTO"));
         deck.Railing(Spline.Arc(Radius - 0.2f, 120, 168, 5));
         deck.Railing(Spline.Arc(Radius - 0.2f, 192, 240, 5));
         for (var z = -11f; z > -42; z -= 4.5f)

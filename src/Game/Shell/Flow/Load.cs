@@ -9,6 +9,7 @@ public sealed class Load : Script
     private const float ShownSeconds = 2;
     private const string FinishedTitle = "* * *";
 
+    // Each reads on the card's night sky even at the faintest point of its blink.
     private static readonly Color[] TitleColors =
     [
         new(0.65f, 0.85f, 0.95f),
@@ -16,7 +17,7 @@ public sealed class Load : Script
         new(0.72f, 1, 0),
         new(0.67f, 0.35f, 1),
         new(0, 1, 0.84f),
-        new(0.11f, 0.44f, 1),
+        new(0.45f, 0.7f, 1),
         new(0.9f, 1, 0),
     ];
 
@@ -27,6 +28,9 @@ public sealed class Load : Script
 
     /// <summary>The title blinks.</summary>
     private bool parpadea = true;
+
+    /// <summary>The title never fades further than this in its blink, so that it can be read at any moment.</summary>
+    private const float FaintestBlink = 0.55f;
 
     private Load(Scene scene)
     {
@@ -69,7 +73,7 @@ public sealed class Load : Script
     protected override void Step()
     {
         if (parpadea)
-            LoadTx.Color = titleColor.WithAlpha(Maths.PingPong(2 * Now, 0.7f) + 0.3f);
+            LoadTx.Color = titleColor.WithAlpha(Maths.PingPong(2 * Now, 1 - FaintestBlink) + FaintestBlink);
     }
 
     /// <summary>Looks up the stored stage and shows its title.</summary>

@@ -47,6 +47,16 @@ public class UnoJoystick : Script
     {
         diresion = new Vector3(direction.X, 0, direction.Y);
         botGiro.LocalPosition = new Vector3(direction * pad.Size * Travel, 0);
+        if (pad.Aim is not { } aim)
+            return;
+        // The knob moves little; the chevron on the rim says plainly which way the stick is held.
+        var push = direction.Length();
+        aim.Shown = push > 0.05f;
+        if (!aim.Shown)
+            return;
+        aim.LocalPosition = new Vector3(direction / push * pad.Size.X * 0.4f, 0);
+        aim.LocalAngles = new Vector3(0, 0, MathF.Atan2(direction.Y, direction.X) * Maths.ToDegrees + 90);
+        aim.Get<Image>().Color = Color.White.WithAlpha(0.35f + 0.65f * Math.Min(push, 1));
     }
 }
 

@@ -39,6 +39,9 @@ public static class ExchangerFrames
         }
         middle.Steel(Shape.Sphere(bar * 1.25f, 10).At(-tip));
         middle.Glow(color, Shape.Lathe([new(0, -2.4f * bar), new(1.5f * bar, 0), new(0, 2.4f * bar)], 4).At(tip));
+        // A halo that reads from every side, also when the tip points at the eye or away from it.
+        middle.Glow(color, Shape.Sphere(bar * 1.3f, 12).At(tip));
+        middle.Attach(Effect.Glow(tip, 0.45f + radius * 0.12f, color));
     }
 
     /// <summary>The rings of light round a frame's crystal once it points down.</summary>

@@ -52,6 +52,19 @@ public static class ExchangerScene
             16,
             ExchangerSet.Lime
         );
+        // The goal, beside the sign that shows it; it comes and goes with the levers.
+        panel
+            .AddCaption(
+                "Goal",
+                Anchor.Top.At(-944, 212, 330, 64),
+                () =>
+                    texts.Pick(
+                        "Objetivo: cada punta encendida hacia abajo, como en este letrero.",
+                        "Goal: every lit tip pointing down, as on this sign."
+                    ),
+                16
+            )
+            .Label.Color = ExchangerSet.Lime;
         var controller = stage.Codigo.Add(
             new SeisArranca
             {
@@ -92,6 +105,10 @@ public static class ExchangerScene
         panel.AddHeading("Number", Anchor.Top.At(x, -36, 60, 36), () => caption, 26, ExchangerSet.Lime).Spacing = 0;
         var lever = panel.AddStick($"C{number}", new SeisJoystick(), Anchor.Top.At(x, -154, 72, 190));
         lever.CGiro.Color = ExchangerSet.Lime;
+        // The lever sends its move once the knob's rim reaches one of these notches.
+        var reach = 190 * 0.125f + 72 * 0.76f / 2;
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            panel.AddPicture("Notch", Anchor.Top.At(x, -154 + side * reach, 36, 3), null, ExchangerSet.Lime);
         return lever;
     }
 

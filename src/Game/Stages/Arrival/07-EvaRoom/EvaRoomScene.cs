@@ -82,6 +82,9 @@ public static class EvaRoomScene
         stage.Hooks.Graphics = controller.partGraf;
     }
 
+    /// <summary>Where the last of the eight places stands in the row of tiles.</summary>
+    private const float GapHomeX = 56 - 340 + 7 * 86 + 38;
+
     private static SieteClave AddLock(StageFrame stage, Node panel)
     {
         var texts = stage.World.Textos;
@@ -93,6 +96,39 @@ public static class EvaRoomScene
             14,
             EvaRoomSet.Go
         );
+        panel.AddText(
+            "LookShuffles",
+            Anchor.BottomLeft.At(84, 16, 150, 18),
+            () => texts.Pick("baraja las fichas", "shuffles the tiles"),
+            12,
+            EvaRoomSet.Go.WithAlpha(0.8f)
+        );
+        // The gap's own place is the last one, and it stays marked wherever the gap is.
+        panel.Add(
+            new Node("GapHome")
+            {
+                Anchor.Bottom.At(GapHomeX, 74, 88, 88),
+                Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.9f)),
+            }
+        );
+        // The right code is told in green, whatever colour the tiles blink in.
+        var solved = panel.AddGroup("GapSolved", shown: false);
+        solved.AddIcon(Icon.Check, Anchor.Bottom.At(GapHomeX, 74, 56, 56), EvaRoomSet.Go);
+        solved
+            .AddCaption(
+                "Accepted",
+                Anchor.Top.At(0, 26, 420, 38),
+                () => texts.Pick("CÓDIGO CORRECTO", "CODE ACCEPTED"),
+                20
+            )
+            .Label.Color = EvaRoomSet.Go;
+        panel.AddHeading(
+            "GapLabel",
+            Anchor.Bottom.At(GapHomeX, 22, 130, 16),
+            () => texts.Pick("HUECO AQUÍ", "GAP HERE"),
+            11,
+            EvaRoomSet.Go
+        );
         var row = panel.AddRow("Tiles", Anchor.Bottom.At(56, 74, 680, 76), gap: 10);
         var size = Place.Sized(76, 76);
         var clave = new SieteClave
@@ -101,6 +137,16 @@ public static class EvaRoomScene
             Tiles = [.. Lore.GateCode.Select((letter, index) => row.AddTile($"C{index + 1}", size, $"{letter}"))],
             C8 = row.Add(new Node("C8") { size, Skins.Slot.Image(EvaRoomSet.Go.WithAlpha(0.45f)) }),
             Patras = panel.AddIconButton("Patras", Anchor.BottomLeft.At(84, 86, 72, 72), Icon.Eye),
+            Solved = solved,
+            Reshuffled = panel
+                .AddCaption(
+                    "Reshuffled",
+                    Anchor.Top.At(0, 26, 420, 38),
+                    () => texts.Pick("Las fichas se han barajado", "The tiles have been shuffled"),
+                    17,
+                    shown: false
+                )
+                .Node,
             carac = stage.AddSpeaker("LisCarac", Sfx.DesDown),
             premio = stage.AddSpeaker("LisPremio", Sfx.Premio, loop: true),
         };

@@ -190,8 +190,8 @@ public sealed class EvaRoomSet
 
     private void Lookout()
     {
-        Wall(11.95f).Console(1.4f, Screens.Of(Readout.Keys, Go));
-        Wall(11.9f, 2.1f).Screen(1.5f, Screens.Of(Readout.Gauges, Go, "EVA"));
+        Wall(11.95f).Console(1.4f, Screens.Of(Readout.Bars, Go));
+        Wall(11.9f, 2.1f).Screen(1.5f, Screens.Of(Readout.Waves, Go, "EVA"));
         var window = Wall(WindowX, 1.95f);
         window.Picture(Outlook, 5.87f, 2.2f);
         window.Trim(

@@ -140,6 +140,7 @@ public sealed class SieteArranca : StageScript
                 break;
             case Phase.LookingBack when HasSwungTo(PanelView):
                 PanelPassword.Shown = true;
+                Clave.Announce();
                 break;
             case Phase.GateOpening:
                 RaiseGate();

@@ -27,6 +27,15 @@ public sealed class SieteClave : StageScript
     /// <summary>The button that looks back at the gate.</summary>
     public required Button Patras { get; init; }
 
+    /// <summary>The mark in the gap's own place that lights up once the code is right.</summary>
+    public required Node Solved { get; init; }
+
+    /// <summary>Says, for a moment after a look at the gate, that the order has changed.</summary>
+    public required Node Reshuffled { get; init; }
+
+    /// <summary>Until when the new order is announced.</summary>
+    private float announcedUntil = float.NegativeInfinity;
+
     /// <summary>The tiles' click.</summary>
     public required Speaker carac { get; init; }
 
@@ -51,6 +60,9 @@ public sealed class SieteClave : StageScript
             (index < Tiles.Length ? Tiles[index].Node : C8).SiblingIndex = Math.Min(place, Tiles.Length);
     }
 
+    /// <summary>The panel is back after a look at the gate: the player is told that the tiles were shuffled.</summary>
+    public void Announce() => (announcedUntil, Reshuffled.Shown) = (Now + 4, true);
+
     /// <summary>The tile of that number, 1 to 7, has been tapped.</summary>
     public void cambiaBoton(int bot)
     {
@@ -65,6 +77,7 @@ public sealed class SieteClave : StageScript
         foreach (var tile in Tiles)
             (tile.Interactable, tile.DisabledOpacity) = (false, 1);
         tiempo = Now;
+        (Solved.Shown, announcedUntil) = (true, float.NegativeInfinity);
         premio.Play();
         Stage.StopMusic();
         Patras.Interactable = Stage.Menu.Node.Shown = false;
@@ -74,6 +87,7 @@ public sealed class SieteClave : StageScript
 
     protected override void Step()
     {
+        Reshuffled.Shown = Now < announcedUntil;
         if (tiempo is null)
             return;
         var parpadeo = Maths.PingPong(Now * 10, 1);

@@ -16,6 +16,13 @@ public sealed class Instruments : Script
         .. Enumerable.Range(0, 3500).Select(distance => distance.ToString(CultureInfo.InvariantCulture)),
     ];
 
+    private static readonly string[] Angles =
+    [
+        .. Enumerable.Range(0, 181).Select(angle => angle.ToString(CultureInfo.InvariantCulture) + "°"),
+    ];
+
+    private string offCourse = "";
+
     private readonly Node tom;
     private readonly Camera view;
     private readonly Camera beaconView;
@@ -45,6 +52,8 @@ public sealed class Instruments : Script
             14,
             Palette.Success
         );
+        // How far off the heading the beacon lies: it falls as the stick turns Tom toward it.
+        marker.AddText("Off", Anchor.Center.At(0, -44, 120, 20), () => offCourse, 15, Palette.Success);
 
         var panel = parent.AddPanel("Readings", Anchor.TopLeft.At(150, -152, 252, 256));
         panel.AddFramed("BeaconView", Anchor.Top.At(0, -80, 224, 130), beaconView.Target);
@@ -78,6 +87,8 @@ public sealed class Instruments : Script
         if (!guides.Shown)
             return;
         sight.LocalPosition = new(OnScreen(tom.Position + tom.Up * 400).Point, 0);
+        var off = MathF.Acos(Math.Clamp(Vector3.Dot(tom.Up.Unit, toBeacon.Unit), -1, 1)) * Maths.ToDegrees;
+        offCourse = Angles[(int)MathF.Round(off)];
         var (point, inView) = OnScreen(SpaceSet.Beacon);
         marker.LocalPosition = new(point, 0);
         mark.Texture = Icons.Of(inView ? Icon.Target : Icon.Right);

@@ -85,6 +85,21 @@ public static class SpaceFlightScene
         );
         panel.AddTextButton("ResTx", Anchor.Bottom.At(-150, 60), () => texts.MenGen8, ocho.ReStart, Icon.Restart);
         panel.AddTextButton("SalirTx", Anchor.Bottom.At(150, 60), () => texts.MenGen2, ocho.Salir, Icon.Exit);
+        // What each way out leads to: giving up here ends the game.
+        panel.AddText(
+            "ResWhat",
+            Anchor.Bottom.At(-150, 18, 260, 20),
+            () => texts.Pick("repite el vuelo", "fly again"),
+            14,
+            Palette.Ice
+        );
+        panel.AddText(
+            "SalirWhat",
+            Anchor.Bottom.At(150, 18, 260, 20),
+            () => texts.Pick("abandona: créditos y salida", "give up: credits, then quit"),
+            14,
+            Palette.Ice
+        );
     }
 
     /// <summary>Grains of ring ice that stream past, with nothing else near enough to show Tom's speed.</summary>

@@ -20,8 +20,10 @@ public class EvaRoomTests
         player = player.QuitAndResume();
         player.Press("Prologo");
         Assert.True(player.Sees("PanelPassword") && !player.Sees("Rocket") && !player.IsMenuLocked);
+        Assert.False(player.Sees("Reshuffled") || player.Sees("GapSolved"));
         EvaRoomRoute.OrderTiles(player);
         Assert.False(player.Sees("Menu") || player.CanPress("Patras"));
+        Assert.True(player.Sees("GapSolved"));
         player.WaitForStageEnd();
         Assert.Equal(8, player.World.Progress.Stage);
     }
@@ -60,8 +62,13 @@ public class EvaRoomTests
         var since = player.World.Clock.Now;
         player.WaitUntil(() => !ShowsWholeCode(), "the view to go back");
         Assert.True(player.World.Clock.Now - since > 2.5f);
+        Assert.False(player.Sees("Reshuffled"));
         player.WaitFor("PanelPassword");
         Assert.NotEqual(before, Order(player));
+        // The player who comes back to a new order is told so, and the notice goes again.
+        Assert.True(player.Sees("Reshuffled"));
+        player.Wait(4.5f);
+        Assert.False(player.Sees("Reshuffled"));
     }
 
     private static SimulatedPlayer AtThePanel()
