@@ -29,7 +29,7 @@ public sealed class TelescopeControls
 
     private readonly Image[] indicators;
 
-    public TelescopeControls(Node canvas, Eyepiece eyepiece)
+    public TelescopeControls(Node canvas, Eyepiece eyepiece, Textos texts)
     {
         var view = eyepiece.Picture;
         // Below the vessel's place in the opening view, and above the stick, so that it hides neither.
@@ -42,7 +42,7 @@ public sealed class TelescopeControls
         Botones = canvas.AddGroup("Botones", shown: false);
         Joy = Botones.AddStick("Joy", new DiecinueveJoystick());
         BotOndas = Botones.AddIconButton("BotOndas", Anchor.BottomRight.At(-110, 110, 116, 116), Icon.Waves);
-        BotVelocidad = Botones.AddIconButton("BotVelocidad", Anchor.BottomRight.At(-236, 84, 80, 80), Icon.Fast);
+        Speed = new SpeedButton(Botones, "BotVelocidad", Anchor.BottomRight.At(-236, 84, 80, 80), texts);
         BotVista = Botones.AddIconButton("BotVista", Anchor.BottomRight.At(-84, 236, 80, 80), Icon.Eye);
         indicators =
         [
@@ -64,7 +64,8 @@ public sealed class TelescopeControls
     public Node Botones { get; }
     public DiecinueveJoystick Joy { get; }
     public Button BotOndas { get; }
-    public Button BotVelocidad { get; }
+    public SpeedButton Speed { get; }
+    public Button BotVelocidad => Speed.Button;
     public Button BotVista { get; }
 
     public void Indicate(int view)

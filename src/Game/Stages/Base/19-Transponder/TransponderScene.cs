@@ -35,7 +35,7 @@ public static class TransponderScene
         scene.Add(set.Node, initial.Node);
 
         var eyepiece = telescope.Cristal.Add(new Node("Camteles", Telescope.Muzzle, shown: false)).Add(new Eyepiece());
-        var controls = new TelescopeControls(stage.Canvas, eyepiece);
+        var controls = new TelescopeControls(stage.Canvas, eyepiece, scene.World.Textos);
         var code = stage.Canvas.AddItemPanel(
             "Panel",
             Icons.Of(Item.EncryptedCode),

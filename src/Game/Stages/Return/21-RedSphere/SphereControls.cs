@@ -6,8 +6,6 @@ public sealed class SphereControls
     /// <summary>The jet's button.</summary>
     private readonly Node botJet;
     private readonly Node homingMark;
-    private readonly Label speedTx;
-    private readonly Textos texts;
 
     /// <param name="heading">What lies ahead of Tom's head, which is the way that the jet takes him.</param>
     /// <param name="receiver">The receiver and its markers, which lie behind Tom while he steers.</param>
@@ -43,19 +41,8 @@ public sealed class SphereControls
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
         AddSide("LatDer", -110, Icon.Right, 1);
-        VelBot = canvas.AddIconButton(nameof(VelBot), Anchor.BottomRight.At(-170, 222), Icon.Fast, null);
+        Speed = new SpeedButton(canvas, nameof(VelBot), Anchor.BottomRight.At(-170, 222), texts);
         VelBot.Node.Shown = false;
-        speedTx = VelBot.Node.AddText("VelTx", Anchor.Top.At(0, 16, 120, 22), null, 15);
-        speedTx.Shadowed = true;
-        this.texts = texts;
-        ShowSpeed(fast: true);
-    }
-
-    /// <summary>Shows which turning speed is on.</summary>
-    public void ShowSpeed(bool fast)
-    {
-        VelBot.SetIcon(fast ? Icon.Fast : Icon.Slow);
-        speedTx.Source = fast ? () => texts.Pick("RÁPIDO", "FAST") : () => texts.Pick("LENTO", "SLOW");
     }
 
     /// <summary>The stick together with the jet button.</summary>
@@ -72,7 +59,8 @@ public sealed class SphereControls
     public Node LatBot { get; }
 
     /// <summary>The button that chooses between fast and slow turning.</summary>
-    public Button VelBot { get; }
+    public SpeedButton Speed { get; }
+    public Button VelBot => Speed.Button;
 
     /// <summary>The side button that is held: -1 left, 1 right, 0 neither.</summary>
     public int moveHor { get; private set; }

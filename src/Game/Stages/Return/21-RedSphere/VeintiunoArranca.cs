@@ -242,7 +242,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     private void SetSpeed(bool fast)
     {
         velGiro = fast ? FastTurn : SlowTurn;
-        Controls.ShowSpeed(fast);
+        Controls.Speed.Show(fast);
     }
 
     private void OpenExit()
