@@ -76,7 +76,8 @@ public sealed class MirrorSet
         var place = PlaceOf(number);
         var mirror = set.At(place).Part($"E{number}", tag: ReflectedBeam.MirrorTag);
         mirror.Node.LocalRotation = Turn.Look(place.Unit - (Receiver - place).Unit, place with { X = 0, Y = 0 });
-        mirror.Node.Add(new BoxCollider(new Vector3(1.6f, 1.6f, 0.04f), new Vector3(0, 0, 0.02f)));
+        // As wide as the pane and its frame, so that a beam seen to strike the edge is turned by it.
+        mirror.Node.Add(new BoxCollider(new Vector3(1.9f, 1.9f, 0.04f), new Vector3(0, 0, 0.02f)));
 
         var outline = Contour.Circle(0.95f, 6);
         mirror.Add(Silver, Shape.Polygon(outline).Wrapped());
