@@ -10,6 +10,9 @@ public sealed class Notice : Script
     /// <summary>Seconds that the message has shown.</summary>
     private float tempMensaje;
 
+    /// <summary>Whether a tap closes it, or only the time.</summary>
+    private bool tapCloses = true;
+
     private Notice(Caption panel, Speaker speaker) => (Avisos, this.speaker) = (panel, speaker);
 
     /// <summary>Runs when a tap or the time has closed it.</summary>
@@ -31,13 +34,14 @@ public sealed class Notice : Script
     }
 
     /// <summary>Opens it with a text: in amber as a notice, or in red as a danger.</summary>
-    public void Show(Func<Textos, string> text, bool danger = false)
+    /// <param name="stays">Taps leave it open, for news that must be read before the scene moves on.</param>
+    public void Show(Func<Textos, string> text, bool danger = false, bool stays = false)
     {
         var (texts, heading) = (World.Textos, Avisos.Node.Child("DangerTx").Get<Label>());
         heading.Source = () => danger ? texts.BMOP5 : texts.VueloP2;
         heading.Color = Avisos.Node.Get<Image>().Color = danger ? Palette.Danger : Palette.Amber;
         Avisos.Show(() => text(texts));
-        tempMensaje = 0;
+        (tempMensaje, tapCloses) = (0, !stays);
     }
 
     /// <summary>Closes it with its sound.</summary>
@@ -53,7 +57,7 @@ public sealed class Notice : Script
 
     protected override void Step()
     {
-        if (IsOpen && (Input.Primary.WasPressed || (tempMensaje += Dt) > Duration))
+        if (IsOpen && ((tapCloses && Input.Primary.WasPressed) || (tempMensaje += Dt) > Duration))
             menClose();
     }
 }

@@ -18,6 +18,9 @@ public sealed class CatorceArranca : StageScript
     /// <summary>Longer than the wait before the restart.</summary>
     private const float CaughtNoticeSeconds = 6;
 
+    /// <summary>How long the restarted stage recalls the catch, unless Tom walks first.</summary>
+    private const float RecallSeconds = 5;
+
     private static readonly Vector3[] Checkpoints =
     [
         new(35, 0, -2.5f),
@@ -103,8 +106,9 @@ public sealed class CatorceArranca : StageScript
         TOM.Animator.Set("Tiembla", true);
         Shock.Shown = Rojo.Enabled = true;
 
-        // Until the stage starts again, so that nobody wonders why Tom is back at the checkpoint.
-        var letter = CheckpointLetters[Math.Max(posCatorce, 1) - 1];
+        // Until the stage starts again, whatever the player taps in alarm, and said again once it has.
+        var letter = Letter;
+        World.Shared<CatchRecord>().Pending = true;
         Avisos.Duration = CaughtNoticeSeconds;
         Avisos.Show(
             texts =>
@@ -112,7 +116,31 @@ public sealed class CatorceArranca : StageScript
                     $"Un robot guardián ha atrapado a Tom. Vuelve al punto {letter}",
                     $"A guard robot has caught Tom. He goes back to checkpoint {letter}"
                 ),
-            danger: true
+            danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>The letter on the floor where Tom starts again.</summary>
+    private char Letter => CheckpointLetters[Math.Max(posCatorce, 1) - 1];
+
+    /// <summary>Tells a player who has just been caught why Tom stands at a checkpoint again.</summary>
+    private void RecallCatch()
+    {
+        var record = World.Shared<CatchRecord>();
+        if (!record.Pending)
+            return;
+        var letter = Letter;
+        record.Pending = false;
+        Avisos.Duration = RecallSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto {letter}",
+                    $"Caught by a guard robot: Tom starts again at checkpoint {letter}"
+                ),
+            danger: true,
+            stays: true
         );
     }
 
@@ -141,6 +169,7 @@ public sealed class CatorceArranca : StageScript
         else
             After(0.5f, () => Walk(Phase.WalkingIn));
         Stage.FadeInMusic(Tunes.RobotsGuardianes, 10);
+        RecallCatch();
     }
 
     protected override void Step()
@@ -227,4 +256,10 @@ public sealed class CatorceArranca : StageScript
     }
 
     private void SetControl(bool free) => (Stage.Menu.IsLocked, Helpers.Shown, Walker.Enabled) = (!free, free, free);
+}
+
+/// <summary>Whether the last run of the maze ended in a catch, kept across the restart.</summary>
+public sealed class CatchRecord
+{
+    public bool Pending { get; set; }
 }

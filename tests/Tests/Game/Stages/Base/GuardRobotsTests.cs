@@ -53,11 +53,10 @@ public class GuardRobotsTests
         runner.Walk(new Vector2(-10, -1));
         runner.Work(4);
         player.WaitFor("Shock");
+        // Taps in alarm leave the news of the catch up until the restart.
+        player.Tap(player.Tom.Position + new Vector3(2, 0, 0));
         player.Wait(3.5f);
-        Assert.Contains(
-            "checkpoint B",
-            player.Find("Avisos").Below<Label>().Select(label => label.Text).First(text => text.Contains("robot"))
-        );
+        Assert.Contains("checkpoint B", CatchNews(player));
         player.OpenMenu();
         player.CloseMenu();
         Assert.False(player.Find<CatorceMoveTom>().TakesTaps);
@@ -67,7 +66,13 @@ public class GuardRobotsTests
         player.Wait(0.1f);
         Assert.Equal((14, new Vector3(-31, 0, -6)), (player.World.Progress.Stage, player.Tom.Position));
         Assert.Equal([true, true, false, false], player.Find<CatorceArranca>().Robots.Select(robot => robot.Enabled));
+        Assert.Equal("Caught by a guard robot: Tom starts again at checkpoint B", CatchNews(player));
     }
+
+    private static string? CatchNews(SimulatedPlayer player) =>
+        player.Find("Avisos") is { Shown: true } panel
+            ? panel.Below<Label>().Select(label => label.Text).FirstOrDefault(text => text.Contains("robot"))
+            : null;
 
     [Fact]
     public void TheMenuHaltsEveryRobotThatIsAwakeEvenIfTomHasWalkedBack()
