@@ -67,7 +67,8 @@ public static class GuardRobotsScene
         );
         controller.Robots.AddRange(set.Robots.Select(model => Animate(model, controller)));
         foreach (var hatch in set.Hatches)
-            hatch.Wheel.Add(
+        {
+            var control = hatch.Wheel.Add(
                 new CatorceCerradura
                 {
                     puerta = hatch.Leaf,
@@ -76,6 +77,10 @@ public static class GuardRobotsScene
                     Ripple = (hatch.Ripple, hatch.RippleGlow),
                 }
             );
+            // Players tap the striped hatch itself as often as its wheel.
+            foreach (var part in hatch.Leaf.Below<Collider>().Select(collider => collider.Node).Distinct().ToList())
+                part.Add(new HatchTap(control));
+        }
 
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
         stage.Hooks.Items[Item.Sneakers] = new(controller.poneZapas, ItemAnswer.Notice);
@@ -138,4 +143,10 @@ public static class GuardRobotsScene
             Effect.Sparks(new(0, 1.3f, 0), Vector3.Up, speed: 6),
             Effect.Glow(new(0, 1, 0), 4, GuardRobotsSet.Cyan),
         };
+
+    /// <summary>Takes a tap on the hatch for one on its wheel.</summary>
+    private sealed class HatchTap(CatorceCerradura control) : Component, ITapped
+    {
+        public void Tapped() => control.Tapped();
+    }
 }

@@ -109,6 +109,18 @@ public class GuardRobotsTests
     }
 
     [Fact]
+    public void ATapOnTheHatchItselfSlidesItAndLeavesTomWhereHeStands()
+    {
+        var player = At(2);
+        var (hatch, tom) = (player.Find("Compuerta2"), player.Tom.Position);
+        var shut = hatch.Position;
+        player.Tap(hatch.Position + new Vector3(0, 1.1f, 0));
+        player.Wait(2.5f);
+        Assert.InRange(hatch.Position.DistanceTo(shut), 3.5f, 3.7f);
+        Assert.Equal(tom, player.Tom.Position);
+    }
+
+    [Fact]
     public void AHatchThatClosesOnTomEasesHimAside()
     {
         var player = At(1);
