@@ -10,6 +10,12 @@ public sealed partial class DieciochoArranca
     private static readonly Vector3 puntoFinal = new(0, 0, -28);
     private static readonly Vector3 LiftTop = new(0, -0.5f, -28);
 
+    /// <summary>Long enough for the flame to reach the motor from any stand that faces it.</summary>
+    private const float JetAstraySeconds = 3;
+
+    /// <summary>Seconds that the jet has blown without reaching the motor since it was lit.</summary>
+    private float jetAstray;
+
     /// <summary>The points that Tom has still to pass on his way to the lift.</summary>
     private readonly Queue<Vector3> passage = [];
 
@@ -84,12 +90,30 @@ public sealed partial class DieciochoArranca
             efectos.Play(Sfx.Flush);
             AvisoZap.foraAviso();
             Engine.activa();
+            jetAstray = 0;
         }
         else
         {
             efectos.Stop();
             Engine.apaga();
         }
+    }
+
+    // A jet that blows away from the motor looks, from the camera, much like one that blows on it; the player is
+    // told once a press, and how to turn Tom round, since the boots hold him as he stands.
+    private void WatchJet()
+    {
+        if (!Jet.Emitting || Engine.IsHeated || !Engine.Enabled || Engine.temperatura == DieciochoCalienta.Hot)
+            return;
+        var before = jetAstray;
+        jetAstray += Dt;
+        if (before <= JetAstraySeconds && jetAstray > JetAstraySeconds)
+            AvisoZap.Show(texts =>
+                texts.Pick(
+                    "El chorro no llega al motor: quita las botas, acércate al motor y da un paso atrás para darle la espalda, y vuelve a ponértelas",
+                    "The jet is not reaching the motor: take the boots off, walk up to the motor and a step back so that Tom's back is to it, and put them on again"
+                )
+            );
     }
 
     /// <summary>The fan has stopped, with its gap on one side. Tom goes through as soon as his boots are off.</summary>

@@ -58,6 +58,7 @@ public sealed partial class DieciochoArranca : StageScript
             RaiseDrawer();
         if (passage.Count > 0)
             WalkPassage();
+        WatchJet();
     }
 
     private void WalkIn()

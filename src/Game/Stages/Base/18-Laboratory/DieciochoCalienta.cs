@@ -36,6 +36,9 @@ public sealed class DieciochoCalienta : Script, IParticleHit
     public required FanBay Fan { get; init; }
     public required FanBreak Break { get; init; }
 
+    /// <summary>Whether the jet is reaching it.</summary>
+    public bool IsHeated => calienta;
+
     /// <summary>The highest lit bar.</summary>
     public int temperatura { get; private set; } = Cold;
 

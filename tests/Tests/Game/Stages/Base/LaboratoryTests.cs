@@ -73,6 +73,7 @@ public class LaboratoryTests
         Assert.Equal(DieciochoCalienta.Cold, motor.temperatura);
 
         player.Wait(8);
+        Assert.False(player.Sees("AvisoZap"));
         player.Release();
         Assert.Equal(5, motor.temperatura);
         player.Wait(5.2f);
@@ -89,7 +90,11 @@ public class LaboratoryTests
         player.UseItem(Item.Boots);
         player.UseItem(Item.Jetpack);
         player.Hold("BotRocket");
-        player.Wait(6);
+        player.Wait(2.5f);
+        Assert.False(player.Sees("AvisoZap"));
+        player.Wait(1);
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("Tom's back is to it"));
+        player.Wait(2.5f);
         Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
 
         player.Press("BotForaBotas");
