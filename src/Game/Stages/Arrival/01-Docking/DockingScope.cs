@@ -130,6 +130,6 @@ public sealed class DockingScope : Script
 
     private string Advice(Textos texts) =>
         IsTooFast ? texts.Pick("FRENA", "BRAKE")
-        : IsCentred ? texts.Pick("CENTRADO", "CENTRED")
-        : texts.Pick("DESCENTRADO", "OFF CENTRE");
+        : IsCentred ? texts.Pick("CENTRADO", "CENTERED")
+        : texts.Pick("DESCENTRADO", "OFF CENTER");
 }
