@@ -80,6 +80,14 @@ public static class DockingScene
                 ),
             }
         );
+        // The sign says which way the vessel missed, in the scope's terms, so the next try knows what to mend.
+        failure.AddHeading(
+            "Motivo",
+            Anchor.Bottom.At(0, -38, 860, 30),
+            () => UnoMueve.Reason(texts, vessel.MissedBy),
+            20,
+            Palette.Snow
+        );
         tom.Add(new Exhausts(vessel));
         AddThrottle(controls, vessel, texts);
         DockingScope.AddTo(controls, body, texts);
