@@ -20,7 +20,7 @@ public sealed class DockingScope : Script
 
     /// <summary>The offsets that the grid's lines stand for, each way.</summary>
     private static readonly float[] GridLines = [0.3f, 1, 3, 6];
-    private const float SecondsBetweenDots = 0.6f;
+    private const float SecondsBetweenDots = 1.2f;
 
     /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
     private const float Braking = 0.3f;
