@@ -15,6 +15,7 @@ public sealed class TransponderRoute() : Route(19)
     /// <summary>Brings the vessel into the sight at the fast speed, and into the bullseye at the slow one.</summary>
     public static void TakeAim(SimulatedPlayer player)
     {
+        FollowTheArrow(player);
         SteerToWithin(player, 4);
         player.Press("BotVelocidad");
         SteerToWithin(player, 0.4f);
@@ -40,6 +41,21 @@ public sealed class TransponderRoute() : Route(19)
         player.Moment("jetpack");
         player.WaitUntil(() => player.Tom.Position.Y > 15, "Tom to take off");
         player.Moment("take-off");
+    }
+
+    /// <summary>Pushes the stick the way that the sight's arrow points, until the vessel comes into the eyepiece.</summary>
+    public static void FollowTheArrow(SimulatedPlayer player)
+    {
+        var arrow = player.Find<VesselPointer>().Arrow;
+        for (var glance = 0; glance < 200 && arrow.Shown; glance++)
+        {
+            player.Steer("Joy", Vector2.Normalize(arrow.LocalPosition.AsVector2()));
+            player.Wait(0.3f);
+        }
+        player.Release();
+        if (arrow.Shown)
+            throw player.Failure("the sight's arrow never led to the vessel");
+        player.Wait(1);
     }
 
     private static void SteerToWithin(SimulatedPlayer player, float degrees)

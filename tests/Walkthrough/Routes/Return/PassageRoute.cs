@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Game.Stages.Return.Passage;
 using Fractura.Walkthrough.Playing;
 
@@ -16,10 +17,22 @@ public sealed class PassageRoute() : Route(22)
         player.Press("botJet");
     }
 
+    /// <summary>Fires as soon as the jet button turns green.</summary>
+    public static void FireOnCue(SimulatedPlayer player)
+    {
+        var button = player.Find<VeintidosVuela>().botJet;
+        player.WaitUntil(() => player.CanPress("botJet"), "Tom to hover at the mouth", 30);
+        player.WaitUntil(() => button.Image.Color == Palette.Success, "the jet button to turn green", 20);
+        player.Press("botJet");
+    }
+
     /// <summary>One whole try. True if Tom gets through.</summary>
     public static bool Try(SimulatedPlayer player, bool asItOpens)
     {
-        Fire(player, asItOpens);
+        if (asItOpens)
+            Fire(player, asItOpens);
+        else
+            FireOnCue(player);
         player.Wait(2.2f);
         player.Moment("burst");
         player.WaitUntil(() => player.IsMenuLocked || player.CanPress("botJet"), "the try to end", 40);

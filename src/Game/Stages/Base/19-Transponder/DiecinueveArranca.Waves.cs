@@ -19,6 +19,9 @@ public sealed partial class DiecinueveArranca
     /// <summary>The sound of the waves, and then of the alarm.</summary>
     public required Speaker ondas { get; init; }
 
+    /// <summary>Tells that a wave is on its way, and when it went unanswered.</summary>
+    public required Notice Avisos { get; init; }
+
     /// <summary>The panel that hands over the encrypted code.</summary>
     public required Node CodePanel { get; init; }
 
@@ -49,10 +52,30 @@ public sealed partial class DiecinueveArranca
     private IEnumerable<Wait> AwaitAnswer(bool conecta)
     {
         lanzadas = false;
+        // After the press that sent it, which would otherwise close the notice at once.
+        After(
+            0.1f,
+            () =>
+            {
+                Avisos.Duration = 5.9f;
+                Avisos.Show(texts =>
+                    texts.Pick("ONDA ENVIADA. ESPERANDO RESPUESTA...", "WAVE SENT. WAITING FOR AN ANSWER...")
+                );
+            }
+        );
         yield return Wait.Seconds(6);
         lanzadas = true;
         if (!conecta)
+        {
+            Avisos.Duration = 4;
+            Avisos.Show(texts =>
+                texts.Pick(
+                    "SIN RESPUESTA: LA DIANA NO ESTABA SOBRE LA NAVE",
+                    "NO ANSWER: THE BULLSEYE WAS NOT ON THE VESSEL"
+                )
+            );
             yield break;
+        }
 
         detectaOndas();
         yield return Wait.Seconds(6);
@@ -69,6 +92,7 @@ public sealed partial class DiecinueveArranca
     private void detectaOndas()
     {
         hasAnswered = contacto = Stage.Menu.IsLocked = true;
+        Avisos.foraAviso();
         rota = pantallas = Controls.Botones.Shown = Telescope.Ondas.Emitting = false;
         Controls.Joy.aCero();
         Show(View.Interior);

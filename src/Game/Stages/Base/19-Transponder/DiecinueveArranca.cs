@@ -71,7 +71,7 @@ public sealed partial class DiecinueveArranca : StageScript
     {
         efectos.Play(Sfx.DesUp, 1);
         velGiro = velGiro == Fast ? Slow : Fast;
-        Controls.BotVelocidad.SetIcon(velGiro == Fast ? Icon.Fast : Icon.Slow);
+        Controls.Speed.Show(fast: velGiro == Fast);
     }
 
     protected override void Start()

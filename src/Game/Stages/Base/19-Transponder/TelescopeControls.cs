@@ -29,16 +29,20 @@ public sealed class TelescopeControls
 
     private readonly Image[] indicators;
 
-    public TelescopeControls(Node canvas, Texture view)
+    public TelescopeControls(Node canvas, Eyepiece eyepiece, Textos texts)
     {
-        Sight = canvas.AddPanel("Sight", Anchor.TopLeft.At(190, -190, 332, 332), shown: false);
+        var view = eyepiece.Picture;
+        // Below the vessel's place in the opening view, and above the stick, so that it hides neither.
+        Sight = canvas.AddPanel("Sight", Anchor.Left.At(170, 52, 300, 300), shown: false);
         Sight.AddPicture("View", Place.Fill(14), view);
         Diana = Sight.AddPicture("Diana", Place.Fill(14), Bullseye, Color.Black);
+        var toVessel = Sight.AddIcon(Icon.Up, Place.Sized(54, 54), Palette.Amber).Node;
+        Sight.Add(new VesselPointer { Eyepiece = eyepiece, Arrow = toVessel });
 
         Botones = canvas.AddGroup("Botones", shown: false);
         Joy = Botones.AddStick("Joy", new DiecinueveJoystick());
         BotOndas = Botones.AddIconButton("BotOndas", Anchor.BottomRight.At(-110, 110, 116, 116), Icon.Waves);
-        BotVelocidad = Botones.AddIconButton("BotVelocidad", Anchor.BottomRight.At(-236, 84, 80, 80), Icon.Fast);
+        Speed = new SpeedButton(Botones, "BotVelocidad", Anchor.BottomRight.At(-236, 84, 80, 80), texts);
         BotVista = Botones.AddIconButton("BotVista", Anchor.BottomRight.At(-84, 236, 80, 80), Icon.Eye);
         indicators =
         [
@@ -60,7 +64,8 @@ public sealed class TelescopeControls
     public Node Botones { get; }
     public DiecinueveJoystick Joy { get; }
     public Button BotOndas { get; }
-    public Button BotVelocidad { get; }
+    public SpeedButton Speed { get; }
+    public Button BotVelocidad => Speed.Button;
     public Button BotVista { get; }
 
     public void Indicate(int view)

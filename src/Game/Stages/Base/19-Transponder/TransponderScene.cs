@@ -35,7 +35,7 @@ public static class TransponderScene
         scene.Add(set.Node, initial.Node);
 
         var eyepiece = telescope.Cristal.Add(new Node("Camteles", Telescope.Muzzle, shown: false)).Add(new Eyepiece());
-        var controls = new TelescopeControls(stage.Canvas, eyepiece.Picture);
+        var controls = new TelescopeControls(stage.Canvas, eyepiece, scene.World.Textos);
         var code = stage.Canvas.AddItemPanel(
             "Panel",
             Icons.Of(Item.EncryptedCode),
@@ -57,6 +57,7 @@ public static class TransponderScene
                 Rocket = rocket,
                 Jet = jet,
                 CodePanel = code.Node,
+                Avisos = Notice.AddTo(stage),
                 ondas = stage.AddSpeaker("LisOndas", Sfx.Agujero, loop: true, volume: 0),
                 rotorExterior = stage.AddSpeaker("LisRotorExterior", Sfx.LaserZum, loop: true, volume: 0.5f),
                 jetSound = stage.AddSpeaker("LisJet", Sfx.JetPack, loop: true),

@@ -7,6 +7,9 @@ public sealed class MirrorSet
 
     private const float ReceiverRadius = 0.95f;
 
+    /// <summary>A beam that is seen to touch the lens or the ring round it counts, wherever the middle of it falls.</summary>
+    private const float ReceivingRadius = 1.25f;
+
     private static readonly Color Ice = Color.Hex(0x7CD8FF);
 
     private static readonly Vector3[] Places =
@@ -73,7 +76,8 @@ public sealed class MirrorSet
         var place = PlaceOf(number);
         var mirror = set.At(place).Part($"E{number}", tag: ReflectedBeam.MirrorTag);
         mirror.Node.LocalRotation = Turn.Look(place.Unit - (Receiver - place).Unit, place with { X = 0, Y = 0 });
-        mirror.Node.Add(new BoxCollider(new Vector3(1.6f, 1.6f, 0.04f), new Vector3(0, 0, 0.02f)));
+        // As wide as the pane and its frame, so that a beam seen to strike the edge is turned by it.
+        mirror.Node.Add(new BoxCollider(new Vector3(1.9f, 1.9f, 0.04f), new Vector3(0, 0, 0.02f)));
 
         var outline = Contour.Circle(0.95f, 6);
         mirror.Add(Silver, Shape.Polygon(outline).Wrapped());
@@ -98,7 +102,10 @@ public sealed class MirrorSet
     private void Dish(SetBuilder spot)
     {
         spot.Attach(
-            new Node(VeintiunoLaser.ReceiverTag, tag: VeintiunoLaser.ReceiverTag) { new SphereCollider(ReceiverRadius) }
+            new Node(VeintiunoLaser.ReceiverTag, tag: VeintiunoLaser.ReceiverTag)
+            {
+                new SphereCollider(ReceivingRadius),
+            }
         );
         var lens = new Material
         {

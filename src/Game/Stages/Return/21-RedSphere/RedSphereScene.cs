@@ -20,7 +20,15 @@ public static class RedSphereScene
         scene.Add(chamber.Node, mirrors.Node, sphere.Esfera);
 
         var cameras = new SphereCameras(scene, sphere.Esfera, flier.Node);
-        var controls = flier.Controls = new SphereControls(stage.Canvas, flier, cameras.HeadingPicture);
+        var controls = flier.Controls = new SphereControls(
+            stage.Canvas,
+            flier,
+            cameras.HeadingPicture,
+            cameras.ReceiverPicture,
+            scene.World.Textos
+        );
+        var hints = HintTimer.AddTo(stage);
+        hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
         var markers = stage.Codigo.Add(
             new ReceptorMarkers { Lamps = mirrors.MarkerLamps, marcadores = stage.AddSpeaker("LisMarcadores") }
         );
@@ -36,6 +44,7 @@ public static class RedSphereScene
                 Markers = markers,
                 Controls = controls,
                 Cameras = cameras,
+                Hints = hints,
                 biglaser = stage.AddSpeaker("LisBigLaser", Sfx.LaserZum, loop: true, volume: 0.4f),
             }
         );

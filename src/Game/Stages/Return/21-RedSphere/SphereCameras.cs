@@ -25,7 +25,18 @@ public sealed class SphereCameras
             Enabled = false,
         };
         flier.Add(new Node(nameof(Heading), new(0, -1.1f, -1), new(-90, 0, 0)) { Heading });
+
+        Receiver = new Camera
+        {
+            FieldOfView = 44,
+            Target = ReceiverPicture,
+            Enabled = false,
+        };
+        scene.Root.Add(new Node(nameof(Receiver), ReceiverWatch).LookAt(MirrorSet.Receiver)).Add(Receiver);
     }
+
+    /// <summary>From just above the line of the shield, where the receiver, its four markers and whatever strikes it are in plain view.</summary>
+    private static readonly Vector3 ReceiverWatch = new(0, 2.2f, 3.6f);
 
     /// <summary>Follows Tom's way in.</summary>
     public Camera CAM1 { get; }
@@ -41,6 +52,10 @@ public sealed class SphereCameras
 
     /// <summary>The container sinks into its cradle.</summary>
     public Camera CAM5 { get; }
+
+    /// <summary>Watches the receiver while Tom steers, since it lies behind him.</summary>
+    public Camera Receiver { get; }
+    public CameraTexture ReceiverPicture { get; } = new(304, 196);
 
     /// <summary>Looks along Tom's back, the way that the jet will take him.</summary>
     public Camera Heading { get; }

@@ -12,6 +12,8 @@ public sealed partial class VeintiunoArranca
         if (!moveEsfera)
             return;
         Cameras.CAM5.CutIn();
+        Hints.Dismiss();
+        ShowReceiver(false);
         Sphere.Contenedor.Shown = Stage.Menu.IsLocked = true;
         Stage.Clicks.Acierto();
         Controls.OfferSteering(false);
@@ -76,6 +78,7 @@ public sealed partial class VeintiunoArranca
     private void ResumeSteering()
     {
         Cameras.CAM2.CutIn();
+        ShowReceiver(true);
         Controls.OfferSteering(true);
         Stage.Menu.IsLocked = false;
         if (tocaTres)

@@ -9,6 +9,9 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     private const float FastTurn = 0.3f,
         SlowTurn = 0.03f;
 
+    /// <summary>The receiver's view stays after the fourth marker lights, so that it is seen to.</summary>
+    private const float SecondsToSeeTheLastMarker = 0.9f;
+
     private static readonly Vector3 OpenDoor = new(0, 0, -2.6f);
 
     /// <summary>Face down and head first, from the entrance toward the exit.</summary>
@@ -51,6 +54,9 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
     public required ReceptorMarkers Markers { get; init; }
     public required SphereControls Controls { get; init; }
     public required SphereCameras Cameras { get; init; }
+
+    /// <summary>Points a seated player who has not yet thought of it to the menu, where the container waits.</summary>
+    public required HintTimer Hints { get; init; }
 
     /// <summary>The hum of the container's beam.</summary>
     public required Speaker biglaser { get; init; }
@@ -106,6 +112,7 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         Controls.OfferSteering(false);
         Controls.LatBot.Shown = false;
         Carrier.MoveUnder(null);
+        After(SecondsToSeeTheLastMarker, () => ShowReceiver(false));
         Stage.Menu.IsLocked = true;
         Stage.quitaMenu();
         After(1, OpenExit);
@@ -223,15 +230,19 @@ public sealed partial class VeintiunoArranca : StageScript, ILaserSwitch
         ShowMiniature(false);
         Sphere.colLaseres(seated: true);
         Cameras.CAM2.CutIn();
+        ShowReceiver(true);
         phase = Phase.Steering;
+        Hints.Begin();
     }
+
+    private void ShowReceiver(bool shown) => Controls.Receptor.Shown = Cameras.Receiver.Enabled = shown;
 
     private void ShowMiniature(bool shown) => Controls.Miniatura.Shown = Cameras.Heading.Enabled = shown;
 
     private void SetSpeed(bool fast)
     {
         velGiro = fast ? FastTurn : SlowTurn;
-        Controls.VelBot.SetIcon(fast ? Icon.Fast : Icon.Slow);
+        Controls.Speed.Show(fast);
     }
 
     private void OpenExit()

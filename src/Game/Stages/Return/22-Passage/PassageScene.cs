@@ -20,11 +20,11 @@ public static class PassageScene
         flier.botJet = stage.Canvas.AddJetButton("botJet", flier.empuja);
 
         var hum = stage.AddSpeaker("LisZumbido", Sfx.ZumbidoUno, loop: true, volume: 0.5f);
+        flier.Hum = new VeintidosZumbido { zumbido = hum, Air = air };
+        flier.Avisos = Notice.AddTo(stage);
+        flier.Avisos.Duration = 6;
         scene.Add(
-            new Node("Zumbido", VeintidosArranca.orPoint)
-            {
-                new VeintidosZumbido { zumbido = hum, Air = air },
-            },
+            new Node("Zumbido", VeintidosArranca.orPoint) { flier.Hum },
             new Node("CAM")
             {
                 new Camera { FieldOfView = 56 },

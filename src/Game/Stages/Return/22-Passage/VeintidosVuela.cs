@@ -68,6 +68,12 @@ public sealed class VeintidosVuela : Script, IContactBegan
     /// <summary>The jet's button.</summary>
     public Button botJet { get; set; } = null!;
 
+    /// <summary>Feels when the end of the passage is shut, and so when to fire.</summary>
+    public VeintidosZumbido Hum { get; set; } = null!;
+
+    /// <summary>Tells of a throw back from the wall.</summary>
+    public Notice Avisos { get; set; } = null!;
+
     /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;
 
@@ -79,6 +85,7 @@ public sealed class VeintidosVuela : Script, IContactBegan
         orPoint = new(0, PassageSet.altura, Node.Position.Z);
         Body.Velocity = Body.AngularVelocity = Vector3.Zero;
         (flight, botJet.Interactable) = (Flight.Aligning, false);
+        Avisos.foraAviso();
         Burst.Ignite();
         tobera.Heat(true);
     }
@@ -97,6 +104,12 @@ public sealed class VeintidosVuela : Script, IContactBegan
         Body.AddForce(-(Node.Right * aside + Node.Forward * over + Node.Up * back) * Dt);
         Body.AddTorque((Node.Right * dice.Between(500, 700) + Node.Forward * dice.Between(500, 700)) * Dt);
         flight = Flight.KnockedBack;
+        Avisos.Show(texts =>
+            texts.Pick(
+                "UN PANEL HA DEVUELTO A TOM. DISPARA CUANDO EL BOTÓN SE PONGA VERDE",
+                "A PANEL THREW TOM BACK. FIRE WHEN THE BUTTON TURNS GREEN"
+            )
+        );
     }
 
     protected override void Start()
@@ -109,6 +122,8 @@ public sealed class VeintidosVuela : Script, IContactBegan
     protected override void Step()
     {
         var posTOMz = Node.Position.Z;
+        botJet.Image.Color =
+            flight == Flight.Held && botJet.Interactable && Hum.IsTimeToFire ? Palette.Success : Color.White;
         switch (flight)
         {
             case Flight.Held:

@@ -11,14 +11,26 @@ public sealed class VeintidosZumbido : Script
     public required Speaker zumbido { get; init; }
     public required Atmosphere Air { get; init; }
 
+    /// <summary>How long after a panel has shut the way a burst meets the next slot: Tom takes about half a turn of
+    /// the wall to cross.</summary>
+    private const float FireFrom = 1.7f,
+        FireUntil = 2.7f;
+
+    /// <summary>Seconds since a panel came across the end.</summary>
+    private float shutFor;
+
     /// <summary>Nothing lies across the end of the passage.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>A burst fired now would reach the end as a slot comes round.</summary>
+    public bool IsTimeToFire => !IsOpen && shutFor >= FireFrom && shutFor <= FireUntil;
 
     protected override void Start() => zumbido.Play();
 
     protected override void Step()
     {
         IsOpen = !World.Physics.Cast(new Ray(Node.Position, Node.Forward), out var hit, 100);
+        shutFor = IsOpen ? 0 : shutFor + Dt;
         if (IsOpen)
             Tend(pichi: 1.05f, niebla: 40, tEnt);
         else if (hit.Node.Tag == PassageSet.WallTag)

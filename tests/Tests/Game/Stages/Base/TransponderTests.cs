@@ -43,8 +43,11 @@ public class TransponderTests
     {
         var player = Board();
         player.Press("BotOndas");
-        player.Wait(7);
+        player.Wait(1);
+        Assert.Contains("WAITING", Notice(player));
+        player.Wait(6);
         Assert.False(player.IsMenuLocked);
+        Assert.Contains("NO ANSWER", Notice(player));
 
         TakeAim(player);
         player.Press("BotOndas");
@@ -73,6 +76,19 @@ public class TransponderTests
         player.PassStage();
         Assert.Equal((20, 1), (player.World.Progress.Stage, player.World.Inventory[Item.EncryptedCode]));
     }
+
+    [Fact]
+    public void TheSightsArrowLeadsToTheVesselAndGoesOnceItIsInView()
+    {
+        var player = Board();
+        Assert.True(player.Find<VesselPointer>().Arrow.Shown);
+        FollowTheArrow(player);
+        var eyepiece = player.Find<Eyepiece>();
+        Assert.InRange(Maths.Angle(eyepiece.Aim.Direction, ObservatorySet.VesselAt - eyepiece.Aim.Origin), 0, 7);
+    }
+
+    private static string Notice(SimulatedPlayer player) =>
+        player.Sees("Avisos") ? string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text)) : "";
 
     private static SimulatedPlayer Board()
     {
