@@ -90,7 +90,7 @@ public static class DockingScene
         );
         tom.Add(new Exhausts(vessel));
         AddThrottle(controls, vessel, texts);
-        DockingScope.AddTo(controls, body, texts);
+        DockingScope.AddTo(controls, body, texts, vessel);
         stage.Hooks.Pause = vessel.Pause;
 
         stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 14));

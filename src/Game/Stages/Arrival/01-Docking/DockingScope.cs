@@ -68,10 +68,44 @@ public sealed class DockingScope : Script
     public static bool IsCentredAt(Vector3 offset) =>
         MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) < DockingSet.Tolerance;
 
-    public static void AddTo(Node canvas, Body vessel, Textos texts)
+    public static void AddTo(Node canvas, Body vessel, Textos texts, UnoMueve pilot)
     {
         var panel = canvas.AddPanel("Scope", Anchor.TopLeft.At(150, -196, 240, 332));
         panel.Add(new DockingScope(panel, vessel, texts));
+        var lesson = canvas.AddCaption("Leccion", Anchor.TopLeft.At(150, -414, 272, 92), size: 17);
+        lesson.Node.Add(new FirstPushes(vessel, pilot, lesson.Label, texts));
+    }
+
+    /// <summary>
+    /// Under the scope, the first pushes are explained as they happen: the mark goes the way the stick is pushed, and
+    /// nothing stops a drift but a push the other way. Once a drift has been stopped, the lesson goes.
+    /// </summary>
+    private sealed class FirstPushes(Body vessel, UnoMueve pilot, Label text, Textos texts) : Script
+    {
+        private const float Drifting = 0.02f,
+            Stopped = 0.008f;
+
+        private bool hasDrifted;
+
+        protected override void Created() =>
+            text.Source = () =>
+                hasDrifted
+                    ? texts.Pick(
+                        "Nada frena la nave: empuja el joystick hacia el otro lado para parar la deriva.",
+                        "Nothing slows the vessel: push the stick the other way to stop the drift."
+                    )
+                    : texts.Pick(
+                        "El joystick empuja la nave: su marca en el visor va hacia donde empujas.",
+                        "The stick pushes the vessel: its mark on the scope goes the way you push."
+                    );
+
+        protected override void Frame()
+        {
+            var sideways = new Vector2(vessel.Velocity.X, vessel.Velocity.Y).Length();
+            hasDrifted |= sideways > Drifting;
+            if (hasDrifted && sideways < Stopped && !pilot.IsSteering || !pilot.mandos)
+                Node.Shown = false;
+        }
     }
 
     protected override void Frame()

@@ -79,6 +79,28 @@ public class DockingTests
     }
 
     [Fact]
+    public void TheFirstPushesAreExplainedUntilADriftHasBeenStopped()
+    {
+        string Lesson() => player.Find("Leccion").Child("Text").Get<Label>().Text;
+        Assert.True(player.Sees("Leccion"));
+        Assert.StartsWith("The stick pushes the vessel", Lesson());
+
+        player.Steer("JoyStick", new(1, 0));
+        player.Wait(2);
+        player.Release();
+        player.Wait(0.5f);
+        Assert.StartsWith("Nothing slows the vessel", Lesson());
+        Assert.True(player.Sees("Leccion"));
+
+        player.Steer("JoyStick", new(-1, 0));
+        player.WaitUntil(() => Vessel.Velocity.X > 0, "the drift to turn", 6);
+        player.Release();
+        Vessel.Velocity = Vector3.Zero;
+        player.Wait(0.2f);
+        Assert.False(player.Sees("Leccion"));
+    }
+
+    [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
         player.HoldUntil("Avance", () => player.Sees("CartelFallida"), "the docking to fail");
