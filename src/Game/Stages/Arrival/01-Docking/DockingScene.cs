@@ -81,13 +81,13 @@ public static class DockingScene
             }
         );
         // The sign says which way the vessel missed, in the scope's terms, so the next try knows what to mend.
-        failure.AddHeading(
+        var reason = failure.AddCaption(
             "Motivo",
-            Anchor.Bottom.At(0, -38, 860, 30),
+            Anchor.Bottom.At(0, -50, 720, 52),
             () => UnoMueve.Reason(texts, vessel.MissedBy),
-            20,
-            Palette.Snow
+            20
         );
+        reason.Node.Get<Image>().Color = Palette.Danger;
         tom.Add(new Exhausts(vessel));
         AddThrottle(controls, vessel, texts);
         DockingScope.AddTo(controls, body, texts, vessel);

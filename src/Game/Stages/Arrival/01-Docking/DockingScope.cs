@@ -103,7 +103,7 @@ public sealed class DockingScope : Script
         {
             var sideways = new Vector2(vessel.Velocity.X, vessel.Velocity.Y).Length();
             hasDrifted |= sideways > Drifting;
-            if (hasDrifted && sideways < Stopped && !pilot.IsSteering || !pilot.mandos)
+            if (hasDrifted && sideways < Stopped && !pilot.IsSteering)
                 Node.Shown = false;
         }
     }

@@ -131,7 +131,7 @@ public class DockingTests
         player.WaitFor(sign, 10);
         Assert.NotEqual(player.Sees("CartelAcople"), player.Sees("CartelFallida"));
         if (reason is not null)
-            Assert.Equal(reason, player.Find("Motivo").Get<Label>().Text);
+            Assert.Equal(reason, player.Find("Motivo").Child("Text").Get<Label>().Text);
     }
 
     [Fact]
