@@ -66,7 +66,7 @@ public static class TrainingRoute
 
     private static void OpenTheDoor(SimulatedPlayer player)
     {
-        player.WaitFor("UsoInventarioPorton", 1);
+        player.WaitFor("UsoInventarioPorton", 3);
         player.Look("training-door");
         player.Press("MenuDemo");
         player.Look("training-inventory");

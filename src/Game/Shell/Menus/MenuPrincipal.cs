@@ -14,6 +14,7 @@ public sealed class MenuPrincipal : Script
 
     /// <summary>The button of the item chosen last, and what the stage does with that item.</summary>
     private Button? BotSel;
+    private MenuItem? chosen;
     private ItemHook? hook;
 
     /// <summary>The error mark is showing.</summary>
@@ -104,7 +105,7 @@ public sealed class MenuPrincipal : Script
         foreach (var slot in MenuItem.All.GroupBy(entry => entry.Item))
         {
             if (slot.FirstOrDefault(entry => entry.ShowsFor(World.Inventory[entry.Item])) is { } entry)
-                face.AddItem(entry, button => Choose(entry.Item, button));
+                face.AddItem(entry, button => Choose(entry, button));
             else
                 face.SkipSlot();
         }
@@ -116,13 +117,13 @@ public sealed class MenuPrincipal : Script
         hooks?.MenuOpened?.Invoke();
     }
 
-    private void Choose(Item item, Button button)
+    private void Choose(MenuItem entry, Button button)
     {
         // A menu takes one choice: a second would be answered by the first one's mark and close.
         if (lanzaError)
             return;
-        BotSel = button;
-        Inventario(item);
+        (BotSel, chosen) = (button, entry);
+        Inventario(entry.Item);
     }
 
     private void Answer(ItemAnswer answer)
@@ -145,6 +146,8 @@ public sealed class MenuPrincipal : Script
         }
         yield return Wait.Seconds(ErrorSeconds);
         Cierra();
+        if (chosen is not null)
+            RefusedItem.Show(World, chosen);
     }
 
     /// <summary>Shakes the refused item for as long as its mark lasts, so that the refusal is not missed.</summary>

@@ -10,9 +10,9 @@ public readonly partial struct SolTx
             "En el espacio nada frena solo. Da impulsos cortos hacia delante, céntrate en el puerto con el "
                 + "joystick y usa el empuje inverso para llegar despacio.\n\n"
                 + "Mantén la marca del visor en el cuadro verde: si tocas el puerto descentrado, volverás a empezar.",
-            "In space nothing slows down by itself. Thrust forward in short bursts, centre yourself on the "
+            "In space nothing slows down by itself. Thrust forward in short bursts, center yourself on the "
                 + "port with the joystick, and use reverse thrust to arrive slowly.\n\n"
-                + "Keep the scope's mark in the green square: touch the port off-centre and you start again."
+                + "Keep the scope's mark in the green square: touch the port off-center and you start again."
         );
     public string SolSala1 =>
         Pick(

@@ -161,7 +161,7 @@ public readonly partial struct SolTx
             "Enciende el telescopio con la llave maestra y busca una nave en el cielo.\n\n"
                 + "Céntrala en la diana, a velocidad lenta, y envía una onda. La respuesta tarda seis segundos.",
             "Switch the telescope on with the master key and search the sky for a vessel.\n\n"
-                + "Centre it in the bullseye, at slow speed, and send a wave. The answer takes six seconds."
+                + "Center it in the bullseye, at slow speed, and send a wave. The answer takes six seconds."
         );
     public string SolAnte2 =>
         Pick(

@@ -65,7 +65,7 @@ public readonly partial struct Textos
             $"After fourteen months in flight, {Lore.Station} Station turns in silence ahead of Tom. The "
                 + "automatic docking does not answer.\n\n"
                 + $"{Red}<i>Mission:</i>{End}\n"
-                + "Dock the vessel by hand. Centre it on the lit port and go in slowly."
+                + "Dock the vessel by hand. Center it on the lit port and go in slowly."
         );
 
     /// <summary>Stage 2's prologue.</summary>

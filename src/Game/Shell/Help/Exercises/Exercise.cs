@@ -8,6 +8,9 @@ public abstract class Exercise : Script
     private Action finished = null!;
     private Node? set;
 
+    /// <summary>Shown and heard as soon as the step is done, before the next one comes.</summary>
+    private Node done = null!;
+
     /// <summary>The player has done what was asked, and the next step is on its way.</summary>
     public bool IsSolved { get; private set; }
 
@@ -28,7 +31,18 @@ public abstract class Exercise : Script
             set = Node.Scene!.Add(new Node("Elementos", shown: false));
             Build(set);
             Node.AddCaption("Instruction", Anchor.Bottom.At(0, 56, 720, 76), () => Instruction);
+            var texts = World.Textos;
+            var sign = Node.AddCaption(
+                "Hecho",
+                Anchor.Bottom.At(0, 150, 300, 60),
+                () => texts.Pick("¡HECHO!", "DONE!"),
+                26,
+                shown: false
+            );
+            sign.Node.Get<Image>().Color = sign.Label.Color = Palette.Success;
+            done = sign.Node;
         }
+        done.Shown = false;
         IsSolved = false;
         Node.Shown = set.Shown = true;
         Reset();
@@ -47,11 +61,12 @@ public abstract class Exercise : Script
     /// <summary>Puts everything where the exercise begins.</summary>
     protected abstract void Reset();
 
-    /// <summary>Leaves the success to be seen for a while, and goes on.</summary>
-    protected void Solve()
+    /// <summary>Says that the step is done, leaves the success to be seen for a while, and goes on.</summary>
+    protected void Solve(float seconds = CelebrationLength)
     {
-        IsSolved = true;
-        After(CelebrationLength, Finish);
+        IsSolved = done.Shown = true;
+        click.Play(Sfx.Bien);
+        After(seconds, Finish);
     }
 
     protected void Finish()

@@ -42,7 +42,7 @@ public sealed class InventoryExercise : Exercise
         menu.InfoBoton.Interactable = menu.Restart.Interactable = menu.Exit.Interactable = false;
         menu.Close.Clicked = UsoInventarioMenuCierra;
         foreach (var entry in MenuItem.All.Where(entry => entry.Item <= Item.RfidCard))
-            menu.AddItem(entry, _ => UsoInventarioActiva(entry.Item));
+            menu.AddItem(entry, _ => UsoInventarioActiva(entry));
     }
 
     protected override void Reset() =>
@@ -65,13 +65,17 @@ public sealed class InventoryExercise : Exercise
     private void UsoInventarioMenuCierra() => UsoInventarioMenu.Shown = false;
 
     /// <summary>Tries an item on the door.</summary>
-    private void UsoInventarioActiva(Item elemento)
+    private void UsoInventarioActiva(MenuItem elemento)
     {
         UsoInventarioMenuCierra();
-        var opens = elemento == Item.RfidCard && !IsSolved;
+        var opens = elemento.Item == Item.RfidCard && !IsSolved;
         click.Play(opens ? Sfx.AbrePuerta01 : Sfx.PulsaMenu4);
         if (!opens)
+        {
+            if (!IsSolved)
+                RefusedItem.Show(World, elemento, Node);
             return;
+        }
         DianaObjeto.Shown = false;
         Solve();
     }

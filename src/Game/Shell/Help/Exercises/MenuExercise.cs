@@ -4,6 +4,7 @@ namespace Fractura.Game.Shell.Help.Exercises;
 public sealed class MenuExercise : Exercise
 {
     private const float SecondTapWindow = 2;
+    private const float DoneSeconds = 1.5f;
 
     /// <summary>The buttons that are explained.</summary>
     private readonly List<Image> BotonesMen = [];
@@ -45,7 +46,15 @@ public sealed class MenuExercise : Exercise
         Explain(menu.InfoBoton, () => texts.Demo10, () => Show(tools.Node, () => texts.Demo40));
         Explain(menu.Restart, () => texts.Demo11);
         Explain(menu.Exit, () => texts.Demo12);
-        Explain(menu.Close, () => texts.Demo20, Finish);
+        Explain(
+            menu.Close,
+            () => texts.Demo20,
+            () =>
+            {
+                if (!IsSolved)
+                    Solve(DoneSeconds);
+            }
+        );
         Explain(
             menu.Inven.Add(
                     new Node("Zona")

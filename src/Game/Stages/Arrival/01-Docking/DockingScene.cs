@@ -80,9 +80,17 @@ public static class DockingScene
                 ),
             }
         );
+        // The sign says which way the vessel missed, in the scope's terms, so the next try knows what to mend.
+        var reason = failure.AddCaption(
+            "Motivo",
+            Anchor.Bottom.At(0, -50, 720, 52),
+            () => UnoMueve.Reason(texts, vessel.MissedBy),
+            20
+        );
+        reason.Node.Get<Image>().Color = Palette.Danger;
         tom.Add(new Exhausts(vessel));
         AddThrottle(controls, vessel, texts);
-        DockingScope.AddTo(controls, body, texts);
+        DockingScope.AddTo(controls, body, texts, vessel);
         stage.Hooks.Pause = vessel.Pause;
 
         stage.Codigo.Add(new MusicRepeat(stage.musica, 5, 14));

@@ -20,7 +20,7 @@ public sealed class DockingScope : Script
 
     /// <summary>The offsets that the grid's lines stand for, each way.</summary>
     private static readonly float[] GridLines = [0.3f, 1, 3, 6];
-    private const float SecondsBetweenDots = 0.6f;
+    private const float SecondsBetweenDots = 1.2f;
 
     /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
     private const float Braking = 0.3f;
@@ -33,6 +33,10 @@ public sealed class DockingScope : Script
     private readonly Body vessel;
     private readonly Image mark;
     private readonly Image[] drift;
+
+    /// <summary>Points from the middle to a mark that lies off the scale, and shows where the drift leads.</summary>
+    private readonly Image beyond,
+        ahead;
     private readonly Label speed;
     private readonly Label advice;
 
@@ -41,7 +45,9 @@ public sealed class DockingScope : Script
         this.vessel = vessel;
         var face = panel.AddPicture("Face", Anchor.Top.At(0, -118, 2 * Radius, 2 * Radius), Face(), Palette.Ice).Node;
         drift = [.. Enumerable.Range(0, 5).Select(i => face.AddPicture("Drift", Place.Sized(9 - i, 9 - i), Skins.Dot))];
+        ahead = face.AddPicture("DriftAhead", Place.Sized(14, 14), Arrowhead());
         mark = face.AddPicture("VesselMark", Place.Sized(18, 18), Mark());
+        beyond = face.AddPicture("OffScale", Place.Sized(20, 20), Arrowhead(), Palette.Amber);
         advice = panel.AddHeading("Advice", Anchor.Top.At(0, -230, 200, 26), () => Advice(texts), 18);
 
         Label Reading(float x, Func<string> title, Func<float> value)
@@ -62,35 +68,108 @@ public sealed class DockingScope : Script
     public static bool IsCentredAt(Vector3 offset) =>
         MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) < DockingSet.Tolerance;
 
-    public static void AddTo(Node canvas, Body vessel, Textos texts)
+    public static void AddTo(Node canvas, Body vessel, Textos texts, UnoMueve pilot)
     {
         var panel = canvas.AddPanel("Scope", Anchor.TopLeft.At(150, -196, 240, 332));
         panel.Add(new DockingScope(panel, vessel, texts));
+        var lesson = canvas.AddCaption("Leccion", Anchor.TopLeft.At(150, -414, 272, 92), size: 17);
+        lesson.Node.Add(new FirstPushes(vessel, pilot, lesson.Label, texts));
+    }
+
+    /// <summary>
+    /// Under the scope, the first pushes are explained as they happen: the mark goes the way the stick is pushed, and
+    /// nothing stops a drift but a push the other way. Once a drift has been stopped, the lesson goes.
+    /// </summary>
+    private sealed class FirstPushes(Body vessel, UnoMueve pilot, Label text, Textos texts) : Script
+    {
+        private const float Drifting = 0.02f,
+            Stopped = 0.008f;
+
+        private bool hasDrifted;
+
+        protected override void Created() =>
+            text.Source = () =>
+                hasDrifted
+                    ? texts.Pick(
+                        "Nada frena la nave: empuja el joystick hacia el otro lado para parar la deriva.",
+                        "Nothing slows the vessel: push the stick the other way to stop the drift."
+                    )
+                    : texts.Pick(
+                        "El joystick empuja la nave: su marca en el visor va hacia donde empujas.",
+                        "The stick pushes the vessel: its mark on the scope goes the way you push."
+                    );
+
+        protected override void Frame()
+        {
+            var sideways = new Vector2(vessel.Velocity.X, vessel.Velocity.Y).Length();
+            hasDrifted |= sideways > Drifting;
+            if (hasDrifted && sideways < Stopped && !pilot.IsSteering)
+                Node.Shown = false;
+        }
     }
 
     protected override void Frame()
     {
         mark.Color = IsCentred ? Palette.Success : Palette.Amber;
-        mark.Node.LocalPosition = Plot(Offset);
+        var (at, isBeyond) = Plot(Offset);
+        mark.Node.LocalPosition = at;
+        // Off the scale, the mark waits on the rim at its true bearing, and an arrow beside it points on out.
+        beyond.Node.Shown = isBeyond;
+        if (isBeyond)
+            Point(beyond.Node, at * ((Reach - 16) / Reach), at);
+        // The drift runs ahead of the mark, fading as it goes, and ends in an arrowhead.
+        var last = at;
         for (var dot = 0; dot < drift.Length; dot++)
         {
-            drift[dot].Color = mark.Color;
-            drift[dot].Node.LocalPosition = Plot(Offset + vessel.Velocity * SecondsBetweenDots * (dot + 1));
+            drift[dot].Color = mark.Color.WithAlpha(Maths.Lerp(0.9f, 0.35f, dot / (drift.Length - 1f)));
+            drift[dot].Node.LocalPosition = Plot(Offset + vessel.Velocity * SecondsBetweenDots * (dot + 1)).At;
         }
+        var end = Plot(Offset + vessel.Velocity * SecondsBetweenDots * (drift.Length + 0.7f)).At;
+        ahead.Node.Shown = end.DistanceTo(drift[^1].Node.LocalPosition) > 1.5f && !isBeyond;
+        if (ahead.Node.Shown)
+            Point(ahead.Node, end, end + (end - drift[^1].Node.LocalPosition));
+        ahead.Color = mark.Color.WithAlpha(0.6f);
         speed.Color = IsTooFast ? Palette.Danger : Palette.Snow;
         advice.Color = IsTooFast ? Palette.Danger : mark.Color;
+    }
+
+    /// <summary>Sets an arrowhead at a point, pointing towards another.</summary>
+    private static void Point(Node arrow, Vector3 at, Vector3 towards)
+    {
+        var way = towards - at;
+        arrow.LocalPosition = at;
+        arrow.LocalRotation = Turn.About(new Vector3(0, 0, 1), MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
     }
 
     private static string Figure(float value) => Tenths[Math.Min((int)MathF.Round(value * 10), Tenths.Length - 1)];
 
     /// <summary>
     /// Where a vessel at an offset from the port's axis shows. The view looks along -z, so the world's +x is to the left.
-    /// The scale is even near the middle and never runs out.
+    /// The scale is even near the middle; past its end, the mark stays on the rim at the offset's own bearing.
     /// </summary>
-    private static Vector3 Plot(Vector3 offset) => new(-Squeezed(offset.X), Squeezed(offset.Y), 0);
+    private static (Vector3 At, bool Beyond) Plot(Vector3 offset)
+    {
+        var plotted = new Vector3(-Stretched(offset.X), Stretched(offset.Y), 0);
+        var farthest = MathF.Max(MathF.Abs(plotted.X), MathF.Abs(plotted.Y));
+        if (farthest <= Reach)
+            return (plotted, false);
+        var bearing = new Vector3(-offset.X, offset.Y, 0);
+        return (bearing * (Reach / MathF.Max(MathF.Abs(bearing.X), MathF.Abs(bearing.Y))), true);
+    }
+
+    private static float Stretched(float offset) => Reach * MathF.Asinh(offset / Even) / MathF.Asinh(Span / Even);
 
     private static float Squeezed(float offset) =>
         Reach * Math.Clamp(MathF.Asinh(offset / Even) / MathF.Asinh(Span / Even), -1, 1);
+
+    /// <summary>An arrowhead that points along +x.</summary>
+    private static Texture Arrowhead() =>
+        Texture.Paint(
+            64,
+            64,
+            canvas => canvas.Polygon([new(58, 32), new(10, 8), new(22, 32), new(10, 56)], Color.White),
+            repeats: false
+        );
 
     /// <summary>The vessel from behind: its hull and its three nozzles.</summary>
     private static Texture Mark() =>
@@ -130,6 +209,6 @@ public sealed class DockingScope : Script
 
     private string Advice(Textos texts) =>
         IsTooFast ? texts.Pick("FRENA", "BRAKE")
-        : IsCentred ? texts.Pick("CENTRADO", "CENTRED")
-        : texts.Pick("DESCENTRADO", "OFF CENTRE");
+        : IsCentred ? texts.Pick("CENTRADO", "CENTERED")
+        : texts.Pick("DESCENTRADO", "OFF CENTER");
 }

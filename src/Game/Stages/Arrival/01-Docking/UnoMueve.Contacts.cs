@@ -22,6 +22,31 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     /// <summary>The sign for a successful docking.</summary>
     public required Node CartelAcople { get; init; }
 
+    /// <summary>How far off the port's axis the vessel was when it last touched the port off centre.</summary>
+    public Vector3 MissedBy { get; private set; }
+
+    /// <summary>Why the last docking failed, told the way the scope shows the vessel: its +x is to the left.</summary>
+    public static string Reason(Textos texts, Vector3 missedBy) =>
+        MathF.Abs(missedBy.X) >= MathF.Abs(missedBy.Y)
+            ? missedBy.X > 0
+                ? texts.Pick(
+                    "DESCENTRADO: la nave tocó a la izquierda del puerto",
+                    "OFF CENTER: the vessel touched left of the port"
+                )
+                : texts.Pick(
+                    "DESCENTRADO: la nave tocó a la derecha del puerto",
+                    "OFF CENTER: the vessel touched right of the port"
+                )
+            : missedBy.Y > 0
+                ? texts.Pick(
+                    "DESCENTRADO: la nave tocó por encima del puerto",
+                    "OFF CENTER: the vessel touched above the port"
+                )
+                : texts.Pick(
+                    "DESCENTRADO: la nave tocó por debajo del puerto",
+                    "OFF CENTER: the vessel touched below the port"
+                );
+
     /// <summary>Whether the port forgives being touched at a point.</summary>
     public static bool IsOnTarget(Vector3 point) => Hundredths(point.X) <= 5 && Math.Abs(Hundredths(point.Y) - 20) <= 5;
 
@@ -36,7 +61,10 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
         {
             Bump(contact);
             if (other == DockingSet.PortFace && mandos && !IsOnTarget(contact.Point))
+            {
+                MissedBy = Node.Position - Berth;
                 Run(Fail());
+            }
         }
         if (other == DockingSet.Latch && mandos)
             Ancla();

@@ -33,6 +33,9 @@ public sealed partial class UnoMueve : StageScript
     /// <summary>Whether the controls act.</summary>
     public bool mandos { get; private set; } = true;
 
+    /// <summary>The stick is pushed.</summary>
+    public bool IsSteering => palao;
+
     /// <summary>Which way the thrusters are pushing along each axis: -1, 0 or 1.</summary>
     public Vector3 Thrust =>
         mandos

@@ -152,7 +152,7 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
         PointBall();
         TOM.Node.TurnTowards(hit.Point, 4);
         var launch = newRotation * Vector3.Forward * (forza / Pelota.Mass * Dt * Dt);
-        Arc.Show(TOM.Node.Position + TOM.Node.Rotation * Release, launch, Palette.Success);
+        Arc.Show(Pelota.Node.Position, TOM.Node.Position + TOM.Node.Rotation * Release, launch, Palette.Success);
     }
 
     private void PointBall()

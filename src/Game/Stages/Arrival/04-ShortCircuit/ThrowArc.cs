@@ -7,7 +7,9 @@ namespace Fractura.Game.Stages.Arrival.ShortCircuit;
 public sealed class ThrowArc : Script
 {
     private const int Dots = 28;
-    private const int StepsPerDot = 2;
+
+    /// <summary>The share of the arc over which it leaves the ball in the hand for the flight.</summary>
+    private const float HandStretch = 0.15f;
     private const float LongestFlight = 3;
 
     private readonly Halo[] dots =
@@ -15,6 +17,7 @@ public sealed class ThrowArc : Script
         .. Enumerable.Range(0, Dots).Select(_ => new Halo(Looks.Luminous(Sprites.Dot, 3.5f), 0.15f)),
     ];
     private readonly Node[] dotNodes = new Node[Dots];
+    private readonly List<Vector3> path = [];
     private Node ring = null!;
 
     /// <summary>What the arc passes through without stopping: the thrower and the ball.</summary>
@@ -38,11 +41,16 @@ public sealed class ThrowArc : Script
         ring.Shown = false;
     }
 
-    /// <summary>Draws the flight of a ball that leaves a point at a velocity, as the physics will fly it.</summary>
-    public void Show(Vector3 from, Vector3 velocity, Color color)
+    /// <summary>
+    /// Draws the flight of a ball that leaves a point at a velocity, as the physics will fly it. The dots are spread
+    /// over the whole flight, so the last one meets the ring; the first ones come out of the ball where it is held.
+    /// </summary>
+    public void Show(Vector3 held, Vector3 from, Vector3 velocity, Color color)
     {
         var (at, dt, gravity) = (from, Clock.StepTime, World.Physics.Gravity);
-        var (shown, landed) = (0, false);
+        var landed = false;
+        path.Clear();
+        path.Add(at);
         velocity += gravity * dt;
         for (var step = 1; step <= LongestFlight / dt && !landed; step++)
         {
@@ -61,15 +69,17 @@ public sealed class ThrowArc : Script
                 (next, landed) = (hit.Point - rim, true);
             }
             at = next;
-            if (step % StepsPerDot == 0 && shown < Dots)
-            {
-                (dotNodes[shown].Position, dotNodes[shown].Shown) = (at, true);
-                dots[shown].Color = color.WithAlpha(Maths.Lerp(1, 0.65f, (float)shown / Dots));
-                shown++;
-            }
+            path.Add(at);
         }
-        for (var dot = shown; dot < Dots; dot++)
-            dotNodes[dot].Shown = false;
+        for (var dot = 0; dot < Dots; dot++)
+        {
+            var along = (dot + 1f) / Dots;
+            var onPath = path[(int)MathF.Round(along * (path.Count - 1))];
+            // From the ball in the hand, the line bends into the flight over its first stretch.
+            var fromHand = MathF.Max(0, 1 - along / HandStretch);
+            (dotNodes[dot].Position, dotNodes[dot].Shown) = (Maths.Lerp(onPath, held, fromHand * fromHand), true);
+            dots[dot].Color = color.WithAlpha(Maths.Lerp(1, 0.65f, along));
+        }
         ring.Shown = landed;
     }
 

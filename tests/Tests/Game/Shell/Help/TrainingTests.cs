@@ -2,6 +2,7 @@ using Fractura.Game;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Shell.Help;
 using Fractura.Game.Shell.Help.Exercises;
+using Fractura.Game.Shell.Menus;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes;
 
@@ -63,6 +64,36 @@ public class TrainingTests
             player.Press(button, 1);
         Assert.False(player.Sees("SolBot"));
         Assert.Equal(Lesson.Menu, player.Find<Training>().Current);
+    }
+
+    [Fact]
+    public void TwoUnhurriedTapsWithinTwoSecondsCountAsTwiceAndTheStepSaysItIsDone()
+    {
+        var player = OpenOverAStage();
+        player.Press("UsoMenuBot");
+        player.Press("MenuDemo");
+        player.Press("InfoBoton");
+        player.Wait(1.8f);
+        player.Press("InfoBoton", 1);
+        Assert.True(player.Sees("Volver"));
+
+        player.Press("Volver");
+        player.Press("Cierra");
+        player.Wait(1.8f);
+        player.Press("Cierra", 1);
+        Assert.True(player.Sees("Hecho"));
+        player.WaitUntil(() => player.Find<Training>().Current == Lesson.Inventory, "the next step");
+    }
+
+    [Fact]
+    public void TheMockInventorySaysWhatItRefuses()
+    {
+        var player = OpenOverAStage();
+        player.Press("UsoInventarioBot");
+        player.Press("MenuDemo");
+        player.Press("BotPelota");
+        Assert.True(player.Sees(RefusedItem.NodeName));
+        Assert.Equal(Lesson.Inventory, player.Find<Training>().Current);
     }
 
     private static SimulatedPlayer OpenOverAStage()

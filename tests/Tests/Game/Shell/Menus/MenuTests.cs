@@ -24,7 +24,7 @@ public class MenuTests
             scene =>
             {
                 scene.Add(new Node(Landmarks.Code) { hooks, clicks });
-                Menu.AddTo(scene.AddCanvas());
+                Menu.AddTo(scene.AddCanvas(tag: Landmarks.StageCanvasTag));
             }
         );
         world.Frame();
@@ -106,6 +106,25 @@ public class MenuTests
         Assert.True(IsOpen);
         world.RunFor(0.2f);
         Assert.False(IsOpen);
+    }
+
+    [Theory]
+    [InlineData(ItemAnswer.Error, Progress.English, "RFID card: no use here")]
+    [InlineData(ItemAnswer.Error, Progress.Spanish, "Tarjeta RFID: aquí no sirve")]
+    [InlineData(ItemAnswer.Notice, Progress.English, null)]
+    public void ARefusalIsStillToldForAWhileAfterTheMenuHasClosed(ItemAnswer answer, int language, string? line)
+    {
+        world.Progress.Language = language;
+        hooks.Items[Item.RfidCard] = new(() => { }, answer);
+        world.Click("Menu");
+        world.Click("BotTarjeta");
+        world.RunFor(0.6f);
+        Assert.False(IsOpen);
+        string? Told() =>
+            world.Scenes.Find(RefusedItem.NodeName) is { } shown ? shown.Child("Text").Get<Label>().Text : null;
+        Assert.Equal(line, Told());
+        world.RunFor(RefusedItem.Seconds);
+        Assert.Null(Told());
     }
 
     [Fact]

@@ -61,6 +61,45 @@ public class DockingTests
         Assert.Equal((MathF.Sign(right), MathF.Sign(up)), (MathF.Sign(moved.X), MathF.Sign(moved.Y)));
     }
 
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(-14, -14)]
+    [InlineData(0, 30)]
+    public void AFarOffVesselWaitsOnTheScopesRimAtItsBearing(float x, float y)
+    {
+        (player.Tom.Position, Vessel.Velocity) = (UnoMueve.Berth + new Vector3(x, y, 20), Vector3.Zero);
+        player.Wait(0.1f);
+        var at = player.Find("VesselMark").LocalPosition;
+        Assert.True(player.Sees("OffScale"));
+        Assert.Equal(MathF.Atan2(y, -x), MathF.Atan2(at.Y, at.X), 1);
+
+        (player.Tom.Position, Vessel.Velocity) = (UnoMueve.Berth + new Vector3(x, y, 20) / 10, Vector3.Zero);
+        player.Wait(0.1f);
+        Assert.False(player.Sees("OffScale"));
+    }
+
+    [Fact]
+    public void TheFirstPushesAreExplainedUntilADriftHasBeenStopped()
+    {
+        string Lesson() => player.Find("Leccion").Child("Text").Get<Label>().Text;
+        Assert.True(player.Sees("Leccion"));
+        Assert.StartsWith("The stick pushes the vessel", Lesson());
+
+        player.Steer("JoyStick", new(1, 0));
+        player.Wait(2);
+        player.Release();
+        player.Wait(0.5f);
+        Assert.StartsWith("Nothing slows the vessel", Lesson());
+        Assert.True(player.Sees("Leccion"));
+
+        player.Steer("JoyStick", new(-1, 0));
+        player.WaitUntil(() => Vessel.Velocity.X > 0, "the drift to turn", 6);
+        player.Release();
+        Vessel.Velocity = Vector3.Zero;
+        player.Wait(0.2f);
+        Assert.False(player.Sees("Leccion"));
+    }
+
     [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
@@ -82,15 +121,17 @@ public class DockingTests
     }
 
     [Theory]
-    [InlineData(0.11f, -0.11f, -0.2f, "CartelAcople")]
-    [InlineData(-0.11f, 0.11f, -5.5f, "CartelAcople")]
-    [InlineData(0.15f, 0, -0.2f, "CartelFallida")]
-    [InlineData(1, -1, -5.5f, "CartelFallida")]
-    public void WhatTheScopeCallsCentredDocksAtAnySpeed(float x, float y, float speed, string sign)
+    [InlineData(0.11f, -0.11f, -0.2f, "CartelAcople", null)]
+    [InlineData(-0.11f, 0.11f, -5.5f, "CartelAcople", null)]
+    [InlineData(0.15f, 0, -0.2f, "CartelFallida", "OFF CENTER: the vessel touched left of the port")]
+    [InlineData(0.3f, -1, -5.5f, "CartelFallida", "OFF CENTER: the vessel touched below the port")]
+    public void WhatTheScopeCallsCentredDocksAtAnySpeed(float x, float y, float speed, string sign, string? reason)
     {
         (player.Tom.Position, Vessel.Velocity) = (new(x, y, 5.5f), new(0, 0, speed));
         player.WaitFor(sign, 10);
         Assert.NotEqual(player.Sees("CartelAcople"), player.Sees("CartelFallida"));
+        if (reason is not null)
+            Assert.Equal(reason, player.Find("Motivo").Child("Text").Get<Label>().Text);
     }
 
     [Fact]

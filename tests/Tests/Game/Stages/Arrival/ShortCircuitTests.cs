@@ -36,6 +36,10 @@ public class ShortCircuitTests
         var landing = player.Find("Landing");
         Assert.True(player.Sees("Landing"));
         var (mark, ball) = (landing.Position, player.Find("Pelota"));
+        // The dotted line leaves the ball where it is held and ends at the ring.
+        var dots = landing.Parent!.Where(node => node.Name == "Dot" && node.Shown).ToList();
+        Assert.InRange(dots[0].Position.DistanceTo(ball.Position), 0, 0.6f);
+        Assert.InRange(dots[^1].Position.DistanceTo(mark), 0, MachineRoomSet.BallRadius + 0.1f);
         player.Release();
         player.Wait(0.1f);
         Assert.False(player.Sees("Landing") || player.Sees("Consejo"));
