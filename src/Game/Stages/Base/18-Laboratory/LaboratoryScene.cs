@@ -58,6 +58,12 @@ public static class LaboratoryScene
             }
         );
         fanBreak.Stopped = controller.pasaVentilador;
+        foreach (var (index, slot) in set.Llaves.Index())
+        {
+            // The slot stands out from its post; the post itself stops Tom.
+            slot.Add(new BoxCollider(0.5f, 0.5f, 0.3f) { IsTrigger = true });
+            slot.Add(new LockSlot(sneakers, index));
+        }
         AddControls(controller);
         FillDrawer(stage, controller);
 
@@ -106,6 +112,24 @@ public static class LaboratoryScene
             thing.Shown = false;
             var panel = stage.AddItemPanel($"pan{name}", Icons.Of(item), text, () => controller.cogeObjetos(index));
             controller.Paneles.Add((item, thing, panel));
+        }
+    }
+
+    /// <summary>A lock's key slot looks like a button: a tap on it says what the lock is for and how it is used.</summary>
+    private sealed class LockSlot(Notice notice, int index) : Component, ITapped
+    {
+        public void Tapped()
+        {
+            var (element, electrons) = (Lore.LockElements[index], index + 1);
+            var (es, en) = electrons == 1 ? ("electrón", "electron") : ("electrones", "electrons");
+            notice.Show(
+                texts =>
+                    texts.Pick(
+                        $"Cerradura {index + 1}: {element}, {electrons} {es}. Tom usa la llave digital del menú de pie sobre el disco que hay delante",
+                        $"Lock {index + 1}: {element}, {electrons} {en}. Tom uses the digital key from the menu standing on the disc in front of it"
+                    ),
+                stays: true
+            );
         }
     }
 }

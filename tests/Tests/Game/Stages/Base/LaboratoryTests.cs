@@ -60,6 +60,18 @@ public class LaboratoryTests
     }
 
     [Fact]
+    public void ATapOnALockSaysWhatItIsFor()
+    {
+        var player = Arrive(world => world.Inventory.Text = Leaving);
+        player.Tap("Llave1");
+        player.Wait(1);
+        Assert.Contains(
+            player.Find("AvisoZap").Below<Label>(),
+            label => label.Text.StartsWith("Lock 1: H, 1 electron.")
+        );
+    }
+
+    [Fact]
     public void OnlyAnUnbrokenJetHeatsTheMotorAndItCoolsAgain()
     {
         var player = AtTheGates();
