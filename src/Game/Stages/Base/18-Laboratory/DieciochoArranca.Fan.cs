@@ -99,6 +99,26 @@ public sealed partial class DieciochoArranca
         }
     }
 
+    // The boots hold him where he stands, and a floor tap that did nothing would look like a lost one.
+    private void WatchPinnedTaps()
+    {
+        if (
+            !botas
+            || passage.Count > 0
+            || !Input.Primary.WasPressed
+            || !Walker.FindsFloor(Input.Primary.Position, out _)
+        )
+            return;
+        AvisoZap.Show(
+            texts =>
+                texts.Pick(
+                    "Las botas magnéticas sujetan a Tom al suelo: quítatelas con su botón para volver a andar",
+                    "The magnetic boots hold Tom to the floor: take them off with their button to walk again"
+                ),
+            stays: true
+        );
+    }
+
     // A jet that blows away from the motor looks, from the camera, much like one that blows on it; the player is
     // told once a press, and how to turn Tom round, since the boots hold him as he stands.
     private void WatchJet()

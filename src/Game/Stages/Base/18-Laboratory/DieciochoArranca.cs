@@ -59,6 +59,7 @@ public sealed partial class DieciochoArranca : StageScript
         if (passage.Count > 0)
             WalkPassage();
         WatchJet();
+        WatchPinnedTaps();
     }
 
     private void WalkIn()

@@ -109,6 +109,8 @@ public class LaboratoryTests
         player.Wait(2.5f);
         Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
 
+        player.Tap(new Vector3(1.5f, 0, -23.5f));
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("boots hold Tom"));
         player.Press("BotForaBotas");
         player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));
         Assert.Equal(Leaving, player.World.Inventory.Text);
