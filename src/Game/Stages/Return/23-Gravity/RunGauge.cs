@@ -24,7 +24,7 @@ public sealed class RunGauge : Script
     {
         (this.walker, this.tick) = (walker, tick);
         var count = VeintitresMoveTom.TapsToLiftOff + 1;
-        var width = count * 18 + 60;
+        var width = count * 18 + 120;
         var gauge = canvas.AddGroup("Marcha", shown: false);
         gauge.Get<Widget>().Place = Anchor.Bottom.At(0, 48, width + 40, 48);
         gauge.AddPicture("Fondo", Place.Fill(0), null, Color.Grey(0, 0.4f));
@@ -41,7 +41,9 @@ public sealed class RunGauge : Script
                     )
                 ),
         ];
-        gauge.AddIcon(Icon.Up, Anchor.Right.At(-22, 0, 26, 26), Palette.Snow);
+        // A word rather than an arrow at the end of the row, which players took for a button to press.
+        var texts = canvas.World.Textos;
+        gauge.AddText("Despegue", Anchor.Right.At(-46, 0, 84, 24), () => texts.Pick("DESPEGUE", "LIFT-OFF"), 14);
         Gauge = gauge;
     }
 
