@@ -23,6 +23,8 @@ public static class GreenhouseScene
         var set = new GreenhouseSet();
         scene.Add(set.Node, set.Surroundings());
         var player = Player.AddTo(scene, stage.Canvas, eye: new(0, 1.8f, 17.5f), yaw: 90, eyeHeight: 1.8f);
+        var hints = HintTimer.AddTo(stage);
+        hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
         var controller = stage.Codigo.Add(
             new VeintiseisArranca
             {
@@ -31,6 +33,7 @@ public static class GreenhouseScene
                 Tommy = AddTommy(scene, stage, set, player),
                 Set = set,
                 viento = stage.AddSpeaker("LisViento", Sfx.Viento, loop: true),
+                Hints = hints,
             }
         );
         stage.Hooks.Items[Item.Vial] = new(controller.poneVial, ItemAnswer.LeftToHook);

@@ -15,6 +15,11 @@ public sealed class VeintiseisArranca : StageScript
     /// <summary>The wind.</summary>
     public required Speaker viento { get; init; }
 
+    /// <summary>The arrow to the menu, for a player who stands by the seedling and does not think of the vial.</summary>
+    public required HintTimer Hints { get; init; }
+
+    private bool hintsBegun;
+
     private bool SeesSeedling => TOM.CAM.Sees(Set.Plant.Node.Position + Vector3.Up * 0.7f, 0.7f);
 
     /// <summary>The item hook of the vial.</summary>
@@ -39,7 +44,15 @@ public sealed class VeintiseisArranca : StageScript
         After(IntroSeconds, activaInic);
     }
 
-    protected override void Step() => Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
+    protected override void Step()
+    {
+        Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
+        if (!hintsBegun && TOM.Enabled && TOM.Node.DistanceTo(Set.Pincho) < Reach && SeesSeedling)
+        {
+            hintsBegun = true;
+            Hints.Begin();
+        }
+    }
 
     /// <summary>The graphics have changed: at low quality the cameras leave out the spare plants. The closing
     /// scene's camera is among them, though it is still switched off.</summary>
@@ -62,6 +75,7 @@ public sealed class VeintiseisArranca : StageScript
     private void lanza()
     {
         SetControl(false);
+        Hints.Dismiss();
         Tommy.Shown = true;
         Inventory[Item.Vial] = 0;
         efectos.Play(Sfx.Bien, 1);

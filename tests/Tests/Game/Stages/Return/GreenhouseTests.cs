@@ -36,6 +36,21 @@ public class GreenhouseTests
     }
 
     [Fact]
+    public void APlayerWhoLingersByTheSeedlingIsPointedToTheMenuUntilTheVialIsUsed()
+    {
+        var player = Campaign.Enter(26);
+        player.Wait(15);
+        Assert.False(player.Sees("Flecha"));
+
+        GreenhouseRoute.WalkToTheSeedling(player);
+        player.Wait(11);
+        Assert.True(player.Sees("Flecha"));
+
+        player.UseItem(Item.Vial);
+        Assert.False(player.Sees("Flecha"));
+    }
+
+    [Fact]
     public void QuittingDuringTheGrowthGivesTheVialBack()
     {
         var player = Campaign.Enter(26);
