@@ -18,9 +18,6 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Long enough to follow a wall down a lane and round its end; too short to take him far astray.</summary>
     private const float LongestSlide = 3;
 
-    /// <summary>A refusal is smaller than a tap's marker, which it must not be mistaken for.</summary>
-    private const float RefusalScale = 0.6f;
-
     /// <summary>Seconds spent pressing against an obstacle.</summary>
     private float cuenta;
     private float secondsOnCourse;
@@ -167,7 +164,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
             if (hit.Collider is not null && Refusal(hit) is { } sign)
             {
                 efectos.Play(Sfx.PulsaMenu4);
-                Lay(sign, hit, RefusalScale, MarkerLift ?? 0.03f);
+                Lay(sign, hit, RefusedTap.Scale, MarkerLift ?? RefusedTap.Lift);
             }
             return;
         }

@@ -28,22 +28,9 @@ public sealed class CardPrompt : StageScript
         var waiting = IsWaiting;
         waited = waiting ? waited + Dt : 0;
         if (waiting && Input.Primary.WasPressed && !Overlays.AreOpen(World))
-            Refuse(Input.Primary.Position);
+            refused |= RefusedTap.Answer(World, Camera, Input.Primary.Position, efectos);
         SlotMark.Shown = waiting;
         MenuArrow.Shown =
             waiting && (refused || waited > Patience) && !Overlays.AreOpen(World) && !World.Progress.IsReplaying;
-    }
-
-    private void Refuse(Vector2 point)
-    {
-        if (World.Interface.At(point) is not null)
-            return;
-        if (!World.Physics.Cast(Camera.RayThrough(point), out var hit, 1000, PhysicsWorld.CastLayers))
-            return;
-        refused = true;
-        efectos.Play(Sfx.PulsaMenu4);
-        var sign = Markers.Refused();
-        sign.Get<Emitter>().StartSize = 0.6f * TapMarker.SizeAt(hit.Point.DistanceTo(Camera.Node.Position));
-        TapMarker.Show(sign, Node.Scene!.Root, hit.Point + hit.Normal * 0.03f, hit.Normal);
     }
 }

@@ -106,14 +106,8 @@ public sealed partial class DieciseisArranca
     /// <summary>Before the shut showcase a tap is answered, so that the player knows the lock was seen and stays shut.</summary>
     private void RefuseTap(Vector2 point)
     {
-        if (World.Interface.At(point) is not null || HasJetpack)
+        if (HasJetpack || !RefusedTap.Answer(World, CamDet, point, efectos))
             return;
-        if (!World.Physics.Cast(CamDet.RayThrough(point), out var hit, 1000, PhysicsWorld.CastLayers))
-            return;
-        efectos.Play(Sfx.PulsaMenu4);
-        var sign = Markers.Refused();
-        sign.Get<Emitter>().StartSize = 0.6f * TapMarker.SizeAt(hit.Point.DistanceTo(CamDet.Node.Position));
-        TapMarker.Show(sign, Node.Scene!.Root, hit.Point + hit.Normal * 0.03f, hit.Normal);
 
         // The press that called it would close it again in the same step.
         After(
