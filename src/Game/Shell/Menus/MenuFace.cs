@@ -7,6 +7,7 @@ public sealed class MenuFace
     private static readonly Place Cell = Place.Sized(136, 164);
     private static readonly Place Cells = Place.Inset(30, 78, 30, 30);
     private static readonly Place PicturePlace = Anchor.Top.At(0, -64, 110, 110);
+    private static readonly Place ItemPicture = Anchor.Top.At(0, -64, 108, 108);
     private const float ShakeReach = 14;
     private const float ShakesPerSecond = 7;
 
@@ -77,7 +78,7 @@ public sealed class MenuFace
     public Button AddItem(MenuItem item, Action<Button> chosen)
     {
         var button = items.AddPictureButton(item.ButtonName, Cell, item.Picture);
-        Shake(button, 0, 1);
+        button.Node.Child("Picture").Get<Widget>().Place = ItemPicture;
         button.Node.AddText(
             "Text",
             Anchor.Bottom.At(0, 27, 122, 38),
@@ -103,8 +104,9 @@ public sealed class MenuFace
     {
         var left = MathF.Max(0, 1 - seconds / over);
         var offset = ShakeReach * left * MathF.Sin(seconds * ShakesPerSecond * MathF.Tau);
-        item.Node.Child("Picture").Get<Widget>().Place = Anchor.Top.At(offset, -64, 108, 108);
+        var aside = new Vector2(offset, 0);
+        item.Node.Child("Picture").Get<Widget>().Place = ItemPicture with { Offset = ItemPicture.Offset + aside };
         if (item.Node.Tree().FirstOrDefault(node => node.Name == "Cross") is { } cross)
-            cross.Get<Widget>().Place = PicturePlace with { Offset = PicturePlace.Offset + new Vector2(offset, 0) };
+            cross.Get<Widget>().Place = PicturePlace with { Offset = PicturePlace.Offset + aside };
     }
 }
