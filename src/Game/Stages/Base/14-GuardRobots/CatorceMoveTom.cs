@@ -27,7 +27,6 @@ public sealed class CatorceMoveTom : TapToWalk
 
     public override void ContactStayed(Contact contact) => StopsShort(contact, () => base.ContactStayed(contact));
 
-
     public void Follow() => CAM!.Node.Position = Node.Position.Flat + CameraOffset;
 
     protected override void moveToPosition()
@@ -51,7 +50,8 @@ public sealed class CatorceMoveTom : TapToWalk
             return;
         efectos.Play(Sfx.PulsaMenu4);
         var sign = Markers.Refused();
-        sign.Get<Emitter>().StartSize = RefusedTap.Scale * TapMarker.SizeAt(HitPosition.DistanceTo(camera.Node.Position));
+        sign.Get<Emitter>().StartSize =
+            RefusedTap.Scale * TapMarker.SizeAt(HitPosition.DistanceTo(camera.Node.Position));
         TapMarker.Show(sign, Node.Scene!.Root, HitPosition + Vector3.Up * RefusedTap.Lift, Vector3.Up);
     }
 

@@ -24,7 +24,12 @@ public sealed class GuardRobotsSet
     /// <summary>The letters of the checkpoints, each painted just ahead of where Tom starts again.</summary>
     public const string CheckpointLetters = "ABC";
 
-    public static readonly IReadOnlyList<(float East, float North)> CheckpointCells = [(5, -0.75f), (-9.4f, -1), (-17, 4)];
+    public static readonly IReadOnlyList<(float East, float North)> CheckpointCells =
+    [
+        (5, -0.75f),
+        (-9.4f, -1),
+        (-17, 4),
+    ];
 
     private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA84844);
 

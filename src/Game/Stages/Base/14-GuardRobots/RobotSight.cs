@@ -48,9 +48,5 @@ public sealed class RobotSight(Node robot, Line band, Speaker alarm)
 
     /// <summary>The band itself, which lies in the scene, hidden until its robot wakes.</summary>
     public static Line Band() =>
-        new(Looks.Beam(RobotModel.Red))
-        {
-            Points = [Vector3.Zero, Vector3.Zero],
-            Width = 1.9f,
-        };
+        new(Looks.Beam(RobotModel.Red)) { Points = [Vector3.Zero, Vector3.Zero], Width = 1.9f };
 }
