@@ -70,6 +70,9 @@ public sealed class CatorceArranca : StageScript
     public required Notice Tips { get; init; }
     public List<CatorceRobots> Robots { get; } = [];
 
+    /// <summary>The glow of the ring at Tom's feet.</summary>
+    public required Material Ring { get; init; }
+
     /// <summary>Tom's footsteps.</summary>
     private Speaker pasos => Walker.tomsound;
 
@@ -214,6 +217,10 @@ public sealed class CatorceArranca : StageScript
             TeachHatches();
         if (phase == Phase.WalkingOut)
             WalkOut(zona);
+        var seen = Robots.Any(robot => robot.Enabled && robot.Sight?.SeesTom == true);
+        Ring.Color = seen
+            ? Maths.Lerp(RobotModel.Red, Color.White, 0.5f + 0.5f * MathF.Sin(Now * MathF.Tau * 3))
+            : GuardRobotsSet.Cyan;
         if (Rojo.Enabled)
         {
             Rojo.Color = Maths.Lerp(Rojo.Color, Color.Clear, Dt);

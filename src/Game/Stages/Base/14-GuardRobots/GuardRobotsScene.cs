@@ -33,7 +33,8 @@ public static class GuardRobotsScene
         // From this high up, he would be a speck at his true size.
         tom.Node.LocalScale = new(1.3f);
         TomBody.Fit(tom.Node);
-        tom.Node.Add(Ring());
+        var ring = Surface.Neon with { Color = GuardRobotsSet.Cyan };
+        tom.Node.Add(Ring(ring));
 
         // He often stands before the handwheel that he means to turn: a tap on it goes through him.
         tom.Node.Layer = Node.UncastLayer;
@@ -65,6 +66,7 @@ public static class GuardRobotsScene
                 Shock = tom.Node.Add(Shock()),
                 Avisos = notice,
                 Tips = Notice.AddTo(stage, name: "Consejos"),
+                Ring = ring,
             }
         );
         controller.Robots.AddRange(set.Robots.Select(model => Animate(scene, model, controller)));
@@ -173,11 +175,9 @@ public static class GuardRobotsScene
             },
         };
 
-    private static Node Ring() =>
-        new("Ring", new(0, 0.04f, 0))
-        {
-            Shape.Torus(0.56f, 0.018f, 6, 3, 12, 78).Around(4).Tinted(GuardRobotsSet.Cyan).ToModel(Surface.Neon),
-        };
+    /// <summary>The ring at Tom's feet, which turns red while a robot has him in its way.</summary>
+    private static Node Ring(Material glow) =>
+        new("Ring", new(0, 0.04f, 0)) { Shape.Torus(0.56f, 0.018f, 6, 3, 12, 78).Around(4).ToModel(glow) };
 
     private static Node Shock() =>
         new("Shock", shown: false)

@@ -14,8 +14,8 @@ public sealed class RobotSight(Node robot, Line band, Speaker alarm)
     /// <summary>Half a lane: Tom anywhere across it is in the robot's way.</summary>
     private const float HalfWidth = 1.35f;
 
-    private static readonly Color Calm = RobotModel.Red with { A = 0.6f };
-    private static readonly Color Alarmed = RobotModel.Red with { A = 0.95f };
+    private static readonly Color Calm = RobotModel.Red with { A = 0.9f };
+    private static readonly Color Alarmed = Maths.Lerp(RobotModel.Red, Color.White, 0.35f) * 1.6f;
 
     private readonly int obstacles = Layers.Mask(CatorceRobots.ObstacleLayer);
 
@@ -43,7 +43,7 @@ public sealed class RobotSight(Node robot, Line band, Speaker alarm)
         var flare = 0.75f + 0.25f * MathF.Sin(now * MathF.Tau * 3);
         (band.StartColor, band.EndColor) = sees
             ? (Alarmed * flare, Alarmed with { A = 0.5f * flare })
-            : (Calm, Calm with { A = 0 });
+            : (Calm, Calm with { A = 0.15f });
     }
 
     /// <summary>The band itself, which lies in the scene, hidden until its robot wakes.</summary>
