@@ -6,6 +6,11 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     /// <summary>The upward part of a contact's normal from which he counts as being on top.</summary>
     private const float Upright = 0.8f;
     private const float FatalHeight = 100;
+    private const float FallNoticeSeconds = 7;
+
+    /// <summary>How finely, and from how high over his way, a walk is searched for an edge over the water.</summary>
+    private const float DropProbeStep = 0.4f,
+        DropProbeRise = 2;
 
     /// <summary>The height is measured from a little above his feet, which may be a hair inside the floor.</summary>
     private const float Ankle = 0.1f;
@@ -63,6 +68,60 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         (caida, changeCam) = (true, false);
         menOn(false);
         pabajo.Play();
+
+        // The stage starts again in a moment, and says why once it has.
+        World.Shared<FallRecord>().Pending = true;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    "Tom ha caído al agua. Vuelve al último punto de control",
+                    "Tom has fallen into the water. He goes back to the last checkpoint"
+                ),
+            danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>Tells a player whose Tom has just fallen why he stands at a checkpoint again.</summary>
+    private void RecallFall()
+    {
+        var record = World.Shared<FallRecord>();
+        if (!record.Pending)
+            return;
+        record.Pending = false;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    "Tom cayó al agua y empieza de nuevo en el último punto de control. Los bordes con marcas rojas no tienen barandilla",
+                    "Tom fell into the water and starts again at the last checkpoint. Edges with red marks have no railing"
+                ),
+            danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>
+    /// Whether a straight walk to a point would take him over an edge with only the water below, before any rail or
+    /// hedge could stop him.
+    /// </summary>
+    private bool WalksIntoTheWater(Vector3 target)
+    {
+        var (from, way) = (Node.Position, (target - Node.Position).Flat);
+        var length = way.Length();
+        for (var run = DropProbeStep; run < length; run += DropProbeStep)
+        {
+            var at = from + way * (run / length);
+            var height = Maths.Lerp(from.Y, target.Y, run / length) + DropProbeRise;
+            var down = new Ray(at with { Y = height }, Vector3.Down);
+            if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
+                continue;
+            var stops = Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer);
+            var chest = Vector3.Up * 0.8f;
+            return !World.Physics.CastLine(from + chest, at with { Y = from.Y } + chest, out _, stops, ignoring: Node);
+        }
+        return false;
     }
 
     /// <summary>Measures his height above the floor.</summary>
@@ -118,4 +177,10 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         Stage.FadeOutSound(VeinticuatroArranca.FadeRate);
         Stage.Restart();
     }
+}
+
+/// <summary>Whether the last walk in the city ended in the water, kept across the restart.</summary>
+public sealed class FallRecord
+{
+    public bool Pending { get; set; }
 }

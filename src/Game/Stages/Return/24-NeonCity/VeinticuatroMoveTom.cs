@@ -27,6 +27,9 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>A trigger has been left, so the next one that he is still in has its say again.</summary>
     private bool lookExit;
 
+    /// <summary>The last tap sent him over an edge with only the water below.</summary>
+    private bool headsForWater;
+
     public VeinticuatroMoveTom()
     {
         (velocidad, StopDistance, FlatArrival, TargetHeight, Patience) = (VelAnda, 0.1f, true, null, 1);
@@ -38,7 +41,8 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
             true
         );
         FirstHitIsFloor = node => node is { Layer: Layers.Floor, Tag: not SeeThroughTag };
-        DianaSuelo = hit => hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: Hues.Ice);
+        DianaSuelo = hit =>
+            hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: headsForWater ? Hues.Red : Hues.Ice);
         Refusal = _ => Markers.Refused();
 
         // Stopped on his way into a portal, he would stand there for ever with taps and menu locked.
@@ -77,6 +81,29 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
             : (VelAnda, 0.1f, "IsWalking", 1);
         if (!act)
             ParaChato();
+    }
+
+    /// <summary>A walk that would end in the water is marked in red, and the player warned while there is time.</summary>
+    protected override void locatePosition()
+    {
+        headsForWater = false;
+        base.locatePosition();
+        if (headsForWater)
+            Avisos.Show(
+                texts =>
+                    texts.Pick(
+                        "¡Cuidado! Ese borde no tiene barandilla: Tom caerá al agua",
+                        "Careful! That edge has no railing: Tom will fall into the water"
+                    ),
+                danger: true
+            );
+    }
+
+    protected override Vector3 TargetOf(RayHit hit)
+    {
+        var target = base.TargetOf(hit);
+        headsForWater = WalksIntoTheWater(target);
+        return target;
     }
 
     public override void ParaChato()
@@ -119,10 +146,14 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         foreach (var llave in City.Keys)
             llave.Marks.Shown = key < llave.Number;
         base.Start();
+        RecallFall();
     }
 
     protected override void Step()
     {
+        // Drawn into a portal he takes no taps, and says so.
+        if (Input.Primary.WasPressed && !pulsable && TapCamera is { } camera)
+            RefusedTap.Answer(World, camera, Input.Primary.Position, efectos);
         base.Step();
         Cameras.Step();
         City.Lights.Step();

@@ -69,15 +69,43 @@ public class NeonCityTests
         Travel(player, 10);
         var bridge = CityPlan.Between(10, 11);
         Head(player, bridge.Middle);
-        player.Find<VeinticuatroMoveTom>().WalkTo(bridge.Middle + Vector3.Forward * 8);
-        player.WaitUntil(() => player.IsMenuLocked, "the fall", 3);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var offTheEdge = (
+            from y in Enumerable.Range(1, 16)
+            from x in Enumerable.Range(1, 31)
+            let point = new Vector2(x * 40, y * 40)
+            where walker.FindsFloor(point, out var hit) && hit.Point.Y < player.Tom.Position.Y - 1
+            select point
+        ).First();
+        player.Click(offTheEdge);
+        player.Wait(0.1f);
+        Assert.Contains("no railing", Notice(player));
+        player.WaitUntil(() => player.IsMenuLocked, "the fall", 5);
+        Assert.Contains("fallen into the water", Notice(player));
         player.WaitForStageEnd(10);
         player.WaitForStage();
         player.Wait(0.5f);
+        Assert.Contains("starts again at the last checkpoint", Notice(player));
 
         Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.CityKeys)));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(9).Centre) < 0.1f);
         Assert.True(player.World.Inventory.Holds(Item.Sneakers));
+    }
+
+    [Fact]
+    public void ATakenKeyIsAnnouncedAndLeavesBothMaps()
+    {
+        var player = Running(0, keys: 0);
+        var map = player.Find<VeinticuatroArranca>().City.Mapa;
+        Assert.Same(CityMap.Of(0), map.Map);
+        Travel(player, CityPlan.Keys[0].Trail[^1]);
+        Assert.Contains("Red key taken", Notice(player));
+        player.Wait(0.1f);
+        Assert.Same(CityMap.Of(1), map.Map);
+        player.GetMap();
+        player.Press("Plano", 1);
+        Assert.Same(CityMap.Of(1), player.Find("Sheet").Get<Image>().Texture);
+        Assert.NotSame(CityMap.Of(1), CityMap.Of(2));
     }
 
     [Theory]
@@ -248,6 +276,11 @@ public class NeonCityTests
             )
         );
     }
+
+    private static string Notice(SimulatedPlayer player) =>
+        player.Find("Avisos") is { Shown: true } panel
+            ? string.Join(" ", panel.Below<Label>().Select(label => label.Text))
+            : "";
 
     private static int Checkpoint(SimulatedPlayer player) => player.World.Store.GetInt(StageKeys.CityCheckpoint);
 
