@@ -8,6 +8,12 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     private const float FatalHeight = 100;
     private const float FallNoticeSeconds = 7;
 
+    /// <summary>How far short of his target a stop must leave him to count as blocked, not arrived.</summary>
+    private const float BlockedShortOf = 1;
+
+    /// <summary>The player has been told once why a rail stopped him.</summary>
+    private bool toldOfRails;
+
     /// <summary>How finely, and from how high over his way, a walk is searched for an edge over the water.</summary>
     private const float DropProbeStep = 0.4f,
         DropProbeRise = 2;
@@ -36,17 +42,23 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     public override void ContactBegan(Contact contact)
     {
         var (other, isOnTop) = (contact.Other.Node, contact.Normal.Y >= Upright);
+        var wasWalking = !IsStanding;
         if (IsFence(other) && isOnTop)
             DropThrough(contact.Other);
         if (!isOnTop || other.Layer == Node.UncastLayer)
             base.ContactBegan(contact);
         if (IsLanding(contact))
             Land();
+        if (wasWalking && IsStanding)
+            SayBlocked();
     }
 
     public override void ContactStayed(Contact contact)
     {
+        var wasWalking = !IsStanding;
         base.ContactStayed(contact);
+        if (wasWalking && IsStanding)
+            SayBlocked();
 
         // A slip that ends on the edge it began at.
         if (IsLanding(contact))
@@ -80,6 +92,27 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
                 ),
             danger: true,
             stays: true
+        );
+    }
+
+    /// <summary>
+    /// A rail or hedge has stopped him short of where he was sent: the spot is marked as refused, and the first time the
+    /// player is told how to get on.
+    /// </summary>
+    private void SayBlocked()
+    {
+        if ((HitPosition - Node.Position).Flat.Length() < BlockedShortOf || TapCamera is not { } camera)
+            return;
+        RefusedTap.Mark(camera, HitPosition, Vector3.Up, efectos);
+        if (toldOfRails)
+            return;
+        toldOfRails = true;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(texts =>
+            texts.Pick(
+                "Una barandilla corta el paso: Tom camina en línea recta, así que toca un punto más adelante en la misma pasarela",
+                "A railing is in the way: Tom walks in a straight line, so tap a point further along the same walkway"
+            )
         );
     }
 

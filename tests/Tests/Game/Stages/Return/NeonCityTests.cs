@@ -93,6 +93,18 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void AWalkThatARailStopsShortIsRefusedAndExplainedOnce()
+    {
+        var player = Running(2, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(CityPlan.Of(17).Centre + new Vector3(-10, 0, 10));
+        player.WaitUntil(() => walker.IsStanding, "the rail to stop Tom", 3);
+        Assert.True(player.Sees("DianaNo"));
+        Assert.Contains("railing is in the way", Notice(player));
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
+    }
+
+    [Fact]
     public void ATakenKeyIsAnnouncedAndLeavesBothMaps()
     {
         var player = Running(0, keys: 0);
