@@ -9,6 +9,10 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>Floor that takes taps without showing a marker.</summary>
     public const string UnmarkedFloorTag = "SueloVirtual";
 
+    /// <summary>How far beside a walkway, in canvas units, a tap still takes it, and how finely that is searched.</summary>
+    private const float NearMiss = 16,
+        NearMissStep = 4;
+
     /// <summary>Tom's walking speed.</summary>
     private const float VelAnda = 1.7f;
 
@@ -97,6 +101,24 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
                     ),
                 danger: true
             );
+    }
+
+    /// <summary>
+    /// A far walkway is only a few pixels thick on the screen: a tap that just misses it, on the water or the sky, takes
+    /// the nearest of it within a finger's breadth.
+    /// </summary>
+    protected override Vector2 Aimed(Vector2 pressed)
+    {
+        if (FindsFloor(pressed, out _) || World.Interface.At(pressed) is { Tag: not SeeThroughTag })
+            return pressed;
+        for (var radius = NearMissStep; radius <= NearMiss; radius += NearMissStep)
+        for (var angle = 0f; angle < 360; angle += 30)
+        {
+            var point = pressed + radius * new Vector2(Maths.Cos(angle), Maths.Sin(angle));
+            if (FindsFloor(point, out _))
+                return point;
+        }
+        return pressed;
     }
 
     protected override Vector3 TargetOf(RayHit hit)

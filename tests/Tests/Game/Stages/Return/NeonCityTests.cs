@@ -211,7 +211,7 @@ public class NeonCityTests
             from y in Enumerable.Range(1, 8)
             from x in Enumerable.Range(1, 15)
             let point = new Vector2(x * 80, y * 80)
-            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null
+            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null && !FloorWithin(walker, point, 24)
             select point
         ).First();
         var start = player.Tom.Position;
@@ -220,6 +220,23 @@ public class NeonCityTests
         Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
         player.Wait(1);
         Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
+    }
+
+    [Fact]
+    public void ATapJustBesideAFarWalkwayTakesIt()
+    {
+        var player = Running(2, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var beside = (
+            from y in Enumerable.Range(1, 70)
+            from x in Enumerable.Range(1, 127)
+            let point = new Vector2(x * 10, y * 10)
+            where !walker.FindsFloor(point, out _) && FloorWithin(walker, point, 8)
+            select point
+        ).First();
+        player.Click(beside);
+        player.Wait(0.1f);
+        Assert.True(player.Sees("DianaSuelo") && !player.Sees("DianaNo") && !walker.IsStanding);
     }
 
     [Theory]
@@ -288,6 +305,13 @@ public class NeonCityTests
             )
         );
     }
+
+    private static bool FloorWithin(VeinticuatroMoveTom walker, Vector2 point, float radius) =>
+        Enumerable
+            .Range(0, 12)
+            .Any(step =>
+                walker.FindsFloor(point + radius * new Vector2(Maths.Cos(step * 30), Maths.Sin(step * 30)), out _)
+            );
 
     private static string Notice(SimulatedPlayer player) =>
         player.Find("Avisos") is { Shown: true } panel
