@@ -150,9 +150,11 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
             var down = new Ray(at with { Y = height }, Vector3.Down);
             if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
                 continue;
-            var stops = Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer);
-            var chest = Vector3.Up * 0.8f;
-            return !World.Physics.CastLine(from + chest, at with { Y = from.Y } + chest, out _, stops, ignoring: Node);
+            // Rails are one-sided, so both ways are looked along.
+            var (stops, chest) = (Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer), Vector3.Up * 0.8f);
+            var (near, far) = (from + chest, at with { Y = from.Y } + chest);
+            return !World.Physics.CastLine(near, far, out _, stops, ignoring: Node)
+                && !World.Physics.CastLine(far, near, out _, stops, ignoring: Node);
         }
         return false;
     }

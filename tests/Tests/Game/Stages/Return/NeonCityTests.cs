@@ -69,6 +69,7 @@ public class NeonCityTests
         Travel(player, 10);
         var bridge = CityPlan.Between(10, 11);
         Head(player, bridge.Middle);
+        player.Wait(1);
         var walker = player.Find<VeinticuatroMoveTom>();
         var offTheEdge = (
             from y in Enumerable.Range(1, 16)
@@ -102,6 +103,19 @@ public class NeonCityTests
         Assert.True(player.Sees("DianaNo"));
         Assert.Contains("railing is in the way", Notice(player));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
+    }
+
+    [Fact]
+    public void TheViewTravelsFromOneAreasCameraToTheNextsAndSettlesThere()
+    {
+        var player = Running(0, keys: 0);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(CityPlan.Of(1).Centre);
+        player.WaitUntil(() => walker.TapCamera!.Node.Name == "Camara01", "the next area's camera", 10);
+        var (camera, home) = (walker.TapCamera!.Node, CityView.All[1].Eye);
+        Assert.True(camera.Position.DistanceTo(home) > 1);
+        player.Wait(1);
+        Assert.True(camera.Position.DistanceTo(home) < 0.01f);
     }
 
     [Fact]
