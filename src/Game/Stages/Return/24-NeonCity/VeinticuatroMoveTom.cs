@@ -10,7 +10,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     public const string UnmarkedFloorTag = "SueloVirtual";
 
     /// <summary>How far beside a walkway, in canvas units, a tap still takes it, and how finely that is searched.</summary>
-    private const float NearMiss = 16,
+    private const float NearMiss = 28,
         NearMissStep = 4;
 
     /// <summary>Tom's walking speed.</summary>

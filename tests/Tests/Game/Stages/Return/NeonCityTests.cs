@@ -225,7 +225,7 @@ public class NeonCityTests
             from y in Enumerable.Range(1, 8)
             from x in Enumerable.Range(1, 15)
             let point = new Vector2(x * 80, y * 80)
-            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null && !FloorWithin(walker, point, 24)
+            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null && !FloorWithin(walker, point, 32)
             select point
         ).First();
         var start = player.Tom.Position;
@@ -320,11 +320,16 @@ public class NeonCityTests
         );
     }
 
+    /// <summary>Whether floor shows anywhere on a ring of points, or on rings inside it, round a point of the screen.</summary>
     private static bool FloorWithin(VeinticuatroMoveTom walker, Vector2 point, float radius) =>
         Enumerable
-            .Range(0, 12)
-            .Any(step =>
-                walker.FindsFloor(point + radius * new Vector2(Maths.Cos(step * 30), Maths.Sin(step * 30)), out _)
+            .Range(1, (int)(radius / 4))
+            .SelectMany(ring => Enumerable.Range(0, 12).Select(step => (Ring: ring * 4f, Angle: step * 30f)))
+            .Any(probe =>
+                walker.FindsFloor(
+                    point + probe.Ring * new Vector2(Maths.Cos(probe.Angle), Maths.Sin(probe.Angle)),
+                    out _
+                )
             );
 
     private static string Notice(SimulatedPlayer player) =>
