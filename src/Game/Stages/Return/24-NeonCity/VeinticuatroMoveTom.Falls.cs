@@ -151,10 +151,24 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
             if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
                 continue;
             // Rails are one-sided, so both ways are looked along.
-            var (stops, chest) = (Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer), Vector3.Up * 0.8f);
-            var (near, far) = (from + chest, at with { Y = from.Y } + chest);
-            return !World.Physics.CastLine(near, far, out _, stops, ignoring: Node)
-                && !World.Physics.CastLine(far, near, out _, stops, ignoring: Node);
+            var (near, far) = (from + Vector3.Up * 0.8f, at with { Y = from.Y + 0.8f });
+            return !IsFencedOff(near, far) && !IsFencedOff(far, near);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a rail or hedge stands on the line between two points. The areas' triggers are looked through.</summary>
+    private bool IsFencedOff(Vector3 from, Vector3 to)
+    {
+        var (stops, along) = (Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer), (to - from).Unit);
+        var start = from;
+        for (var passed = 0; passed < 64 && Vector3.Dot(to - start, along) > 0; passed++)
+        {
+            if (!World.Physics.CastLine(start, to, out var hit, stops, ignoring: Node))
+                return false;
+            if (!hit.Collider.IsTrigger)
+                return true;
+            start += along * (hit.Distance + 0.05f);
         }
         return false;
     }

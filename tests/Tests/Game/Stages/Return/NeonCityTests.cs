@@ -70,15 +70,8 @@ public class NeonCityTests
         var bridge = CityPlan.Between(10, 11);
         Head(player, bridge.Middle);
         player.Wait(1);
-        var walker = player.Find<VeinticuatroMoveTom>();
-        var offTheEdge = (
-            from y in Enumerable.Range(1, 16)
-            from x in Enumerable.Range(1, 31)
-            let point = new Vector2(x * 40, y * 40)
-            where walker.FindsFloor(point, out var hit) && hit.Point.Y < player.Tom.Position.Y - 1
-            select point
-        ).First();
-        player.Click(offTheEdge);
+        // The plaza below, across the water: the walk there passes the areas' triggers on its way off the edge.
+        player.Tap(CityPlan.Of(12).Centre);
         player.Wait(0.1f);
         Assert.Contains("no railing", Notice(player));
         player.WaitUntil(() => player.IsMenuLocked, "the fall", 5);
