@@ -182,5 +182,19 @@ public sealed partial class TramHallsSet
         // Its lamps go from red to green as the door is released.
         hall.Room.On(Wall.North)
             .Add(LockedDoor.Leaves.Lamp, Shape.Box(0.1f, 2.4f, 0.1f, 0).At(1.7f, 1.5f, -0.1f).Paired());
+
+        // It is the way on, and says so.
+        var goal = hall
+            .Room.On(Wall.North)
+            .Attach(new Node("Destino", new(0, 4.55f, -0.35f)))
+            .Add(
+                new WorldLabel
+                {
+                    Size = 0.36f,
+                    Color = Color.White,
+                    Glow = 2,
+                }
+            );
+        goal.Source = () => goal.World.Textos.Pick("A LA CÁPSULA", "TO THE CAPSULE");
     }
 }
