@@ -12,7 +12,7 @@ public sealed class VeintisieteArranca : StageScript
     ];
 
     /// <summary>How long the goal stays on the screen in the first hall.</summary>
-    private const float GoalSeconds = 9;
+    private const float GoalSeconds = 15;
 
     private bool musicHasBegun;
     private bool goalShown;

@@ -41,7 +41,7 @@ public class TramHallsTests
     {
         var player = Arrive();
         Assert.True(player.Sees("Objetivo"));
-        player.Wait(10);
+        player.Wait(16);
         Assert.False(player.Sees("Objetivo"));
     }
 
