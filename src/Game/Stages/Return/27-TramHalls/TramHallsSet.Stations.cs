@@ -183,14 +183,15 @@ public sealed partial class TramHallsSet
         hall.Room.On(Wall.North)
             .Add(LockedDoor.Leaves.Lamp, Shape.Box(0.1f, 2.4f, 0.1f, 0).At(1.7f, 1.5f, -0.1f).Paired());
 
-        // It is the way on, and says so.
-        var goal = hall
-            .Room.On(Wall.North)
-            .Attach(new Node("Destino", new(0, 4.55f, -0.35f)))
+        // It is the way on, and says so on a plate of its own above the chandelier's trim.
+        var plate = hall.Room.On(Wall.North, 0, 4.85f);
+        plate.Dark(Shape.Box(3.2f, 0.6f, 0.08f, 0.02f).At(0, 0, -0.32f));
+        var goal = plate
+            .Attach(new Node("Destino", new(0, 0, -0.37f)))
             .Add(
                 new WorldLabel
                 {
-                    Size = 0.36f,
+                    Size = 0.34f,
                     Color = Color.White,
                     Glow = 2,
                 }
