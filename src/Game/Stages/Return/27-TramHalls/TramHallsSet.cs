@@ -229,6 +229,7 @@ public sealed partial class TramHallsSet
         end.At(0, 2, -2).Light(Color.Hex(0x90FFB0), 2, 9);
         hall.Exit(15, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));
         hall.Exit(16, end, end.Point(0, 0, 1));
+        CapsuleSign(hall.Room.On(Wall.North, 0, 3.75f));
         hall.Area(16, spot.At(0, 0, -8.5f), new(15, 13), new(-1, 3.2f, -6.2f), new(0, 2, 10));
         hall.Area(18, spot.At(0, 0, 2), new(13, 8), new(0.5f, 3.4f, -10.5f), new(-1, 1.8f, 3));
         hall.Area(19, spot.At(0, 0, 10), new(15, 8), new(-1.5f, 3.4f, -10.5f), new(0, 1.8f, 3));
