@@ -22,6 +22,22 @@ public class PointerTests
     }
 
     [Fact]
+    public void AClickCountsWhereItLandsWhenThePointerArrivesPressesAndLiftsBetweenTwoFrames()
+    {
+        Control("a", Anchor.Center);
+        var pointer = world.Input.Primary;
+        pointer.MoveTo(new(5, 5));
+        world.Frame();
+        pointer.MoveTo(world.MiddleOf("a"));
+        pointer.Press();
+        pointer.Release();
+        pointer.MoveTo(new(5, 5));
+        world.Frame();
+        world.Frame();
+        Assert.Equal(["a down", "a up", "a click"], heard);
+    }
+
+    [Fact]
     public void FingersWorkControlsSideBySideButNeverShareOne()
     {
         Control("a", Anchor.Left);

@@ -64,6 +64,9 @@ public static class LaboratoryScene
             slot.Add(new BoxCollider(0.5f, 0.5f, 0.3f) { IsTrigger = true });
             slot.Add(new LockSlot(sneakers, index));
         }
+        var screenHeight = LaboratorySet.AtomScreenWidth * Screens.Height / Screens.Width;
+        set.Pantalla.Add(new BoxCollider(LaboratorySet.AtomScreenWidth, screenHeight, 0.1f) { IsTrigger = true });
+        set.Pantalla.Add(new AtomScreen(sneakers));
         AddControls(controller);
         FillDrawer(stage, controller);
 
@@ -113,6 +116,20 @@ public static class LaboratoryScene
             var panel = stage.AddItemPanel($"pan{name}", Icons.Of(item), text, () => controller.cogeObjetos(index));
             controller.Paneles.Add((item, thing, panel));
         }
+    }
+
+    /// <summary>The atom's screen bears the mark that the locks' slots bear, and so it answers a tap as they do.</summary>
+    private sealed class AtomScreen(Notice notice) : Component, ITapped
+    {
+        public void Tapped() =>
+            notice.Show(
+                texts =>
+                    texts.Pick(
+                        "Este es el átomo de la muestra del cajón. Cuenta sus electrones: la cerradura de su elemento abre el cajón",
+                        "This is the atom of the sample in the drawer. Count its electrons: the lock of its element opens the drawer"
+                    ),
+                stays: true
+            );
     }
 
     /// <summary>A lock's key slot looks like a button: a tap on it says what the lock is for and how it is used.</summary>

@@ -6,10 +6,17 @@ public sealed class LaboratorySet
     public const string Ground = "18-Suelo";
 
     private const float Middle = -13.6f;
+
+    /// <summary>The width of the atom's screen.</summary>
+    public const float AtomScreenWidth = 3.2f;
     private const float Bay = 3.1f;
 
-    /// <summary>How far before a lock's face its pad lies.</summary>
-    private const float PadDistance = 1.1f;
+    /// <summary>
+    /// Where a lock's pad lies: out in the aisle and a little up the nave from the post, so that Tom walks from pad to
+    /// pad down a side without brushing the posts between.
+    /// </summary>
+    private const float PadX = 3.2f,
+        PadAhead = 0.5f;
 
     private static readonly Vector3 Vault = new(0, 0, -13.6f);
 
@@ -62,7 +69,9 @@ public sealed class LaboratorySet
         Fan = new FanBay(set, texts);
         Title(room.On(Wall.North, 0, 4), texts);
         Title(HangBoard(-4.1f), texts);
-        HangBoard(4.1f).Screen(3.2f, LabPictures.Atom);
+        var board = HangBoard(4.1f);
+        board.Screen(AtomScreenWidth, LabPictures.Atom);
+        Pantalla = board.Attach(new Node("PantallaBMO", new(0, 0, -0.1f)));
         foreach (var x in (float[])[-3.5f, 3.5f])
             LabFurniture.Bench(set.At(x, 0, -6.9f, yaw: 180));
         PlantCrown();
@@ -81,6 +90,9 @@ public sealed class LaboratorySet
 
     /// <summary>The lit pad before each lock, where whoever uses it stands. A key is for the lock of the nearest pad.</summary>
     public List<Vector3> Puestos { get; } = [];
+
+    /// <summary>The screen that shows the atom of the sample in the drawer. It answers a tap.</summary>
+    public Node Pantalla { get; }
 
     /// <summary>The drawer, which rises out of the vault. Its origin is its lid.</summary>
     public Node Cajon { get; }
@@ -111,7 +123,7 @@ public sealed class LaboratorySet
         var hub = Vault + (foot - Vault).Unit * 1.5f;
         set.FloorLine(Mood.Glow * 0.6f, foot, foot with { X = side * 2.9f }, hub);
         var yaw = 180 - side * 28;
-        var pad = foot - Vector3.Transform(Vector3.UnitZ, Turn.Yaw(yaw)) * PadDistance;
+        var pad = new Vector3(side * PadX, 0, z + PadAhead);
         set.At(pad).WithoutColliders().Dais(0.45f, 0.02f, TreeCrown.Sap);
         Puestos.Add(pad);
         return LabFurniture.Lock(set.At(foot, yaw), index);

@@ -61,6 +61,7 @@ public static class GravityScene
             }
         );
         walker.botJet = stage.Canvas.AddJetButton("botJet", walker.empuja);
+        stage.Codigo.Add(new JetCue(stage.Canvas, walker));
         stage.Codigo.Add(new RunGauge(stage.Canvas, walker, stage.AddSpeaker("LisMarcha", Sfx.DesUp, volume: 0.5f)));
 
         stage.Hooks.Pause = (_, resume) => walker.desactiva(resume);

@@ -41,6 +41,40 @@ public sealed partial class VeintitresMoveTom
         Leaving,
     }
 
+    /// <summary>What a press of the jet button would do now.</summary>
+    public enum JetPress
+    {
+        /// <summary>Nothing: he is already on his way out.</summary>
+        Nothing,
+
+        /// <summary>Take him to the axis and out: he weighs nothing and has drifted clear.</summary>
+        Lift,
+
+        /// <summary>A hop that the spin pulls back down.</summary>
+        Hop,
+
+        /// <summary>A hop that also ends the run.</summary>
+        EndsRun,
+
+        /// <summary>Nothing: he is in the air from the last hop.</summary>
+        InAir,
+
+        /// <summary>Nothing yet: he drifts up from the floor after the lift-off.</summary>
+        Drifting,
+    }
+
+    /// <summary>What a press of the jet button would do now, which the button tells.</summary>
+    public JetPress JetWould =>
+        !gravito
+            ? (
+                volaOn != Jet.Off ? JetPress.Nothing
+                : botJet.Interactable ? JetPress.Lift
+                : JetPress.Drifting
+            )
+        : volaOn != Jet.Off ? JetPress.InAir
+        : gira && corre ? JetPress.EndsRun
+        : JetPress.Hop;
+
     public required JetBurst Burst { get; init; }
 
     /// <summary>The hub's beacon, which turns to call him in.</summary>

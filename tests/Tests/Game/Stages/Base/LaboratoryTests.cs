@@ -59,16 +59,28 @@ public class LaboratoryTests
         Assert.Equal((opens, !opens), (player.Sees("panBMO"), refused));
     }
 
-    [Fact]
-    public void ATapOnALockSaysWhatItIsFor()
+    [Theory]
+    [InlineData("Llave1", "Lock 1: H, 1 electron.")]
+    [InlineData("PantallaBMO", "This is the atom of the sample in the drawer.")]
+    public void ATapOnALockOrTheAtomsScreenSaysWhatItIsFor(string tapped, string words)
     {
         var player = Arrive(world => world.Inventory.Text = Leaving);
-        player.Tap("Llave1");
+        player.Tap(tapped);
         player.Wait(1);
-        Assert.Contains(
-            player.Find("AvisoZap").Below<Label>(),
-            label => label.Text.StartsWith("Lock 1: H, 1 electron.")
-        );
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.StartsWith(words));
+    }
+
+    [Theory]
+    [InlineData(4, 7)]
+    [InlineData(5, 7)]
+    [InlineData(6, 7)]
+    [InlineData(0, 3)]
+    public void ATapOnAPadWalksTomOntoItFromAnotherPadOnItsSide(int from, int to)
+    {
+        var player = Arrive(_ => { });
+        var pads = player.Find<DieciochoArranca>().Set.Puestos;
+        player.WalkTo(new Vector3(pads[from].X / 2, 0, -11), pads[from]);
+        player.WalkTo(pads[to]);
     }
 
     [Fact]

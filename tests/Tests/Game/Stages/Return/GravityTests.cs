@@ -88,6 +88,38 @@ public class GravityTests
         Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Inventory[Item.Sneakers]));
     }
 
+    [Fact]
+    public void TheJetButtonTellsWhatAPressWouldDoAndTurnsGreenOnlyWhenItWouldLiftHim()
+    {
+        var player = Standing();
+        var walker = player.Find<VeintitresMoveTom>();
+        void Tells(VeintitresMoveTom.JetPress would, string words)
+        {
+            Assert.Equal(would, walker.JetWould);
+            Assert.Contains(words, player.Find("JetLinea").Below<Label>().First().Text);
+            var green = player.Find("botJet").Get<Button>().Image.Color == Palette.Success;
+            Assert.Equal(would == VeintitresMoveTom.JetPress.Lift, green);
+        }
+
+        Tells(VeintitresMoveTom.JetPress.Hop, "ONLY HOPS");
+        player.Hold("botJet");
+        player.Wait(0.5f);
+        player.Release();
+        Tells(VeintitresMoveTom.JetPress.InAir, "IN THE AIR");
+        player.Wait(7);
+
+        player.UseItem(Item.Sneakers);
+        GravityRoute.TapAhead(player, 45, times: 3);
+        Tells(VeintitresMoveTom.JetPress.EndsRun, "END THE RUN");
+        GravityRoute.TapAhead(player, 45, times: 18);
+        Tells(VeintitresMoveTom.JetPress.Drifting, "WAIT");
+        player.WaitUntil(() => player.CanPress("botJet"), "Tom to drift clear");
+        Tells(VeintitresMoveTom.JetPress.Lift, "TO THE AXIS");
+        player.Press("botJet");
+        player.Wait(1);
+        Assert.False(player.Sees("JetLinea"));
+    }
+
     /// <summary>How many of the gauge's lamps are lit, and in what colour.</summary>
     private static (int Lit, Color Color) Lamps(SimulatedPlayer player)
     {
