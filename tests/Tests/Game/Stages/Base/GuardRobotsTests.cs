@@ -158,13 +158,17 @@ public class GuardRobotsTests
         Assert.Contains([6, 7], north => hatch.Position.DistanceTo(Maze.At(-14.5f, north)) < 0.05f);
     }
 
-    [Fact]
-    public void ATapOnTheHatchItselfSlidesItAndLeavesTomWhereHeStands()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnTheHatchItselfOrItsSignSlidesItAndLeavesTomWhereHeStands(bool onSign)
     {
         var player = At(2);
         var (hatch, tom) = (player.Find("Compuerta2"), player.Tom.Position);
         var shut = hatch.Position;
-        player.Tap(hatch.Position + new Vector3(0, 1.1f, 0));
+        player.Tap(
+            onSign ? Maze.Hatches[1].Control + new Vector3(0, 3.4f, 0) : hatch.Position + new Vector3(0, 1.1f, 0)
+        );
         player.Wait(2.5f);
         Assert.InRange(hatch.Position.DistanceTo(shut), 3.5f, 3.7f);
         Assert.Equal(tom, player.Tom.Position);
