@@ -22,11 +22,22 @@ public sealed class JetAim : Script
 
     protected override void LateFrame()
     {
-        var aiming = Controller.botas && Controller.Rocket.Shown && Controller.Engine.Enabled;
-        Streak.Node.Shown = Line.Node.Shown = aiming;
+        var worn = Controller.botas && Controller.Rocket.Shown;
+        var burnt = Controller.Engine.temperatura == DieciochoCalienta.Hot || !Controller.Engine.Enabled;
+        var aiming = worn && !burnt;
+        Streak.Node.Shown = aiming;
+        Line.Node.Shown = worn;
         var reaches = aiming && Nozzle.Reaches(TOM, Motor);
         MotorName.Color = reaches ? Reaching : Palette.Amber;
         JetButton.Image.Color = reaches ? Reaching : Color.White;
+        if (burnt)
+        {
+            Line.Label.Color = Palette.Snow;
+            Line.Label.Text = World.Textos.Pick(
+                "EL MOTOR SE HA QUEMADO: QUITA LAS BOTAS PARA SEGUIR",
+                "THE MOTOR HAS BURNT OUT: TAKE THE BOOTS OFF TO GO ON"
+            );
+        }
         if (!aiming)
             return;
         var back = TOM.Position.Flat + Vector3.Up * StreakHeight;

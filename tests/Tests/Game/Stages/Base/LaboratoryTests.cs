@@ -172,6 +172,7 @@ public class LaboratoryTests
         Assert.Equal(angle, player.Find("Vent1").Angles.Z, 0.1f);
 
         player.Wait(10);
+        Assert.Contains("TAKE THE BOOTS OFF", player.Find<JetAim>().Line.Label.Text);
         player.Press("BotForaBotas");
         player.WaitUntil(() => player.Tom.Position.Z < FanBay.FanZ, "Tom to pass the fan", 10);
         Assert.Equal(side * 1.2f, player.Tom.Position.X, 0.2f);
