@@ -38,8 +38,8 @@ public sealed class DiaryConsole
                 Anchor.Bottom.At(28, -56, 360, 64),
                 () =>
                     texts.Pick(
-                        "Abre el menú (ME) y pulsa \"Materia oscura\".",
-                        "Open the menu (ME) and click \"Dark matter\"."
+                        "Abre el menú (ME) y pulsa \"Contenedor lleno\".",
+                        "Open the menu (ME) and click \"Full container\"."
                     ),
                 19
             )
