@@ -52,7 +52,7 @@ public sealed class Bays : Script
 
     protected override void Frame()
     {
-        var pulse = 0.55f + 0.45f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
+        var pulse = 0.8f + 0.2f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
         foreach (var (tiles, glow, light) in bays)
         {
             glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(robot.Position)));

@@ -219,7 +219,7 @@ public sealed class CatorceArranca : StageScript
             WalkOut(zona);
         var seen = Robots.Any(robot => robot.Enabled && robot.Sight?.SeesTom == true);
         Ring.Color = seen
-            ? Maths.Lerp(RobotModel.Red, Color.White, 0.5f + 0.5f * MathF.Sin(Now * MathF.Tau * 3))
+            ? Maths.Lerp(RobotModel.Red, Color.White, 0.2f + 0.2f * MathF.Sin(Now * MathF.Tau * 3)) * 1.5f
             : GuardRobotsSet.Cyan;
         if (Rojo.Enabled)
         {
