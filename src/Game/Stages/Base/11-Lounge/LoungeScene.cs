@@ -41,6 +41,15 @@ public static class LoungeScene
                 Paisaje = landscape,
                 Grotto = set.Grotto,
                 cartelSalida = set.ExitCells,
+                Objetivo = stage
+                    .Canvas.AddCaption(
+                        "Objetivo",
+                        Anchor.Bottom.At(0, 40, 700, 68),
+                        () => scene.World.Textos.MiradorObjetivo,
+                        18,
+                        shown: false
+                    )
+                    .Node,
             }
         );
         (walker.cierraPorton, walker.activaPanel) = (controller.cierraPorton, controller.activaPanel);

@@ -32,6 +32,9 @@ public sealed partial class OnceArranca : StageScript
     /// <summary>What lies under the ice, which shows in its place.</summary>
     public required Node Grotto { get; init; }
 
+    /// <summary>The caption that says what the lounge asks of Tom, seen while he may walk.</summary>
+    public required Node Objetivo { get; init; }
+
     /// <summary>The exit sign's cells take taps.</summary>
     public bool actPan { get; private set; }
 
@@ -79,7 +82,7 @@ public sealed partial class OnceArranca : StageScript
     private void GiveControl(bool given)
     {
         Stage.Menu.IsLocked = !given;
-        Joystick.Shown = joyOnBut.Shown = TOM.desplaza = given;
+        Joystick.Shown = joyOnBut.Shown = TOM.desplaza = Objetivo.Shown = given;
     }
 
     private void Slide(bool opens, Action? then = null)
