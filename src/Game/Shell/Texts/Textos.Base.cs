@@ -23,6 +23,10 @@ public readonly partial struct Textos
     public string MiradorP3 => Pick("SALIDA", "EXIT");
     public string MiradorP4 => $"SECTOR\n<size=72>{Lore.ExitNumeral}</size>";
 
+    /// <summary>Once the exit sign is solved, in place of the goal.</summary>
+    public string MiradorAcierto =>
+        Pick("¡Número correcto! El suelo se abre hacia la base", "Right number! The floor opens onto the way down");
+
     /// <summary>The lounge's goal, under the walker's controls.</summary>
     public string MiradorObjetivo =>
         Pick(

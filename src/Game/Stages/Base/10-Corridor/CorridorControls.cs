@@ -62,8 +62,7 @@ public sealed class CorridorControls
         gathering.Node.LocalScale = new Vector3(width, 1, 1);
         heading.Text = $"{yaw.ToString("0.0", CultureInfo.InvariantCulture)}°";
         pace.Node.Shown = turning != Turning.None;
-        pace.Text =
-            $"{(turning == Turning.Left ? "↺" : "↻")} {rate.ToString(rate < 10 ? "0.0" : "0", CultureInfo.InvariantCulture)}°/s";
+        pace.Text = $"{rate.ToString(rate < 10 ? "0.0" : "0", CultureInfo.InvariantCulture)}°/s";
     }
 
     /// <summary>
@@ -97,8 +96,8 @@ public sealed class CorridorControls
     {
         var compass = botonesMueve.AddPicture("Rumbo", Anchor.BottomLeft.At(131, 178, 250, 74), null, Color.Black);
         compass.Color = Color.Black.WithAlpha(0.55f);
-        heading = compass.Node.AddText("Grados", Anchor.Top.At(-30, -14, 110, 24), size: 19);
-        pace = compass.Node.AddText("Ritmo", Anchor.TopRight.At(-10, -14, 100, 24), size: 16, color: Palette.Amber);
+        heading = compass.Node.AddText("Grados", Anchor.Top.At(-34, -14, 110, 24), size: 19);
+        pace = compass.Node.AddText("Ritmo", Anchor.TopRight.At(-52, -14, 84, 24), size: 16, color: Palette.Amber);
         pace.Align = Anchor.Right;
         pace.Node.Shown = false;
         var tape = compass.Node.Add(new Node("Cinta") { Anchor.Center.At(0, -4, TapeWidth, 22) });

@@ -18,6 +18,8 @@ public static class CorridorFixtures
     /// <summary>The sensor answers over the whole face of the reader, as far as its steel lip.</summary>
     private const float SensorRadius = 0.44f;
 
+    public const string ReaderLip = "Lector";
+
     private static readonly Color Graphite = Color.Hex(0x2C3442);
 
     // Half silvered, so that a column never hides the beam or the sensor from the player.
@@ -133,6 +135,8 @@ public static class CorridorFixtures
                 Shape.Dome(0.09f, 12).At(0, 0.16f, 0)
             );
             reader.At(0, 0.18f, 0).Colliding(Laser.SensorName).BarrierMesh(Shape.Disc(SensorRadius, 0, 32));
+            // The steel lip round it stops a beam that only grazes the reader, so that it ends where it is seen to.
+            reader.At(0, 0.15f, 0).Colliding(ReaderLip).BarrierMesh(Shape.Disc(0.56f, SensorRadius - 0.02f, 32));
 
             var cells = new Material[9];
             for (var cell = 0; cell < cells.Length; cell++)

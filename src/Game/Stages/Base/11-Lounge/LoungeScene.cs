@@ -28,6 +28,7 @@ public static class LoungeScene
         var eyeLevel = Player.PanelSpot.Y;
         scene.Add(TriggerZone.Box(Player.EntranceZone, new(7, eyeLevel, 0), new(1, 4, 20)));
         var walker = Player.AddTo(scene, stage.Canvas, new(12.2f, eyeLevel, 0), yaw: 270);
+        OnceArranca? solved = null;
         var controller = stage.Codigo.Add(
             new OnceArranca
             {
@@ -45,13 +46,17 @@ public static class LoungeScene
                     .Canvas.AddCaption(
                         "Objetivo",
                         Anchor.Bottom.At(0, 40, 700, 68),
-                        () => scene.World.Textos.MiradorObjetivo,
+                        () =>
+                            solved?.premio == true
+                                ? scene.World.Textos.MiradorAcierto
+                                : scene.World.Textos.MiradorObjetivo,
                         18,
                         shown: false
                     )
                     .Node,
             }
         );
+        solved = controller;
         (walker.cierraPorton, walker.activaPanel) = (controller.cierraPorton, controller.activaPanel);
         foreach (var cell in set.ExitCells)
             cell.pulsaPanel = controller.pulsaPanel;

@@ -96,6 +96,8 @@ public sealed partial class OnceArranca : StageScript
     {
         (premio, actPan) = (true, false);
         GiveControl(false);
+        // The caption now says that the number was right, before the cells break into their flicker.
+        Objetivo.Shown = true;
 
         // From here on nothing else may move him: neither the keys nor the zone's pull towards the sign.
         TOM.Enabled = SalidaCol.Shown = false;
