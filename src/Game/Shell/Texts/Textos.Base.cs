@@ -5,13 +5,6 @@ namespace Fractura.Game.Shell.Texts;
 // The base on Enceladus, stages 10 to 18.
 public readonly partial struct Textos
 {
-    /// <summary>Under the landing, which plays by itself.</summary>
-    public string LlegaBaseAviso =>
-        Pick(
-            "Llegada a la base Planitia: Tom aterriza solo y el ascensor lo baja a la base",
-            "Arrival at Planitia Base: Tom lands by himself, and the lift takes him down into the base"
-        );
-
     public string PasilloP1 => Pick("IDENTIFICACIÓN\nLÁSER", "LASER\nIDENTIFICATION");
     public string PasilloP2 =>
         Pick(
@@ -22,17 +15,6 @@ public readonly partial struct Textos
     public string MiradorP2 => $"SECTOR\n<size=72>{Lore.LoungeNumeral}</size>";
     public string MiradorP3 => Pick("SALIDA", "EXIT");
     public string MiradorP4 => $"SECTOR\n<size=72>{Lore.ExitNumeral}</size>";
-
-    /// <summary>Once the exit sign is solved, in place of the goal.</summary>
-    public string MiradorAcierto =>
-        Pick("¡Número correcto! El suelo se abre hacia la base", "Right number! The floor opens onto the way down");
-
-    /// <summary>The lounge's goal, under the walker's controls.</summary>
-    public string MiradorObjetivo =>
-        Pick(
-            "El cartel de SALIDA abre el camino hacia abajo: enciende sus celdas para dibujar el número de su sector, como el cartel del MIRADOR dibuja el suyo.",
-            "The EXIT sign opens the way down: light its cells to draw its sector's number, as the LOUNGE sign draws its own."
-        );
     public string SalaRepP1 => Pick("SALA DE INFORMES", "REPORT ROOM");
     public string SalaRepP2 => Pick("INSERTE TARJETA", "INSERT CARD");
 
@@ -106,16 +88,6 @@ public readonly partial struct Textos
     public string SalaRepP9 => Pick("CERRAR", "CLOSE");
     public string SalaAscP1 => Pick("Introduce el número de este elevador", "Enter the number of this elevator");
     public string SalaAscP2 => Pick("NÚMERO INCORRECTO", "WRONG NUMBER");
-
-    /// <summary>Under the hall's arrows, which only look aside.</summary>
-    public string SalaAscMirar => Pick("MIRAR", "LOOK");
-
-    /// <summary>While the view is turned aside.</summary>
-    public string SalaAscVistazo =>
-        Pick(
-            "Un vistazo a los elevadores de al lado: la vista vuelve sola",
-            "A look at the elevators beside: the view comes back by itself"
-        );
     public string RobGuarP1 => Pick("ZONA VIGILADA\nROBOTS GUARDIANES", "RESTRICTED AREA\nGUARD ROBOTS");
     public string SalaHibP1 =>
         Pick(

@@ -16,7 +16,11 @@ public static class LandingScene
         stage.Canvas.AddCaption(
             "Llegada",
             Anchor.Bottom.At(0, 40, 700, 56),
-            () => scene.World.Textos.LlegaBaseAviso,
+            () =>
+                scene.World.Textos.Pick(
+                    "Llegada a la base Planitia: Tom aterriza solo y el ascensor lo baja a la base",
+                    "Arrival at Planitia Base: Tom lands by himself, and the lift takes him down into the base"
+                ),
             19
         );
         var surface = new MoonSurface(Daylight.Evening);

@@ -48,8 +48,14 @@ public static class LoungeScene
                         Anchor.Bottom.At(0, 40, 700, 68),
                         () =>
                             solved?.premio == true
-                                ? scene.World.Textos.MiradorAcierto
-                                : scene.World.Textos.MiradorObjetivo,
+                                ? scene.World.Textos.Pick(
+                                    "¡Número correcto! El suelo se abre hacia la base",
+                                    "Right number! The floor opens onto the way down"
+                                )
+                                : scene.World.Textos.Pick(
+                                    "El cartel de SALIDA abre el camino hacia abajo: enciende sus celdas para dibujar el número de su sector, como el cartel del MIRADOR dibuja el suyo.",
+                                    "The EXIT sign opens the way down: light its cells to draw its sector's number, as the LOUNGE sign draws its own."
+                                ),
                         18,
                         shown: false
                     )

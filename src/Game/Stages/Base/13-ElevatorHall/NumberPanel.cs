@@ -19,10 +19,26 @@ public sealed class NumberPanel
         {
             var arrow = Interfaz.AddIconButton(name, place, icon, () => Swung?.Invoke(swing));
             arrow.Node.AddIcon(Icon.Eye, Anchor.Top.At(0, 26, 30, 30), Palette.Ice);
-            arrow.Node.AddHeading("Mirar", Anchor.Bottom.At(0, -26, 96, 20), () => texts.SalaAscMirar, 14, Palette.Ice);
+            arrow.Node.AddHeading(
+                "Mirar",
+                Anchor.Bottom.At(0, -26, 96, 20),
+                () => texts.Pick("MIRAR", "LOOK"),
+                14,
+                Palette.Ice
+            );
         }
         Vistazo = canvas
-            .AddCaption(nameof(Vistazo), Anchor.Bottom.At(0, 48, 620, 56), () => texts.SalaAscVistazo, 19, shown: false)
+            .AddCaption(
+                nameof(Vistazo),
+                Anchor.Bottom.At(0, 48, 620, 56),
+                () =>
+                    texts.Pick(
+                        "Un vistazo a los elevadores de al lado: la vista vuelve sola",
+                        "A look at the elevators beside: the view comes back by itself"
+                    ),
+                19,
+                shown: false
+            )
             .Node;
         Interfaz.AddIconButton("BotInput", Anchor.BottomRight.At(-200, 84), Icon.Keypad, () => Toggled?.Invoke(true));
 
