@@ -30,10 +30,12 @@ public static class AlienTreeScene
             rigido = TomBody.Fit(tom.Node, falls: true),
             Burst = JetBurst.Fit(rocket, DiecisieteVuelaTom.LongestBurst),
             apoya = stage.AddSpeaker("LisApoya", Sfx.GolpePuerta, volume: 0.5f),
-            Course = tom.Node.Add(new Node("Course", shown: false) { new CourseArrow() }),
+            Course = tom
+                .Node.Add(new Node("Course", shown: false))
+                .Add(new CourseArrow { Ring = scene.Add(new Node("Landing", shown: false)) }),
             foraAviso = notice.foraAviso,
         };
-        var controls = AddControls(stage.Canvas, tom.Node.Add(flight));
+        var controls = AddControls(stage.Canvas, tom.Node.Add(flight), camera);
         var controller = stage.Codigo.Add(
             new DiecisieteArranca
             {
@@ -50,6 +52,12 @@ public static class AlienTreeScene
             }
         );
         controls.AddIconButton("Volver", Anchor.TopLeft.At(72, -68), Icon.Land, controller.vuelveNormal);
+        controls.AddCaption(
+            "VolverTx",
+            Anchor.TopLeft.At(250, -68, 240, 52),
+            () => scene.World.Textos.Pick("QUITAR JETPACK", "JETPACK OFF"),
+            17
+        );
         flight.sale = stage.Hooks.Skip = controller.Truco;
 
         stage.Hooks.Items[Item.Jetpack] = ItemHook.WhenReady(() => controller.inside, controller.poneRocket);
@@ -57,20 +65,32 @@ public static class AlienTreeScene
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
     }
 
-    private static Node AddControls(Node canvas, DiecisieteVuelaTom flight)
+    /// <summary>
+    /// The flight controls. Each turn button swings the course the way it points on the screen: when he faces the
+    /// camera, the left one turns him to his right.
+    /// </summary>
+    private static Node AddControls(Node canvas, DiecisieteVuelaTom flight, Camera camera)
     {
         var controls = canvas.AddGroup("Joystick", shown: false);
-        void AddTurn(string name, float x, Icon icon, DiecisieteVuelaTom.Side side) =>
+        void AddTurn(string name, float x, Icon icon, bool screenLeft) =>
             controls.AddHoldButton(
                 name,
                 Anchor.BottomLeft.At(x, 110),
                 icon,
-                () => flight.PalosLados(side),
+                () => flight.PalosLados(TurnFor(flight.Node, camera, screenLeft)),
                 () => flight.PalosLados(DiecisieteVuelaTom.Side.Neither)
             );
-        AddTurn("BotIzq", 100, Icon.TurnLeft, DiecisieteVuelaTom.Side.Left);
-        AddTurn("BotDer", 220, Icon.TurnRight, DiecisieteVuelaTom.Side.Right);
-        controls.AddJetButton("BotJet", flight.Parriba);
+        AddTurn("BotIzq", 100, Icon.TurnLeft, screenLeft: true);
+        AddTurn("BotDer", 220, Icon.TurnRight, screenLeft: false);
+        flight.Boton = controls.AddJetButton("BotJet", flight.Parriba);
         return controls;
+    }
+
+    /// <summary>The turn that moves the point ahead of Tom to the left or right of the screen as it shows now.</summary>
+    public static DiecisieteVuelaTom.Side TurnFor(Node tom, Camera camera, bool screenLeft)
+    {
+        var ahead = camera.ToScreen(tom.Position + tom.Forward * 3).X;
+        var turned = camera.ToScreen(tom.Position + tom.Rotation * Turn.Yaw(10) * Vector3.Forward * 3).X;
+        return (turned < ahead) == screenLeft ? DiecisieteVuelaTom.Side.Right : DiecisieteVuelaTom.Side.Left;
     }
 }

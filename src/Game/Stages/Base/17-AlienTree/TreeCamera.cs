@@ -20,6 +20,9 @@ public sealed class TreeCamera : Script
         ByTheTree = new(-1.5f, 2.4f, 15.5f),
         InFlight = new(-1.5f, 9, 20.5f);
 
+    /// <summary>The heights above Tom that the flying eye may take, from the one it keeps when it can.</summary>
+    private static readonly float[] Heights = [InFlight.Y, 6, 3.5f, 1.5f, 0.8f];
+
     private Lens zoom = Walking;
 
     /// <summary>The present height of the point that the camera looks at, above Tom's feet.</summary>
@@ -39,8 +42,25 @@ public sealed class TreeCamera : Script
 
         var tom = TOM.Position;
         var eye = tom + (zoom == Flying ? InFlight : Maths.Lerp(ByTheDoor, ByTheTree, Maths.Fraction(8, 20, tom.X)));
+        if (zoom == Flying)
+            eye = InSight(tom, eye);
         Node.Position = Maths.Lerp(Node.Position, eye with { X = MathF.Max(WestEnd, eye.X) }, GlideRate * Dt);
         Node.LookAt(tom + Vector3.Up * posy);
+    }
+
+    /// <summary>Lowers the eye until nothing stands between it and Tom: a limb above him would hide him.</summary>
+    private Vector3 InSight(Vector3 tom, Vector3 eye)
+    {
+        foreach (var height in Heights)
+        {
+            var tried = eye with { Y = tom.Y + height };
+            if (
+                !World.Physics.CastLine(tom + Vector3.Up * 1.4f, tried, out _, ignoring: TOM)
+                && !World.Physics.CastLine(tom + Vector3.Up * 0.3f, tried, out _, ignoring: TOM)
+            )
+                return tried;
+        }
+        return eye;
     }
 
     private readonly record struct Lens(float FieldOfView, float Aim);

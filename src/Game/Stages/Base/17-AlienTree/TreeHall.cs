@@ -51,7 +51,7 @@ public sealed class TreeHall
         Bounds = bounds.Node;
 
         Causeway(floor);
-        Door = Gatehouse(floor);
+        Door = Gatehouse(floor, texts);
         IceCavern.Build(floor.WithoutColliders());
         LuminousTree.Build(set.Colliding(Tree));
         TreeLaboratory.Build(set.At(Climb.Deck), texts);
@@ -131,7 +131,7 @@ public sealed class TreeHall
     }
 
     /// <summary>The base's outer wall, with its door and the lit gallery above.</summary>
-    private Node Gatehouse(SetBuilder floor)
+    private Node Gatehouse(SetBuilder floor, Textos texts)
     {
         var wall = floor
             .At(-7.65f, 0)
@@ -168,6 +168,13 @@ public sealed class TreeHall
             if (index % 3 != 1)
                 bay.Fern(1 + index % 2 * 0.5f, Color.Hex(0x386068), 6);
         wall.On(Wall.West, 0, 3.85f).Sign("B-16", 1.8f, 0.5f);
+        wall.On(Wall.West, 0, 3.35f)
+            .At(0, 0, -0.05f)
+            .Lettering(
+                () => texts.Pick("VUELTA A LA SALA DE JETPACKS", "BACK TO THE JETPACK ROOM"),
+                0.22f,
+                Color.White
+            );
         floor.At(-5, 3.6f, 2).Light(Mood.Key, 1.5f, 15);
 
         var door = set.At(DoorShut).Part("Porton");

@@ -57,19 +57,35 @@ public class AlienTreeTests
     [InlineData("BotDer", 0)]
     [InlineData("BotIzq", 0.15f)]
     [InlineData("BotDer", 0.15f)]
-    public void JumpingWheneverTheArrowIsGreenReachesTheLaboratory(string turn, float reaction)
+    public void JumpingWheneverTheRingIsGreenAboveReachesTheLaboratory(string turn, float reaction)
     {
         var player = TakeOff();
-        var arrow = player.Find<CourseArrow>();
         for (var jump = 0; jump <= Climb.Perches.Count; jump++)
         {
-            player.Hold(turn);
-            player.WaitUntil(() => arrow.EndsOnLimb, $"a green arrow before jump {jump}", 4);
-            player.Wait(reaction);
-            player.Hold("BotJet");
-            player.Wait(3);
+            player.Wait(0.5f);
+            AlienTreeRoute.JumpToTheRing(player, turn, reaction);
         }
         Assert.Equal(18, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void TheRingLiesWhereAWholeBurstSetsTomDown(float heading)
+    {
+        var player = TakeOff();
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(0.2f);
+        var ring = player.Find<CourseArrow>().Landing;
+        player.Hold("BotJet");
+        player.Wait(1.3f);
+        Assert.False(player.Sees("Landing"));
+        player.Release();
+        player.WaitUntil(() => player.Tom.Get<Body>().IsGrounded, "Tom to land", 6);
+        Assert.InRange(player.Tom.Position.DistanceTo(ring), 0, 0.3f);
+        Assert.True(player.Sees("Landing"));
     }
 
     [Fact]
