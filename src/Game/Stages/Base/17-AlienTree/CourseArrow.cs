@@ -19,7 +19,10 @@ public sealed class CourseArrow : Script
     private const int Solid = ~0;
 
     /// <summary>How far round the landing the limb must go on, for a landing to be sure.</summary>
-    private const float Spare = 0.9f;
+    private const float Spare = 0.6f;
+
+    /// <summary>How far he slides on over a limb after his feet touch down, with the way he had.</summary>
+    private const float SlideOn = 0.28f;
 
     private static readonly Color Safe = Color.Hex(0x60FF70);
     private static readonly Color Unsafe = Color.Hex(0xFF4830);
@@ -103,7 +106,7 @@ public sealed class CourseArrow : Script
             var rises = world[step].Y > world[step - StepsASample].Y;
             var lift = rises ? Vector3.Up * TomBody.Height : Vector3.Zero;
             if (World.Physics.CastLine(world[step - StepsASample] + lift, world[step] + lift, out hit, Solid, tom))
-                (found, end) = (true, step);
+                (found, end) = (true, FirstMet(world, step, lift, tom, ref hit));
         }
 
         // What he meets from below or from the side stops him there, and he drops straight down from it.
@@ -112,11 +115,27 @@ public sealed class CourseArrow : Script
             var wall = hit.Point - (world[end] - world[end - StepsASample]).Flat.Unit * 0.2f;
             found = World.Physics.Cast(new Ray(wall, Vector3.Down), out hit, layers: Solid, ignoring: tom);
         }
-        Landing = found ? hit.Point : world[^1];
+        var onTree = found && hit.Collider.Node.Name is TreeHall.Tree or TreeHall.Laboratory;
+        Landing =
+            !found ? world[^1]
+            : onTree ? hit.Point + tom.Forward.Flat.Unit * SlideOn
+            : hit.Point;
         EndsOnLimb = found && Firm(Landing, tom) && Landing.Y > TreeHall.Level + 1;
         ink.Color = EndsOnLimb ? Safe : Unsafe;
         Ring.Position = Landing + Vector3.Up * 0.06f;
         arc!.Mesh = ArcUpTo(fromFloor, end, flight);
+    }
+
+    /// <summary>The step within a sample at which the flight first meets something, so that the arc ends there.</summary>
+    private int FirstMet(Vector3[] world, int step, Vector3 lift, Node tom, ref RayHit hit)
+    {
+        for (var each = step - StepsASample + 1; each < step; each++)
+            if (World.Physics.CastLine(world[each - 1] + lift, world[each] + lift, out var met, Solid, tom))
+            {
+                hit = met;
+                return each;
+            }
+        return step;
     }
 
     /// <summary>Whether the ground round a point is the top of a limb or the deck, with room for his feet to spare.</summary>

@@ -88,6 +88,43 @@ public class AlienTreeTests
         Assert.True(player.Sees("Landing"));
     }
 
+    [Theory]
+    [InlineData(0, "BotIzq")]
+    [InlineData(0, "BotDer")]
+    [InlineData(180, "BotIzq")]
+    [InlineData(180, "BotDer")]
+    public void EachTurnButtonSwingsTheCourseTheWayItPointsOnScreen(float heading, string button)
+    {
+        var player = TakeOff();
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(0.2f);
+        var camera = player.Find("CAM").Get<Camera>();
+        var arrow = player.Find<CourseArrow>();
+        var before = camera.ToScreen(arrow.Landing).X;
+        player.Hold(button);
+        player.Wait(0.2f);
+        player.Release();
+        player.Wait(0.1f);
+        var moved = camera.ToScreen(arrow.Landing).X - before;
+        Assert.True(button == "BotIzq" ? moved < -5 : moved > 5, $"the course moved {moved} across the screen");
+    }
+
+    [Fact]
+    public void TheJetButtonIsFaintUntilTomHasTouchedDown()
+    {
+        var player = TakeOff();
+        var button = player.Find("BotJet").Get<Button>();
+        Assert.Equal(1, button.Image.Color.A, 0.01f);
+        player.Hold("BotJet");
+        player.Wait(1.2f);
+        player.Release();
+        player.Wait(0.2f);
+        Assert.True(button.Image.Color.A < 0.5f);
+        player.WaitUntil(() => player.Tom.Get<Body>().IsGrounded, "Tom to land", 6);
+        player.Wait(0.1f);
+        Assert.Equal(1, button.Image.Color.A, 0.01f);
+    }
+
     [Fact]
     public void ThereIsNoSecondBurstInTheAir()
     {
