@@ -23,6 +23,9 @@ public sealed class TreeCamera : Script
     /// <summary>The heights above Tom that the flying eye may take, from the one it keeps when it can.</summary>
     private static readonly float[] Heights = [InFlight.Y, 6, 3.5f, 1.5f, 0.8f];
 
+    /// <summary>How far it may step to either side, when no height will do.</summary>
+    private static readonly float[] Asides = [0, -6, 6, -12, 12];
+
     private Lens zoom = Walking;
 
     /// <summary>The present height of the point that the camera looks at, above Tom's feet.</summary>
@@ -48,12 +51,13 @@ public sealed class TreeCamera : Script
         Node.LookAt(tom + Vector3.Up * posy);
     }
 
-    /// <summary>Lowers the eye until nothing stands between it and Tom: a limb above him would hide him.</summary>
+    /// <summary>Lowers the eye, or steps it aside, until nothing stands between it and Tom: a limb would hide him.</summary>
     private Vector3 InSight(Vector3 tom, Vector3 eye)
     {
+        foreach (var aside in Asides)
         foreach (var height in Heights)
         {
-            var tried = eye with { Y = tom.Y + height };
+            var tried = eye with { X = eye.X + aside, Y = tom.Y + height };
             if (
                 !World.Physics.CastLine(tom + Vector3.Up * 1.4f, tried, out _, ignoring: TOM)
                 && !World.Physics.CastLine(tom + Vector3.Up * 0.3f, tried, out _, ignoring: TOM)

@@ -109,6 +109,26 @@ public class AlienTreeTests
         Assert.True(button == "BotIzq" ? moved < -5 : moved > 5, $"the course moved {moved} across the screen");
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -2)]
+    [InlineData(1, 0)]
+    [InlineData(1, -2)]
+    public void UnderALimbTheFlyingCameraStillSeesTom(int limb, float beyond)
+    {
+        var player = TakeOff();
+        player.Tom.Position = Climb.Perches[limb] with { Y = TreeHall.Level, Z = Climb.Perches[limb].Z + beyond };
+        player.Wait(4);
+        var camera = player.Find("CAM");
+        var hidden = player.World.Physics.CastLine(
+            camera.Position,
+            player.Tom.Position + Vector3.Up,
+            out var hit,
+            ignoring: player.Tom
+        );
+        Assert.False(hidden, $"Tom is hidden behind {hit.Collider?.Node.Name}");
+    }
+
     [Fact]
     public void TheJetButtonIsFaintUntilTomHasTouchedDown()
     {
