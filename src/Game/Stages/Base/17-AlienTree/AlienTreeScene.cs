@@ -35,7 +35,7 @@ public static class AlienTreeScene
                 .Add(new CourseArrow { Ring = scene.Add(new Node("Landing", shown: false)) }),
             foraAviso = notice.foraAviso,
         };
-        var controls = AddControls(stage.Canvas, tom.Node.Add(flight), camera);
+        var controls = AddControls(stage.Canvas, tom.Node.Add(flight));
         var controller = stage.Codigo.Add(
             new DiecisieteArranca
             {
@@ -65,32 +65,21 @@ public static class AlienTreeScene
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
     }
 
-    /// <summary>
-    /// The flight controls. Each turn button swings the course the way it points on the screen: when he faces the
-    /// camera, the left one turns him to his right.
-    /// </summary>
-    private static Node AddControls(Node canvas, DiecisieteVuelaTom flight, Camera camera)
+    /// <summary>The flight controls. The camera stays behind Tom in flight, so each turn button turns him its own way on screen.</summary>
+    private static Node AddControls(Node canvas, DiecisieteVuelaTom flight)
     {
         var controls = canvas.AddGroup("Joystick", shown: false);
-        void AddTurn(string name, float x, Icon icon, bool screenLeft) =>
+        void AddTurn(string name, float x, Icon icon, DiecisieteVuelaTom.Side side) =>
             controls.AddHoldButton(
                 name,
                 Anchor.BottomLeft.At(x, 110),
                 icon,
-                () => flight.PalosLados(TurnFor(flight.Node, camera, screenLeft)),
+                () => flight.PalosLados(side),
                 () => flight.PalosLados(DiecisieteVuelaTom.Side.Neither)
             );
-        AddTurn("BotIzq", 100, Icon.TurnLeft, screenLeft: true);
-        AddTurn("BotDer", 220, Icon.TurnRight, screenLeft: false);
+        AddTurn("BotIzq", 100, Icon.TurnLeft, DiecisieteVuelaTom.Side.Left);
+        AddTurn("BotDer", 220, Icon.TurnRight, DiecisieteVuelaTom.Side.Right);
         flight.Boton = controls.AddJetButton("BotJet", flight.Parriba);
         return controls;
-    }
-
-    /// <summary>The turn that moves the point ahead of Tom to the left or right of the screen as it shows now.</summary>
-    public static DiecisieteVuelaTom.Side TurnFor(Node tom, Camera camera, bool screenLeft)
-    {
-        var ahead = camera.ToScreen(tom.Position + tom.Forward * 3).X;
-        var turned = camera.ToScreen(tom.Position + tom.Rotation * Turn.Yaw(10) * Vector3.Forward * 3).X;
-        return (turned < ahead) == screenLeft ? DiecisieteVuelaTom.Side.Right : DiecisieteVuelaTom.Side.Left;
     }
 }

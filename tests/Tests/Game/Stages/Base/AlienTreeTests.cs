@@ -93,32 +93,32 @@ public class AlienTreeTests
     [InlineData(0, "BotDer")]
     [InlineData(180, "BotIzq")]
     [InlineData(180, "BotDer")]
-    public void EachTurnButtonSwingsTheCourseTheWayItPointsOnScreen(float heading, string button)
+    public void InFlightTheCameraStaysBehindTomAndEachTurnButtonTurnsHimItsWayOnScreen(float heading, string button)
     {
         var player = TakeOff();
         player.Tom.Rotation = Turn.Yaw(heading);
-        player.Wait(0.2f);
-        var camera = player.Find("CAM").Get<Camera>();
-        var arrow = player.Find<CourseArrow>();
-        var before = camera.ToScreen(arrow.Landing).X;
+        player.Wait(3);
+        var camera = player.Find("CAM");
+        Assert.True(Vector3.Dot(camera.Forward.Flat.Unit, player.Tom.Forward) > 0.95f);
+
+        var (before, right) = (player.Tom.Forward, camera.Rotation * Vector3.Right);
         player.Hold(button);
         player.Wait(0.2f);
         player.Release();
-        player.Wait(0.1f);
-        var moved = camera.ToScreen(arrow.Landing).X - before;
-        Assert.True(button == "BotIzq" ? moved < -5 : moved > 5, $"the course moved {moved} across the screen");
+        var moved = Vector3.Dot(player.Tom.Forward - before, right);
+        Assert.True(button == "BotIzq" ? moved < -0.1f : moved > 0.1f, $"his heading moved {moved} across the screen");
     }
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(0, -2)]
-    [InlineData(1, 0)]
-    [InlineData(1, -2)]
-    public void UnderALimbTheFlyingCameraStillSeesTom(int limb, float beyond)
+    [InlineData(1.5f, 90)]
+    [InlineData(-1.5f, 270)]
+    public void UnderALimbTheFlyingCameraStillSeesTom(float aside, float heading)
     {
         var player = TakeOff();
-        player.Tom.Position = Climb.Perches[limb] with { Y = TreeHall.Level, Z = Climb.Perches[limb].Z + beyond };
-        player.Wait(4);
+        player.Tom.Position = Climb.Perches[0] with { X = Climb.Perches[0].X + aside, Y = TreeHall.Level };
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(3);
         var camera = player.Find("CAM");
         var hidden = player.World.Physics.CastLine(
             camera.Position,
@@ -126,7 +126,10 @@ public class AlienTreeTests
             out var hit,
             ignoring: player.Tom
         );
-        Assert.False(hidden, $"Tom is hidden behind {hit.Collider?.Node.Name}");
+        Assert.False(
+            hidden,
+            $"Tom at {player.Tom.Position} facing {player.Tom.Forward} is hidden from {camera.Position} behind {hit.Collider?.Node.Name} at {hit.Point}"
+        );
     }
 
     [Fact]
