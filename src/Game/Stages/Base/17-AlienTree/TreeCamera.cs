@@ -16,10 +16,13 @@ public sealed class TreeCamera : Script
     private static readonly Lens Walking = new(FieldOfView: 50, Aim: 4);
     private static readonly Lens Flying = new(FieldOfView: 25, Aim: 3.2f);
 
-    /// <summary>Where it stands from Tom. In flight it is high, or the limbs would hide their own tops.</summary>
+    /// <summary>
+    /// Where it stands from Tom. In flight it is high, or the limbs would hide their own tops, and a little to his right,
+    /// so that his course is seen as an arc and not edge on.
+    /// </summary>
     private static readonly Vector3 ByTheDoor = new(-2.5f, 2.9f, 12.5f),
         ByTheTree = new(-1.5f, 2.4f, 15.5f),
-        InFlight = new(0, 9, -20.5f);
+        InFlight = new(3.5f, 9, -20.5f);
 
     /// <summary>The heights above Tom that the flying eye may take, from the one it keeps when it can.</summary>
     private static readonly float[] Heights = [InFlight.Y, 6, 3.5f, 1.5f, 0.8f];
@@ -62,7 +65,7 @@ public sealed class TreeCamera : Script
         foreach (var aside in Asides)
         foreach (var height in Heights)
         {
-            var tried = tom + heading * (InFlight with { X = aside, Y = height });
+            var tried = tom + heading * (InFlight with { X = InFlight.X + aside, Y = height });
             if (SeenFrom.All(up => !World.Physics.CastLine(tried, tom + Vector3.Up * up, out _, ignoring: TOM)))
                 return tried;
         }
