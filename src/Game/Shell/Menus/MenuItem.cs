@@ -24,7 +24,7 @@ public sealed record MenuItem(string ButtonName, Item Item, string Spanish, stri
         {
             ShowsFor = value => value is not (0 or 2),
         },
-        new("BotBmo", Item.FullContainer, "Materia oscura", "Dark matter"),
+        new("BotBmo", Item.FullContainer, "Contenedor lleno", "Full container"),
         new("BotVial", Item.Vial, "Vial de savia", "Vial of sap"),
         new("BotCodigo", Item.EncryptedCode, "Código encriptado", "Encrypted code"),
     ];

@@ -23,9 +23,9 @@ public readonly partial struct Textos
     public string CapsulaP7 =>
         Pick(
             "La cápsula volará hasta el punto de Lagrange, el último lugar en calma frente a la anomalía. "
-                + "Desde allí se lanzará el bloque.",
-            "The capsule will fly to the Lagrange point, the last calm place before the anomaly. The block "
-                + "will be launched from there."
+                + "Desde allí se lanzará el bloque de materia oscura, en su contenedor.",
+            "The capsule will fly to the Lagrange point, the last calm place before the anomaly. The block of "
+                + "dark matter will be launched from there, in its container."
         );
     public string EjeP1 => Pick("PASO 2: PUNTO DE LAGRANGE", "STEP 2: LAGRANGE POINT");
 
@@ -33,9 +33,9 @@ public readonly partial struct Textos
     public string EjeP2 =>
         Pick(
             "Posición estable. Aquí Saturno y la anomalía tiran con la misma fuerza.\n\n"
-                + "Solo falta lanzar el bloque, comandante. Después podrá volver a casa.",
+                + "Solo falta lanzar el bloque de materia oscura, comandante. Después podrá volver a casa.",
             "Position stable. Here Saturn and the anomaly pull with equal force.\n\n"
-                + "All that remains is to launch the block, Commander. Then you can go home."
+                + "All that remains is to launch the dark-matter block, Commander. Then you can go home."
         );
     public string EjeP3 => Pick("Lanzador preparado. Trayectoria calculada.", "Launcher ready. Trajectory computed.");
     public string EjeP4 => Pick("CARGUE EL CONTENEDOR DE MATERIA OSCURA", "LOAD THE DARK-MATTER CONTAINER");

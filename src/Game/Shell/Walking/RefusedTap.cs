@@ -19,10 +19,16 @@ public static class RefusedTap
             return false;
         if (!world.Physics.Cast(camera.RayThrough(point), out var hit, 1000, PhysicsWorld.CastLayers))
             return false;
+        Mark(camera, hit.Point, hit.Normal, efectos);
+        return true;
+    }
+
+    /// <summary>Answers at a point of the scene: a walk that could not reach where it was sent, say.</summary>
+    public static void Mark(Camera camera, Vector3 point, Vector3 normal, Speaker efectos)
+    {
         efectos.Play(Sfx.PulsaMenu4);
         var sign = Markers.Refused();
-        sign.Get<Emitter>().StartSize = Scale * TapMarker.SizeAt(hit.Point.DistanceTo(camera.Node.Position));
-        TapMarker.Show(sign, camera.Node.Scene!.Root, hit.Point + hit.Normal * Lift, hit.Normal);
-        return true;
+        sign.Get<Emitter>().StartSize = Scale * TapMarker.SizeAt(point.DistanceTo(camera.Node.Position));
+        TapMarker.Show(sign, camera.Node.Scene!.Root, point + normal * Lift, normal);
     }
 }

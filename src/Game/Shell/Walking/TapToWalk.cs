@@ -158,7 +158,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Takes one tap.</summary>
     protected virtual void locatePosition()
     {
-        if (!FindsFloor(Input.Primary.Position, out var hit))
+        if (!FindsFloor(Aimed(Input.Primary.Position), out var hit))
         {
             // A tap on the interface or the sky has no surface to be refused on.
             if (hit.Collider is not null && Refusal(hit) is { } sign)
@@ -175,6 +175,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         WalkTo(TargetOf(hit));
         Mark(hit);
     }
+
+    /// <summary>The point of the screen that a tap is taken at: where it was pressed, unless a walker knows better.</summary>
+    protected virtual Vector2 Aimed(Vector2 pressed) => pressed;
 
     /// <summary>Where a tap sends him.</summary>
     protected virtual Vector3 TargetOf(RayHit hit) => hit.Point with { Y = TargetHeight ?? hit.Point.Y };

@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Stages.Base.Laboratory;
@@ -45,6 +46,9 @@ public sealed class LaboratoryRoute() : Route(18)
         }
 
         TakeStand(player, side: -1);
+        // The jet button turns green once the jet would reach the motor.
+        var jet = player.Find<JetAim>().JetButton.Image;
+        player.WaitUntil(() => jet.Color == Palette.Success, "the jet to face the motor", 1);
         player.Hold("BotRocket");
         player.WaitUntil(
             () => player.Find<DieciochoCalienta>().temperatura == DieciochoCalienta.Hot,

@@ -69,7 +69,10 @@ public sealed class NeonCityRoute() : Route(24)
         player.Moment("arrival");
         player.UseItem(Item.Sneakers);
         foreach (var site in CityPlan.Keys.Where(site => store.GetInt(StageKeys.CityKeys) < site.Number))
+        {
             Travel(player, site.Trail[^1]);
+            player.Moment(site.Number == 1 ? "red-key" : "yellow-key");
+        }
         if (store.GetInt(StageKeys.CityCheckpoint) < 3)
         {
             Travel(player, 27);

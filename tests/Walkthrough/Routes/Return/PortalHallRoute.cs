@@ -25,7 +25,10 @@ public sealed class PortalHallRoute() : Route(25)
         foreach (var (near, far) in new[] { (0, 3), (1, 2) })
         {
             Read(player, near);
+            player.Press("Volver");
             Read(player, far);
+            player.Press("Volver");
+            player.WaitUntil(() => !player.Find<VeinticincoMoveTom>().IsCloseUp, "Tom to turn back from the screen");
             player.HeadFor(new(player.Tom.Position.X * 0.7f, 0, 3));
             player.HeadFor(new(player.Tom.Position.X * 0.5f, 0, 3));
             player.HeadFor(new(0, 0, -3));

@@ -48,6 +48,16 @@ public sealed class DockingScope : Script
         ahead = face.AddPicture("DriftAhead", Place.Sized(14, 14), Arrowhead());
         mark = face.AddPicture("VesselMark", Place.Sized(18, 18), Mark());
         beyond = face.AddPicture("OffScale", Place.Sized(20, 20), Arrowhead(), Palette.Amber);
+        // The scale opens out toward the middle, so that the last few centimetres can be seen: a steady drift seems
+        // to quicken as it nears. The grid's lines say how far each one stands for.
+        foreach (var line in GridLines)
+            face.AddText(
+                "Escala",
+                Place.Sized(26, 12),
+                () => line.ToString(CultureInfo.InvariantCulture) + (line == GridLines[^1] ? " m" : ""),
+                10,
+                Palette.Slate
+            ).Node.LocalPosition = new(Stretched(line) + (line == GridLines[^1] ? 6 : 0), -Reach - 4, 0);
         advice = panel.AddHeading("Advice", Anchor.Top.At(0, -230, 200, 26), () => Advice(texts), 18);
 
         Label Reading(float x, Func<string> title, Func<float> value)

@@ -12,14 +12,16 @@ public sealed class CatorceArranca : StageScript
     private const float LastFollowedX = -110;
     private const float GoneX = -118;
 
-    /// <summary>The letters painted on the floor at checkpoints 1 to 3.</summary>
-    private const string CheckpointLetters = "ABC";
-
     /// <summary>Longer than the wait before the restart.</summary>
     private const float CaughtNoticeSeconds = 6;
 
     /// <summary>How long the restarted stage recalls the catch, unless Tom walks first.</summary>
     private const float RecallSeconds = 5;
+
+    /// <summary>How near a handwheel Tom comes before he is told what the wheels do.</summary>
+    private const float HatchHintReach = 7;
+
+    private const float HatchHintSeconds = 8;
 
     private static readonly Vector3[] Checkpoints =
     [
@@ -63,7 +65,13 @@ public sealed class CatorceArranca : StageScript
     /// <summary>The arcs and sparks about Tom when he is caught.</summary>
     public required Node Shock { get; init; }
     public required Notice Avisos { get; init; }
+
+    /// <summary>The maze's own tips, apart from the notices, so that walking on doesn't sweep them away.</summary>
+    public required Notice Tips { get; init; }
     public List<CatorceRobots> Robots { get; } = [];
+
+    /// <summary>The glow of the ring at Tom's feet.</summary>
+    public required Material Ring { get; init; }
 
     /// <summary>Tom's footsteps.</summary>
     private Speaker pasos => Walker.tomsound;
@@ -105,6 +113,7 @@ public sealed class CatorceArranca : StageScript
         pasos.Stop();
         TOM.Animator.Set("Tiembla", true);
         Shock.Shown = Rojo.Enabled = true;
+        Tips.foraAviso();
 
         // Until the stage starts again, whatever the player taps in alarm, and said again once it has.
         var letter = Letter;
@@ -113,8 +122,10 @@ public sealed class CatorceArranca : StageScript
         Avisos.Show(
             texts =>
                 texts.Pick(
-                    $"Un robot guardián ha atrapado a Tom. Vuelve al punto {letter}",
-                    $"A guard robot has caught Tom. He goes back to checkpoint {letter}"
+                    $"Un robot guardián ha atrapado a Tom. Vuelve al punto de control {letter}, y las compuertas a "
+                        + "su sitio",
+                    $"A guard robot has caught Tom. He goes back to checkpoint {letter}, and the hatches to where "
+                        + "they began"
                 ),
             danger: true,
             stays: true
@@ -122,7 +133,7 @@ public sealed class CatorceArranca : StageScript
     }
 
     /// <summary>The letter on the floor where Tom starts again.</summary>
-    private char Letter => CheckpointLetters[Math.Max(posCatorce, 1) - 1];
+    private char Letter => GuardRobotsSet.CheckpointLetters[Math.Max(posCatorce, 1) - 1];
 
     /// <summary>Tells a player who has just been caught why Tom stands at a checkpoint again.</summary>
     private void RecallCatch()
@@ -136,10 +147,32 @@ public sealed class CatorceArranca : StageScript
         Avisos.Show(
             texts =>
                 texts.Pick(
-                    $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto {letter}",
+                    $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto de control {letter}",
                     $"Caught by a guard robot: Tom starts again at checkpoint {letter}"
                 ),
             danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>Says once, as Tom first nears a handwheel, what the wheels are for.</summary>
+    private void TeachHatches()
+    {
+        var record = World.Shared<CatchRecord>();
+        if (record.HatchesTaught || Avisos.IsOpen)
+            return;
+        var tom = TOM.Node.Position.Flat;
+        if (!Maze.Hatches.Any(hatch => hatch.Control.Flat.DistanceTo(tom) < HatchHintReach))
+            return;
+        record.HatchesTaught = true;
+        Tips.Duration = HatchHintSeconds;
+        Tips.Show(
+            texts =>
+                texts.Pick(
+                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y "
+                        + "enciérralo.",
+                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, then shut it in."
+                ),
             stays: true
         );
     }
@@ -180,8 +213,14 @@ public sealed class CatorceArranca : StageScript
         WatchZones(zona);
         if (phase == Phase.Playing && zona < ExitX)
             Leave();
+        if (phase == Phase.Playing)
+            TeachHatches();
         if (phase == Phase.WalkingOut)
             WalkOut(zona);
+        var seen = Robots.Any(robot => robot.Enabled && robot.Sight?.SeesTom == true);
+        Ring.Color = seen
+            ? Maths.Lerp(RobotModel.Red, Color.White, 0.2f + 0.2f * MathF.Sin(Now * MathF.Tau * 3)) * 1.5f
+            : GuardRobotsSet.Cyan;
         if (Rojo.Enabled)
         {
             Rojo.Color = Maths.Lerp(Rojo.Color, Color.Clear, Dt);
@@ -258,8 +297,12 @@ public sealed class CatorceArranca : StageScript
     private void SetControl(bool free) => (Stage.Menu.IsLocked, Helpers.Shown, Walker.Enabled) = (!free, free, free);
 }
 
-/// <summary>Whether the last run of the maze ended in a catch, kept across the restart.</summary>
+/// <summary>What the maze has told the player, kept across its restarts.</summary>
 public sealed class CatchRecord
 {
+    /// <summary>The last run ended in a catch that the restarted maze has yet to recall.</summary>
     public bool Pending { get; set; }
+
+    /// <summary>The player has been told what the handwheels do.</summary>
+    public bool HatchesTaught { get; set; }
 }

@@ -13,9 +13,19 @@ public sealed class CatorceMoveTom : TapToWalk
         FirstHitIsFloor = node => node.Layer == Layers.Floor;
         IsObstacle = node => node.Layer != Layers.Floor;
         DianaSuelo = _ => Markers.Floor(size: 2.4f);
+
+        // A hatch answers its own tap; a wall or a robot shows that the tap was seen and refused.
+        Refusal = hit => hit.Node.Maybe<ITapped>() is null ? Markers.Refused() : null;
     }
 
+    /// <summary>A walk that a wall ends further than this from the tapped spot is answered as one refused.</summary>
+    private const float ShortOfTarget = 1.5f;
+
     public required Atmosphere Air { get; init; }
+
+    public override void ContactBegan(Contact contact) => StopsShort(contact, () => base.ContactBegan(contact));
+
+    public override void ContactStayed(Contact contact) => StopsShort(contact, () => base.ContactStayed(contact));
 
     public void Follow() => CAM!.Node.Position = Node.Position.Flat + CameraOffset;
 
@@ -23,6 +33,26 @@ public sealed class CatorceMoveTom : TapToWalk
     {
         base.moveToPosition();
         Follow();
+    }
+
+    /// <summary>
+    /// He walks straight, so a tap on floor behind a wall sends him into it. When the wall stops him well short, the
+    /// tap is answered as one refused, at the spot that was tapped, so that the player knows to tap nearer.
+    /// </summary>
+    private void StopsShort(Contact contact, Action stop)
+    {
+        var walking = !IsStanding;
+        stop();
+        if (contact.Other.Node.Maybe<CatorceRobots>() is not null)
+            return;
+        var shortBy = Node.Position.Flat.DistanceTo(HitPosition.Flat);
+        if (!walking || !IsStanding || shortBy < ShortOfTarget || TapCamera is not { } camera)
+            return;
+        efectos.Play(Sfx.PulsaMenu4);
+        var sign = Markers.Refused();
+        sign.Get<Emitter>().StartSize =
+            RefusedTap.Scale * TapMarker.SizeAt(HitPosition.DistanceTo(camera.Node.Position));
+        TapMarker.Show(sign, Node.Scene!.Root, HitPosition + Vector3.Up * RefusedTap.Lift, Vector3.Up);
     }
 
     protected override void Frame()

@@ -38,6 +38,9 @@ public sealed class CatorceRobots : Script, IContactBegan
     /// <summary>The robot's sound.</summary>
     public required Speaker sonRobot { get; init; }
 
+    /// <summary>The lane ahead of it, drawn on the floor.</summary>
+    public RobotSight? Sight { get; init; }
+
     public void ContactBegan(Contact contact)
     {
         if (contact.Other.Node.Tag != TomBody.Tag)
@@ -66,6 +69,8 @@ public sealed class CatorceRobots : Script, IContactBegan
     {
         if (mueve)
             Drive();
+        if (mueve)
+            Sight?.Look(TOM.Position, Now);
         Blink(Model.WarningLamps, 10, Color.Black, Orange);
         Blink(Model.RunningLamps, 2, Cyan, Color.Black);
     }

@@ -25,14 +25,16 @@ public static class GuardRobotsScene
         set.Entrada.Source = () => texts.RobGuarP1;
 
         var tom = new Tom(turn: new(0, 270, 0));
-        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, Vector3.Zero, fieldOfView: 31);
+        // Looking a little ahead of Tom, and wide, so that a guard coming round a corner shows in good time.
+        var camera = Camera.At("CAM", CatorceMoveTom.CameraOffset, new(0, 0, 3), fieldOfView: 35);
         (camera.Layers, camera.Background, camera.Near) = (SceneLayers, GuardRobotsSet.Look.Fog, 2);
         scene.Add(set.Node, tom.Node, camera.Node);
 
         // From this high up, he would be a speck at his true size.
         tom.Node.LocalScale = new(1.3f);
         TomBody.Fit(tom.Node);
-        tom.Node.Add(Ring());
+        var ring = Surface.Neon with { Color = GuardRobotsSet.Cyan };
+        tom.Node.Add(Ring(ring));
 
         // He often stands before the handwheel that he means to turn: a tap on it goes through him.
         tom.Node.Layer = Node.UncastLayer;
@@ -63,10 +65,23 @@ public static class GuardRobotsScene
                 Rojo = flash,
                 Shock = tom.Node.Add(Shock()),
                 Avisos = notice,
+                Tips = Notice.AddTo(stage, name: "Consejos"),
+                Ring = ring,
             }
         );
-        controller.Robots.AddRange(set.Robots.Select(model => Animate(model, controller)));
-        foreach (var hatch in set.Hatches)
+        controller.Robots.AddRange(set.Robots.Select(model => Animate(scene, model, controller)));
+        Bays.AddTo(scene, texts, [.. set.Robots.Select(model => model.Node)]);
+        foreach (var (east, north) in GuardRobotsSet.CheckpointCells)
+            scene.Add(
+                Label(
+                    Maze.At(east, north + 0.4f),
+                    () => texts.Pick("PUNTO DE CONTROL", "CHECKPOINT"),
+                    0.62f,
+                    new(4.6f, 0.8f),
+                    flat: true
+                )
+            );
+        foreach (var (hatch, plan) in set.Hatches.Zip(Maze.Hatches))
         {
             var control = hatch.Wheel.Add(
                 new CatorceCerradura
@@ -77,6 +92,20 @@ public static class GuardRobotsScene
                     Ripple = (hatch.Ripple, hatch.RippleGlow),
                 }
             );
+
+            // Its number and what to do with it, upright to the camera wherever the hatch lies on screen, and high
+            // enough that no robot at the bay's mouth stands between it and the camera. It takes taps too.
+            var sign = scene.Add(
+                Label(
+                    plan.Control + new Vector3(0, 3.4f, 0),
+                    () => $"{plan.Number}\n<size=10>{texts.Pick("TOCA", "TAP")}</size>",
+                    0.95f,
+                    new(2.4f, 1.8f),
+                    flat: false
+                )
+            );
+            sign.Add(new BoxCollider(1.3f, 1.5f, 0.2f));
+            sign.Add(new HatchTap(control));
             // Players tap the striped hatch itself as often as its wheel.
             foreach (var part in hatch.Leaf.Below<Collider>().Select(collider => collider.Node).Distinct().ToList())
                 part.Add(new HatchTap(control));
@@ -87,9 +116,11 @@ public static class GuardRobotsScene
         stage.Hooks.Skip = controller.Truco;
     }
 
-    private static CatorceRobots Animate(RobotModel model, CatorceArranca controller)
+    private static CatorceRobots Animate(Scene scene, RobotModel model, CatorceArranca controller)
     {
         var node = model.Node;
+        var band = RobotSight.Band();
+        scene.Add(new Node($"Vista{model.Node.Name}", shown: false) { band });
         node.Add(new SphereCollider(RobotModel.Radius) { Friction = 0 });
         node.Add(
             new Body
@@ -114,6 +145,7 @@ public static class GuardRobotsScene
                         Range = 24,
                     }
                 ),
+                Sight = new(node, band, node.Add(new Speaker { Volume = 0.8f, Range = 30 })),
             }
         );
     }
@@ -130,11 +162,22 @@ public static class GuardRobotsScene
         return air;
     }
 
-    private static Node Ring() =>
-        new("Ring", new(0, 0.04f, 0))
+    private static Node Label(Vector3 at, Func<string> text, float size, Vector2 box, bool flat) =>
+        new("Rotulo", at, new(flat ? 90 : 45, 0, 0))
         {
-            Shape.Torus(0.56f, 0.018f, 6, 3, 12, 78).Around(4).Tinted(GuardRobotsSet.Cyan).ToModel(Surface.Neon),
+            new WorldLabel
+            {
+                Source = text,
+                Size = size,
+                Box = box,
+                Color = flat ? GuardRobotsSet.Cyan : HatchModel.Amber,
+                Glow = flat ? 1.4f : 2,
+            },
         };
+
+    /// <summary>The ring at Tom's feet, which turns red while a robot has him in its way.</summary>
+    private static Node Ring(Material glow) =>
+        new("Ring", new(0, 0.04f, 0)) { Shape.Torus(0.56f, 0.018f, 6, 3, 12, 78).Around(4).ToModel(glow) };
 
     private static Node Shock() =>
         new("Shock", shown: false)

@@ -21,6 +21,16 @@ public sealed class GuardRobotsSet
 
     private const float GateX = 23.2f;
 
+    /// <summary>The letters of the checkpoints, each painted just ahead of where Tom starts again.</summary>
+    public const string CheckpointLetters = "ABC";
+
+    public static readonly IReadOnlyList<(float East, float North)> CheckpointCells =
+    [
+        (5, -0.75f),
+        (-9.4f, -1),
+        (-17, 4),
+    ];
+
     private static readonly Material BayFloor = Surface.Clinical.Tinted(0xA84844);
 
     private readonly SetBuilder set = new("14-Pasillo", chunkSize: 14) { Theme = Look };
@@ -71,8 +81,6 @@ public sealed class GuardRobotsSet
                 break;
             case Maze.Bay:
                 set.Add(BayFloor, floor);
-                if (isLong && isDeep)
-                    spot.At(0, 0.02f).OnFloor().Decal(Mark.Warning, 1.3f, RobotModel.Red, glow: 1.6f);
                 break;
         }
     }
@@ -156,9 +164,9 @@ public sealed class GuardRobotsSet
         SetBuilder Floor(float east, float north, float yaw = 0) =>
             set.At(Maze.At(east, north), yaw).At(0, 0.02f).OnFloor();
 
-        Floor(5, 0).Decal(Mark.Emblem, 6, Look.Casing * 1.2f);
-        foreach (var (zone, east, north) in new[] { ("A", 3, 0), ("B", -8, -1), ("C", -17, 4) })
-            Floor(east, north + 0.06f).Stencil(zone, 2, Look.Casing * 1.2f);
+        Floor(5, 0.45f).Decal(Mark.Emblem, 4.6f, Look.Casing * 1.2f);
+        foreach (var (index, (east, north)) in CheckpointCells.Index())
+            Floor(east, north).Stencil($"{CheckpointLetters[index]}", 2, Look.Casing * 1.2f);
         Floor(Maze.Lure.X, Maze.Lure.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
         (int East, int North, int Yaw)[] arrows =
         [

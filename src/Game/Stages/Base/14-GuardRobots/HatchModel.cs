@@ -16,6 +16,7 @@ public sealed class HatchModel
         var way = plan.To - plan.From;
         var post = set.At(plan.Control, yaw: -MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
         Rail(post);
+        Ghosts(post);
         Leaf = BuildLeaf(post.At(-Maze.Pitch / 2, 0).Part($"Compuerta{plan.Number}", CatorceRobots.ObstacleLayer));
 
         var top = set.At(plan.Control).At(0, WheelHeight);
@@ -46,6 +47,20 @@ public sealed class HatchModel
         );
         post.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
         post.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
+    }
+
+    /// <summary>A faint bar at each of the hatch's two resting places, so that the empty one shows where it would go.</summary>
+    private static void Ghosts(SetBuilder post)
+    {
+        var ghost = new Material
+        {
+            Color = Amber with { A = 0.1f },
+            Blend = Blend.Alpha,
+            Unlit = true,
+        };
+        foreach (var side in new[] { -1, 1 })
+            post.At(side * Maze.Pitch / 2, 0)
+                .Add(ghost, Shape.Box(Length - 0.12f, Height - 0.05f, Thickness - 0.12f, 0.04f).Standing());
     }
 
     private static Node BuildLeaf(SetBuilder leaf)

@@ -43,7 +43,10 @@ public sealed partial class DieciochoArranca
     /// <summary>The boots' hook.</summary>
     public void poneBotas()
     {
-        if (!Accepts(TOM.Node.Position.Z < FanBay.GateZ))
+        // Through the open gates, feet on the plate's edge count as on it, as they look from the laboratory.
+        var tom = TOM.Node.Position;
+        var gatesOpen = Inventory[Item.MagneticKey] >= Spent;
+        if (!Accepts(tom.Z < FanBay.GateZ || gatesOpen && FanBay.IsOnMagneticFloor(tom)))
             return;
         efectos.Play(Sfx.MetalBotas);
         desactiva(false);
@@ -51,11 +54,18 @@ public sealed partial class DieciochoArranca
         Botas.Shown = Controls.Shown = botas = true;
     }
 
-    /// <summary>Takes the boots off, and the jetpack with them.</summary>
+    /// <summary>Takes the boots off, and the jetpack with them, which the player is told.</summary>
     public void quitaBotas()
     {
         rocketOn(false);
         AvisoZap.foraAviso();
+        if (Rocket.Shown && permitePasar is null)
+            AvisoZap.Show(texts =>
+                texts.Pick(
+                    "Sin las botas, Tom guarda también el jetpack: vuelve a estar en el inventario",
+                    "With the boots off, Tom puts the jetpack away too: it is back in the inventory"
+                )
+            );
         Botas.Shown = Controls.Shown = Rocket.Shown = BotRocket.Shown = botas = false;
         efectos.Play(Sfx.Pulso4);
         (Inventory[Item.Boots], Inventory[Item.Jetpack]) = (1, ShortRange);

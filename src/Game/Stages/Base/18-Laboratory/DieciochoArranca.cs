@@ -25,6 +25,9 @@ public sealed partial class DieciochoArranca : StageScript
     public required Notice Aviso { get; init; }
     public required Notice AvisoZap { get; init; }
 
+    /// <summary>What Tom has come for, said once he is in.</summary>
+    public required Notice Mision { get; init; }
+
     /// <summary>The footsteps of the scripted walks.</summary>
     public required Speaker pasos { get; init; }
 
@@ -75,7 +78,19 @@ public sealed partial class DieciochoArranca : StageScript
                     SetStriding(false);
                     TOM.Animator.RootMotion = true;
                     TOM.Node.Get<Body>().Kinematic = Stage.Menu.IsLocked = false;
-                    After(0.5f, () => (CAM1.Enabled, CAM2.Enabled, Walker.Enabled, inside) = (false, true, true, true));
+                    After(
+                        0.5f,
+                        () =>
+                        {
+                            (CAM1.Enabled, CAM2.Enabled, Walker.Enabled, inside) = (false, true, true, true);
+                            Mision.Show(texts =>
+                                texts.Pick(
+                                    "Tom busca la materia oscura en este laboratorio, y la salida al ascensor tras el ventilador del fondo",
+                                    "Tom is looking for the dark matter in this laboratory, and for the way out to the lift past the fan at the far end"
+                                )
+                            );
+                        }
+                    );
                 }
             );
     }

@@ -7,6 +7,12 @@ public sealed class FanBay
     public const float GateWidth = 2.32f;
     public const float FanZ = -26.2f;
 
+    /// <summary>The magnetic floor's plate, and how far over its edge Tom's feet may reach and still count on it.</summary>
+    private const float PlateNear = -22.15f,
+        PlateFar = -25.85f,
+        PlateHalfWidth = 3.7f,
+        Feet = 0.45f;
+
     private const float HubHeight = 2.8f;
     private const float Radius = 3.35f;
     private const float DegreesAStep = 2;
@@ -58,6 +64,13 @@ public sealed class FanBay
     public Node Smoke { get; }
     public Node Ascensor { get; }
 
+    /// <summary>The motor's name, which lights green while Tom's jet would reach it.</summary>
+    public WorldLabel MotorName { get; private set; } = null!;
+
+    /// <summary>Whether Tom, standing here, has his feet on the plate drawn as the magnetic floor.</summary>
+    public static bool IsOnMagneticFloor(Vector3 tom) =>
+        tom.Z < PlateNear + Feet && tom.Z > PlateFar - Feet && MathF.Abs(tom.X) < PlateHalfWidth + Feet;
+
     private static Material Indicator() => new() { Color = Color.Black, Glow = 3 };
 
     private static void Grille(SetBuilder spot, float width)
@@ -85,7 +98,10 @@ public sealed class FanBay
 
     private static void MagneticFloor(SetBuilder middle, Textos texts)
     {
-        middle.Add(Surface.Hexagons.Tinted(0x607890), Shape.Plane(7.4f, 3.7f).At(0, 0.006f, 0));
+        middle.Add(
+            Surface.Hexagons.Tinted(0x607890),
+            Shape.Plane(PlateHalfWidth * 2, PlateNear - PlateFar).At(0, 0.006f, 0)
+        );
         middle.Add(Surface.Hazard, Shape.Box(7.4f, 0.02f, 0.2f, 0).At(0, 0, -1.85f));
         foreach (var radius in (float[])[1.1f, 1.6f, 2.1f])
             middle.Glow(
@@ -180,5 +196,6 @@ public sealed class FanBay
         foreach (var (index, bar) in Termo.Index())
             housing.Add(bar, Shape.Box(0.34f, 0.11f, 0.04f, 0).At(0, -0.58f + index * 0.15f, -0.15f));
         housing.Add(Display, Shape.Sphere(0.13f, 12).At(0, 0.8f, -0.1f));
+        MotorName = housing.At(0, 1.32f, -0.6f).Lettering(() => "MOTOR", 0.3f, Palette.Amber, new(1.1f, 0.32f));
     }
 }

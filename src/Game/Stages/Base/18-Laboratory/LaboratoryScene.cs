@@ -49,6 +49,7 @@ public static class LaboratoryScene
                 CAM3 = fan,
                 Aviso = Notice.AddTo(stage, name: "Aviso"),
                 AvisoZap = sneakers,
+                Mision = AddGoal(stage),
                 pasos = stage.AddSpeaker("LisPasos", Sfx.PaSordo, loop: true),
                 Engine = set.Fan.Engine.Add(new DieciochoCalienta { Fan = set.Fan, Break = fanBreak }),
                 Botas = tom.WearBoots(),
@@ -68,6 +69,7 @@ public static class LaboratoryScene
         set.Pantalla.Add(new BoxCollider(LaboratorySet.AtomScreenWidth, screenHeight, 0.1f) { IsTrigger = true });
         set.Pantalla.Add(new AtomScreen(sneakers));
         AddControls(controller);
+        AddJetAim(scene, stage, controller, tom.Node);
         FillDrawer(stage, controller);
 
         var items = stage.Hooks.Items;
@@ -86,6 +88,49 @@ public static class LaboratoryScene
         var flame = nozzle.Get<Emitter>();
         (flame.Emitting, flame.StartSize) = (false, 0.45f);
         return flame;
+    }
+
+    private static Notice AddGoal(StageFrame stage)
+    {
+        var goal = Notice.AddTo(stage, name: "Mision");
+        goal.Duration = 8;
+        return goal;
+    }
+
+    private static void AddJetAim(Scene scene, StageFrame stage, DieciochoArranca controller, Node tom)
+    {
+        var streak = new Line(
+            new Material
+            {
+                Color = Color.White,
+                Glow = 1.6f,
+                Unlit = true,
+                TwoSided = true,
+                Blend = Blend.Alpha,
+            }
+        )
+        {
+            Points = [default, default],
+            Width = 0.12f,
+        };
+        scene.Add(new Node("Chorro") { streak });
+        stage.Codigo.Add(
+            new JetAim
+            {
+                Controller = controller,
+                TOM = tom,
+                Motor = controller.Set.Fan.Engine,
+                MotorName = controller.Set.Fan.MotorName,
+                Streak = streak,
+                JetButton = controller.Controls.Child("BotRocket").Get<Button>(),
+                Line = controller.Controls.AddCaption(
+                    "ChorroLinea",
+                    Anchor.BottomRight.At(-190, 212, 360, 64),
+                    size: 15,
+                    shown: false
+                ),
+            }
+        );
     }
 
     private static void AddControls(DieciochoArranca controller)
@@ -139,12 +184,19 @@ public static class LaboratoryScene
         {
             var (element, electrons) = (Lore.LockElements[index], index + 1);
             var (es, en) = electrons == 1 ? ("electrón", "electron") : ("electrones", "electrons");
+            // Once the drawer has given up its key, the digital key is spent and the locks have nothing more to say.
+            var drawerOpened = World.Inventory[Item.MagneticKey] > 0;
             notice.Show(
                 texts =>
-                    texts.Pick(
-                        $"Cerradura {index + 1}: {element}, {electrons} {es}. Tom usa la llave digital del menú de pie sobre el disco que hay delante",
-                        $"Lock {index + 1}: {element}, {electrons} {en}. Tom uses the digital key from the menu standing on the disc in front of it"
-                    ),
+                    drawerOpened
+                        ? texts.Pick(
+                            $"Cerradura {index + 1}: {element}, {electrons} {es}. El cajón ya está abierto",
+                            $"Lock {index + 1}: {element}, {electrons} {en}. The drawer is already open"
+                        )
+                        : texts.Pick(
+                            $"Cerradura {index + 1}: {element}, {electrons} {es}. Tom usa la llave digital del menú de pie sobre el disco que hay delante",
+                            $"Lock {index + 1}: {element}, {electrons} {en}. Tom uses the digital key from the menu standing on the disc in front of it"
+                        ),
                 stays: true
             );
         }

@@ -5,12 +5,19 @@ public sealed class Nozzle : Script
 {
     private const float Swivel = 65;
 
+    /// <summary>How far from Tom the flame surely reaches.</summary>
+    public const float Reach = 2.6f;
+
     public required Node TOM { get; init; }
     public required Node Motor { get; init; }
 
-    protected override void LateFrame()
-    {
-        var reaches = Maths.Angle(-TOM.Forward, (Motor.Position - TOM.Position).Flat) < Swivel;
-        Node.LookAt(reaches ? Motor.Position : Node.Position - TOM.Forward + Vector3.Down * 0.2f);
-    }
+    /// <summary>The nozzle would swing onto the motor, and the flame would get there.</summary>
+    public static bool Reaches(Node tom, Node motor) =>
+        Faces(tom, motor) && (motor.Position - tom.Position).Flat.Length() < Reach;
+
+    private static bool Faces(Node tom, Node motor) =>
+        Maths.Angle(-tom.Forward, (motor.Position - tom.Position).Flat) < Swivel;
+
+    protected override void LateFrame() =>
+        Node.LookAt(Faces(TOM, Motor) ? Motor.Position : Node.Position - TOM.Forward + Vector3.Down * 0.2f);
 }

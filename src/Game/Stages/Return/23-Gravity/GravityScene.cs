@@ -64,11 +64,23 @@ public static class GravityScene
         stage.Codigo.Add(new JetCue(stage.Canvas, walker));
         stage.Codigo.Add(new RunGauge(stage.Canvas, walker, stage.AddSpeaker("LisMarcha", Sfx.DesUp, volume: 0.5f)));
 
+        // A player who has only walked the ring for a while is pointed to the inventory.
+        var hints = HintTimer.AddTo(stage);
+        hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        hints.Flechas.AddCaption(
+            "FlechaTx",
+            Anchor.TopRight.At(-440, -64, 300, 56),
+            () => scene.World.Textos.Pick("ALGO DEL INVENTARIO DE TOM SIRVE AQUÍ", "SOMETHING TOM CARRIES HELPS HERE"),
+            15
+        );
+        controller.Hints = hints;
+
         stage.Hooks.Pause = (_, resume) => walker.desactiva(resume);
         stage.Hooks.MenuOpened = () => walker.desactiva(false);
         stage.Hooks.Items[Item.Sneakers] = new(() =>
         {
             scene.World.Inventory[Item.Sneakers] = 0;
+            hints.Dismiss();
             walker.poneZapas();
         });
     }

@@ -12,7 +12,7 @@ public sealed class JetCue : Script
     public JetCue(Node canvas, VeintitresMoveTom walker)
     {
         this.walker = walker;
-        line = canvas.AddCaption("JetLinea", Anchor.BottomRight.At(-150, 212, 280, 64), size: 15, shown: false);
+        line = canvas.AddCaption("JetLinea", Anchor.BottomRight.At(-190, 212, 360, 72), size: 15, shown: false);
     }
 
     /// <summary>The line above the button.</summary>
@@ -34,8 +34,8 @@ public sealed class JetCue : Script
         would switch
         {
             VeintitresMoveTom.JetPress.Lift => texts.Pick(
-                "SIN PESO: EL JET LLEVA A TOM AL EJE",
-                "WEIGHTLESS: THE JET FLIES TOM TO THE AXIS"
+                "SIN PESO: EL JET LLEVA A TOM POR LOS ANILLOS AL EJE, Y POR ÉL FUERA DEL ANILLO",
+                "WEIGHTLESS: THE JET FLIES TOM UP THROUGH THE RINGS TO THE AXIS, AND ALONG IT OUT"
             ),
             VeintitresMoveTom.JetPress.Hop => texts.Pick(
                 "CON PESO EL JET SOLO DA UN SALTO",

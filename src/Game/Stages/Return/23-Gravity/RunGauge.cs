@@ -45,7 +45,24 @@ public sealed class RunGauge : Script
         var texts = canvas.World.Textos;
         gauge.AddText("Despegue", Anchor.Right.At(-46, 0, 84, 24), () => texts.Pick("DESPEGUE", "LIFT-OFF"), 14);
         Gauge = gauge;
+        // The count falls to nothing when he stops, which players took for a limit of the gauge.
+        Advice = canvas
+            .AddCaption(
+                "MarchaTx",
+                Anchor.Bottom.At(0, 108, 620, 44),
+                () =>
+                    texts.Pick(
+                        "QUE TOM NO PARE: TOCA EL SUELO POR DELANTE DE ÉL ANTES DE QUE LLEGUE",
+                        "KEEP TOM RUNNING: TAP THE FLOOR AHEAD OF HIM BEFORE HE GETS THERE"
+                    ),
+                14
+            )
+            .Node;
+        Advice.Shown = false;
     }
+
+    /// <summary>The line over the gauge that says it counts only an unbroken run.</summary>
+    public Node Advice { get; }
 
     /// <summary>The row of lights.</summary>
     public Node Gauge { get; }
@@ -53,6 +70,7 @@ public sealed class RunGauge : Script
     protected override void LateFrame()
     {
         Gauge.Shown = walker.ShowsPace;
+        Advice.Shown = Gauge.Shown && walker.gravito;
         var taps = Math.Min(walker.RunTaps, lights.Length);
         if (taps > shown && Gauge.Shown)
         {

@@ -9,6 +9,9 @@ public sealed class VeintitresArranca : StageScript
     /// <summary>The hum of the torus.</summary>
     public required Speaker zumbido { get; init; }
 
+    /// <summary>Points a player who has not found the sneakers to the menu.</summary>
+    public HintTimer? Hints { get; set; }
+
     /// <summary>Tom has fired the jet without weight: there is nothing more to choose.</summary>
     public void foraMenu() => Stage.Menu.IsLocked = true;
 
@@ -31,6 +34,7 @@ public sealed class VeintitresArranca : StageScript
         Inventory[Item.Sneakers] = 1;
         Stage.PlayMusic(Tunes.Donut);
         zumbido.Play();
+        Hints?.Begin();
     }
 
     protected override void Step()

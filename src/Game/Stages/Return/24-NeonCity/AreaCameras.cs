@@ -10,6 +10,11 @@ public sealed class AreaCameras
     public static readonly Vector3 cam38INIpos = new(-70, 2, -120);
 
     private const float Dt = Clock.StepTime;
+
+    /// <summary>How long a move between two cameras takes, how far apart they may be, and how high it rises.</summary>
+    private const float TravelSeconds = 0.9f,
+        TravelReach = 40,
+        TravelLift = 2;
     private const float FollowHeight = 4.2f,
         DuckedHeight = 2.5f;
 
@@ -34,6 +39,9 @@ public sealed class AreaCameras
     /// <summary>The point over Tom that the cameras look at.</summary>
     private readonly Node Seg;
 
+    /// <summary>The move from the last camera's place to the present one's, while it lasts.</summary>
+    private Travelling? move;
+
     /// <summary>The glide is under way.</summary>
     private bool cam38go;
     private Vector3 glideAngles;
@@ -57,15 +65,29 @@ public sealed class AreaCameras
     /// <summary>How quickly it turns.</summary>
     public float velSeg { get; set; } = 2;
 
-    /// <summary>Cuts to a fixed camera, or with none to the one behind Tom.</summary>
+    /// <summary>
+    /// Changes to a fixed camera, or with none to the one behind Tom. Between two fixed cameras of neighbouring areas the
+    /// view travels from the one to the other, so that a player sees where the new one looks from.
+    /// </summary>
     public void Select(int? number)
     {
+        var previous = CAM.Node;
+        if (move is { } interrupted)
+            previous.Position = interrupted.Home;
+        var (from, turn) = (previous.Position, previous.Rotation);
+        move = null;
+
         CAM = number is { } index ? Camaras[index] : CamaraTOM;
         CAM.CutIn();
         if (CAM == CamaraTOM)
         {
             (TOMCamCont.Position, TOMCamCont.Rotation) = (tom.Position, tom.Rotation);
             Duck(1);
+        }
+        if (Travels(previous, CAM.Node))
+        {
+            move = new(from, turn, CAM.Node.Position, CAM.Node.Rotation);
+            (CAM.Node.Position, CAM.Node.Rotation) = (from, turn);
         }
         if (sigue)
         {
@@ -74,6 +96,33 @@ public sealed class AreaCameras
         }
         TOMCamCont.Snap();
         CAM.Node.Snap();
+    }
+
+    /// <summary>Whether a change of camera is shown as a move rather than a cut.</summary>
+    private bool Travels(Node from, Node to) =>
+        from != to && !IsItsOwn(from) && !IsItsOwn(to) && from.Position.DistanceTo(to.Position) < TravelReach;
+
+    /// <summary>The camera behind Tom and the gliding one move by rules of their own.</summary>
+    private bool IsItsOwn(Node camera) => camera == CamaraTOM.Node || camera == Camaras[Gliding].Node;
+
+    /// <summary>One step of the move from the last camera's place to the new one's, over the railings.</summary>
+    private void Travel(Travelling way)
+    {
+        way.Share += Dt / TravelSeconds;
+        var share = Maths.Smooth(0, 1, way.Share);
+        var camera = CAM.Node;
+        camera.Position = Maths.Lerp(way.From, way.Home, share) + Vector3.Up * TravelLift * Maths.Sin(180 * share);
+        if (sigue)
+        {
+            colocaSeg();
+            camera.LookAt(Seg.Position);
+        }
+        else
+            camera.Rotation = Maths.Slerp(way.Turn, way.HomeTurn, share);
+        if (way.Share < 1)
+            return;
+        camera.Position = way.Home;
+        move = null;
     }
 
     /// <summary>Puts the gliding camera back to where it starts.</summary>
@@ -89,7 +138,9 @@ public sealed class AreaCameras
 
     public void Step()
     {
-        if (sigue)
+        if (move is { } way)
+            Travel(way);
+        else if (sigue)
         {
             CAM.Node.LookTowards(Seg.Position, velSeg);
             colocaSeg();
@@ -121,4 +172,14 @@ public sealed class AreaCameras
     /// <summary>From afar the camera looks higher over his head, and so takes in the skyline.</summary>
     private void colocaSeg() =>
         Seg.LocalPosition = Vector3.Up * Math.Clamp((CAM.Node.DistanceTo(tom) - 10) * 0.5f, 1, 4);
+}
+
+/// <summary>Where a camera's move began and where the camera belongs, with how much of the move is done.</summary>
+internal sealed class Travelling(Vector3 from, Quaternion turn, Vector3 home, Quaternion homeTurn)
+{
+    public Vector3 From { get; } = from;
+    public Quaternion Turn { get; } = turn;
+    public Vector3 Home { get; } = home;
+    public Quaternion HomeTurn { get; } = homeTurn;
+    public float Share { get; set; }
 }

@@ -14,17 +14,28 @@ public static class CityMap
 
     private static readonly Color Ground = Color.Hex(0x060A1C);
 
-    public static readonly Texture Picture = Texture.Paint(
-        (int)(Extent.X * Scale),
-        (int)(Extent.Y * Scale),
-        Paint,
-        repeats: false
-    );
+    /// <summary>The plan with the keys still to be taken and their barriers, by the number of the last key taken.</summary>
+    private static readonly Texture[] Pictures =
+    [
+        .. Enumerable
+            .Range(0, CityPlan.Keys.Length + 1)
+            .Select(taken =>
+                Texture.Paint(
+                    (int)(Extent.X * Scale),
+                    (int)(Extent.Y * Scale),
+                    canvas => Paint(canvas, taken),
+                    repeats: false
+                )
+            ),
+    ];
+
+    /// <summary>The plan as it stands once the keys up to a number have been taken: those and their barriers are gone.</summary>
+    public static Texture Of(int keysTaken) => Pictures[Math.Clamp(keysTaken, 0, Pictures.Length - 1)];
 
     private static Vector2 Pixel(Vector3 point) =>
         (Extent / 2 + new Vector2(point.X - Centre.X, Centre.Z - point.Z)) * Scale;
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas, int keysTaken)
     {
         canvas.Clear(Ground);
 
@@ -39,10 +50,10 @@ public static class CityMap
             canvas.Lines([Pixel(from), Pixel(to)], deck.Color, 3);
         foreach (var (from, to) in GardenPlan.Hedges)
             canvas.Lines([Pixel(from), Pixel(to)], Ground, 8);
-        PaintGoals(canvas);
+        PaintGoals(canvas, keysTaken);
     }
 
-    private static void PaintGoals(SKCanvas canvas)
+    private static void PaintGoals(SKCanvas canvas, int keysTaken)
     {
         foreach (var gate in CityPlan.Gates)
         {
@@ -50,7 +61,7 @@ public static class CityMap
             canvas.Circle(at.X, at.Y, 14, Ground);
             canvas.Circle(at.X, at.Y, 14, gate.Color, line: 6);
         }
-        foreach (var site in CityPlan.Keys)
+        foreach (var site in CityPlan.Keys.Where(site => site.Number > keysTaken))
         {
             var across = Vector3.Cross(Vector3.Up, site.Barred.End - site.Barred.Start).Unit * 4.5f;
             canvas.Lines([Pixel(site.BarrierFoot - across), Pixel(site.BarrierFoot + across)], site.Color, 11);

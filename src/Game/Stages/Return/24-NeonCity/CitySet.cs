@@ -79,7 +79,7 @@ public sealed class CitySet
     public Material Mapa { get; } =
         new()
         {
-            Map = CityMap.Picture,
+            Map = CityMap.Of(0),
             Unlit = true,
             Glow = 1.5f,
             Fogged = false,

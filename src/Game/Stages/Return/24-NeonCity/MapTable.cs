@@ -67,8 +67,9 @@ public sealed class MapTable : Script
             offset += drift * zoom.velMap;
         }
 
-        // Pictures count from their top.
+        // Pictures count from their top. A key that has been taken is no longer drawn where it lay.
         (Mapa.Tiling, Mapa.Offset) = (new(escMapTemp), new(offset.X, 1 - escMapTemp - offset.Y));
+        Mapa.Map = CityMap.Of(World.Store.GetInt(StageKeys.CityKeys));
     }
 
     private static float Hold(float value, float least, float most) =>

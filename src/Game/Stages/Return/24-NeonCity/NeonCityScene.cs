@@ -40,6 +40,7 @@ public static class NeonCityScene
                 portalRay = stage.AddSpeaker("LisPortal", Sfx.Cortocircuito, loop: true, volume: 0.25f),
                 keyup = stage.AddSpeaker("LisKeyUp", Sfx.Subekey),
                 pabajo = stage.AddSpeaker("LisCaida", Sfx.Cae),
+                Avisos = Notice.AddTo(stage),
             }
         );
         stage.Codigo.Add(new MusicRepeat(stage.musica, 10, 49) { Pitches = (1, 1.2f), MostEncores = 4 });

@@ -20,7 +20,7 @@ public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
         var panel = canvas.AddPanel("Dinamico", Anchor.TopLeft.At(200, -170, 360, 300), shown: false);
         var window = panel.Add(new Node("Window") { new Widget(Place.Fill(8)) { Clips = true } });
         var size = CityMap.Extent * Scale;
-        var sheet = window.AddPicture("Sheet", Anchor.Center.At(0, 0, size.X, size.Y), CityMap.Picture);
+        var sheet = window.AddPicture("Sheet", Anchor.Center.At(0, 0, size.X, size.Y), CityMap.Of(0));
         window.AddPicture("Spot", Anchor.Center.At(0, 0, 24, 24), Skins.Dot, Color.White);
         var pointer = window.AddPicture("Rumbo", Anchor.Center.At(0, 0, 18, 18), Icons.Of(Icon.Up), Palette.Night);
         panel.Add(new OverlayMap(tom, sheet.Node, pointer.Node));
@@ -48,6 +48,7 @@ public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
         var away = CityMap.Centre - tom.Position;
         sheet.LocalPosition = turn * new Vector3(away.X, away.Z, 0) * Scale;
         sheet.LocalAngles = new(0, 0, heading);
+        sheet.Get<Image>().Texture = CityMap.Of(World.Store.GetInt(StageKeys.CityKeys));
         pointer.LocalAngles = new(0, 0, heading - tom.Angles.Y);
     }
 }

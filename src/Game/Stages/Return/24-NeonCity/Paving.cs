@@ -25,11 +25,20 @@ public sealed class Paving(SetBuilder set, RunningLights lights)
         foreach (var way in CityPlan.Ways)
             if (way.Kind == WayKind.Tunnel)
                 Tunnel(way.Start, way.End, way.To.Color, spacing: 1.9f);
-            else if (way.Kind == WayKind.Railed && way.Start.DistanceTo(way.End) > 8 && IsClearOfCameras(way.Middle))
+            else if (
+                way.Kind == WayKind.Railed
+                && way.Start.DistanceTo(way.End) > 8
+                && IsClearOfCameras(way.Middle)
+                && !LeadsToAKey(way)
+            )
                 Arch(way);
         foreach (var tunnel in GardenPlan.Tunnels)
             Tunnel(tunnel.Mouth, tunnel.End, tunnel.Color, spacing: 1.5f);
     }
+
+    /// <summary>An arch over the way to a key would hide the key from the camera that looks along it.</summary>
+    private static bool LeadsToAKey(Way way) =>
+        CityPlan.Keys.Any(site => site.Trail[^1] == way.To.Area || site.Trail[^1] == way.From.Area);
 
     private static bool IsClearOfCameras(Vector3 point) =>
         CityView.All.All(view => (view.Eye - point).Flat.Length() > 10.5f);

@@ -6,6 +6,17 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     /// <summary>The upward part of a contact's normal from which he counts as being on top.</summary>
     private const float Upright = 0.8f;
     private const float FatalHeight = 100;
+    private const float FallNoticeSeconds = 7;
+
+    /// <summary>How far short of his target a stop must leave him to count as blocked, not arrived.</summary>
+    private const float BlockedShortOf = 1;
+
+    /// <summary>The player has been told once why a rail stopped him.</summary>
+    private bool toldOfRails;
+
+    /// <summary>How finely, and from how high over his way, a walk is searched for an edge over the water.</summary>
+    private const float DropProbeStep = 0.4f,
+        DropProbeRise = 2;
 
     /// <summary>The height is measured from a little above his feet, which may be a hair inside the floor.</summary>
     private const float Ankle = 0.1f;
@@ -31,17 +42,23 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     public override void ContactBegan(Contact contact)
     {
         var (other, isOnTop) = (contact.Other.Node, contact.Normal.Y >= Upright);
+        var wasWalking = !IsStanding;
         if (IsFence(other) && isOnTop)
             DropThrough(contact.Other);
         if (!isOnTop || other.Layer == Node.UncastLayer)
             base.ContactBegan(contact);
         if (IsLanding(contact))
             Land();
+        if (wasWalking && IsStanding)
+            SayBlocked();
     }
 
     public override void ContactStayed(Contact contact)
     {
+        var wasWalking = !IsStanding;
         base.ContactStayed(contact);
+        if (wasWalking && IsStanding)
+            SayBlocked();
 
         // A slip that ends on the edge it began at.
         if (IsLanding(contact))
@@ -63,6 +80,97 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         (caida, changeCam) = (true, false);
         menOn(false);
         pabajo.Play();
+
+        // The stage starts again in a moment, and says why once it has.
+        World.Shared<FallRecord>().Pending = true;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    "Tom ha caído al agua. Vuelve al último punto de control",
+                    "Tom has fallen into the water. He goes back to the last checkpoint"
+                ),
+            danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>
+    /// A rail or hedge has stopped him short of where he was sent: the spot is marked as refused, and the first time the
+    /// player is told how to get on.
+    /// </summary>
+    private void SayBlocked()
+    {
+        if ((HitPosition - Node.Position).Flat.Length() < BlockedShortOf || TapCamera is not { } camera)
+            return;
+        RefusedTap.Mark(camera, HitPosition, Vector3.Up, efectos);
+        if (toldOfRails)
+            return;
+        toldOfRails = true;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(texts =>
+            texts.Pick(
+                "Una barandilla corta el paso: Tom camina en línea recta, así que toca un punto más adelante en la misma pasarela",
+                "A railing is in the way: Tom walks in a straight line, so tap a point further along the same walkway"
+            )
+        );
+    }
+
+    /// <summary>Tells a player whose Tom has just fallen why he stands at a checkpoint again.</summary>
+    private void RecallFall()
+    {
+        var record = World.Shared<FallRecord>();
+        if (!record.Pending)
+            return;
+        record.Pending = false;
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(
+            texts =>
+                texts.Pick(
+                    "Tom cayó al agua y empieza de nuevo en el último punto de control. Los bordes con marcas rojas no tienen barandilla",
+                    "Tom fell into the water and starts again at the last checkpoint. Edges with red marks have no railing"
+                ),
+            danger: true,
+            stays: true
+        );
+    }
+
+    /// <summary>
+    /// Whether a straight walk to a point would take him over an edge with only the water below, before any rail or
+    /// hedge could stop him.
+    /// </summary>
+    private bool WalksIntoTheWater(Vector3 target)
+    {
+        var (from, way) = (Node.Position, (target - Node.Position).Flat);
+        var length = way.Length();
+        for (var run = DropProbeStep; run < length; run += DropProbeStep)
+        {
+            var at = from + way * (run / length);
+            var height = Maths.Lerp(from.Y, target.Y, run / length) + DropProbeRise;
+            var down = new Ray(at with { Y = height }, Vector3.Down);
+            if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
+                continue;
+            // Rails are one-sided, so both ways are looked along.
+            var (near, far) = (from + Vector3.Up * 0.8f, at with { Y = from.Y + 0.8f });
+            return !IsFencedOff(near, far) && !IsFencedOff(far, near);
+        }
+        return false;
+    }
+
+    /// <summary>Whether a rail or hedge stands on the line between two points. The areas' triggers are looked through.</summary>
+    private bool IsFencedOff(Vector3 from, Vector3 to)
+    {
+        var (stops, along) = (Layers.Mask(LedgeLayer) | Layers.Mask(Node.UncastLayer), (to - from).Unit);
+        var start = from;
+        for (var passed = 0; passed < 64 && Vector3.Dot(to - start, along) > 0; passed++)
+        {
+            if (!World.Physics.CastLine(start, to, out var hit, stops, ignoring: Node))
+                return false;
+            if (!hit.Collider.IsTrigger)
+                return true;
+            start += along * (hit.Distance + 0.05f);
+        }
+        return false;
     }
 
     /// <summary>Measures his height above the floor.</summary>
@@ -118,4 +226,10 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         Stage.FadeOutSound(VeinticuatroArranca.FadeRate);
         Stage.Restart();
     }
+}
+
+/// <summary>Whether the last walk in the city ended in the water, kept across the restart.</summary>
+public sealed class FallRecord
+{
+    public bool Pending { get; set; }
 }

@@ -3,8 +3,13 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 // Portals, tunnels and keys.
 public sealed partial class VeinticuatroMoveTom
 {
+    private const float KeyNoticeSeconds = 5;
+
     /// <summary>The sound of a key being taken.</summary>
     public required Speaker keyup { get; init; }
+
+    /// <summary>The stage's notices.</summary>
+    public required Notice Avisos { get; init; }
 
     /// <summary>Acts on the trigger that Tom has entered.</summary>
     private void selPort(Node trigger)
@@ -56,6 +61,20 @@ public sealed partial class VeinticuatroMoveTom
         key = llave.Number;
         ParaChato();
         keyup.Play();
+
+        // It rises out of sight within a second, and its barrier is far away: say what happened.
+        Avisos.Duration = KeyNoticeSeconds;
+        Avisos.Show(texts =>
+            llave.Number == 1
+                ? texts.Pick(
+                    "Llave roja recogida: la barrera roja está abierta",
+                    "Red key taken: the red barrier is open"
+                )
+                : texts.Pick(
+                    "Llave amarilla recogida: la barrera amarilla está abierta",
+                    "Yellow key taken: the yellow barrier is open"
+                )
+        );
     }
 
     /// <summary>Unlocks or locks the menu.</summary>

@@ -9,6 +9,10 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>Floor that takes taps without showing a marker.</summary>
     public const string UnmarkedFloorTag = "SueloVirtual";
 
+    /// <summary>How far beside a walkway, in canvas units, a tap still takes it, and how finely that is searched.</summary>
+    private const float NearMiss = 28,
+        NearMissStep = 4;
+
     /// <summary>Tom's walking speed.</summary>
     private const float VelAnda = 1.7f;
 
@@ -27,6 +31,9 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>A trigger has been left, so the next one that he is still in has its say again.</summary>
     private bool lookExit;
 
+    /// <summary>The last tap sent him over an edge with only the water below.</summary>
+    private bool headsForWater;
+
     public VeinticuatroMoveTom()
     {
         (velocidad, StopDistance, FlatArrival, TargetHeight, Patience) = (VelAnda, 0.1f, true, null, 1);
@@ -38,7 +45,8 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
             true
         );
         FirstHitIsFloor = node => node is { Layer: Layers.Floor, Tag: not SeeThroughTag };
-        DianaSuelo = hit => hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: Hues.Ice);
+        DianaSuelo = hit =>
+            hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: headsForWater ? Hues.Red : Hues.Ice);
         Refusal = _ => Markers.Refused();
 
         // Stopped on his way into a portal, he would stand there for ever with taps and menu locked.
@@ -77,6 +85,47 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
             : (VelAnda, 0.1f, "IsWalking", 1);
         if (!act)
             ParaChato();
+    }
+
+    /// <summary>A walk that would end in the water is marked in red, and the player warned while there is time.</summary>
+    protected override void locatePosition()
+    {
+        headsForWater = false;
+        base.locatePosition();
+        if (headsForWater)
+            Avisos.Show(
+                texts =>
+                    texts.Pick(
+                        "¡Cuidado! Ese borde no tiene barandilla: Tom caerá al agua",
+                        "Careful! That edge has no railing: Tom will fall into the water"
+                    ),
+                danger: true
+            );
+    }
+
+    /// <summary>
+    /// A far walkway is only a few pixels thick on the screen: a tap that just misses it, on the water or the sky, takes
+    /// the nearest of it within a finger's breadth.
+    /// </summary>
+    protected override Vector2 Aimed(Vector2 pressed)
+    {
+        if (FindsFloor(pressed, out _) || World.Interface.At(pressed) is { Tag: not SeeThroughTag })
+            return pressed;
+        for (var radius = NearMissStep; radius <= NearMiss; radius += NearMissStep)
+        for (var angle = 0f; angle < 360; angle += 30)
+        {
+            var point = pressed + radius * new Vector2(Maths.Cos(angle), Maths.Sin(angle));
+            if (FindsFloor(point, out _))
+                return point;
+        }
+        return pressed;
+    }
+
+    protected override Vector3 TargetOf(RayHit hit)
+    {
+        var target = base.TargetOf(hit);
+        headsForWater = WalksIntoTheWater(target);
+        return target;
     }
 
     public override void ParaChato()
@@ -119,10 +168,14 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         foreach (var llave in City.Keys)
             llave.Marks.Shown = key < llave.Number;
         base.Start();
+        RecallFall();
     }
 
     protected override void Step()
     {
+        // Drawn into a portal he takes no taps, and says so.
+        if (Input.Primary.WasPressed && !pulsable && TapCamera is { } camera)
+            RefusedTap.Answer(World, camera, Input.Primary.Position, efectos);
         base.Step();
         Cameras.Step();
         City.Lights.Step();

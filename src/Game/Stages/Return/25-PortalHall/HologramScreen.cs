@@ -14,8 +14,14 @@ public sealed class HologramScreen : Script
     /// <summary>The stream of light that feeds the screen, where it has one.</summary>
     public Node? Flow { get; init; }
 
+    /// <summary>The red cross over the hologram, which fades with it.</summary>
+    public Material? Cross { get; init; }
+
     /// <summary>Where Tom is led to read it.</summary>
     public required Vector3 ViewingSpot { get; init; }
+
+    /// <summary>Where he goes when he turns back from it, out of its area.</summary>
+    public required Vector3 WayBack { get; init; }
 
     /// <summary>Fades the screen in or out.</summary>
     public void cambiaPantalla(bool toScreen)
@@ -36,6 +42,7 @@ public sealed class HologramScreen : Script
             activa = !Fade(coming, 1, showsScreen ? 3 : 5);
         }
         Flow?.Shown = showsScreen && isGone;
+        Cross?.Color = Cross.Color.WithAlpha(Hologram.Color.A);
     }
 
     private static bool Fade(Material material, float target, float rate)

@@ -50,10 +50,13 @@ public static class PortalHallScene
             Ambiente = scene.Add(new Node("Ambiente", new(0, 2, -18))).Add(new ReflectionProbe { Intensity = 0.7f }),
             resultado = stage.AddSpeaker("LisResultado", volume: 0.2f),
         };
-        tom.Node.Add(
+        var back = stage.Canvas.AddIconButton("Volver", Anchor.BottomLeft.At(96, 96), Icon.Back);
+        back.Node.Shown = false;
+        var walker = tom.Node.Add(
             new VeinticincoMoveTom
             {
                 Enabled = false,
+                Volver = back,
                 Codigo = controller,
                 Camaras = cameras,
                 Bola = AddBall(scene),
@@ -61,6 +64,7 @@ public static class PortalHallScene
                 Rayos = set.Beams,
             }
         );
+        back.Clicked = walker.Vuelve;
 
         stage.Hooks.Pause = (_, resume) => controller.desactiva(resume);
         stage.Hooks.Items[Item.BilliardBall] = ItemHook.WhenReady(() => controller.enPosicion, controller.colBola);

@@ -48,10 +48,10 @@ public sealed class PortalHallSet
         Portals = [.. Enumerable.Range(1, 9).Select(number => PortalProps.Portal(middle, number))];
         Screens =
         [
-            PortalProps.Projector(set.At(-21.5f, 0, -6.6f, yaw: 200), 0, new(-20, 0, -2.2f)),
-            PortalProps.Projector(set.At(21.5f, 0, -6.9f, yaw: 160), 1, new(20, 0, -2.5f)),
-            PortalProps.Projector(set.At(41.6f, 0, -17, yaw: 115), 2, new(37.5f, 0, -15)),
-            PortalProps.Projector(set.At(-41.8f, 0, -17, yaw: 245), 3, new(-37.7f, 0, -15)),
+            PortalProps.Projector(set.At(-21.5f, 0, -6.6f, yaw: 200), 0, new(-20, 0, -2.2f), new(-15.5f, 0, -2.3f)),
+            PortalProps.Projector(set.At(21.5f, 0, -6.9f, yaw: 160), 1, new(20, 0, -2.5f), new(15.5f, 0, -2.3f)),
+            PortalProps.Projector(set.At(41.6f, 0, -17, yaw: 115), 2, new(37.5f, 0, -15), new(34.6f, 0, -11.3f)),
+            PortalProps.Projector(set.At(-41.8f, 0, -17, yaw: 245), 3, new(-37.7f, 0, -15), new(-34.8f, 0, -11.3f)),
         ];
         foreach (var screen in Screens)
             set.At(screen.ViewingSpot).OnFloor().Decal(Mark.Ring, 4.4f, Looks.Cyan, glow: 1.4f);

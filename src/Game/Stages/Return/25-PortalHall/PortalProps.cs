@@ -5,6 +5,9 @@ internal static class PortalProps
 {
     private const float MouthRadius = 13.6f;
 
+    /// <summary>The red of what the clues rule out.</summary>
+    private static readonly Color Ruled = Color.Hex(0xFF4A38);
+
     public static BallPortal Portal(SetBuilder middle, int number)
     {
         var portal = middle.Part($"P{number}", Node.UncastLayer, BallPortal.Tag);
@@ -49,7 +52,7 @@ internal static class PortalProps
     }
 
     /// <summary>A dais with the hologram of a clue over it, and the screen that takes its place.</summary>
-    public static HologramScreen Projector(SetBuilder spot, int clue, Vector3 viewingSpot)
+    public static HologramScreen Projector(SetBuilder spot, int clue, Vector3 viewingSpot, Vector3 wayBack)
     {
         spot.Barrier(2.6f, 1, 2.6f).WithoutColliders().Dais(1.8f, 0.25f, Looks.Cyan);
         spot.Accent(Shape.Lathe([new(1.1f, 0.25f), new(0.7f, 0.5f), new(0.9f, 0.8f), new(0.7f, 0.8f)]));
@@ -85,13 +88,28 @@ internal static class PortalProps
                 new Rota { ejeY = 0.5f, ejeZ = 0 },
             }
         );
+        // Struck through as its screen strikes it, so that even from afar it reads as a shape to leave out.
+        var cross = Looks.Hologram(Ruled) with
+        {
+            Glow = 1.4f,
+        };
+        var bar = Shape.Box(4.4f, 0.2f, 0.06f, 0);
+        group.Add(
+            new Node("Tachado", new(0, 0, -0.3f))
+            {
+                (bar.Turned(0, 0, 45) + bar.Turned(0, 0, -45)).ToModel(cross),
+                new VeinticincoHolograma(cross),
+            }
+        );
         return group.Add(
             new HologramScreen
             {
                 Screen = screen,
                 Hologram = light,
+                Cross = cross,
                 Flow = flow,
                 ViewingSpot = viewingSpot,
+                WayBack = wayBack,
             }
         );
     }
@@ -102,7 +120,8 @@ internal static class PortalProps
             0 => Shape.Cone(1.7f, 2.6f, 0, 3).Faceted() + Shape.Cone(0.85f, 1.3f, 0, 3).Faceted().At(0, -0.3f, 0),
             1 => Shape.Box(2, 2, 2, 0.12f) + Shape.Box(1, 1, 1, 0.08f),
             2 => Shape.Sphere(0.65f).At(-1.5f, 0, 0).Repeated(3, new(1.5f, 0, 0)),
-            _ => Shape.Sphere(1.3f, 28),
+            // A dot as small as each of the three, so that it doesn't pass for a ring.
+            _ => Shape.Sphere(0.65f),
         };
 
     /// <summary>A standing stone with a whirl in its foot and a symbol on its brow.</summary>

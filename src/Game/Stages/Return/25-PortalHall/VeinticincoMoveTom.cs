@@ -9,6 +9,9 @@ public enum PortalApproach
     InPosition,
     Throwing,
     Leaving,
+
+    /// <summary>Walking back into the hall, away from the portal.</summary>
+    Backing,
 }
 
 /// <summary>Stage 25's walker. Areas choose his camera and wake the screens; a portal draws him to its throwing spot.</summary>
@@ -17,8 +20,14 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     /// <summary>The portal that he is at.</summary>
     private BallPortal? puertaTemp;
 
+    /// <summary>How far from the middle of the ring he stands once he has stepped back from a portal.</summary>
+    private const float BackRadius = 5.6f;
+
     /// <summary>He has left a trigger, so one that he is still in gets its turn.</summary>
     private bool lookExit;
+
+    /// <summary>The area of the screen that he is reading, if he is.</summary>
+    private HallArea? atScreen;
 
     public VeinticincoMoveTom()
     {
@@ -40,7 +49,15 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     /// <summary>The five beams round the lift.</summary>
     public required IReadOnlyList<Emitter> Rayos { get; init; }
 
+    /// <summary>The button that takes him back into the hall from a portal or a screen.</summary>
+    public required Button Volver { get; init; }
+
     public PortalApproach Approach { get; private set; }
+
+    /// <summary>He stands before a portal or a screen, with the camera on it.</summary>
+    public bool IsCloseUp =>
+        Approach is PortalApproach.Drawn or PortalApproach.Turning or PortalApproach.InPosition
+        || (Approach == PortalApproach.None && atScreen is not null);
 
     public override bool TakesTaps => base.TakesTaps && Approach is (PortalApproach.None or PortalApproach.InPosition);
 
@@ -49,8 +66,23 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
         base.ParaChato();
         if (Approach == PortalApproach.Leaving)
             Codigo.actFin();
-        else if (Approach == PortalApproach.Drawn)
+        else if (Approach is PortalApproach.Drawn or PortalApproach.Backing)
             Approach = PortalApproach.Turning;
+    }
+
+    /// <summary>Walks him back out of the close-up: away from the portal, or from the screen to the way he came.</summary>
+    public void Vuelve()
+    {
+        if (!IsCloseUp || !pulsable)
+            return;
+        efectos.Play(Sfx.PulsaSuelo);
+        if (puertaTemp is { } portal && Approach != PortalApproach.None)
+        {
+            Approach = PortalApproach.Backing;
+            WalkTo(portal.Node.ToWorld(new(0, 0.02f, BackRadius)));
+        }
+        else if (atScreen?.Screen is { } screen)
+            WalkTo(screen.WayBack);
     }
 
     /// <summary>Starts the throw at the portal that he faces.</summary>
@@ -65,8 +97,11 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     public void TriggerEntered(Collider other)
     {
         Answer(other.Node);
-        if (other.Node.Maybe<HallArea>()?.Screen is { } screen)
+        if (other.Node.Maybe<HallArea>() is { Screen: { } screen } area)
+        {
+            atScreen = area;
             HitPosition = screen.ViewingSpot;
+        }
     }
 
     public void TriggerStayed(Collider other)
@@ -81,6 +116,8 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     {
         lookExit = true;
         other.Node.Maybe<HallArea>()?.Screen?.cambiaPantalla(toScreen: false);
+        if (other.Node.Maybe<HallArea>() is { } area && area == atScreen)
+            atScreen = null;
         if (other.Node != puertaTemp?.Node)
             return;
         Camaras.Resume();
@@ -99,6 +136,7 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     protected override void Step()
     {
         base.Step();
+        Volver.Node.Shown = Enabled && pulsable && IsCloseUp;
         if (Approach != PortalApproach.Turning)
             return;
         var facing = puertaTemp!.Node.Rotation;

@@ -73,12 +73,14 @@ internal sealed class TramHall
             );
     }
 
-    /// <summary>Adds a way out that leads along some points.</summary>
-    public void Exit(int number, SetBuilder wall, params Vector3[] points)
+    /// <summary>Adds a way out that leads along some points, and returns its trigger.</summary>
+    public Node Exit(int number, SetBuilder wall, params Vector3[] points)
     {
         wall.At(0, 0, -1.25f).OnFloor().Decal(Mark.Chevrons, 1.3f, wall.Theme.Glow, glow: 2.5f);
-        Threshold(number, wall).Add(new TramExit { numSala = owner.puntosSalas.Count });
+        var trigger = Threshold(number, wall);
+        trigger.Add(new TramExit { numSala = owner.puntosSalas.Count });
         owner.puntosSalas.AddRange(points);
+        return trigger;
     }
 
     /// <summary>Ends a passage in rings of light, which is why it doesn't lead where it should.</summary>

@@ -29,12 +29,17 @@ public static class TramHallsScene
 
         var notice = Notice.AddTo(stage, stage.AddSpeaker("LisAvisos"), "Aviso");
         notice.Duration = float.PositiveInfinity;
+        var hints = HintTimer.AddTo(stage);
+        foreach (var (index, camera) in set.AmberCameras.Index())
+            hints.Flechas.AddHintArrow($"Flecha{index}", set.SwitchWay, camera);
         var controller = stage.Codigo.Add(
             new VeintisieteArranca
             {
                 Stage = stage,
                 TOM = tom.Node,
                 Aviso = notice,
+                Objetivo = AddGoal(stage),
+                Hints = hints,
                 Stems =
                 [
                     .. Stems.Select((stem, index) => stage.AddSpeaker($"LisM{index + 1}", stem, loop: true, volume: 0)),
@@ -54,5 +59,18 @@ public static class TramHallsScene
             }
         );
         stage.Hooks.Pause = (_, resume) => controller.desactiva(resume);
+    }
+
+    private static Caption AddGoal(StageFrame stage)
+    {
+        var texts = stage.World.Textos;
+        return stage.Canvas.AddCaption(
+            "Objetivo",
+            Anchor.Top.At(0, -60, 640, 64),
+            () =>
+                texts.Pick("Busca la compuerta que lleva a la cápsula.", "Find the gate that leads on to the capsule."),
+            21,
+            shown: false
+        );
     }
 }

@@ -52,6 +52,22 @@ public sealed partial class TramHallsSet
         return hall;
     }
 
+    /// <summary>A plate that names where a way leads: on to the capsule.</summary>
+    private static void CapsuleSign(SetBuilder spot)
+    {
+        spot.Dark(Shape.Box(3.2f, 0.6f, 0.08f, 0.02f).At(0, 0, -0.32f));
+        var sign = spot.Attach(new Node("Destino", new(0, 0, -0.37f)))
+            .Add(
+                new WorldLabel
+                {
+                    Size = 0.34f,
+                    Color = Color.White,
+                    Glow = 2,
+                }
+            );
+        sign.Source = () => sign.World.Textos.Pick("A LA CÁPSULA", "TO THE CAPSULE");
+    }
+
     /// <summary>A pool before the doors, the opposite colour from the windows, and the tram's beam down the track.</summary>
     private static void LightStation(SetBuilder middle, int side)
     {
@@ -182,5 +198,8 @@ public sealed partial class TramHallsSet
         // Its lamps go from red to green as the door is released.
         hall.Room.On(Wall.North)
             .Add(LockedDoor.Leaves.Lamp, Shape.Box(0.1f, 2.4f, 0.1f, 0).At(1.7f, 1.5f, -0.1f).Paired());
+
+        // It is the way on, and says so, above the chandelier's trim.
+        CapsuleSign(hall.Room.On(Wall.North, 0, 4.85f));
     }
 }

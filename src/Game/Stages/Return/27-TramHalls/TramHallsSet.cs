@@ -40,6 +40,10 @@ public sealed partial class TramHallsSet
     /// <summary>The core of the switch, which rises out of its stand.</summary>
     public Node Interruptor { get; }
 
+    /// <summary>A point over the mouth of the way to the switch, for a hint arrow, and the amber hall's cameras.</summary>
+    public Node SwitchWay { get; private set; } = null!;
+    public List<Camera> AmberCameras { get; } = [];
+
     /// <summary>The sound effects.</summary>
     internal Speaker efectos { get; }
 
@@ -124,9 +128,14 @@ public sealed partial class TramHallsSet
         var gap = world.At(-45.5f, 0, 13.5f);
         gap.DoorFrame(2.6f, 3);
         hall.Exit(14, gap, new(-48.6f, 0, 17), new(-45, 0, 24.6f));
-        hall.Area(11, world.At(-47.5f, 0, -0.5f), new(23, 13), new(-1.5f, 3, -5.4f), new(0.3f, 1.7f, 9));
-        hall.Area(12, world.At(-51, 0, 9.5f), new(16, 7), new(3.5f, 3.6f, -12), new(2.5f, 1.6f, 3), 56);
-        hall.Area(13, world.At(-40, 0, 9.5f), new(6, 7), new(-7, 3.6f, -11), new(-1, 1.4f, 0));
+        // The way through the violet gap is drawn on to the switch behind the railing.
+        world.FloorLine(TramThemes.Amber.Glow, new(-45.5f, 0, 13.5f), new(-47.6f, 0, 15.9f), new(-48.7f, 0, 17.2f));
+        SwitchWay = gap.Attach(new Node("CaminoInterruptor", new(0, 2.2f, -0.6f)));
+        AmberCameras.AddRange([
+            hall.Area(11, world.At(-47.5f, 0, -0.5f), new(23, 13), new(-1.5f, 3, -5.4f), new(0.3f, 1.7f, 9)),
+            hall.Area(12, world.At(-51, 0, 9.5f), new(16, 7), new(3.5f, 3.6f, -12), new(2.5f, 1.6f, 3), 56),
+            hall.Area(13, world.At(-40, 0, 9.5f), new(6, 7), new(-7, 3.6f, -11), new(-1, 1.4f, 0)),
+        ]);
         hall.DoorwayArea(14, side, 1.5f);
         var glider = hall.Area(15, world.At(-47.5f, 0, 19.2f), new(23, 11.6f), Vector3.Zero, Vector3.Forward, 46);
         return (glider.Node.Add(new HologramCamera()), Switch(world.At(-49.1f, 0, 17.7f)));
@@ -220,6 +229,7 @@ public sealed partial class TramHallsSet
         end.At(0, 2, -2).Light(Color.Hex(0x90FFB0), 2, 9);
         hall.Exit(15, side, side.Point(0, 0, 0.3f), side.Point(0, 0, 2.4f));
         hall.Exit(16, end, end.Point(0, 0, 1));
+        CapsuleSign(hall.Room.On(Wall.North, 0, 3.75f));
         hall.Area(16, spot.At(0, 0, -8.5f), new(15, 13), new(-1, 3.2f, -6.2f), new(0, 2, 10));
         hall.Area(18, spot.At(0, 0, 2), new(13, 8), new(0.5f, 3.4f, -10.5f), new(-1, 1.8f, 3));
         hall.Area(19, spot.At(0, 0, 10), new(15, 8), new(-1.5f, 3.4f, -10.5f), new(0, 1.8f, 3));

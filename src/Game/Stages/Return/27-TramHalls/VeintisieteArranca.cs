@@ -11,12 +11,22 @@ public sealed class VeintisieteArranca : StageScript
         Color.Green,
     ];
 
+    /// <summary>How long the goal stays on the screen in the first hall.</summary>
+    private const float GoalSeconds = 15;
+
     private bool musicHasBegun;
+    private bool goalShown;
 
     public required Node TOM { get; init; }
 
     /// <summary>The notice.</summary>
     public required Notice Aviso { get; init; }
+
+    /// <summary>The line that says where he is going, shown once.</summary>
+    public required Caption Objetivo { get; init; }
+
+    /// <summary>The arrows to the way to the switch, for a player who lingers in the amber hall.</summary>
+    public required HintTimer Hints { get; init; }
 
     /// <summary>The layers of the music, which all run together.</summary>
     public required IReadOnlyList<Speaker> Stems { get; init; }
@@ -37,11 +47,27 @@ public sealed class VeintisieteArranca : StageScript
         if (come)
         {
             Stage.Menu.IsLocked = true;
-            Aviso.Show(texts => texts.TramOjoP1);
+            Aviso.Show(texts =>
+                $"{texts.TramOjoP1}\n<size=19>"
+                + texts.Pick(
+                    "La abre el interruptor de DESBLOQUEO PUERTAS.",
+                    "The switch under UNLOCKING DOORS opens it."
+                )
+                + "</size>"
+            );
             Stage.Clicks.Error();
         }
         else if (Aviso.IsOpen)
             After(1, Aviso.menClose, nameof(mensaje));
+    }
+
+    /// <summary>Says once, as he reaches the first hall, where the way leads.</summary>
+    public void MuestraObjetivo()
+    {
+        if (goalShown)
+            return;
+        goalShown = Objetivo.Node.Shown = true;
+        After(GoalSeconds, () => Objetivo.Node.Shown = false, nameof(MuestraObjetivo));
     }
 
     /// <summary>Lets the layers up to a level, 0 to 3, be heard, and tints the menu button to match.</summary>

@@ -22,7 +22,10 @@ public sealed partial class VeintisieteMoveTom
         StartStriding();
         (numSala, salaSale) = (exit.numSala, true);
         if (numSala == TramExit.SwitchPoint)
+        {
+            Codigo.Hints.Dismiss();
             Set.camHolograma.Glide();
+        }
     }
 
     private void WalkRoom()

@@ -117,7 +117,12 @@ public sealed partial class VeintisieteMoveTom : TapToWalk, ITriggerEntered, ITr
         SetLed(false);
         Codigo.Stage.Menu.IsLocked = fase == Fase.Tunnel;
         if (fase == Fase.Azure)
+        {
             Set.RP.Capture();
+            Codigo.MuestraObjetivo();
+        }
+        if (fase == Fase.Amber && Set.LockedDoor.cerradura)
+            Codigo.Hints.Begin();
     }
 
     /// <summary>Lets his walk carry him, or has the script move him at 1.</summary>

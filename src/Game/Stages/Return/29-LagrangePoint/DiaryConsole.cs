@@ -38,8 +38,8 @@ public sealed class DiaryConsole
                 Anchor.Bottom.At(28, -56, 360, 64),
                 () =>
                     texts.Pick(
-                        "Abre el menú (ME) y pulsa \"Materia oscura\".",
-                        "Open the menu (ME) and click \"Dark matter\"."
+                        "Abre el menú (ME) y pulsa \"Contenedor lleno\".",
+                        "Open the menu (ME) and click \"Full container\"."
                     ),
                 19
             )
@@ -48,10 +48,25 @@ public sealed class DiaryConsole
         FlechaMenu.Shown = false;
         Par = Node.AddGroup(nameof(Par), shown: false);
 
-        // Neither lies where Next did, so that a hasty click doesn't make the choice.
-        M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 180, 340, 56), () => texts.EjeP14);
-        M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 114, 340, 56), () => texts.EjeP15);
+        // Neither lies where Next did, so that a hasty click doesn't make the choice. Under each, where it leads:
+        // "go" in the question could be either way.
+        M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 196, 340, 56), () => texts.EjeP14);
+        M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 104, 340, 56), () => texts.EjeP15);
         (M1.Image.Color, M2.Image.Color) = (Palette.Danger, Palette.Amber);
+        Par.AddText(
+            "M1Tx",
+            Anchor.Bottom.At(0, 154, 400, 24),
+            () => texts.Pick("Volver a la estación", "Fly back to the station"),
+            17,
+            Palette.Danger
+        ).Align = Anchor.Center;
+        Par.AddText(
+            "M2Tx",
+            Anchor.Bottom.At(0, 62, 400, 24),
+            () => texts.Pick("Saltar a la anomalía con el bloque", "Jump into the anomaly with the block"),
+            17,
+            Palette.Amber
+        ).Align = Anchor.Center;
     }
 
     public Node Node { get; }

@@ -117,6 +117,8 @@ public static class LagrangePointScene
     private static Node AddContainer(Tom tom)
     {
         var container = tom.Hand.Add(ItemModels.Of(Item.FullContainer, "Contenedor", new(0, 0, 0.19f), new(-90, 0, 0)));
+        // The dark matter shines through its glass, so that it is seen in his hand even as he tumbles away from us.
+        container.Add(Effect.Glow(Vector3.Zero, 1.1f, Fracture.Violet, 0.9f));
         container.Shown = false;
         return container.OnLayer(ResearchCapsule.OutdoorLayer);
     }

@@ -78,8 +78,8 @@ public static class SingularityScene
             Anchor.Top.At(0, -60, 620, 64),
             () =>
                 texts.Pick(
-                    "Usa el contenedor: abre el menú (ME) y pulsa \"Materia oscura\".",
-                    "Use the container: open the menu (ME) and click \"Dark matter\"."
+                    "Usa el contenedor: abre el menú (ME) y pulsa \"Contenedor lleno\".",
+                    "Use the container: open the menu (ME) and click \"Full container\"."
                 ),
             21
         );

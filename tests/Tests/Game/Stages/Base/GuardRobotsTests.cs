@@ -69,6 +69,56 @@ public class GuardRobotsTests
         Assert.Equal("Caught by a guard robot: Tom starts again at checkpoint B", CatchNews(player));
     }
 
+    [Fact]
+    public void ARobotFlaresInGoodTimeBeforeItCatchesTom()
+    {
+        var player = At(2);
+        var runner = new MazeRunner(player);
+        runner.Walk(new Vector2(-10, -1));
+        runner.Work(4);
+        var robots = player.Find<CatorceArranca>().Robots;
+        var (seconds, firstSeen) = (0f, float.NaN);
+        while (!player.Sees("Shock"))
+        {
+            if (float.IsNaN(firstSeen) && robots.Any(robot => robot.Sight!.SeesTom))
+                firstSeen = seconds;
+            player.Wait(0.1f);
+            seconds += 0.1f;
+            Assert.True(seconds < 60, "no catch");
+        }
+        Assert.InRange(seconds - firstSeen, 2, 60);
+    }
+
+    [Fact]
+    public void ABayGlowsOnlyWhileARobotIsInIt()
+    {
+        var player = At(1);
+        var robot = player.Find("R1");
+        var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
+        bool InBay() => Maze.Tile(Bays.TileAt(robot.Position).X, Bays.TileAt(robot.Position).Z) == Maze.Bay;
+        bool Glowing() => glows.Any(node => node.Shown);
+
+        Assert.False(InBay() || Glowing());
+        player.WaitUntil(InBay, "the robot to enter its bay");
+        player.Wait(0.05f);
+        Assert.True(Glowing());
+        player.WaitUntil(() => !InBay(), "the robot to leave its bay");
+        player.Wait(0.05f);
+        Assert.False(Glowing());
+    }
+
+    [Fact]
+    public void AWalkThatAWallCutsShortIsAnsweredAsRefused()
+    {
+        var player = At(1);
+        player.Find("R1").Shown = false;
+        player.Tap(Maze.At(4.5f, -1));
+        Assert.False(player.TryWaitUntil(() => player.Sees("DianaNo"), 3));
+
+        player.Tap(Maze.At(3, -1.5f));
+        Assert.True(player.TryWaitUntil(() => player.Sees("DianaNo"), 5));
+    }
+
     private static string? CatchNews(SimulatedPlayer player) =>
         player.Find("Avisos") is { Shown: true } panel
             ? panel.Below<Label>().Select(label => label.Text).FirstOrDefault(text => text.Contains("robot"))
@@ -108,13 +158,17 @@ public class GuardRobotsTests
         Assert.Contains([6, 7], north => hatch.Position.DistanceTo(Maze.At(-14.5f, north)) < 0.05f);
     }
 
-    [Fact]
-    public void ATapOnTheHatchItselfSlidesItAndLeavesTomWhereHeStands()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnTheHatchItselfOrItsSignSlidesItAndLeavesTomWhereHeStands(bool onSign)
     {
         var player = At(2);
         var (hatch, tom) = (player.Find("Compuerta2"), player.Tom.Position);
         var shut = hatch.Position;
-        player.Tap(hatch.Position + new Vector3(0, 1.1f, 0));
+        player.Tap(
+            onSign ? Maze.Hatches[1].Control + new Vector3(0, 3.4f, 0) : hatch.Position + new Vector3(0, 1.1f, 0)
+        );
         player.Wait(2.5f);
         Assert.InRange(hatch.Position.DistanceTo(shut), 3.5f, 3.7f);
         Assert.Equal(tom, player.Tom.Position);

@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Stages.Base.Laboratory;
@@ -60,11 +61,12 @@ public class LaboratoryTests
     }
 
     [Theory]
-    [InlineData("Llave1", "Lock 1: H, 1 electron.")]
-    [InlineData("PantallaBMO", "This is the atom of the sample in the drawer.")]
-    public void ATapOnALockOrTheAtomsScreenSaysWhatItIsFor(string tapped, string words)
+    [InlineData("Llave1", null, "Lock 1: H, 1 electron. Tom uses the digital key")]
+    [InlineData("Llave1", Leaving, "Lock 1: H, 1 electron. The drawer is already open")]
+    [InlineData("PantallaBMO", Leaving, "This is the atom of the sample in the drawer.")]
+    public void ATapOnALockOrTheAtomsScreenSaysWhatItIsFor(string tapped, string? held, string words)
     {
-        var player = Arrive(world => world.Inventory.Text = Leaving);
+        var player = Arrive(world => world.Inventory.Text = held ?? world.Inventory.Text);
         player.Tap(tapped);
         player.Wait(1);
         Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.StartsWith(words));
@@ -113,6 +115,7 @@ public class LaboratoryTests
         player.WalkTo(new Vector3(0, 0, -23.8f));
         player.UseItem(Item.Boots);
         player.UseItem(Item.Jetpack);
+        Assert.Contains("WOULD MISS THE MOTOR", player.Find<JetAim>().Line.Label.Text);
         player.Hold("BotRocket");
         player.Wait(2.5f);
         Assert.False(player.Sees("AvisoZap"));
@@ -124,8 +127,32 @@ public class LaboratoryTests
         player.Tap(new Vector3(1.5f, 0, -23.5f));
         Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("boots hold Tom"));
         player.Press("BotForaBotas");
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("jetpack away too"));
         player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));
         Assert.Equal(Leaving, player.World.Inventory.Text);
+    }
+
+    [Theory]
+    [InlineData(0, -21.85f, true)]
+    [InlineData(1.5f, -22.05f, true)]
+    [InlineData(0, -21.4f, false)]
+    public void TheBootsHoldWhereverTomsFeetAreOnTheMagneticPlate(float x, float z, bool holds)
+    {
+        var player = AtTheGates();
+        player.WalkTo(new Vector3(x, 0, z));
+        player.UseItem(Item.Boots);
+        Assert.Equal(holds, player.Find<DieciochoArranca>().botas);
+    }
+
+    [Fact]
+    public void WithHisBackToTheMotorTheJetsStreakAndTheMotorsNameTurnGreen()
+    {
+        var player = AtTheGates();
+        LaboratoryRoute.TakeStand(player, 1);
+        var aim = player.Find<JetAim>();
+        player.Wait(0.1f);
+        Assert.Contains("HOLD THE JET BUTTON", aim.Line.Label.Text);
+        Assert.Equal((Palette.Success, Palette.Success), (aim.MotorName.Color, aim.JetButton.Image.Color));
     }
 
     [Theory]
@@ -145,6 +172,7 @@ public class LaboratoryTests
         Assert.Equal(angle, player.Find("Vent1").Angles.Z, 0.1f);
 
         player.Wait(10);
+        Assert.Contains("TAKE THE BOOTS OFF", player.Find<JetAim>().Line.Label.Text);
         player.Press("BotForaBotas");
         player.WaitUntil(() => player.Tom.Position.Z < FanBay.FanZ, "Tom to pass the fan", 10);
         Assert.Equal(side * 1.2f, player.Tom.Position.X, 0.2f);

@@ -34,6 +34,7 @@ public class GravityTests
         player.UseItem(Item.Sneakers);
         GravityRoute.TapAhead(player, 45, times: 6);
         Assert.Equal((6, Palette.Ice), Lamps(player));
+        Assert.True(player.Sees("MarchaTx"));
         player.Wait(5);
         Assert.Equal(0, Lamps(player).Lit);
 
@@ -118,6 +119,17 @@ public class GravityTests
         player.Press("botJet");
         player.Wait(1);
         Assert.False(player.Sees("JetLinea"));
+    }
+
+    [Fact]
+    public void APlayerWhoOnlyWalksIsPointedToTheInventoryUntilTheSneakersGoOn()
+    {
+        var player = Standing();
+        GravityRoute.TapAhead(player, 45, times: 2);
+        player.Wait(8);
+        Assert.True(player.Sees("FlechaTx"));
+        player.UseItem(Item.Sneakers);
+        Assert.False(player.Sees("FlechaTx"));
     }
 
     /// <summary>How many of the gauge's lamps are lit, and in what colour.</summary>

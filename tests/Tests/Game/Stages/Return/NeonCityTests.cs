@@ -69,15 +69,62 @@ public class NeonCityTests
         Travel(player, 10);
         var bridge = CityPlan.Between(10, 11);
         Head(player, bridge.Middle);
-        player.Find<VeinticuatroMoveTom>().WalkTo(bridge.Middle + Vector3.Forward * 8);
-        player.WaitUntil(() => player.IsMenuLocked, "the fall", 3);
+        player.Wait(1);
+        // The plaza below, across the water: the walk there passes the areas' triggers on its way off the edge.
+        player.Tap(CityPlan.Of(12).Centre);
+        player.Wait(0.1f);
+        Assert.Contains("no railing", Notice(player));
+        player.WaitUntil(() => player.IsMenuLocked, "the fall", 5);
+        Assert.Contains("fallen into the water", Notice(player));
         player.WaitForStageEnd(10);
         player.WaitForStage();
         player.Wait(0.5f);
+        Assert.Contains("starts again at the last checkpoint", Notice(player));
 
         Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.CityKeys)));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(9).Centre) < 0.1f);
         Assert.True(player.World.Inventory.Holds(Item.Sneakers));
+    }
+
+    [Fact]
+    public void AWalkThatARailStopsShortIsRefusedAndExplainedOnce()
+    {
+        var player = Running(2, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(CityPlan.Of(17).Centre + new Vector3(-10, 0, 10));
+        player.WaitUntil(() => walker.IsStanding, "the rail to stop Tom", 3);
+        Assert.True(player.Sees("DianaNo"));
+        Assert.Contains("railing is in the way", Notice(player));
+        Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
+    }
+
+    [Fact]
+    public void TheViewTravelsFromOneAreasCameraToTheNextsAndSettlesThere()
+    {
+        var player = Running(0, keys: 0);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(CityPlan.Of(1).Centre);
+        player.WaitUntil(() => walker.TapCamera!.Node.Name == "Camara01", "the next area's camera", 10);
+        var (camera, home) = (walker.TapCamera!.Node, CityView.All[1].Eye);
+        Assert.True(camera.Position.DistanceTo(home) > 1);
+        player.Wait(1);
+        Assert.True(camera.Position.DistanceTo(home) < 0.01f);
+    }
+
+    [Fact]
+    public void ATakenKeyIsAnnouncedAndLeavesBothMaps()
+    {
+        var player = Running(0, keys: 0);
+        var map = player.Find<VeinticuatroArranca>().City.Mapa;
+        Assert.Same(CityMap.Of(0), map.Map);
+        Travel(player, CityPlan.Keys[0].Trail[^1]);
+        Assert.Contains("Red key taken", Notice(player));
+        player.Wait(0.1f);
+        Assert.Same(CityMap.Of(1), map.Map);
+        player.GetMap();
+        player.Press("Plano", 1);
+        Assert.Same(CityMap.Of(1), player.Find("Sheet").Get<Image>().Texture);
+        Assert.NotSame(CityMap.Of(1), CityMap.Of(2));
     }
 
     [Theory]
@@ -171,7 +218,7 @@ public class NeonCityTests
             from y in Enumerable.Range(1, 8)
             from x in Enumerable.Range(1, 15)
             let point = new Vector2(x * 80, y * 80)
-            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null
+            where !walker.FindsFloor(point, out var hit) && hit.Collider is not null && !FloorWithin(walker, point, 32)
             select point
         ).First();
         var start = player.Tom.Position;
@@ -180,6 +227,23 @@ public class NeonCityTests
         Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
         player.Wait(1);
         Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
+    }
+
+    [Fact]
+    public void ATapJustBesideAFarWalkwayTakesIt()
+    {
+        var player = Running(2, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var beside = (
+            from y in Enumerable.Range(1, 70)
+            from x in Enumerable.Range(1, 127)
+            let point = new Vector2(x * 10, y * 10)
+            where !walker.FindsFloor(point, out _) && FloorWithin(walker, point, 8)
+            select point
+        ).First();
+        player.Click(beside);
+        player.Wait(0.1f);
+        Assert.True(player.Sees("DianaSuelo") && !player.Sees("DianaNo") && !walker.IsStanding);
     }
 
     [Theory]
@@ -248,6 +312,23 @@ public class NeonCityTests
             )
         );
     }
+
+    /// <summary>Whether floor shows anywhere on a ring of points, or on rings inside it, round a point of the screen.</summary>
+    private static bool FloorWithin(VeinticuatroMoveTom walker, Vector2 point, float radius) =>
+        Enumerable
+            .Range(1, (int)(radius / 4))
+            .SelectMany(ring => Enumerable.Range(0, 12).Select(step => (Ring: ring * 4f, Angle: step * 30f)))
+            .Any(probe =>
+                walker.FindsFloor(
+                    point + probe.Ring * new Vector2(Maths.Cos(probe.Angle), Maths.Sin(probe.Angle)),
+                    out _
+                )
+            );
+
+    private static string Notice(SimulatedPlayer player) =>
+        player.Find("Avisos") is { Shown: true } panel
+            ? string.Join(" ", panel.Below<Label>().Select(label => label.Text))
+            : "";
 
     private static int Checkpoint(SimulatedPlayer player) => player.World.Store.GetInt(StageKeys.CityCheckpoint);
 

@@ -75,6 +75,26 @@ public class PortalHallTests
     }
 
     [Fact]
+    public void OneClickOnBackTakesHimOutOfAPortalOrAScreen()
+    {
+        var player = Arrive();
+        var walker = player.Find<VeinticincoMoveTom>();
+        PortalHallRoute.StandAt(player, 4);
+        player.Press("Volver");
+        player.Wait(3);
+        Assert.True(walker is { Approach: PortalApproach.None, TakesTaps: true, IsCloseUp: false });
+        Assert.False(player.Sees("Volver"));
+
+        var clue = player.Find("Pantalla1").Get<HologramScreen>();
+        player.HeadFor(new(0, 0, -3));
+        player.HeadFor(clue.ViewingSpot);
+        player.Wait(3);
+        player.Press("Volver");
+        player.Wait(4);
+        Assert.Equal((false, 1, false), (clue.Screen.Node.Shown, clue.Hologram.Color.A, walker.IsCloseUp));
+    }
+
+    [Fact]
     public void PassingTheStageSpendsTheBall()
     {
         var player = Arrive();

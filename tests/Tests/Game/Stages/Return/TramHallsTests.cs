@@ -29,10 +29,36 @@ public class TramHallsTests
         player.WalkTo("p05");
         player.Wait(5);
         Assert.True(player.Sees("Aviso") && player.IsMenuLocked);
+        Assert.Contains(player.Find("Aviso").Below<Label>(), label => label.Text.Contains("UNLOCKING DOORS"));
 
         player.Click(new(640, 700));
         Assert.False(player.Sees("Aviso") || player.IsMenuLocked);
         Assert.True(player.Sees(nameof(Fase.Orchid)));
+    }
+
+    [Fact]
+    public void TheFirstHallSaysWhereTheWayLeads()
+    {
+        var player = Arrive();
+        Assert.True(player.Sees("Objetivo"));
+        player.Wait(16);
+        Assert.False(player.Sees("Objetivo"));
+    }
+
+    [Fact]
+    public void APlayerWhoLingersInTheAmberHallIsPointedToTheWayToTheSwitchUntilHeTakesIt()
+    {
+        var player = Arrive();
+        TramHallsRoute.Pass(player, 2, 7, 4, 8);
+        player.Wait(5);
+        Assert.False(player.Sees("Flechas"));
+
+        player.Wait(6);
+        Assert.True(player.Sees("Flechas"));
+        Assert.Contains(player.Find("Flechas").Below<Widget>(), arrow => arrow.Opacity == 1);
+
+        TramHallsRoute.Enter(player, 14);
+        Assert.False(player.Sees("Flechas"));
     }
 
     [Fact]

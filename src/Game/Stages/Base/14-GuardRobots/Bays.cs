@@ -1,0 +1,94 @@
+namespace Fractura.Game.Stages.Base.GuardRobots;
+
+/// <summary>
+/// The holding bays: each is named on its floor as a place for robots, and glows in the hatches' amber while a robot
+/// stands in it, which is when a hatch can shut it in.
+/// </summary>
+public sealed class Bays : Script
+{
+    private const float PulsesPerSecond = 2;
+
+    private readonly List<(HashSet<(int X, int Z)> Tiles, Node Glow, Material Light)> bays = [];
+
+    public required IReadOnlyList<Node> Robots { get; init; }
+
+    /// <summary>Builds the glows and the names, and the script that lights them.</summary>
+    public static Bays AddTo(Scene scene, Textos texts, IReadOnlyList<Node> robots)
+    {
+        var watch = scene.Add(new Node("Celdas")).Add(new Bays { Robots = robots });
+        foreach (var tiles in Find())
+        {
+            var light = Surface.Haze with { };
+            var floor = Shape.Join(
+                tiles.Select(tile =>
+                {
+                    var box = Maze.Span(tile.X, tile.Z, tile.X, tile.Z, 0.04f, 0.04f);
+                    return Shape.Plane(box.Size.X, box.Size.Z, 2).At(box.Centre).Tinted(HatchModel.Amber);
+                })
+            );
+            var glow = watch.Node.Add(new Node("Luz", shown: false) { floor.ToModel(light) });
+            watch.bays.Add((tiles, glow, light));
+
+            var (middle, reach) = Middle(tiles);
+            watch.Node.Add(
+                new Node("Nombre", middle + Vector3.Up * 0.05f, new(90, 0, 0))
+                {
+                    new WorldLabel
+                    {
+                        Source = () => texts.Pick("CELDA PARA ROBOTS", "ROBOT BAY"),
+                        Size = 0.55f,
+                        Box = new(reach, 1.2f),
+                        Color = Color.Hex(0xFFD8D0) with { A = 0.8f },
+                    },
+                }
+            );
+        }
+        return watch;
+    }
+
+    /// <summary>The maze's tile under a point.</summary>
+    public static (int X, int Z) TileAt(Vector3 point) =>
+        ((int)MathF.Round((point.X + 0.3f) * 2 / Maze.Pitch), (int)MathF.Round((point.Z + 2.6f) * 2 / Maze.Pitch));
+
+    protected override void Frame()
+    {
+        var pulse = 0.8f + 0.2f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
+        foreach (var (tiles, glow, light) in bays)
+        {
+            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(robot.Position)));
+            light.Color = Color.Grey(pulse);
+        }
+    }
+
+    /// <summary>Each bay as the set of its tiles.</summary>
+    private static IEnumerable<HashSet<(int X, int Z)>> Find()
+    {
+        var seen = new HashSet<(int, int)>();
+        for (var x = Maze.West; x <= Maze.East; x++)
+        for (var z = Maze.South; z <= Maze.North; z++)
+        {
+            if (Maze.Tile(x, z) != Maze.Bay || seen.Contains((x, z)))
+                continue;
+            var bay = new HashSet<(int X, int Z)>();
+            var open = new Stack<(int X, int Z)>([(x, z)]);
+            while (open.TryPop(out var tile))
+            {
+                if (Maze.Tile(tile.X, tile.Z) != Maze.Bay || !seen.Add(tile))
+                    continue;
+                bay.Add(tile);
+                foreach (var (dx, dz) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+                    open.Push((tile.X + dx, tile.Z + dz));
+            }
+            yield return bay;
+        }
+    }
+
+    /// <summary>Where a bay's name lies: the middle of its longest row, and how long that row is.</summary>
+    private static (Vector3 Middle, float Reach) Middle(HashSet<(int X, int Z)> tiles)
+    {
+        var row = tiles.GroupBy(tile => tile.Z).MaxBy(group => group.Count())!;
+        var (first, last) = (row.Min(tile => tile.X), row.Max(tile => tile.X));
+        var box = Maze.Span(first, row.Key, last, row.Key, 0, 0);
+        return (box.Centre, box.Size.X);
+    }
+}
