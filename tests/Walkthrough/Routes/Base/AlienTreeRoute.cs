@@ -32,6 +32,27 @@ public sealed class AlienTreeRoute() : Route(17)
         player.WaitUntil(() => tom.Get<Body>().IsGrounded, "Tom to land", 6);
     }
 
+    /// <summary>Turns Tom until the ring of his course lies green on a limb above him, and fires one whole burst.</summary>
+    public static void JumpToTheRing(SimulatedPlayer player, string turn = "BotIzq", float reaction = 0)
+    {
+        var tom = player.Tom;
+        var arrow = player.Find<CourseArrow>();
+        bool Upwards() => arrow.EndsOnLimb && arrow.Landing.Y > tom.Position.Y + 1;
+        if (!Upwards())
+        {
+            player.Hold(turn);
+            player.WaitUntil(Upwards, "a green ring on a higher limb", 8);
+            player.Wait(reaction);
+        }
+        player.Hold("BotJet");
+        player.Wait(0.9f);
+        if (tom.Position.Y > 9)
+            player.Moment("burst");
+        player.Wait(0.3f);
+        player.Release();
+        player.WaitUntil(() => tom.Get<Body>().IsGrounded, "Tom to land", 6);
+    }
+
     public override void Play(SimulatedPlayer player)
     {
         player.WaitForMenu("Tom to come in");
@@ -48,12 +69,12 @@ public sealed class AlienTreeRoute() : Route(17)
         foreach (var perch in Climb.Perches)
         {
             player.Wait(1);
-            JumpTowards(player, perch);
+            JumpToTheRing(player);
             if (MathF.Abs(player.Tom.Position.Y - perch.Y) > 0.1f)
                 throw player.Failure($"Tom missed the limb at {perch}, and is at {player.Tom.Position}");
         }
         player.Wait(1);
         player.Moment("last-limb");
-        JumpTowards(player, Climb.Deck);
+        JumpToTheRing(player);
     }
 }

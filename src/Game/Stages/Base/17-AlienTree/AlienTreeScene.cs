@@ -30,7 +30,9 @@ public static class AlienTreeScene
             rigido = TomBody.Fit(tom.Node, falls: true),
             Burst = JetBurst.Fit(rocket, DiecisieteVuelaTom.LongestBurst),
             apoya = stage.AddSpeaker("LisApoya", Sfx.GolpePuerta, volume: 0.5f),
-            Course = tom.Node.Add(new Node("Course", shown: false) { new CourseArrow() }),
+            Course = tom
+                .Node.Add(new Node("Course", shown: false))
+                .Add(new CourseArrow { Ring = scene.Add(new Node("Landing", shown: false)) }),
             foraAviso = notice.foraAviso,
         };
         var controls = AddControls(stage.Canvas, tom.Node.Add(flight));
@@ -50,6 +52,12 @@ public static class AlienTreeScene
             }
         );
         controls.AddIconButton("Volver", Anchor.TopLeft.At(72, -68), Icon.Land, controller.vuelveNormal);
+        controls.AddCaption(
+            "VolverTx",
+            Anchor.TopLeft.At(250, -68, 240, 52),
+            () => scene.World.Textos.Pick("QUITAR JETPACK", "JETPACK OFF"),
+            17
+        );
         flight.sale = stage.Hooks.Skip = controller.Truco;
 
         stage.Hooks.Items[Item.Jetpack] = ItemHook.WhenReady(() => controller.inside, controller.poneRocket);
@@ -57,6 +65,7 @@ public static class AlienTreeScene
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
     }
 
+    /// <summary>The flight controls. The camera stays behind Tom in flight, so each turn button turns him its own way on screen.</summary>
     private static Node AddControls(Node canvas, DiecisieteVuelaTom flight)
     {
         var controls = canvas.AddGroup("Joystick", shown: false);
@@ -70,7 +79,7 @@ public static class AlienTreeScene
             );
         AddTurn("BotIzq", 100, Icon.TurnLeft, DiecisieteVuelaTom.Side.Left);
         AddTurn("BotDer", 220, Icon.TurnRight, DiecisieteVuelaTom.Side.Right);
-        controls.AddJetButton("BotJet", flight.Parriba);
+        flight.Boton = controls.AddJetButton("BotJet", flight.Parriba);
         return controls;
     }
 }

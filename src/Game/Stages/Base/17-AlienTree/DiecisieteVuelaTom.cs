@@ -13,6 +13,9 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
 
     private const float DegreesAStep = 2;
 
+    /// <summary>How faint the jet button shows until Tom has touched down again.</summary>
+    private const float Disarmed = 0.3f;
+
     /// <summary>Left is held.</summary>
     private bool ladoIzq;
 
@@ -41,7 +44,10 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
     public required Speaker apoya { get; init; }
 
     /// <summary>Shows where a whole burst would take him, while he stands.</summary>
-    public required Node Course { get; init; }
+    public required CourseArrow Course { get; init; }
+
+    /// <summary>The jet button, faint while the jet is not armed.</summary>
+    public Button? Boton { get; set; }
 
     /// <summary>Hides the notice.</summary>
     public required Action foraAviso { get; init; }
@@ -132,6 +138,8 @@ public sealed class DiecisieteVuelaTom : Script, IContactBegan, IContactStayed, 
         if (Burst.RunsOut())
             para();
         Course.Shown = rests;
+        if (Boton is not null)
+            Boton.Image.Color = Palette.Ice.WithAlpha(engine || Burst.temPulsa ? 1 : Disarmed);
     }
 
     /// <summary>Ends the burst, and disarms the jet.</summary>

@@ -29,6 +29,11 @@ public sealed class TreeHall
         Fog = Color.Hex(0x101C48),
     };
 
+    /// <summary>The built ways: matt, so that they read as solid deck against the mirror of the meltwater.</summary>
+    private static readonly Material Walkway = Surface.Deck.Tinted(0x7A7EA0);
+
+    private static readonly Color ExitColour = Color.Hex(0x6CD8FF);
+
     private static readonly Material Meltwater = (
         Surface.Water with
         {
@@ -51,7 +56,7 @@ public sealed class TreeHall
         Bounds = bounds.Node;
 
         Causeway(floor);
-        Door = Gatehouse(floor);
+        Door = Gatehouse(floor, texts);
         IceCavern.Build(floor.WithoutColliders());
         LuminousTree.Build(set.Colliding(Tree));
         TreeLaboratory.Build(set.At(Climb.Deck), texts);
@@ -79,7 +84,7 @@ public sealed class TreeHall
         foreach (var (from, to) in ((float, float)[])[(-9.6f, 7), (9.4f, 17)])
         {
             var stretch = floor.At((from + to) / 2, 0);
-            stretch.Add(Mood.Floor, Shape.Plane(to - from, 5, 1));
+            stretch.Add(Walkway, Shape.Plane(to - from, 5, 1));
             foreach (var edge in stretch.At(0, 0, 0, yaw: 90).Row(2, 5))
                 edge.Trim(Shape.Box(0.3f, 0.1f, to - from))
                     .Glow(Mood.Glow * 0.55f, Shape.Box(0.32f, 0.07f, to - from, 0));
@@ -93,7 +98,7 @@ public sealed class TreeHall
             floor.Untappable().Railing(new(7, 0, z), new(9.4f, 0, z));
 
         var ring = floor.At(Launch.Flat);
-        ring.Add(Mood.Floor, Shape.Disc(3.9f, sides: 48).At(0, 0.004f, 0));
+        ring.Add(Walkway, Shape.Disc(3.9f, sides: 48).At(0, 0.004f, 0));
         ring.Trim(Shape.Torus(3.9f, 0.12f, 40, 6, from: -50, to: 230));
         ring.Glow(Mood.Glow, Shape.Torus(1.7f, 0.05f, 40, 4), Shape.Torus(3.7f, 0.035f, 40, 4, from: -50, to: 230));
         ring.Add(
@@ -131,7 +136,7 @@ public sealed class TreeHall
     }
 
     /// <summary>The base's outer wall, with its door and the lit gallery above.</summary>
-    private Node Gatehouse(SetBuilder floor)
+    private Node Gatehouse(SetBuilder floor, Textos texts)
     {
         var wall = floor
             .At(-7.65f, 0)
@@ -168,7 +173,15 @@ public sealed class TreeHall
             if (index % 3 != 1)
                 bay.Fern(1 + index % 2 * 0.5f, Color.Hex(0x386068), 6);
         wall.On(Wall.West, 0, 3.85f).Sign("B-16", 1.8f, 0.5f);
+        wall.On(Wall.West, 0, 3.35f)
+            .At(0, 0, -0.05f)
+            .Lettering(() => texts.Pick("VUELTA A LA SALA DE JETPACKS", "BACK TO THE JETPACK ROOM"), 0.24f, ExitColour);
         floor.At(-5, 3.6f, 2).Light(Mood.Key, 1.5f, 15);
+
+        // A step on this pad takes Tom back out through the door, so it is marked as the way out, as in the store.
+        var exit = floor.At(-7.6f, 0, 0, yaw: -90);
+        exit.At(0, 0.012f).OnFloor().Decal(Mark.Ring, 1.7f, ExitColour, glow: 2.5f);
+        exit.At(0, 0.014f).OnFloor().Decal(Mark.Chevrons, 0.85f, ExitColour, glow: 2.5f);
 
         var door = set.At(DoorShut).Part("Porton");
         var leaf = door.At(0, 0, -DoorShut.Z, yaw: -90);

@@ -57,19 +57,95 @@ public class AlienTreeTests
     [InlineData("BotDer", 0)]
     [InlineData("BotIzq", 0.15f)]
     [InlineData("BotDer", 0.15f)]
-    public void JumpingWheneverTheArrowIsGreenReachesTheLaboratory(string turn, float reaction)
+    public void JumpingWheneverTheRingIsGreenAboveReachesTheLaboratory(string turn, float reaction)
     {
         var player = TakeOff();
-        var arrow = player.Find<CourseArrow>();
         for (var jump = 0; jump <= Climb.Perches.Count; jump++)
         {
-            player.Hold(turn);
-            player.WaitUntil(() => arrow.EndsOnLimb, $"a green arrow before jump {jump}", 4);
-            player.Wait(reaction);
-            player.Hold("BotJet");
-            player.Wait(3);
+            player.Wait(0.5f);
+            AlienTreeRoute.JumpToTheRing(player, turn, reaction);
         }
         Assert.Equal(18, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void TheRingLiesWhereAWholeBurstSetsTomDown(float heading)
+    {
+        var player = TakeOff();
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(0.2f);
+        var ring = player.Find<CourseArrow>().Landing;
+        player.Hold("BotJet");
+        player.Wait(1.3f);
+        Assert.False(player.Sees("Landing"));
+        player.Release();
+        player.WaitUntil(() => player.Tom.Get<Body>().IsGrounded, "Tom to land", 6);
+        Assert.InRange(player.Tom.Position.DistanceTo(ring), 0, 0.3f);
+        Assert.True(player.Sees("Landing"));
+    }
+
+    [Theory]
+    [InlineData(0, "BotIzq")]
+    [InlineData(0, "BotDer")]
+    [InlineData(180, "BotIzq")]
+    [InlineData(180, "BotDer")]
+    public void InFlightTheCameraStaysBehindTomAndEachTurnButtonTurnsHimItsWayOnScreen(float heading, string button)
+    {
+        var player = TakeOff();
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(3);
+        var camera = player.Find("CAM");
+        Assert.True(Vector3.Dot(camera.Forward.Flat.Unit, player.Tom.Forward) > 0.95f);
+
+        var (before, right) = (player.Tom.Forward, camera.Rotation * Vector3.Right);
+        player.Hold(button);
+        player.Wait(0.2f);
+        player.Release();
+        var moved = Vector3.Dot(player.Tom.Forward - before, right);
+        Assert.True(button == "BotIzq" ? moved < -0.1f : moved > 0.1f, $"his heading moved {moved} across the screen");
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.5f, 90)]
+    [InlineData(-1.5f, 270)]
+    public void UnderALimbTheFlyingCameraStillSeesTom(float aside, float heading)
+    {
+        var player = TakeOff();
+        player.Tom.Position = Climb.Perches[0] with { X = Climb.Perches[0].X + aside, Y = TreeHall.Level };
+        player.Tom.Rotation = Turn.Yaw(heading);
+        player.Wait(3);
+        var camera = player.Find("CAM");
+        var hidden = player.World.Physics.CastLine(
+            camera.Position,
+            player.Tom.Position + Vector3.Up,
+            out var hit,
+            ignoring: player.Tom
+        );
+        Assert.False(
+            hidden,
+            $"Tom at {player.Tom.Position} facing {player.Tom.Forward} is hidden from {camera.Position} behind {hit.Collider?.Node.Name} at {hit.Point}"
+        );
+    }
+
+    [Fact]
+    public void TheJetButtonIsFaintUntilTomHasTouchedDown()
+    {
+        var player = TakeOff();
+        var button = player.Find("BotJet").Get<Button>();
+        Assert.Equal(1, button.Image.Color.A, 0.01f);
+        player.Hold("BotJet");
+        player.Wait(1.2f);
+        player.Release();
+        player.Wait(0.2f);
+        Assert.True(button.Image.Color.A < 0.5f);
+        player.WaitUntil(() => player.Tom.Get<Body>().IsGrounded, "Tom to land", 6);
+        player.Wait(0.1f);
+        Assert.Equal(1, button.Image.Color.A, 0.01f);
     }
 
     [Fact]
