@@ -142,8 +142,8 @@ public static class ExchangerScene
                 colors[index]
             );
         }
-        board.AddText("Lever", Anchor.Top.At(0, -120, 256, 64), () => Preview(puzzle, texts), 14, ExchangerSet.Lime);
-        board.AddText("Moves", Anchor.Top.At(0, -176, 256, 40), () => Record(puzzle.Moves, texts), 14);
+        board.AddText("Lever", Anchor.Top.At(0, -122, 264, 72), () => Preview(puzzle, texts), 14, ExchangerSet.Lime);
+        board.AddText("Moves", Anchor.Top.At(0, -182, 256, 36), () => Record(puzzle.Moves, texts), 14);
     }
 
     /// <summary>Where the tips of the frames that a lever turns would go, while the pointer is on it.</summary>
@@ -184,8 +184,8 @@ public static class ExchangerScene
             (tip.Y, "arriba", "up"),
             (Vector3.Dot(tip, toward), "hacia ti", brief ? "to you" : "toward you"),
             (-Vector3.Dot(tip, toward), brief ? "al fondo" : "al fondo, lejos de ti", brief ? "away" : "away from you"),
-            (Vector3.Dot(tip, right), brief ? "dcha." : "a la derecha", "right"),
-            (-Vector3.Dot(tip, right), brief ? "izda." : "a la izquierda", "left"),
+            (Vector3.Dot(tip, right), brief ? "derecha" : "a la derecha", "right"),
+            (-Vector3.Dot(tip, right), brief ? "izquierda" : "a la izquierda", "left"),
         ];
         var way = ways.MaxBy(way => way.Along);
         return texts.Pick(way.Es, way.En);
