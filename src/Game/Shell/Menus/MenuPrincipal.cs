@@ -5,7 +5,7 @@ public sealed class MenuPrincipal : Script
 {
     /// <summary>The name of the menu's node.</summary>
     private const string CodigoMen = "CodigoMen";
-    private const float ErrorSeconds = 0.5f;
+    public const float ErrorSeconds = 0.5f;
 
     private readonly Node Canvas;
     private readonly MenuFace face;

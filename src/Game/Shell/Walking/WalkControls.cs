@@ -21,7 +21,30 @@ public sealed class WalkControls
         AddArrow(Node, WalkOrder.Back, Icon.Down, 0, -1);
         JoyOn = canvas.AddIconButton("JoyOn", Anchor.TopLeft.At(68, -64, 76, 76), Icon.Stick, joyOn);
         click = JoyOn.Node.Add(new Speaker());
+
+        // The switch says what it will do, and while the controls are away a plate says how to bring them back.
+        var named = JoyOn.Node.AddText(
+            "Tx",
+            Anchor.Bottom.At(0, -16, 150, 26),
+            () => canvas.World.Textos.Pick(joysOn ? "PARAR" : "ANDAR", joysOn ? "STOP" : "WALK"),
+            17
+        );
+        named.Shadowed = true;
+        Parado = JoyOn.Node.AddCaption(
+            "Parado",
+            Anchor.Right.At(250, 0, 420, 64),
+            () =>
+                canvas.World.Textos.Pick(
+                    "Tom está quieto. Toca este botón para volver a andar.",
+                    "Tom stands still. Tap this button to walk again."
+                ),
+            20,
+            shown: false
+        );
     }
+
+    /// <summary>The plate beside the switch while the controls are away.</summary>
+    public Caption Parado { get; }
 
     /// <summary>The stick and all the arrows, to show and hide as one.</summary>
     public Node Node { get; }
@@ -41,6 +64,7 @@ public sealed class WalkControls
     public void joyOn()
     {
         Node.Shown = joysOn = !joysOn;
+        (JoyOn.Selected, Parado.Node.Shown) = (!joysOn, !joysOn);
         click.Play(joysOn ? Sfx.DesUp : Sfx.DesDown);
         if (joysOn)
             player.muevePlayer();

@@ -41,6 +41,9 @@ public sealed partial class DieciseisArranca
     /// <summary>The panel that gives the jetpack.</summary>
     public required Node panelRocket { get; init; }
 
+    /// <summary>The arrow over the hibernation hall's door, for a player who lingers after the lock refused him.</summary>
+    public required HintTimer Hints { get; init; }
+
     private bool HasJetpack => Inventory[Item.Jetpack] == ShortRange;
 
     /// <summary>The master key's hook.</summary>
@@ -52,6 +55,7 @@ public sealed partial class DieciseisArranca
             return;
         }
         (giraVitrina, Volver.Shown) = (true, false);
+        Hints.Dismiss();
         accMenu(false);
         Stage.Clicks.Acierto();
         efectos.Play(Sfx.CierraPuerta02, 0.7f);
@@ -110,14 +114,23 @@ public sealed partial class DieciseisArranca
             return;
 
         // The press that called it would close it again in the same step.
-        After(
-            0.1f,
-            () =>
-                Avisos.Show(texts =>
-                    texts.Pick("La vitrina está cerrada con llave.", "The showcase is locked with a key.")
-                )
-        );
+        var holdsKey = Inventory[Item.MasterKey] > 0;
+        After(0.1f, () => Avisos.Show(texts => Locked(texts, holdsKey)));
+        if (!holdsKey)
+            Hints.Begin();
     }
+
+    /// <summary>The answer of the shut showcase: where its key may be, or that Tom has one.</summary>
+    private static string Locked(Textos texts, bool holdsKey) =>
+        holdsKey
+            ? texts.Pick(
+                "La vitrina está cerrada con llave. Prueba la que llevas.",
+                "The showcase is locked with a key. Try the one you carry."
+            )
+            : texts.Pick(
+                "Cerrada, y su llave no está aquí. Quizá la tenga alguien en la sala de hibernación.",
+                "Locked, and its key is not here. Someone in the hibernation hall may hold it."
+            );
 
     /// <summary>One step of steering Tom to a point. True once he stands on it.</summary>
     private bool LeadTo(Vector3 point)

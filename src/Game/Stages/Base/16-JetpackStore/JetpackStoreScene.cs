@@ -19,6 +19,11 @@ public static class JetpackStoreScene
         TomBody.Fit(tom.Node);
 
         var notice = Notice.AddTo(stage);
+        var hints = HintTimer.AddTo(stage);
+        // It points at the pad that leads out to the hall, which is what the player must tap.
+        var hallPad = new Node("PadSala", Doorway.ToHall.Pad + Vector3.Up * 0.1f);
+        scene.Add(hallPad);
+        hints.Flechas.AddHintArrow("Flecha", hallPad, wide);
         var walker = tom.Node.Add(
             new DieciseisMoveTom
             {
@@ -41,6 +46,7 @@ public static class JetpackStoreScene
                 TOM = tom,
                 Walker = walker,
                 Avisos = notice,
+                Hints = hints,
                 CamPrin = wide,
                 CamDet = detail,
                 Puerta1 = set.HallDoor.Add(new EasedMove()),

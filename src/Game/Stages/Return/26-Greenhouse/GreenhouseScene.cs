@@ -25,6 +25,13 @@ public static class GreenhouseScene
         var player = Player.AddTo(scene, stage.Canvas, eye: new(0, 1.8f, 17.5f), yaw: 90, eyeHeight: 1.8f);
         var hints = HintTimer.AddTo(stage);
         hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        // The arrow is only a pointer, so it says where it points.
+        hints.Flechas.AddCaption(
+            "FlechaTx",
+            Anchor.TopRight.At(-420, -64, 300, 56),
+            () => scene.World.Textos.Pick("Prueba algo que llevas: abre ME", "Try something you carry: open ME"),
+            19
+        );
         var controller = stage.Codigo.Add(
             new VeintiseisArranca
             {
@@ -34,6 +41,14 @@ public static class GreenhouseScene
                 Set = set,
                 viento = stage.AddSpeaker("LisViento", Sfx.Viento, loop: true),
                 Hints = hints,
+                Avisos = Notice.AddTo(stage),
+                Alcance = stage.Canvas.AddCaption(
+                    "Alcance",
+                    Anchor.Top.At(0, -150, 420, 56),
+                    () => scene.World.Textos.Pick("El brote está a tu alcance", "The seedling is within reach"),
+                    20,
+                    shown: false
+                ),
             }
         );
         stage.Hooks.Items[Item.Vial] = new(controller.poneVial, ItemAnswer.LeftToHook);

@@ -18,6 +18,12 @@ public sealed class VeintiseisArranca : StageScript
     /// <summary>The arrow to the menu, for a player who stands by the seedling and does not think of the vial.</summary>
     public required HintTimer Hints { get; init; }
 
+    /// <summary>Says why the vial was refused, once the menu has gone.</summary>
+    public required Notice Avisos { get; init; }
+
+    /// <summary>Says that the seedling is near enough and in view, which is when the vial takes.</summary>
+    public required Caption Alcance { get; init; }
+
     private bool hintsBegun;
 
     private bool SeesSeedling => TOM.CAM.Sees(Set.Plant.Node.Position + Vector3.Up * 0.7f, 0.7f);
@@ -25,14 +31,25 @@ public sealed class VeintiseisArranca : StageScript
     /// <summary>The item hook of the vial.</summary>
     public void poneVial()
     {
-        if (TOM.Node.DistanceTo(Set.Pincho) >= Reach || !SeesSeedling)
+        var near = TOM.Node.DistanceTo(Set.Pincho) < Reach;
+        if (!near || !SeesSeedling)
         {
             MenuError.menError(World);
+            After(MenuPrincipal.ErrorSeconds + 0.1f, () => Avisos.Show(texts => Refusal(texts, near)));
             return;
         }
         lanza();
         World.Scenes.Unload(SceneNames.Menu);
     }
+
+    /// <summary>What the player must change for the vial to take: where Tom stands, or where he looks.</summary>
+    private static string Refusal(Textos texts, bool near) =>
+        near
+            ? texts.Pick("Mira de frente al brote para darle el vial.", "Face the seedling to give it the vial.")
+            : texts.Pick(
+                "Acércate al brote: ponte en el anillo luminoso junto a él y míralo.",
+                "Go up to the seedling: stand on the glowing ring beside it and face it."
+            );
 
     protected override void Start()
     {
@@ -47,7 +64,9 @@ public sealed class VeintiseisArranca : StageScript
     protected override void Step()
     {
         Set.Laser.Color = new(World.Decor.Between(0.6f, 1), 0.3f, 0.5f);
-        if (!hintsBegun && TOM.Enabled && TOM.Node.DistanceTo(Set.Pincho) < Reach && SeesSeedling)
+        var ready = TOM.Enabled && TOM.Node.DistanceTo(Set.Pincho) < Reach && SeesSeedling;
+        Alcance.Node.Shown = ready;
+        if (!hintsBegun && ready)
         {
             hintsBegun = true;
             Hints.Begin();

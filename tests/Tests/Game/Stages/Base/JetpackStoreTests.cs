@@ -75,7 +75,27 @@ public class JetpackStoreTests
         Assert.True(player.Sees("DianaNo"));
         player.WaitFor("Avisos", 1);
         Assert.True(player.Sees("Volver") && player.Sees("Vitrina"));
+        Assert.Contains("hibernation hall", NoticeText(player));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AfterTheLockRefusesHimAPlayerWithoutTheKeyIsPointedBackToTheHall(int masterKey, bool pointed)
+    {
+        var player = Arrive(world => world.Inventory[Item.MasterKey] = masterKey);
+        StepUpToShowcase(player);
+        player.Tap(new Vector3(0, 1.8f, 9.1f));
+        player.WaitFor("Avisos", 1);
+        Assert.Equal(pointed, !NoticeText(player).Contains("the one you carry"));
+
+        player.Press("Volver");
+        player.Wait(11);
+        Assert.Equal(pointed, player.Sees("Flecha"));
+    }
+
+    private static string NoticeText(SimulatedPlayer player) =>
+        string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text));
 
     [Fact]
     public void AnEmptiedShowcaseRefusesTheKey()

@@ -25,14 +25,37 @@ public class GreenhouseTests
         }
 
         AssertRefused(Item.Vial);
+        player.WaitFor("Avisos", 2);
+        Assert.Contains("Go up to the seedling", NoticeText(player));
+        Assert.False(player.Sees("Alcance"));
         GreenhouseRoute.WalkToTheSeedling(player);
+        Assert.True(player.Sees("Alcance"));
         AssertRefused(Item.Sneakers);
         TurnTo(270);
+        Assert.False(player.Sees("Alcance"));
         AssertRefused(Item.Vial);
+        player.WaitFor("Avisos", 2);
+        Assert.Contains("Face the seedling", NoticeText(player));
 
         TurnTo(80);
+        Assert.True(player.Sees("Alcance"));
         player.UseItem(Item.Vial);
         Assert.True(player.Sees("Tommy") && player.IsMenuLocked && !player.World.Inventory.Holds(Item.Vial));
+    }
+
+    private static string NoticeText(SimulatedPlayer player) =>
+        string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text));
+
+    [Fact]
+    public void TheStickSwitchSaysWhatItDoesAndHowToComeBack()
+    {
+        var player = Campaign.Enter(26);
+        player.WaitFor("Plataforma");
+        Assert.False(player.Sees("Parado"));
+        player.Press("JoyOn");
+        Assert.True(player.Sees("Parado") && !player.Sees("Joy"));
+        player.Press("JoyOn");
+        Assert.True(!player.Sees("Parado") && player.Sees("Joy"));
     }
 
     [Fact]
