@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Fractura.Game.Stages.Return.RedSphere;
+
+/// <summary>
+/// While the container's beam is steered, a ring on the mirror nearest its line, with how far off the line that mirror
+/// lies and which control brings the beam to it: the stick up and down, the side buttons left and right. The ring turns
+/// green once the beam strikes the mirror.
+/// </summary>
+public sealed class BeamSight : Script
+{
+    /// <summary>Within this, in degrees, the other way hardly matters and only the larger one is pointed out.</summary>
+    private const float Aligned = 1;
+
+    private static readonly string[] Degrees =
+    [
+        .. Enumerable.Range(0, 181).Select(angle => angle.ToString(CultureInfo.InvariantCulture) + "°"),
+    ];
+
+    private readonly Node ring;
+    private readonly Image mark;
+    private readonly Image upDown,
+        leftRight;
+    private readonly Label line;
+    private string off = "";
+    private (int Number, int Angle) shownOff;
+    private bool striking;
+
+    public BeamSight(Node canvas, Textos texts)
+    {
+        Sight = canvas.AddGroup(nameof(Sight), shown: false);
+        ring = Sight.AddPicture("Ring", Place.Sized(120, 120), Skins.Glow, Palette.Night.WithAlpha(0.5f)).Node;
+        mark = ring.AddIcon(Icon.Target, Place.Sized(84, 84), Palette.Amber);
+        ring.AddText("Off", Anchor.Center.At(0, -58, 140, 22), () => off, 17, Palette.Amber);
+        upDown = ring.AddIcon(Icon.Up, Anchor.Center.At(-58, 0, 36, 36), Palette.Amber);
+        leftRight = ring.AddIcon(Icon.Right, Anchor.Center.At(58, 0, 36, 36), Palette.Amber);
+        var caption = Sight.AddCaption("SightTx", Anchor.Bottom.At(0, 40, 700, 44), size: 17);
+        line = caption.Label;
+        line.Source = () => Advice(texts);
+    }
+
+    /// <summary>The ring, the readout and the line under them.</summary>
+    public Node Sight { get; }
+
+    public required Node Sphere { get; init; }
+    public required VeintiunoLaser Beam { get; init; }
+    public required Camera View { get; init; }
+
+    /// <summary>The stage lets the beam be steered now.</summary>
+    public required Func<bool> Steering { get; init; }
+
+    protected override void Frame()
+    {
+        Sight.Shown = Beam.Node.Shown && View.Enabled && Steering();
+        if (!Sight.Shown)
+            return;
+        var (number, local) = Nearest();
+        var place = MirrorSet.PlaceOf(number);
+        striking = Beam.FirstMirror == $"E{number}";
+
+        // The beam runs along the sphere's -z: the side buttons swing it round y, the stick tips it round x.
+        var across = MathF.Atan2(-local.X, -local.Z) * Maths.ToDegrees;
+        var above = MathF.Asin(Math.Clamp(local.Unit.Y, -1, 1)) * Maths.ToDegrees;
+        var angle = MathF.Acos(Math.Clamp(-local.Unit.Z, -1, 1)) * Maths.ToDegrees;
+        var reading = (number, Math.Clamp((int)MathF.Round(angle), 0, 180));
+        if (reading != shownOff)
+            (shownOff, off) = (reading, $"E{number} · {Degrees[reading.Item2]}");
+
+        var projected = View.ToScreen(place);
+        ring.Shown = projected.Z > 0;
+        ring.LocalPosition = new(projected.AsVector2() - World.Display.Size / 2, 0);
+        var colour = striking ? Palette.Success : Palette.Amber;
+        mark.Color = colour;
+        // The arrows say which way the beam must go to reach the mirror.
+        upDown.Node.Shown = MathF.Abs(above) > Aligned && !striking;
+        upDown.Texture = Icons.Of(above > 0 ? Icon.Up : Icon.Down);
+        leftRight.Node.Shown = MathF.Abs(across) > Aligned && !striking;
+        leftRight.Texture = Icons.Of(across > 0 ? Icon.Right : Icon.Left);
+        upDown.Node.LocalPosition = new(0, above > 0 ? -58 : 58, 0);
+        leftRight.Node.LocalPosition = new(across > 0 ? -58 : 58, 0, 0);
+    }
+
+    /// <summary>The mirror that lies nearest the beam's line, and where it lies in the sphere's frame.</summary>
+    private (int Number, Vector3 Local) Nearest()
+    {
+        var (best, bestLocal, bestAngle) = (1, Vector3.Zero, float.MaxValue);
+        for (var number = 1; number <= MirrorSet.Count; number++)
+        {
+            var local = Sphere.ToLocal(MirrorSet.PlaceOf(number));
+            var angle = MathF.Acos(Math.Clamp(-local.Unit.Z, -1, 1));
+            if (angle < bestAngle)
+                (best, bestLocal, bestAngle) = (number, local, angle);
+        }
+        return (best, bestLocal);
+    }
+
+    private string Advice(Textos texts) =>
+        striking
+            ? texts.Pick(
+                "EL RAYO DA EN EL ESPEJO: LLÉVALO AL CENTRO HASTA QUE LLEGUE AL RECEPTOR",
+                "THE BEAM STRIKES THE MIRROR: BRING IT TO THE MIDDLE UNTIL IT REACHES THE RECEIVER"
+            )
+            : texts.Pick(
+                "STICK ARRIBA Y ABAJO: EL RAYO SUBE Y BAJA · BOTONES DE LOS LADOS: EL RAYO GIRA A IZQUIERDA Y DERECHA",
+                "STICK UP AND DOWN: THE BEAM RISES AND FALLS · SIDE BUTTONS: THE BEAM SWINGS LEFT AND RIGHT"
+            );
+}
