@@ -18,6 +18,9 @@ public sealed class BeamSight : Script
     ];
 
     private readonly Node ring;
+
+    /// <summary>Where the beam passes the mirror: the gap between this and the ring is how far it misses.</summary>
+    private readonly Node spot;
     private readonly Image mark;
     private readonly Image upDown,
         leftRight;
@@ -29,11 +32,12 @@ public sealed class BeamSight : Script
     public BeamSight(Node canvas, Textos texts)
     {
         Sight = canvas.AddGroup(nameof(Sight), shown: false);
+        spot = Sight.AddPicture("Spot", Place.Sized(22, 22), Skins.Dot, Palette.Amber).Node;
         ring = Sight.AddPicture("Ring", Place.Sized(120, 120), Skins.Glow, Palette.Night.WithAlpha(0.5f)).Node;
         mark = ring.AddIcon(Icon.Target, Place.Sized(84, 84), Palette.Amber);
-        ring.AddText("Off", Anchor.Center.At(0, -58, 140, 22), () => off, 17, Palette.Amber);
-        upDown = ring.AddIcon(Icon.Up, Anchor.Center.At(-58, 0, 36, 36), Palette.Amber);
-        leftRight = ring.AddIcon(Icon.Right, Anchor.Center.At(58, 0, 36, 36), Palette.Amber);
+        ring.AddHeading("Off", Anchor.Center.At(165, 0, 150, 26), () => off, 18, Palette.Amber).Shadowed = true;
+        upDown = ring.AddIcon(Icon.Up, Place.Sized(36, 36), Palette.Amber);
+        leftRight = ring.AddIcon(Icon.Right, Place.Sized(36, 36), Palette.Amber);
         var caption = Sight.AddCaption("SightTx", Anchor.Bottom.At(0, 40, 700, 44), size: 17);
         line = caption.Label;
         line.Source = () => Advice(texts);
@@ -69,6 +73,10 @@ public sealed class BeamSight : Script
         var projected = View.ToScreen(place);
         ring.Shown = projected.Z > 0;
         ring.LocalPosition = new(projected.AsVector2() - World.Display.Size / 2, 0);
+        var beam = new Ray(Beam.Node.Position, Beam.Node.Forward);
+        var passing = View.ToScreen(beam.At(MathF.Max(0, Vector3.Dot(place - beam.Origin, beam.Direction))));
+        spot.Shown = passing.Z > 0 && !striking;
+        spot.LocalPosition = new(passing.AsVector2() - World.Display.Size / 2, 0);
         var colour = striking ? Palette.Success : Palette.Amber;
         mark.Color = colour;
         // The arrows say which way the beam must go to reach the mirror.

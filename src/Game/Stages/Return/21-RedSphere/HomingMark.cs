@@ -14,7 +14,7 @@ public sealed class HomingMark : Script
         Damping = 0.9f;
 
     /// <summary>A spin slower than this, in radians a second, leaves a burst on the heading it began on.</summary>
-    private const float SteadySpin = 0.35f;
+    private const float SteadySpin = 0.5f;
 
     public required Body Flier { get; init; }
     public required Image Sights { get; init; }
@@ -33,7 +33,9 @@ public sealed class HomingMark : Script
         var push =
             aside.Unit * (Gain * MathF.Atan2(aside.Length(), sphere.Y)) - new Vector3(-spin.Z, spin.X, 0) * Damping;
         Node.LocalPosition = push / MathF.Max(1, push.Length()) * Reach;
-        OnCourse = sphere.Y > 0 && aside.Length() < SphereRig.Radius && Flier.AngularVelocity.Length() < SteadySpin;
+        // A roll round the line of thrust leaves the course as it is; only a tumble across it turns a burst aside.
+        var tumble = new Vector2(spin.X, spin.Z).Length();
+        OnCourse = sphere.Y > 0 && aside.Length() < SphereRig.Radius && tumble < SteadySpin;
         Sights.Color = OnCourse ? SphereRig.Red : Color.White;
         if (Jet is not null)
             Jet.Color = OnCourse ? Palette.Success : Color.White;
