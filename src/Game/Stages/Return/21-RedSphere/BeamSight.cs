@@ -17,6 +17,11 @@ public sealed class BeamSight : Script
         .. Enumerable.Range(0, 181).Select(angle => angle.ToString(CultureInfo.InvariantCulture) + "°"),
     ];
 
+    private static readonly string[] Names =
+    [
+        .. Enumerable.Range(0, MirrorSet.Count + 1).Select(number => $"E{number}"),
+    ];
+
     private readonly Node ring;
 
     /// <summary>Where the beam passes the mirror: the gap between this and the ring is how far it misses.</summary>
@@ -60,7 +65,7 @@ public sealed class BeamSight : Script
             return;
         var (number, local) = Nearest();
         var place = MirrorSet.PlaceOf(number);
-        striking = Beam.FirstMirror == $"E{number}";
+        striking = Beam.FirstMirror == Names[number];
 
         // The beam runs along the sphere's -z: the side buttons swing it round y, the stick tips it round x.
         var across = MathF.Atan2(-local.X, -local.Z) * Maths.ToDegrees;
@@ -80,12 +85,38 @@ public sealed class BeamSight : Script
         var colour = striking ? Palette.Success : Palette.Amber;
         mark.Color = colour;
         // The arrows say which way the beam must go to reach the mirror.
-        upDown.Node.Shown = MathF.Abs(above) > Aligned && !striking;
-        upDown.Texture = Icons.Of(above > 0 ? Icon.Up : Icon.Down);
-        leftRight.Node.Shown = MathF.Abs(across) > Aligned && !striking;
-        leftRight.Texture = Icons.Of(across > 0 ? Icon.Right : Icon.Left);
+        Vertical =
+            MathF.Abs(above) > Aligned
+                ? above > 0
+                    ? Icon.Up
+                    : Icon.Down
+                : null;
+        Sideways =
+            MathF.Abs(across) > Aligned
+                ? across > 0
+                    ? Icon.Right
+                    : Icon.Left
+                : null;
+        Show(upDown, Vertical, colour);
+        Show(leftRight, Sideways, colour);
         upDown.Node.LocalPosition = new(0, above > 0 ? -58 : 58, 0);
         leftRight.Node.LocalPosition = new(across > 0 ? -58 : 58, 0, 0);
+    }
+
+    /// <summary>The arrow that says which way the stick must tip the beam, if it is off the mirror's middle that way.</summary>
+    public Icon? Vertical { get; private set; }
+
+    /// <summary>The arrow that says which side button swings the beam toward the mirror's middle.</summary>
+    public Icon? Sideways { get; private set; }
+
+    /// <summary>The beam strikes the ringed mirror, and the ring is green.</summary>
+    public bool Striking => striking;
+
+    private static void Show(Image arrow, Icon? icon, Color colour)
+    {
+        arrow.Node.Shown = icon is not null;
+        if (icon is { } shown)
+            (arrow.Texture, arrow.Color) = (Icons.Of(shown), colour);
     }
 
     /// <summary>The mirror that lies nearest the beam's line, and where it lies in the sphere's frame.</summary>
@@ -103,13 +134,18 @@ public sealed class BeamSight : Script
     }
 
     private string Advice(Textos texts) =>
-        striking
+        Beam.Punto.Shown
+            ? texts.Pick(
+                "EL RAYO LLEGA AL RECEPTOR: MANTENLO AHÍ MIENTRAS SE ENCIENDEN LOS CUATRO MARCADORES",
+                "THE BEAM REACHES THE RECEIVER: KEEP IT THERE WHILE THE FOUR MARKERS LIGHT"
+            )
+        : striking
             ? texts.Pick(
                 "EL RAYO DA EN EL ESPEJO: LLÉVALO AL CENTRO HASTA QUE LLEGUE AL RECEPTOR",
                 "THE BEAM STRIKES THE MIRROR: BRING IT TO THE MIDDLE UNTIL IT REACHES THE RECEIVER"
             )
-            : texts.Pick(
-                "STICK ARRIBA Y ABAJO: EL RAYO SUBE Y BAJA · BOTONES DE LOS LADOS: EL RAYO GIRA A IZQUIERDA Y DERECHA",
-                "STICK UP AND DOWN: THE BEAM RISES AND FALLS · SIDE BUTTONS: THE BEAM SWINGS LEFT AND RIGHT"
-            );
+        : texts.Pick(
+            "STICK ARRIBA Y ABAJO: EL RAYO SUBE Y BAJA · BOTONES DE LOS LADOS: EL RAYO GIRA A IZQUIERDA Y DERECHA",
+            "STICK UP AND DOWN: THE BEAM RISES AND FALLS · SIDE BUTTONS: THE BEAM SWINGS LEFT AND RIGHT"
+        );
 }
