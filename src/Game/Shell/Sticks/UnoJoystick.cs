@@ -17,6 +17,9 @@ public class UnoJoystick : Script
     /// <summary>The knob.</summary>
     public Node botGiro => pad.Knob;
 
+    /// <summary>Whether the pointer is over its pad or holds it.</summary>
+    public bool IsPointedAt => pad.Surface.IsHovered || pad.Surface.IsHeld;
+
     /// <summary>How far the knob goes, as a share of the pad's size.</summary>
     protected virtual float Travel => 0.125f;
 

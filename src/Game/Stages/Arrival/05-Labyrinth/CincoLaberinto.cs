@@ -182,12 +182,38 @@ public sealed class CincoLaberinto : StageScript
         (actPan, velTras, velRot) = (false, 0, 0);
         listaBotones = [.. DuctNetwork.ChoicesAt(nodoFinal)];
         Controls.Offer(listaBotones, back: nodoFinal != DuctNetwork.Start);
+        Controls.Tell(NoteAt(nodoFinal, listaBotones.Length));
         plano = DuctMaps.PlanAt(nodoFinal.Junction);
         ShowPlan();
         if (nodoFinal != DuctNetwork.Start)
             return;
         primerNodo = true;
         OfferMap();
+    }
+
+    /// <summary>The goal at the start; at a dead end, what stopped Tom.</summary>
+    private Func<string>? NoteAt(Port port, int ways)
+    {
+        var textos = World.Textos;
+        if (port == DuctNetwork.Start)
+            return () =>
+                textos.Pick(
+                    "Objetivo: salir de los conductos por la SALIDA, la flecha verde del plano.",
+                    "Goal: get out of the ducts by the EXIT, the green arrow on the plan."
+                );
+        if (ways > 0 || port == DuctNetwork.Finish)
+            return null;
+        return DuctNetwork.IsBarred(port)
+            ? () =>
+                textos.Pick(
+                    "Un ventilador cierra este conducto. La casa lleva de vuelta al inicio.",
+                    "A fan blocks this duct. The house takes Tom back to the start."
+                )
+            : () =>
+                textos.Pick(
+                    "Sin salida. La casa lleva de vuelta al inicio.",
+                    "A dead end. The house takes Tom back to the start."
+                );
     }
 
     /// <summary>Goes back to the first hub.</summary>

@@ -24,7 +24,26 @@ public sealed class DuctControls : Script
         Mandos = canvas.Add(new Node(nameof(Mandos), shown: false) { Anchor.BottomRight.At(-180, 168, 300, 300) });
         Mandos.AddPicture("Shade", Place.Fill(-50), Skins.Glow, Color.Black.WithAlpha(0.85f));
         Mandos.AddPicture("Dial", Place.Sized(124, 124), Skins.Dial, Palette.Ice.WithAlpha(0.5f));
-        Mandos.AddPicture("Heading", Place.Sized(26, 26), DuctMaps.Pointer, Palette.Ice);
+        // The middle of the dial is no button: it marks the way that Tom faces.
+        Mandos.AddPicture("Heading", Anchor.Center.At(0, 10, 22, 22), DuctMaps.Pointer, Palette.Ice.WithAlpha(0.8f));
+        Mandos
+            .AddHeading(
+                "Ahead",
+                Anchor.Center.At(0, -14, 90, 16),
+                () => canvas.World.Textos.Pick("DELANTE", "AHEAD"),
+                11
+            )
+            .Spacing = 0.08f;
+        Mandos.AddCaption(
+            "Legend",
+            Anchor.Center.At(-300, -56, 240, 150),
+            () =>
+                canvas.World.Textos.Pick(
+                    "Los números cuentan a partir del conducto por el que entró Tom. Por ese no se vuelve: la casa lleva al inicio.",
+                    "The numbers count round from the duct Tom came in by. He can't go back down it: the house takes him to the start."
+                ),
+            14
+        );
         for (var side = 0; side < buttons.Length; side++)
             buttons[side] = AddButton(side);
 
@@ -35,6 +54,7 @@ public sealed class DuctControls : Script
         Dinamico.AddPicture("Network", Place.Sized(MapSize, MapSize), DuctMaps.Whole, Color.White);
         marker = Dinamico.AddPicture("Marker", Place.Sized(24, 24), DuctMaps.Pointer, Color.White).Node;
 
+        Note = canvas.AddCaption("Note", Anchor.Top.At(0, -60, 700, 64), null, 18, shown: false);
         botMap = canvas.AddIconButton("Mapa", Anchor.TopRight.At(-68, -156, 76, 76), Icon.Map);
         botMap.Node.Shown = false;
         Tapa = canvas.AddPicture(nameof(Tapa), Place.Fill(), null, Color.Clear);
@@ -53,6 +73,9 @@ public sealed class DuctControls : Script
 
     /// <summary>The map button.</summary>
     public Button botMap { get; }
+
+    /// <summary>What the stop means: the goal at the start, and why a dead end offers nothing but the start.</summary>
+    public Caption Note { get; }
 
     /// <summary>Hides the jump back to the start.</summary>
     public Image Tapa { get; }
@@ -74,8 +97,17 @@ public sealed class DuctControls : Script
         Mandos.Shown = true;
     }
 
-    /// <summary>Hides the buttons and the plan.</summary>
-    public void escondePanel() => Mandos.Shown = PlanPanel.Shown = false;
+    /// <summary>Tells what a stop means, or nothing.</summary>
+    public void Tell(Func<string>? text)
+    {
+        if (text is null)
+            Note.Node.Shown = false;
+        else
+            Note.Show(text);
+    }
+
+    /// <summary>Hides the buttons, the plan and the note.</summary>
+    public void escondePanel() => Mandos.Shown = PlanPanel.Shown = Note.Node.Shown = false;
 
     protected override void LateFrame()
     {

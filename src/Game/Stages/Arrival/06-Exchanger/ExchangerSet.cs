@@ -18,6 +18,13 @@ public sealed class ExchangerSet
 
     private static readonly Color Saturnshine = Color.Hex(0xFFC888);
 
+    /// <summary>The colours of the large frame, the middle one and the small one.</summary>
+    public static Color[] FrameColors => [.. Sizes.Select(size => size.Color)];
+
+    /// <summary>Where the eye looks from, level, and its right hand.</summary>
+    public static (Vector3 Toward, Vector3 Right) Viewer =>
+        (Turn.Yaw(Skew) * Vector3.Back, Turn.Yaw(Skew) * Vector3.Right);
+
     private static readonly (float Radius, Color Color)[] Sizes =
     [
         (3.75f, Color.Hex(0xB4FF20)),

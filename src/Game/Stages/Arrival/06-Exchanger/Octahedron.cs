@@ -15,7 +15,10 @@ public sealed class Octahedron : Script
     public bool IsInverted => Node.Up.Y < -0.99f;
 
     /// <summary>Adds a turn about its own axes.</summary>
-    public void TurnBy(float x, float z) => cubo = Quaternion.Normalize(cubo * Turn.Euler(x, 0, z));
+    public void TurnBy(float x, float z) => cubo = After(x, z);
+
+    /// <summary>The pose that such a turn would give it.</summary>
+    public Quaternion After(float x, float z) => Quaternion.Normalize(cubo * Turn.Euler(x, 0, z));
 
     protected override void Step()
     {

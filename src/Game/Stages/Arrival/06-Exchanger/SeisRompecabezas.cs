@@ -27,6 +27,33 @@ public sealed class SeisRompecabezas : StageScript
 
     /// <summary>The mechanism's sound.</summary>
     public required Speaker mecanismo { get; init; }
+
+    /// <summary>
+    /// What each lever turns, for a push up: the frame (0 the large, 1 the middle, 2 the small) and its turns about
+    /// its own x and z, in quarter turns. A push down turns the other way.
+    /// </summary>
+    public static readonly (int Frame, int X, int Z)[][] Linkage =
+    [
+        [(1, 1, 0), (2, 0, 1)],
+        [(0, 2, 0), (1, 0, 1), (2, 0, -1)],
+        [(0, 0, 1), (1, 0, 1)],
+    ];
+
+    /// <summary>The lever named "C1" is the first; any other name than the first two is the third.</summary>
+    public static int LeverIndex(string joy) =>
+        joy switch
+        {
+            "C1" => 0,
+            "C2" => 1,
+            _ => 2,
+        };
+
+    /// <summary>Whether the levers may send a move now.</summary>
+    public bool IsReady => !rota && Levers.All(lever => lever.envia);
+
+    /// <summary>The moves made since the last reset: the lever's number and whether it went up.</summary>
+    public List<(int Lever, bool Up)> Moves { get; } = [];
+
     public required SeisArranca Controller { get; init; }
 
     /// <summary>A lever has been pushed up or down.</summary>
@@ -34,23 +61,10 @@ public sealed class SeisRompecabezas : StageScript
     {
         accion(false);
         efectos.Stop();
-        var (angle, octaUno, octaDos, octaTres) = (diresion.Z > 0 ? 90 : -90, Frames[0], Frames[1], Frames[2]);
-        switch (joy)
-        {
-            case "C1":
-                octaTres.TurnBy(0, angle);
-                octaDos.TurnBy(angle, 0);
-                break;
-            case "C2":
-                octaTres.TurnBy(0, -angle);
-                octaDos.TurnBy(0, angle);
-                octaUno.TurnBy(2 * angle, 0);
-                break;
-            default:
-                octaDos.TurnBy(0, angle);
-                octaUno.TurnBy(0, angle);
-                break;
-        }
+        Moves.Add((LeverIndex(joy) + 1, diresion.Z > 0));
+        var angle = diresion.Z > 0 ? 90 : -90;
+        foreach (var (frame, x, z) in Linkage[LeverIndex(joy)])
+            Frames[frame].TurnBy(x * angle, z * angle);
         mecanismo.Play(Sfx.ZumbidoUno);
         rota = true;
     }
@@ -60,6 +74,7 @@ public sealed class SeisRompecabezas : StageScript
     {
         accion(false);
         inic = true;
+        Moves.Clear();
         efectos.Play(Sfx.DesDown, 0.8f);
         TurnAllTo(Turn.None);
     }

@@ -124,8 +124,8 @@ public static class EvaRoomScene
             .Label.Color = EvaRoomSet.Go;
         panel.AddHeading(
             "GapLabel",
-            Anchor.Bottom.At(GapHomeX, 22, 130, 16),
-            () => texts.Pick("HUECO AQUÍ", "GAP HERE"),
+            Anchor.Bottom.At(GapHomeX, 22, 140, 16),
+            () => texts.Pick("HUECO AL FINAL", "GAP ENDS HERE"),
             11,
             EvaRoomSet.Go
         );

@@ -85,16 +85,27 @@ public sealed class SieteClave : StageScript
 
     protected override void Start() => Revuelve();
 
+    /// <summary>
+    /// The look of the blink: a wave that runs up and down five times a second, green from the moment it nears its top
+    /// and red from the moment it nears its bottom, and none yet before the first of them since the code was solved.
+    /// It is told by which of those moments passed last, so that a slow frame that steps over one cannot leave the
+    /// tiles red.
+    /// </summary>
+    public static bool? Blink(float solvedAt, float now)
+    {
+        var (passed, since) = (MathF.Floor(now * 10 - 0.95f), MathF.Floor(solvedAt * 10 - 0.95f));
+        return passed == since ? null : (int)passed % 2 == 0;
+    }
+
     protected override void Step()
     {
         Reshuffled.Shown = Now < announcedUntil;
         if (tiempo is null)
             return;
-        var parpadeo = Maths.PingPong(Now * 10, 1);
         // The slot behind each letter takes the colour as well as the letter.
-        if (parpadeo is < 0.05f or > 0.95f)
+        if (Blink(tiempo.Value, Now) is { } green)
             foreach (var tile in Tiles)
-                tile.Image.Color = tile.Label.Color = parpadeo < 0.05f ? colRojo : colVerde;
+                tile.Image.Color = tile.Label.Color = green ? colVerde : colRojo;
         if (Now - tiempo <= Celebration)
             return;
         tiempo = null;

@@ -53,20 +53,16 @@ public sealed class DiaryConsole
         M1 = Par.AddTextButton(nameof(M1), Anchor.Bottom.At(0, 196, 340, 56), () => texts.EjeP14);
         M2 = Par.AddTextButton(nameof(M2), Anchor.Bottom.At(0, 104, 340, 56), () => texts.EjeP15);
         (M1.Image.Color, M2.Image.Color) = (Palette.Danger, Palette.Amber);
-        Par.AddText(
-            "M1Tx",
-            Anchor.Bottom.At(0, 154, 400, 24),
-            () => texts.Pick("Volver a la estación", "Fly back to the station"),
-            17,
-            Palette.Danger
-        ).Align = Anchor.Center;
-        Par.AddText(
+        Lead("M1Tx", 154, () => texts.Pick("Volver a la estación", "Fly back to the station"), Palette.Danger);
+        Lead(
             "M2Tx",
-            Anchor.Bottom.At(0, 62, 400, 24),
+            62,
             () => texts.Pick("Saltar a la anomalía con el bloque", "Jump into the anomaly with the block"),
-            17,
             Palette.Amber
-        ).Align = Anchor.Center;
+        );
+
+        void Lead(string name, float y, Func<string> words, Color colour) =>
+            Par.AddText(name, Anchor.Bottom.At(0, y, 400, 24), words, 17, colour).Align = Anchor.Center;
     }
 
     public Node Node { get; }

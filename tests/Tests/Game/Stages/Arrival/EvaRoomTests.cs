@@ -1,5 +1,6 @@
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
+using Fractura.Game.Stages.Arrival.EvaRoom;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Arrival;
 
@@ -26,6 +27,22 @@ public class EvaRoomTests
         Assert.True(player.Sees("GapSolved"));
         player.WaitForStageEnd();
         Assert.Equal(8, player.World.Progress.Stage);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(33)]
+    [InlineData(50)]
+    public void TheRightCodeBlinksGreenAndRedTenTimesASecondAtAnyFrameRate(float rate)
+    {
+        const float solvedAt = 3.37f;
+        var looks = Enumerable
+            .Range(1, (int)(8 * rate))
+            .Select(frame => SieteClave.Blink(solvedAt, solvedAt + frame / rate))
+            .ToList();
+        var changes = looks.Zip(looks.Skip(1)).Count(pair => pair.First is { } && pair.First != pair.Second);
+        Assert.InRange(changes, 76, 80);
+        Assert.InRange(looks.Count(look => look == true) / (float)looks.Count, 0.45f, 0.55f);
     }
 
     [Fact]

@@ -56,6 +56,39 @@ public class ExchangerTests
         Assert.Equal(7, player.World.Progress.Stage);
     }
 
+    [Theory]
+    [InlineData("C1", 1)]
+    [InlineData("C2", -1)]
+    [InlineData("C3", 1)]
+    public void AHeldLeverForetellsWhereEachOfItsTipsWillPointAndTheBoardThenSaysSo(string lever, float way)
+    {
+        var player = AtTheLevers();
+        ExchangerRoute.Push(player, "C2");
+        player.Hold(lever);
+        var forecast = Text(player, "Lever").Split('\n')[way > 0 ? 0 : 1];
+        player.Release();
+        ExchangerRoute.Push(player, lever, way);
+
+        var tips = player.Find("Tips").Children.Where(node => node.Name == "Tip").ToList();
+        var links = forecast[(forecast.IndexOf(':') + 2)..].TrimEnd('.').Split(", ");
+        Assert.Equal(SeisRompecabezas.Linkage[lever[^1] - '1'].Length, links.Length);
+        foreach (var link in links)
+        {
+            var (color, where) = (link[..link.IndexOf(' ')], link[(link.IndexOf(' ') + 1)..]);
+            Assert.Contains(
+                tips,
+                tip => tip.Get<Label>().Text.StartsWith($"{char.ToUpperInvariant(color[0])}{color[1..]} tip: {where}")
+            );
+        }
+        Assert.Equal($"Moves (2): 2 up · {lever[^1]} {(way > 0 ? "up" : "down")}", Text(player, "Moves"));
+        player.Press("Inicio");
+        player.Wait(3);
+        Assert.Equal("Moves: none", Text(player, "Moves"));
+        Assert.All(tips, tip => Assert.EndsWith(": up", tip.Get<Label>().Text));
+    }
+
+    private static string Text(SimulatedPlayer player, string name) => player.Find(name).Get<Label>().Text;
+
     private static SimulatedPlayer AtTheLevers()
     {
         var player = Campaign.Enter(6);

@@ -66,17 +66,25 @@ public class LabyrinthTests
     }
 
     [Fact]
-    public void ADeadEndOffersOnlyTheWayBack()
+    public void ADeadEndOffersOnlyTheWayBackAndSaysWhy()
     {
         var player = AtFirstHub();
-        Follow(player, "53");
+        Assert.StartsWith("Goal: get out of the ducts by the EXIT", Note(player));
+        Follow(player, "5");
+        Assert.False(player.Sees("Note"));
+        Follow(player, "3");
         Assert.Equal("BV", Offered(player));
+        Assert.StartsWith("A fan blocks this duct.", Note(player));
 
         player.Press("BV");
         player.Wait(1.5f);
         Assert.Equal("B5 B6 B7", Offered(player));
         Assert.True(player.Sees("Plano") && player.CanPress("B5"));
+        Assert.StartsWith("Goal:", Note(player));
     }
+
+    private static string Note(SimulatedPlayer player) =>
+        player.Sees("Note") ? player.Find("Note").Child("Text").Get<Label>().Text : "";
 
     [Fact]
     public void AButtonNamesWhereItLeadsIsRedWhereAFanClosesTheWayAndNamesTheWayOutInTheGamesLanguage()
