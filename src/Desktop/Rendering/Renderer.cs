@@ -86,6 +86,8 @@ internal sealed class Renderer
         var cover = LastCover(quads.Quads, world.Display.Size);
         var shown = quads.Quads[Math.Max(cover, 0)..];
         AskForPictures(shown);
+        foreach (var photograph in world.Display.Foreseen)
+            photographer.PrintOf(photograph);
 
         if (sweeps)
             Sweep(world, isThorough: followsAnother);

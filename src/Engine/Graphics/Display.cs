@@ -25,5 +25,11 @@ public sealed class Display
     public Quality Quality { get; set; } = Quality.High;
 
     /// <summary>Asks the window to keep the screen from sleeping.</summary>
+    /// <summary>
+    /// Photographs that are likely to be looked at soon. The renderer takes them after those in view, so that a page
+    /// of them opens with its pictures ready. Empty them again once they are no longer likely.
+    /// </summary>
+    public IReadOnlyList<Photograph> Foreseen { get; set; } = [];
+
     public bool StaysAwake { get; set; }
 }

@@ -29,6 +29,8 @@ public static class HelpScene
             Tapa = canvas.AddPicture("Tapa", Place.Fill(), null, Color.Black),
         };
         scene.Add(about);
+        if (!firstRun)
+            scene.Add(new StagePicturesForeseen());
 
         // The fader only ever leads to stage 1; over a game the scene's own cover does all the fading.
         about.STARTEND.Node.Shown = firstRun;
@@ -92,4 +94,21 @@ public static class HelpScene
             }
         );
     }
+}
+
+/// <summary>
+/// While the help scene is open, the first page of the stage selection is being pictured, so that the page opens with
+/// its eight pictures rather than with the last of them still being taken.
+/// </summary>
+internal sealed class StagePicturesForeseen : Script
+{
+    protected override void Start() =>
+        World.Display.Foreseen = [
+            .. Enumerable
+                .Range(1, Escena.PageSize)
+                .Select(stage => World.Content.Get<Texture>(StageSelectionScene.PicturePath(stage)))
+                .OfType<Photograph>(),
+        ];
+
+    protected override void Destroyed() => World.Display.Foreseen = [];
 }

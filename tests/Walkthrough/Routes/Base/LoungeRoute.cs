@@ -39,6 +39,8 @@ public sealed class LoungeRoute() : Route(11)
         Touch(player, Lore.ExitCells[..^1]);
         player.Moment("sign");
         Touch(player, Lore.ExitCells[^1]);
+        player.Wait(1);
+        player.Moment("solved");
         player.WaitUntil(() => player.Tom.Position.Y < -6, "Tom to sink");
         player.Moment("grotto");
     }

@@ -33,6 +33,10 @@ public sealed class Instruments : Script
     private readonly Label state;
     private readonly Node jetpack;
     private readonly Node advice;
+
+    /// <summary>The chevron on the stick's rim that shows which way to push it to turn Tom toward the beacon.</summary>
+    private Node? stickWay;
+    private float stickRim;
     private readonly Menu menu;
 
     public Instruments(Node parent, Flyer flyer, Camera view, Camera beaconView, StageFrame stage)
@@ -81,6 +85,19 @@ public sealed class Instruments : Script
         );
     }
 
+    /// <summary>
+    /// Marks on the stick's rim the way to push it that turns Tom toward the beacon, worked out from the turn that the
+    /// stick gives, so that the screen and the stick can never disagree.
+    /// </summary>
+    public void GuideStick(UnoJoystick stick)
+    {
+        var size = stick.Node.Get<Widget>().Place.Size.X;
+        stickWay = stick
+            .Node.AddPicture("HaciaBaliza", Place.Sized(size * 0.16f, size * 0.19f), Skins.Arrow, Palette.Success)
+            .Node;
+        (stickWay.Shown, stickRim) = (false, size * 0.6f);
+    }
+
     protected override void LateFrame()
     {
         var toBeacon = SpaceSet.Beacon - tom.Position;
@@ -102,6 +119,23 @@ public sealed class Instruments : Script
         marker.LocalPosition = new(point, 0);
         mark.Texture = Icons.Of(inView ? Icon.Target : Icon.Right);
         mark.Node.LocalAngles = new(0, 0, inView ? 0 : MathF.Atan2(point.Y, point.X) * Maths.ToDegrees);
+        PointStick(toBeacon.Unit, off);
+    }
+
+    private void PointStick(Vector3 goal, float off)
+    {
+        if (stickWay is null)
+            return;
+        // How much nearer the beacon a degree's turn each way of the stick would bring his heading.
+        float Nearing(float x, float z) => Vector3.Dot(tom.Rotation * OchoArranca.StickTurn(x, z) * Vector3.Up, goal);
+        var way = new Vector2(Nearing(1, 0) - Nearing(-1, 0), Nearing(0, 1) - Nearing(0, -1));
+        stickWay.Shown = off > 2 && way.LengthSquared() > 1e-12f;
+        if (!stickWay.Shown)
+            return;
+        way = Vector2.Normalize(way);
+        stickWay.LocalPosition = new Vector3(way * stickRim, 0);
+        stickWay.LocalAngles = new Vector3(0, 0, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees + 90);
+        stickWay.Get<Image>().Color = Palette.Success.WithAlpha(0.55f + Maths.PingPong(Now * 1.6f, 0.45f));
     }
 
     private string DistanceTo(Vector3 place) =>

@@ -13,6 +13,10 @@ public sealed partial class OchoArranca : StageScript
 
     /// <summary>The degrees that Tom turns in a step at full deflection.</summary>
     private const float TurnRate = 0.3f;
+
+    /// <summary>The turn that the stick, held at x to the right and z upward, gives Tom in a step.</summary>
+    public static Quaternion StickTurn(float x, float z) => Turn.Euler(-TurnRate * z, 0, -TurnRate * x);
+
     private const float UsualFieldOfView = 40;
 
     /// <summary>What Tom shrinks to in the beacon: a body cannot have no size at all.</summary>
@@ -152,7 +156,7 @@ public sealed partial class OchoArranca : StageScript
         vuelaHorizontal = Maths.Lerp(vuelaHorizontal, stick.Z, Dt);
         vuelaVertical = Maths.Lerp(vuelaVertical, stick.X, Dt);
         jetpack.Pitch = choca ? 0.7f : 1 + 0.1f * stick.X + 0.2f * stick.Z;
-        TOM.Rotate(-TurnRate * vuelaHorizontal, 0, -TurnRate * vuelaVertical);
+        TOM.LocalRotation *= StickTurn(vuelaVertical, vuelaHorizontal);
         Flyer.TOMCuerpo.LocalAngles = new(-10 * vuelaHorizontal, -50 * vuelaVertical, 0);
     }
 

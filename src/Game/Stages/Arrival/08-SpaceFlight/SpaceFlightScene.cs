@@ -33,8 +33,9 @@ public static class SpaceFlightScene
         flyer.Node.Add(Motes());
 
         var instruments = canvas.AddGroup("Distancias");
-        instruments.Add(new Instruments(instruments, flyer, camera, beaconCamera, stage));
+        var gauges = instruments.Add(new Instruments(instruments, flyer, camera, beaconCamera, stage));
         var stick = canvas.AddStick("JoyStick", new UnoJoystick());
+        gauges.GuideStick(stick);
         stick.CGiro.Color = Color.Bytes(185, 230, 255);
         var ocho = stage.Codigo.Add(
             new OchoArranca

@@ -12,6 +12,17 @@ public static class LandingScene
     {
         var stage = StageFrame.AddTo(scene, Number);
         stage.Hooks.OffersHelp = false;
+        // Nothing is asked of the player here, and the caption says so, lest a tap seem to end the stage.
+        stage.Canvas.AddCaption(
+            "Llegada",
+            Anchor.Bottom.At(0, 40, 700, 56),
+            () =>
+                scene.World.Textos.Pick(
+                    "Llegada a la base Planitia: Tom aterriza solo y el ascensor lo baja a la base",
+                    "Arrival at Planitia Base: Tom lands by himself, and the lift takes him down into the base"
+                ),
+            19
+        );
         var surface = new MoonSurface(Daylight.Evening);
         var tom = new Tom(NueveArranca.StartPoint, new(0, -78, 0));
         var flame = tom.WearJetpack(shown: true).Add(Effect.Jet(Jetpacks.Exhaust, length: 1.7f));

@@ -38,10 +38,13 @@ public sealed class CorridorControls
 
     /// <summary>
     /// Over the turn buttons, Tom's heading to a tenth of a degree, on a tape of degrees that slides as he turns, and
-    /// a bar that grows toward the way he turns as he gathers speed. A turn starts very slowly; this shows it start.
+    /// a bar that grows toward the way he turns as he gathers speed, with the speed in degrees a second. A turn starts
+    /// very slowly and keeps gathering speed for as long as the button is held; this shows it start and grow.
     /// </summary>
-    public void ShowHeading(float yaw, float speed, Turning turning)
+    /// <param name="rate">Degrees a second.</param>
+    public void ShowHeading(float yaw, float rate, Turning turning)
     {
+        var speed = rate / TopRate;
         var half = TapeWidth / 2;
         for (var index = 0; index < ticks.Length; index++)
         {
@@ -58,20 +61,45 @@ public sealed class CorridorControls
         gathering.Node.LocalPosition = new Vector3(side * width / 2, 0, 0);
         gathering.Node.LocalScale = new Vector3(width, 1, 1);
         heading.Text = $"{yaw.ToString("0.0", CultureInfo.InvariantCulture)}°";
+        pace.Node.Shown = turning != Turning.None;
+        pace.Text = $"{rate.ToString(rate < 10 ? "0.0" : "0", CultureInfo.InvariantCulture)}°/s";
+    }
+
+    /// <summary>
+    /// The column buttons stand out only while a tile is chosen for them; with none chosen they are dimmed, so that a
+    /// player sees that a tile comes first. They still answer, with the hint's blink.
+    /// </summary>
+    public void ShowColumnsReady(bool ready)
+    {
+        foreach (
+            var (button, color) in new[]
+            {
+                (ColBotUno, CorridorFixtures.FirstColumn),
+                (ColBotDos, CorridorFixtures.SecondColumn),
+            }
+        )
+            button.Image.Color = color.WithAlpha(ready ? 1 : 0.4f);
     }
 
     private const float TapeWidth = 232;
+
+    /// <summary>The fastest turn, one degree a step, in degrees a second.</summary>
+    private const float TopRate = 50;
     private const float PixelsPerDegree = 9;
 
     private Image[] ticks = [];
     private Image gathering = null!;
     private Label heading = null!;
+    private Label pace = null!;
 
     private void AddCompass()
     {
         var compass = botonesMueve.AddPicture("Rumbo", Anchor.BottomLeft.At(131, 178, 250, 74), null, Color.Black);
         compass.Color = Color.Black.WithAlpha(0.55f);
-        heading = compass.Node.AddText("Grados", Anchor.Top.At(0, -14, 160, 24), size: 19);
+        heading = compass.Node.AddText("Grados", Anchor.Top.At(-34, -14, 110, 24), size: 19);
+        pace = compass.Node.AddText("Ritmo", Anchor.TopRight.At(-52, -14, 84, 24), size: 16, color: Palette.Amber);
+        pace.Align = Anchor.Right;
+        pace.Node.Shown = false;
         var tape = compass.Node.Add(new Node("Cinta") { Anchor.Center.At(0, -4, TapeWidth, 22) });
         ticks =
         [

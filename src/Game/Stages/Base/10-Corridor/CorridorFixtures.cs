@@ -14,7 +14,11 @@ public static class CorridorFixtures
 
     /// <summary>How far behind the silvered face its back plate stands.</summary>
     private const float BackDepth = 0.035f;
-    private const float SensorWidth = 0.72f;
+
+    /// <summary>The sensor answers over the whole face of the reader, as far as its steel lip.</summary>
+    private const float SensorRadius = 0.44f;
+
+    public const string ReaderLip = "Lector";
 
     private static readonly Color Graphite = Color.Hex(0x2C3442);
 
@@ -130,9 +134,9 @@ public static class CorridorFixtures
                 Shape.Torus(0.22f, 0.014f, 8, 4, 12, 78).Around(4).At(0, 0.17f, 0),
                 Shape.Dome(0.09f, 12).At(0, 0.16f, 0)
             );
-            set.At(0, BeamHeight - SensorWidth / 2, -0.18f)
-                .Colliding(Laser.SensorName)
-                .Barrier(SensorWidth, SensorWidth, 0.02f);
+            reader.At(0, 0.18f, 0).Colliding(Laser.SensorName).BarrierMesh(Shape.Disc(SensorRadius, 0, 32));
+            // The steel lip round it stops a beam that only grazes the reader, so that it ends where it is seen to.
+            reader.At(0, 0.15f, 0).Colliding(ReaderLip).BarrierMesh(Shape.Disc(0.56f, SensorRadius - 0.02f, 32));
 
             var cells = new Material[9];
             for (var cell = 0; cell < cells.Length; cell++)

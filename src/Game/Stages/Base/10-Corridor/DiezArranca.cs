@@ -99,7 +99,9 @@ public sealed partial class DiezArranca : StageScript
         }
         TurnTom();
         if (Controls.botonesMueve.Shown)
-            Controls.ShowHeading(TOM.Node.Angles.Y, velRota, rTom);
+            Controls.ShowHeading(TOM.Node.Angles.Y, velRota / Dt, rTom);
+        if (Controls.botonesColumnas.Shown)
+            Controls.ShowColumnsReady(valPulsada is not null);
         BlinkHint();
         if (phase == Phase.TurningBack)
             TurnBack();

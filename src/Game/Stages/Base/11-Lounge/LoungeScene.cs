@@ -28,6 +28,7 @@ public static class LoungeScene
         var eyeLevel = Player.PanelSpot.Y;
         scene.Add(TriggerZone.Box(Player.EntranceZone, new(7, eyeLevel, 0), new(1, 4, 20)));
         var walker = Player.AddTo(scene, stage.Canvas, new(12.2f, eyeLevel, 0), yaw: 270);
+        OnceArranca? solved = null;
         var controller = stage.Codigo.Add(
             new OnceArranca
             {
@@ -41,8 +42,27 @@ public static class LoungeScene
                 Paisaje = landscape,
                 Grotto = set.Grotto,
                 cartelSalida = set.ExitCells,
+                Objetivo = stage
+                    .Canvas.AddCaption(
+                        "Objetivo",
+                        Anchor.Bottom.At(0, 40, 700, 68),
+                        () =>
+                            solved?.premio == true
+                                ? scene.World.Textos.Pick(
+                                    "¡Número correcto! El suelo se abre hacia la base",
+                                    "Right number! The floor opens onto the way down"
+                                )
+                                : scene.World.Textos.Pick(
+                                    "El cartel de SALIDA abre el camino hacia abajo: enciende sus celdas para dibujar el número de su sector, como el cartel del MIRADOR dibuja el suyo.",
+                                    "The EXIT sign opens the way down: light its cells to draw its sector's number, as the LOUNGE sign draws its own."
+                                ),
+                        18,
+                        shown: false
+                    )
+                    .Node,
             }
         );
+        solved = controller;
         (walker.cierraPorton, walker.activaPanel) = (controller.cierraPorton, controller.activaPanel);
         foreach (var cell in set.ExitCells)
             cell.pulsaPanel = controller.pulsaPanel;

@@ -32,6 +32,9 @@ public sealed partial class OnceArranca : StageScript
     /// <summary>What lies under the ice, which shows in its place.</summary>
     public required Node Grotto { get; init; }
 
+    /// <summary>The caption that says what the lounge asks of Tom, seen while he may walk.</summary>
+    public required Node Objetivo { get; init; }
+
     /// <summary>The exit sign's cells take taps.</summary>
     public bool actPan { get; private set; }
 
@@ -79,7 +82,7 @@ public sealed partial class OnceArranca : StageScript
     private void GiveControl(bool given)
     {
         Stage.Menu.IsLocked = !given;
-        Joystick.Shown = joyOnBut.Shown = TOM.desplaza = given;
+        Joystick.Shown = joyOnBut.Shown = TOM.desplaza = Objetivo.Shown = given;
     }
 
     private void Slide(bool opens, Action? then = null)
@@ -93,6 +96,8 @@ public sealed partial class OnceArranca : StageScript
     {
         (premio, actPan) = (true, false);
         GiveControl(false);
+        // The caption now says that the number was right, before the cells break into their flicker.
+        Objetivo.Shown = true;
 
         // From here on nothing else may move him: neither the keys nor the zone's pull towards the sign.
         TOM.Enabled = SalidaCol.Shown = false;

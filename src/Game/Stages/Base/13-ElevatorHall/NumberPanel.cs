@@ -8,18 +8,38 @@ public sealed class NumberPanel
     public NumberPanel(Node canvas, Textos texts)
     {
         Interfaz = canvas.AddGroup(nameof(Interfaz), shown: false);
-        Interfaz.AddIconButton(
-            "Izquierda",
-            Anchor.BottomLeft.At(90, 84),
-            Icon.Left,
-            () => Swung?.Invoke(Swing.Anticlockwise)
-        );
-        Interfaz.AddIconButton(
-            "Derecha",
-            Anchor.BottomRight.At(-90, 84),
-            Icon.Right,
-            () => Swung?.Invoke(Swing.Clockwise)
-        );
+        // The arrows only look aside, and say so: Tom stays where he is.
+        foreach (
+            var (name, place, icon, swing) in new[]
+            {
+                ("Izquierda", Anchor.BottomLeft.At(90, 84), Icon.Left, Swing.Anticlockwise),
+                ("Derecha", Anchor.BottomRight.At(-90, 84), Icon.Right, Swing.Clockwise),
+            }
+        )
+        {
+            var arrow = Interfaz.AddIconButton(name, place, icon, () => Swung?.Invoke(swing));
+            arrow.Node.AddIcon(Icon.Eye, Anchor.Top.At(0, 26, 30, 30), Palette.Ice);
+            arrow.Node.AddHeading(
+                "Mirar",
+                Anchor.Bottom.At(0, -26, 96, 20),
+                () => texts.Pick("MIRAR", "LOOK"),
+                14,
+                Palette.Ice
+            );
+        }
+        Vistazo = canvas
+            .AddCaption(
+                nameof(Vistazo),
+                Anchor.Bottom.At(0, 48, 620, 56),
+                () =>
+                    texts.Pick(
+                        "Un vistazo a los elevadores de al lado: la vista vuelve sola",
+                        "A look at the elevators beside: the view comes back by itself"
+                    ),
+                19,
+                shown: false
+            )
+            .Node;
         Interfaz.AddIconButton("BotInput", Anchor.BottomRight.At(-200, 84), Icon.Keypad, () => Toggled?.Invoke(true));
 
         // It lies high, over the ceiling, clear of the number plates, of the cars below them and of Tom, and hides
@@ -44,6 +64,9 @@ public sealed class NumberPanel
 
     /// <summary>Told true when the panel is asked for, and false when its number is confirmed.</summary>
     public Action<bool>? Toggled { get; set; }
+
+    /// <summary>Says, while the view is turned aside, that it is only a look.</summary>
+    public Node Vistazo { get; }
 
     /// <summary>All the controls.</summary>
     public Node Interfaz { get; }

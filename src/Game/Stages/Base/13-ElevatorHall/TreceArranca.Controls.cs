@@ -26,7 +26,7 @@ public sealed partial class TreceArranca
     /// <summary>Swings the view to one side, holds it there and brings it back.</summary>
     public void vertexGira(Swing dir)
     {
-        Panel.Interfaz.Shown = false;
+        (Panel.Interfaz.Shown, Panel.Vistazo.Shown) = (false, true);
         Run(LookAside(dir));
         efectSon(Cue.Gira);
     }
@@ -49,7 +49,7 @@ public sealed partial class TreceArranca
     {
         foreach (var wait in giraCam((int)dir, seconds: 2).Append(Wait.Seconds(2)).Concat(giraCam(0, seconds: 2)))
             yield return wait;
-        Panel.Interfaz.Shown = true;
+        (Panel.Interfaz.Shown, Panel.Vistazo.Shown) = (true, false);
     }
 
     /// <summary>Swings the view to a yaw.</summary>

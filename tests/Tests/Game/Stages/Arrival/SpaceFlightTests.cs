@@ -190,6 +190,28 @@ public class SpaceFlightTests
         Assert.True(Ocho.CAM.Node.Position.DistanceTo(SpaceSet.Beacon) < 21);
     }
 
+    // Whichever way the beacon lies off his heading, pushing the stick where its rim's chevron says brings it nearer.
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(0, -30)]
+    [InlineData(30, 0)]
+    [InlineData(-40, 25)]
+    public void TheSticksChevronShowsTheWayThatTurnsHimToTheBeacon(float yaw, float pitch)
+    {
+        var start = new Vector3(0, 100, 0);
+        var toBeacon = (SpaceSet.Beacon - start).Unit;
+        var aside = Vector3.Cross(toBeacon, Vector3.Up).Unit;
+        FlyFrom(start, Turn.About(Vector3.Up, yaw) * Turn.About(aside, pitch) * toBeacon);
+        player.Wait(0.2f);
+        float Off() => Vector3.Dot(player.Tom.Up.Unit, (SpaceSet.Beacon - player.Tom.Position).Unit);
+        var (before, chevron) = (Off(), player.Find("HaciaBaliza"));
+        Assert.True(chevron.Shown);
+
+        player.Steer("JoyStick", Vector2.Normalize(chevron.LocalPosition.AsVector2()));
+        player.Wait(2);
+        Assert.True(Off() > before + 0.02f, $"{before} then {Off()}");
+    }
+
     private void FlyFrom(Vector3 start, Vector3 heading)
     {
         player.UseItem(Item.Jetpack);

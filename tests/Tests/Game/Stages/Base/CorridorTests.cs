@@ -38,6 +38,25 @@ public class CorridorTests
         Assert.Equal((first is null, second is null), (player.Sees("ColBotUno"), player.Sees("ColBotDos")));
     }
 
+    // Picking a column up from the chosen tile leaves no tile chosen; the buttons dim until one is.
+    [Fact]
+    public void TheColumnButtonsStandOutOnlyWhileATileIsChosen()
+    {
+        var (player, controller) = AtTheTiles();
+        bool Lit() => controller.Controls.ColBotDos.Image.Color.A > 0.9f;
+        Assert.False(Lit());
+        player.Tap("V4");
+        player.Tick();
+        Assert.True(Lit());
+        player.Press("ColBotUno");
+        player.Tap("V4");
+        player.Tick();
+        Assert.True(controller.ColumnaUno.Tile is null && !Lit());
+        player.Tap("V5");
+        player.Tick();
+        Assert.True(Lit());
+    }
+
     [Fact]
     public void TheHintBlinksForThreeSecondsWhenAColumnHasNowhereToGo()
     {
@@ -124,14 +143,18 @@ public class CorridorTests
     {
         var (player, _) = AtTheTiles();
         var (heading, gathering) = (player.Find("Grados").Get<Label>(), player.Find("Velocidad"));
+        var pace = player.Find("Ritmo");
         var before = heading.Text;
         player.Hold(button);
         player.Wait(0.4f);
         Assert.NotEqual(before, heading.Text);
         Assert.True(gathering.Shown && MathF.Sign(gathering.LocalPosition.X) == way);
+        var early = pace.Get<Label>().Text;
+        player.Wait(4);
+        Assert.True(pace.Shown && pace.Get<Label>().Text != early, $"{early} then {pace.Get<Label>().Text}");
         player.Release();
         player.Wait(0.1f);
-        Assert.False(gathering.Shown);
+        Assert.False(gathering.Shown || pace.Shown);
     }
 
     [Fact]

@@ -22,15 +22,22 @@ public class LoungeTests
         Assert.Equal(0, door.LocalPosition.Y);
     }
 
+    // The caption gives the goal once Tom may walk, and says so when the number is right.
     [Fact]
-    public void OneCellTooManyHoldsTheExitUntilItIsDarkened()
+    public void OneCellTooManyHoldsTheExitUntilItIsDarkenedAndTheCaptionSaysWhenItIsRight()
     {
         var (player, controller) = FacingTheExit();
+        var caption = player.Find("Objetivo");
+        string Words() => caption.Below<Label>().First().Text;
+        Assert.True(caption.Shown);
+        var goal = Words();
         LoungeRoute.StepUpToSign(player);
         LoungeRoute.Touch(player, [6, .. Lore.ExitCells]);
         Assert.False(controller.premio);
         LoungeRoute.Touch(player, 6);
+        player.Tick();
         Assert.True(controller.premio && player.IsMenuLocked);
+        Assert.True(caption.Shown && Words() != goal);
     }
 
     [Fact]
