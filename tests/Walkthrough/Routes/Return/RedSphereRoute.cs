@@ -1,3 +1,4 @@
+using Fractura.Art.Interface;
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Mechanisms;
 using Fractura.Game.Stages.Return.RedSphere;
@@ -57,6 +58,34 @@ public sealed class RedSphereRoute() : Route(21)
         player.Release();
     }
 
+    /// <summary>Follows the arrows by the ringed mirror, the side buttons first and then the stick, until both go.</summary>
+    public static void FollowTheSight(SimulatedPlayer player)
+    {
+        var sight = player.Find<BeamSight>();
+        player.WaitFor(nameof(BeamSight.Sight));
+        for (var turns = 0; sight.Sideways is not null || sight.Vertical is not null; turns++)
+        {
+            if (turns == 12)
+                throw player.Failure("the sight's arrows keep coming back");
+            if (sight.Sideways is { } side)
+                player.HoldUntil(
+                    side == Icon.Right ? "LatDer" : "LatIzq",
+                    () => sight.Sideways != side,
+                    "the beam to swing round to the mirror"
+                );
+            if (sight.Vertical is not { } tip)
+                continue;
+            var push = tip == Icon.Up ? 1 : -1;
+            for (var steps = 0; sight.Vertical == tip; steps++)
+            {
+                if (steps == 2000)
+                    throw player.Failure("the beam does not tip toward the mirror");
+                player.Steer(Stick, new(0, push));
+            }
+            player.Release();
+        }
+    }
+
     public override void Play(SimulatedPlayer player)
     {
         Board(player);
@@ -65,7 +94,7 @@ public sealed class RedSphereRoute() : Route(21)
         player.UseItem(Item.EmptyContainer);
         player.Wait(5.1f);
         player.Moment("switch");
-        AimAt(player, MirrorSet.PlaceOf(1));
+        FollowTheSight(player);
         player.Wait(2.8f);
         player.Moment("receiver");
         player.WaitUntil(() => player.IsMenuLocked, "the four markers to light", 6);

@@ -42,7 +42,16 @@ public sealed class Instruments : Script
     public Instruments(Node parent, Flyer flyer, Camera view, Camera beaconView, StageFrame stage)
     {
         var texts = stage.World.Textos;
-        (menu, advice) = (stage.Menu, AddAdvice(parent, texts));
+        (menu, advice) = (
+            stage.Menu,
+            MenuAdvice.AddTo(
+                parent,
+                texts,
+                Item.Jetpack,
+                "¡Abre el menú y ponte el jetpack!",
+                "Open the menu and put on the jetpack!"
+            )
+        );
         (tom, jetpack, this.view, this.beaconView) = (flyer.Node, flyer.ROCKET, view, beaconView);
         guides = parent.AddGroup("Guides");
         sight = guides.AddPicture("Sight", Place.Sized(30, 30), Skins.Disc, Palette.Ice).Node;
@@ -127,21 +136,6 @@ public sealed class Instruments : Script
         stickWay.LocalPosition = new Vector3(way * stickRim, 0);
         stickWay.LocalAngles = new Vector3(0, 0, MathF.Atan2(way.Y, way.X) * Maths.ToDegrees + 90);
         stickWay.Get<Image>().Color = Palette.Success.WithAlpha(0.55f + Maths.PingPong(Now * 1.6f, 0.45f));
-    }
-
-    /// <summary>A panel beside the menu button, which points at it.</summary>
-    private static Node AddAdvice(Node parent, Textos texts)
-    {
-        var panel = parent.AddPanel("Advice", Anchor.TopRight.At(-316, -64, 392, 88), tint: Palette.Amber);
-        panel.AddPicture("Jetpack", Anchor.Left.At(52, 0, 64, 64), Icons.Of(Item.Jetpack), Color.White);
-        panel.AddText(
-            "Words",
-            Place.Inset(92, 10, 60, 10),
-            () => texts.Pick("¡Abre el menú y ponte el jetpack!", "Open the menu and put on the jetpack!"),
-            21
-        );
-        panel.AddIcon(Icon.Right, Anchor.Right.At(-36, 0, 44, 44), Palette.Amber);
-        return panel;
     }
 
     private string DistanceTo(Vector3 place) =>

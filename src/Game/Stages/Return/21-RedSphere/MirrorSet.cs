@@ -61,6 +61,8 @@ public sealed class MirrorSet
             }),
     ];
 
+    public static int Count => Places.Length;
+
     public static Vector3 PlaceOf(int mirror) => Places[mirror - 1];
 
     private static Color Sheen(float u, float v)

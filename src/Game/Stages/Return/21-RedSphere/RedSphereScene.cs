@@ -48,6 +48,24 @@ public static class RedSphereScene
                 biglaser = stage.AddSpeaker("LisBigLaser", Sfx.LaserZum, loop: true, volume: 0.4f),
             }
         );
+        stage.Codigo.Add(
+            new BeamSight(stage.Canvas, scene.World.Textos)
+            {
+                Sphere = sphere.Esfera,
+                Beam = sphere.LaserBig,
+                View = cameras.CAM2,
+                Steering = () => controller.moveEsfera,
+            }
+        );
+        stage.Codigo.Add(
+            new SpherePrompt
+            {
+                Stage = stage,
+                Controller = controller,
+                Cameras = cameras,
+                Advice = JetpackAdvice(stage.Canvas, scene.World.Textos),
+            }
+        );
         scene.Add(
             new Speaker(Sfx.ZumbidoUno)
             {
@@ -69,6 +87,20 @@ public static class RedSphereScene
             () => controller.moveEsfera,
             controller.poneContenedor
         );
+    }
+
+    private static Node JetpackAdvice(Node canvas, Textos texts)
+    {
+        var advice = MenuAdvice.AddTo(
+            canvas,
+            texts,
+            Item.Jetpack,
+            "Tom ha de volar hasta la esfera roja: ¡abre el menú y ponte el jetpack!",
+            "Tom must fly to the red sphere: open the menu and put on the jetpack!",
+            height: 124
+        );
+        advice.Shown = false;
+        return advice;
     }
 
     private static VeintiunoVuelaTom AddFlier(Scene scene, Tom tom, Node rocket)

@@ -13,21 +13,24 @@ public sealed class SphereControls
     {
         JoyStick = canvas.AddGroup(nameof(JoyStick), shown: false);
         joystick = JoyStick.AddStick("Stick", new VeintiunoJoystick { Held = flier.rota });
-        botJet = JoyStick.AddJetButton(nameof(botJet), flier.empuja).Node;
+        var jet = JoyStick.AddJetButton(nameof(botJet), flier.empuja);
+        botJet = jet.Node;
 
         Miniatura = canvas.AddGroup(nameof(Miniatura), shown: false);
         var corner = Anchor.TopLeft.At(176, -122, heading.Width, heading.Height);
         var sights = Miniatura.AddFramed("Heading", corner, heading).Node.AddIcon(Icon.Target, Place.Sized(44, 44));
-        Miniatura
-            .AddText(
-                "HeadingTx",
-                Anchor.TopLeft.At(176, -244, 304, 40),
-                () => texts.Pick("LLEVA EL STICK HACIA EL PUNTO ROJO", "PUSH THE STICK TOWARD THE RED DOT"),
-                15
-            )
-            .Shadowed = true;
         homingMark = joystick.Node.AddPicture("Homing", Place.Sized(26, 26), Skins.Dot, SphereRig.Red).Node;
-        homingMark.Add(new HomingMark { Flier = flier.Body, Sights = sights });
+        var homing = homingMark.Add(
+            new HomingMark
+            {
+                Flier = flier.Body,
+                Sights = sights,
+                Jet = jet.Image,
+            }
+        );
+        Miniatura
+            .AddText("HeadingTx", Anchor.TopLeft.At(176, -256, 304, 64), () => Heading(homing, flier, texts), 15)
+            .Shadowed = true;
 
         Receptor = canvas.AddGroup(nameof(Receptor), shown: false);
         Receptor.AddFramed("Receiver", Anchor.TopLeft.At(176, -122, receiver.Width, receiver.Height), receiver);
@@ -70,6 +73,24 @@ public sealed class SphereControls
 
     /// <summary>Hides the jet button, and the mark that led Tom to the sphere.</summary>
     public void EndFlight() => botJet.Shown = homingMark.Shown = false;
+
+    /// <summary>What the stick and the jet do now: a short tap of the jet hardly moves him, so the line asks for a hold.</summary>
+    private static string Heading(HomingMark homing, VeintiunoVuelaTom flier, Textos texts) =>
+        (homing.OnCourse, flier.Burst.temPulsa) switch
+        {
+            (_, true) => texts.Pick(
+                "MANTÉN PULSADO: CADA CHORRO DURA HASTA 2 SEGUNDOS",
+                "KEEP HOLDING: EACH BURST LASTS UP TO 2 SECONDS"
+            ),
+            (true, false) => texts.Pick(
+                "EN RUMBO: MANTÉN PULSADO EL CHORRO PARA VOLAR A LA ESFERA",
+                "ON COURSE: HOLD THE JET BUTTON DOWN TO FLY TO THE SPHERE"
+            ),
+            _ => texts.Pick(
+                "LLEVA EL STICK HACIA EL PUNTO ROJO HASTA QUE LA MIRA SE PONGA ROJA",
+                "PUSH THE STICK TOWARD THE RED DOT UNTIL THE SIGHTS TURN RED"
+            ),
+        };
 
     private void AddSide(string name, float x, Icon icon, int side) =>
         LatBot.AddHoldButton(name, Anchor.BottomRight.At(x, 110), icon, () => rotEsf(side), () => rotEsf(0));

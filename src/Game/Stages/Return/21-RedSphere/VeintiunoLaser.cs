@@ -17,6 +17,12 @@ public sealed class VeintiunoLaser() : ReflectedBeam(longLaser: 30)
     /// <summary>Told that the beam has arrived (true) or left (false).</summary>
     public Action<bool>? Counted { get; set; }
 
+    /// <summary>The mirror that the beam struck first in its latest trace, or null if it struck something else first.</summary>
+    public string? FirstMirror { get; private set; }
+
+    /// <summary>The first surface of a trace is still to come.</summary>
+    private bool tracing;
+
     /// <summary>The x of Tom's way out, on the side of the sphere that the last mirror has left him on.</summary>
     public float cogeEspejo() =>
         nomeEspejo switch
@@ -28,8 +34,16 @@ public sealed class VeintiunoLaser() : ReflectedBeam(longLaser: 30)
             _ => 0,
         };
 
+    protected override void LateFrame()
+    {
+        (tracing, FirstMirror) = (true, null);
+        base.LateFrame();
+    }
+
     protected override void Struck(RayHit hit)
     {
+        if (tracing)
+            (tracing, FirstMirror) = (false, hit.Node.Tag == MirrorTag ? hit.Node.Name : null);
         if (hit.Node.Tag == MirrorTag)
         {
             nomeEspejo = hit.Node.Name;

@@ -1,6 +1,7 @@
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
 using Fractura.Game.Shell.Mechanisms;
+using Fractura.Game.Shell.Staging;
 using Fractura.Game.Stages.Return.RedSphere;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Return;
@@ -63,6 +64,41 @@ public class RedSphereTests
         player.Wait(3);
         RedSphereRoute.FlyToTheSphere(player, reaction);
         Assert.InRange(player.World.Clock.Now, 0, 80);
+    }
+
+    [Fact]
+    public void ADriftingTomIsToldToFlyToTheSphereAndATapOnTheChamberIsRefused()
+    {
+        var player = Campaign.Enter(21);
+        player.WaitForMenu("the entrance to open");
+        player.Click(player.World.Display.Size * new Vector2(0.3f, 0.5f));
+        Assert.True(player.Sees("DianaNo") && player.Sees(MenuAdvice.NodeName));
+
+        player = Campaign.Enter(21);
+        player.WaitForMenu("the entrance to open");
+        Assert.False(player.Sees(MenuAdvice.NodeName));
+        player.Wait(SpherePrompt.Patience + 0.5f);
+        Assert.True(player.Sees(MenuAdvice.NodeName));
+        player.UseItem(Item.Jetpack);
+        Assert.False(player.Sees(MenuAdvice.NodeName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(4)]
+    public void TheSightsArrowsLeadTheContainersBeamOntoAMirrorAndHome(float swing)
+    {
+        var player = Seated();
+        Assert.False(player.Sees(nameof(BeamSight.Sight)));
+        player.UseItem(Item.EmptyContainer);
+        player.WaitFor(nameof(BeamSight.Sight), 12);
+        player.Hold("LatIzq");
+        player.Wait(swing);
+        player.Release();
+        RedSphereRoute.FollowTheSight(player);
+        Assert.True(player.Find<BeamSight>().Striking);
+        player.WaitUntil(() => player.Find<ReceptorMarkers>().numLaser == 4, "the four markers", 8);
     }
 
     [Fact]
