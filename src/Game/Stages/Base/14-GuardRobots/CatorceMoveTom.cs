@@ -23,6 +23,45 @@ public sealed class CatorceMoveTom : TapToWalk
 
     public required Atmosphere Air { get; init; }
 
+    /// <summary>How near a tap must land to a hatch's wheel, sign or leaf on screen to work it, in canvas units.</summary>
+    public const float FingerBreadth = 45;
+
+    /// <summary>Each hatch's control, and the drawn parts of it that a tap may aim at.</summary>
+    public List<(ITapped Control, Node[] Marks)> Hatches { get; } = [];
+
+    protected override void locatePosition()
+    {
+        var at = Input.Primary.Position;
+        // A tap that lands on a hatch is the hatch's own; one that only lands near a hatch goes to it rather than
+        // to the floor beside it.
+        if (World.Physics.Pick(at, out var hit) && hit.Node.Maybe<ITapped>() is not null)
+            return;
+        if (!(InterfaceBlocks && World.Interface.At(at) is { Tag: not SeeThroughTag }) && HatchNear(at) is { } hatch)
+        {
+            foraAviso?.Invoke();
+            hatch.Tapped();
+            return;
+        }
+        base.locatePosition();
+    }
+
+    /// <summary>The hatch whose drawn parts lie nearest a point of the screen, within a finger's breadth.</summary>
+    public ITapped? HatchNear(Vector2 at)
+    {
+        if (TapCamera is not { } camera)
+            return null;
+        var (best, nearest) = ((ITapped?)null, FingerBreadth);
+        foreach (var (control, marks) in Hatches)
+        foreach (var mark in marks)
+        {
+            var shown = camera.ToScreen(mark.Position);
+            var distance = Vector2.Distance(new(shown.X, shown.Y), at);
+            if (shown.Z > 0 && mark.Shown && distance < nearest)
+                (best, nearest) = (control, distance);
+        }
+        return best;
+    }
+
     public override void ContactBegan(Contact contact) => StopsShort(contact, () => base.ContactBegan(contact));
 
     public override void ContactStayed(Contact contact) => StopsShort(contact, () => base.ContactStayed(contact));

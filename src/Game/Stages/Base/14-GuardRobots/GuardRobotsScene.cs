@@ -109,6 +109,7 @@ public static class GuardRobotsScene
             // Players tap the striped hatch itself as often as its wheel.
             foreach (var part in hatch.Leaf.Below<Collider>().Select(collider => collider.Node).Distinct().ToList())
                 part.Add(new HatchTap(control));
+            walker.Hatches.Add((control, [hatch.Wheel, sign]));
         }
 
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);

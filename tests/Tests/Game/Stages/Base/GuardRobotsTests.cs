@@ -159,19 +159,43 @@ public class GuardRobotsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATapOnTheHatchItselfOrItsSignSlidesItAndLeavesTomWhereHeStands(bool onSign)
+    [InlineData("leaf")]
+    [InlineData("sign")]
+    [InlineData("beside the wheel")]
+    public void ATapOnTheHatchItselfItsSignOrBesideItSlidesItAndLeavesTomWhereHeStands(string where)
     {
         var player = At(2);
         var (hatch, tom) = (player.Find("Compuerta2"), player.Tom.Position);
         var shut = hatch.Position;
-        player.Tap(
-            onSign ? Maze.Hatches[1].Control + new Vector3(0, 3.4f, 0) : hatch.Position + new Vector3(0, 1.1f, 0)
-        );
+        var wheel = Camera.Main(player.World)!.ToScreen(player.Find("Cerradura2").Position).AsVector2();
+        switch (where)
+        {
+            case "leaf":
+                player.Tap(hatch.Position + new Vector3(0, 1.1f, 0));
+                break;
+            case "sign":
+                player.Tap(Maze.Hatches[1].Control + new Vector3(0, 3.4f, 0));
+                break;
+            default:
+                // A fingertip's breadth below the wheel, on the floor.
+                player.Click(wheel + new Vector2(0, 40));
+                break;
+        }
         player.Wait(2.5f);
         Assert.InRange(hatch.Position.DistanceTo(shut), 3.5f, 3.7f);
         Assert.Equal(tom, player.Tom.Position);
+    }
+
+    [Fact]
+    public void AFloorTapWellClearOfAnyHatchStillWalksTom()
+    {
+        var player = At(2);
+        var tom = player.Tom.Position;
+        var tap = player.Aim(Maze.At(-10, -1));
+        Assert.Null(player.Find<CatorceMoveTom>().HatchNear(tap));
+        player.Click(tap);
+        player.Wait(1.5f);
+        Assert.NotEqual(tom, player.Tom.Position);
     }
 
     [Fact]
