@@ -33,6 +33,14 @@ public sealed class Notice : Script
         return stage.Codigo.Add(new Notice(panel, speaker ?? stage.efectos));
     }
 
+    /// <summary>Lets taps on it go through to the scene behind, for a tip that must not cost the player a move.</summary>
+    public Notice PassingTaps()
+    {
+        foreach (var graphic in Avisos.Node.Below<Graphic>())
+            graphic.Blocks = false;
+        return this;
+    }
+
     /// <summary>Opens it with a text: in amber as a notice, or in red as a danger.</summary>
     /// <param name="stays">Taps leave it open, for news that must be read before the scene moves on.</param>
     public void Show(Func<Textos, string> text, bool danger = false, bool stays = false)

@@ -15,11 +15,8 @@ public sealed class CatorceArranca : StageScript
     /// <summary>Longer than the wait before the restart.</summary>
     private const float CaughtNoticeSeconds = 6;
 
-    /// <summary>How long the restarted stage recalls the catch, unless Tom walks first.</summary>
-    private const float RecallSeconds = 5;
-
-    /// <summary>How near a handwheel Tom comes before he is told what the wheels do.</summary>
-    private const float HatchHintReach = 7;
+    /// <summary>How much of a hatch's post must show before the player is told what the wheels do.</summary>
+    private const float HatchHintSeen = 0.5f;
 
     private const float HatchHintSeconds = 8;
 
@@ -143,26 +140,28 @@ public sealed class CatorceArranca : StageScript
             return;
         var letter = Letter;
         record.Pending = false;
-        Avisos.Duration = RecallSeconds;
+        // Up until the player's next tap, so that a player who looked away during the fade still reads it.
+        Avisos.Duration = float.PositiveInfinity;
         Avisos.Show(
             texts =>
                 texts.Pick(
                     $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto de control {letter}",
                     $"Caught by a guard robot: Tom starts again at checkpoint {letter}"
                 ),
-            danger: true,
-            stays: true
+            danger: true
         );
     }
 
-    /// <summary>Says once, as Tom first nears a handwheel, what the wheels are for.</summary>
+    /// <summary>Says once, as soon as a hatch first shows after the walk in, what the wheels are for.</summary>
     private void TeachHatches()
     {
         var record = World.Shared<CatchRecord>();
         if (record.HatchesTaught || Avisos.IsOpen)
             return;
-        var tom = TOM.Node.Position.Flat;
-        if (!Maze.Hatches.Any(hatch => hatch.Control.Flat.DistanceTo(tom) < HatchHintReach))
+        if (
+            Walker.CAM is not { } camera
+            || !Maze.Hatches.Any(hatch => camera.Sees(hatch.Control + Vector3.Up, HatchHintSeen))
+        )
             return;
         record.HatchesTaught = true;
         Tips.Duration = HatchHintSeconds;

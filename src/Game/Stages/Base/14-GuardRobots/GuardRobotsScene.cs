@@ -65,7 +65,7 @@ public static class GuardRobotsScene
                 Rojo = flash,
                 Shock = tom.Node.Add(Shock()),
                 Avisos = notice,
-                Tips = Notice.AddTo(stage, name: "Consejos"),
+                Tips = Notice.AddTo(stage, name: "Consejos").PassingTaps(),
                 Ring = ring,
             }
         );

@@ -67,6 +67,29 @@ public class GuardRobotsTests
         Assert.Equal((14, new Vector3(-31, 0, -6)), (player.World.Progress.Stage, player.Tom.Position));
         Assert.Equal([true, true, false, false], player.Find<CatorceArranca>().Robots.Select(robot => robot.Enabled));
         Assert.Equal("Caught by a guard robot: Tom starts again at checkpoint B", CatchNews(player));
+
+        // It waits for the player however long they look away, and goes at their next tap.
+        player.Wait(12);
+        Assert.NotNull(CatchNews(player));
+        player.Tap(Maze.At(-10, -1));
+        player.Wait(0.1f);
+        Assert.Null(CatchNews(player));
+    }
+
+    [Fact]
+    public void TheWheelsAreExplainedAsSoonAsAHatchShowsAndATapThroughTheTipStillWalksTom()
+    {
+        var player = At(2);
+        Assert.True(player.TryWaitUntil(() => player.Sees("Consejos"), 1));
+        var tom = player.Tom.Position;
+        // The tip lies over the lanes and takes no taps of its own.
+        Assert.Null(
+            player.World.Interface.At(player.World.Interface.RectOf(player.Find("Consejos")).At(new(0.5f, 0.5f)))
+        );
+        player.Tap(Maze.At(-10, -1));
+        player.Wait(1);
+        Assert.NotEqual(tom, player.Tom.Position);
+        Assert.True(player.Sees("Consejos"));
     }
 
     [Fact]
