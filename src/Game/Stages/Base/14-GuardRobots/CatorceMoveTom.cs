@@ -45,6 +45,52 @@ public sealed class CatorceMoveTom : TapToWalk
         base.locatePosition();
     }
 
+    /// <summary>How far from the floor a tap on a wall's top or foot may land and still count as the floor beside it.</summary>
+    private const float WallSlack = 0.9f;
+
+    // From this high, a wall's top and its foot look like the lane beside them.
+    protected override Vector2 Aimed(Vector2 pressed)
+    {
+        if (
+            TapCamera is not { } camera
+            || !World.Physics.Pick(pressed, out var hit)
+            || hit.Node.Layer == Layers.Floor
+            || hit.Node.Maybe<CatorceRobots>() is not null
+            || hit.Node.Maybe<ITapped>() is not null
+            || FloorBeside(hit.Point) is not { } floor
+        )
+            return pressed;
+        var shown = camera.ToScreen(floor);
+        return new(shown.X, shown.Y);
+    }
+
+    /// <summary>The nearest point of a lane's floor to a point of the maze, if it lies within reach.</summary>
+    public static Vector3? FloorBeside(Vector3 point)
+    {
+        const float half = Maze.Pitch / 2;
+        var origin = Maze.At(0, 0);
+        var (x, z) = ((point.X - origin.X) / half, (point.Z - origin.Z) / half);
+        var (best, nearest) = ((Vector3?)null, WallSlack);
+        for (var tileX = (int)MathF.Round(x) - 1; tileX <= (int)MathF.Round(x) + 1; tileX++)
+        for (var tileZ = (int)MathF.Round(z) - 1; tileZ <= (int)MathF.Round(z) + 1; tileZ++)
+        {
+            if (!Maze.IsFloor(tileX, tileZ))
+                continue;
+            // Well inside the tile, so that the point lands on floor and not on the wall's foot again.
+            var inside = half / 2 - 0.25f;
+            var centre = origin + new Vector3(tileX * half, 0, tileZ * half);
+            var spot = new Vector3(
+                Math.Clamp(point.X, centre.X - inside, centre.X + inside),
+                0,
+                Math.Clamp(point.Z, centre.Z - inside, centre.Z + inside)
+            );
+            var distance = spot.DistanceTo(point.Flat);
+            if (distance < nearest)
+                (best, nearest) = (spot, distance);
+        }
+        return best;
+    }
+
     /// <summary>The hatch whose drawn parts lie nearest a point of the screen, within a finger's breadth.</summary>
     public ITapped? HatchNear(Vector2 at)
     {

@@ -142,6 +142,22 @@ public class GuardRobotsTests
         Assert.True(player.TryWaitUntil(() => player.Sees("DianaNo"), 5));
     }
 
+    [Fact]
+    public void ATapOnAWallsFootOrTopBesideALaneWalksTomToTheLane()
+    {
+        var player = At(2);
+        var walker = player.Find<CatorceMoveTom>();
+        // Below and left of Tom the lane's southern wall meets the floor.
+        var tap = new Vector2(220, 210);
+        Assert.True(player.World.Physics.Pick(tap, out var hit));
+        Assert.NotEqual(Layers.Floor, hit.Node.Layer);
+        var floor = CatorceMoveTom.FloorBeside(hit.Point)!.Value;
+        player.Click(tap);
+        player.Wait(0.1f);
+        Assert.True(floor.DistanceTo(walker.HitPosition.Flat) < 0.01f);
+        Assert.False(walker.IsStanding);
+    }
+
     private static string? CatchNews(SimulatedPlayer player) =>
         player.Find("Avisos") is { Shown: true } panel
             ? panel.Below<Label>().Select(label => label.Text).FirstOrDefault(text => text.Contains("robot"))
