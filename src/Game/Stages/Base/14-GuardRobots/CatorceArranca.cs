@@ -176,6 +176,24 @@ public sealed class CatorceArranca : StageScript
         );
     }
 
+    /// <summary>Says once, at the first refused tap, why Tom would not go.</summary>
+    public void ExplainRefusal()
+    {
+        var record = World.Shared<CatchRecord>();
+        if (record.RefusalExplained || Avisos.IsOpen)
+            return;
+        record.RefusalExplained = true;
+        Tips.Duration = HatchHintSeconds;
+        Tips.Show(
+            texts =>
+                texts.Pick(
+                    "Tom camina en línea recta y se para en las paredes: toca el pasillo a la vista de Tom.",
+                    "Tom walks straight and stops at walls: tap the lane where he can see it."
+                ),
+            stays: true
+        );
+    }
+
     /// <summary>Starts again from the stored checkpoint.</summary>
     public void reinicia()
     {
@@ -304,4 +322,6 @@ public sealed class CatchRecord
 
     /// <summary>The player has been told what the handwheels do.</summary>
     public bool HatchesTaught { get; set; }
+
+    public bool RefusalExplained { get; set; }
 }

@@ -15,8 +15,17 @@ public sealed class CatorceMoveTom : TapToWalk
         DianaSuelo = _ => Markers.Floor(size: 2.4f);
 
         // A hatch answers its own tap; a wall or a robot shows that the tap was seen and refused.
-        Refusal = hit => hit.Node.Maybe<ITapped>() is null ? Markers.Refused() : null;
+        Refusal = hit =>
+        {
+            if (hit.Node.Maybe<ITapped>() is not null)
+                return null;
+            Refused?.Invoke();
+            return Markers.Refused();
+        };
     }
+
+    /// <summary>Runs whenever a tap is answered as refused.</summary>
+    public Action? Refused { get; set; }
 
     /// <summary>A walk that a wall ends further than this from the tapped spot is answered as one refused.</summary>
     private const float ShortOfTarget = 1.5f;
@@ -134,6 +143,7 @@ public sealed class CatorceMoveTom : TapToWalk
         if (!walking || !IsStanding || shortBy < ShortOfTarget || TapCamera is not { } camera)
             return;
         efectos.Play(Sfx.PulsaMenu4);
+        Refused?.Invoke();
         var sign = Markers.Refused();
         sign.Get<Emitter>().StartSize =
             RefusedTap.Scale * TapMarker.SizeAt(HitPosition.DistanceTo(camera.Node.Position));

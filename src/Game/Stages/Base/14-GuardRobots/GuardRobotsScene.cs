@@ -69,6 +69,7 @@ public static class GuardRobotsScene
                 Ring = ring,
             }
         );
+        walker.Refused = controller.ExplainRefusal;
         controller.Robots.AddRange(set.Robots.Select(model => Animate(scene, model, controller)));
         Bays.AddTo(scene, texts, [.. set.Robots.Select(model => model.Node)]);
         foreach (var (east, north) in GuardRobotsSet.CheckpointCells)

@@ -140,6 +140,11 @@ public class GuardRobotsTests
 
         player.Tap(Maze.At(3, -1.5f));
         Assert.True(player.TryWaitUntil(() => player.Sees("DianaNo"), 5));
+        // The first refusal says why.
+        Assert.Contains(
+            "walks straight",
+            player.Find("Consejos").Below<Label>().Select(label => label.Text).FirstOrDefault() ?? ""
+        );
     }
 
     [Fact]
