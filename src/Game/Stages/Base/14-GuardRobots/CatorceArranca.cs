@@ -180,7 +180,7 @@ public sealed class CatorceArranca : StageScript
     public void ExplainRefusal()
     {
         var record = World.Shared<CatchRecord>();
-        if (record.RefusalExplained || Avisos.IsOpen)
+        if (record.RefusalExplained || Avisos.IsOpen || Tips.IsOpen)
             return;
         record.RefusalExplained = true;
         Tips.Duration = HatchHintSeconds;

@@ -55,7 +55,7 @@ public sealed class CatorceMoveTom : TapToWalk
     }
 
     /// <summary>How far from the floor a tap on a wall's top or foot may land and still count as the floor beside it.</summary>
-    private const float WallSlack = 0.9f;
+    private const float WallSlack = 1.2f;
 
     // From this high, a wall's top and its foot look like the lane beside them.
     protected override Vector2 Aimed(Vector2 pressed)
