@@ -51,14 +51,17 @@ public sealed class CatorceMoveTom : TapToWalk
             hatch.Tapped();
             return;
         }
+        if (!(InterfaceBlocks && World.Interface.At(at) is { Tag: not SeeThroughTag }) && WalksBesideWall(at))
+            return;
         base.locatePosition();
     }
 
     /// <summary>How far from the floor a tap on a wall's top or foot may land and still count as the floor beside it.</summary>
-    private const float WallSlack = 1.2f;
+    private const float WallSlack = 1.6f;
 
-    // From this high, a wall's top and its foot look like the lane beside them.
-    protected override Vector2 Aimed(Vector2 pressed)
+    // From this high, a wall's top and its foot look like the lane beside them. The lane's near edge may lie hidden
+    // behind the wall, so he is sent there directly rather than through the screen.
+    private bool WalksBesideWall(Vector2 pressed)
     {
         if (
             TapCamera is not { } camera
@@ -68,9 +71,16 @@ public sealed class CatorceMoveTom : TapToWalk
             || hit.Node.Maybe<ITapped>() is not null
             || FloorBeside(hit.Point) is not { } floor
         )
-            return pressed;
-        var shown = camera.ToScreen(floor);
-        return new(shown.X, shown.Y);
+            return false;
+        efectos.Play(Sfx.PulsaSuelo);
+        foraAviso?.Invoke();
+        WalkTo(floor with { Y = 0.01f });
+        if (DianaSuelo(hit) is { } marker)
+        {
+            marker.Get<Emitter>().StartSize = TapMarker.SizeAt(floor.DistanceTo(camera.Node.Position));
+            TapMarker.Show(marker, Node.Scene!.Root, floor + Vector3.Up * 0.05f, Vector3.Up);
+        }
+        return true;
     }
 
     /// <summary>The nearest point of a lane's floor to a point of the maze, if it lies within reach.</summary>
