@@ -100,6 +100,18 @@ public sealed class CapsuleConsole
         }
     }
 
+    /// <summary>
+    /// After a wrong code, a player at a keyboard types on into the first emptied field without a click on it first;
+    /// a field the player has chosen meanwhile keeps the focus.
+    /// </summary>
+    public void FocusFirstEmpty()
+    {
+        if (!IsSolved && !Inputs.Any(input => input.IsFocused))
+            Inputs
+                .FirstOrDefault(input => input.Text.Length == 0 && input is { IsLive: true, Interactable: true })
+                ?.Focus();
+    }
+
     private static Button AddButton(Node page, string name, Func<string> text) =>
         page.AddTextButton(name, Anchor.Bottom.At(0, 56), text);
 

@@ -49,6 +49,9 @@ public sealed partial class VeintiochoArranca : CapsuleScript
         waitAvanza(0.2f);
     }
 
+    /// <summary>How long the wrong fields stay red before the first of them takes the keyboard.</summary>
+    public const float WrongMarkSeconds = 1.5f;
+
     /// <summary>ENTER: checks the six digits. After the right ones it does nothing.</summary>
     public void comprueba()
     {
@@ -58,6 +61,8 @@ public sealed partial class VeintiochoArranca : CapsuleScript
         efectos.Play(Pantalla.IsSolved ? Sfx.Bien : Sfx.Mal);
         if (Pantalla.IsSolved)
             waitAvanza(2.5f);
+        else
+            After(WrongMarkSeconds, Pantalla.FocusFirstEmpty);
     }
 
     /// <summary>CONTINUE and LAUNCH.</summary>

@@ -48,6 +48,20 @@ public class CapsuleTests
     }
 
     [Fact]
+    public void AfterAWrongCodeTheKeyboardTypesIntoTheFirstEmptiedField()
+    {
+        CapsuleRoute.ReachCipher(player);
+        player.Type("314259");
+        player.Strike(Key.Enter);
+        player.Wait(VeintiochoArranca.WrongMarkSeconds + 0.1f);
+
+        player.Type("1");
+        Assert.Equal(["3", "1", "4", "1", "5", "9"], Fields.Select(field => field.Text));
+        player.Strike(Key.Enter);
+        Assert.All(Fields, field => Assert.Equal(Color.Green, field.Image.Color));
+    }
+
+    [Fact]
     public void PressingAgainSkipsNoPage()
     {
         CapsuleRoute.ReachCipher(player);
