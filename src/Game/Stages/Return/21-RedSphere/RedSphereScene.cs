@@ -29,6 +29,16 @@ public static class RedSphereScene
         );
         var hints = HintTimer.AddTo(stage);
         hints.Flechas.AddHintArrow("Flecha", Anchor.TopRight.At(-120, -64), Pointing.Right);
+        hints.Flechas.AddCaption(
+            "FlechaTx",
+            Anchor.TopRight.At(-460, -64, 340, 76),
+            () =>
+                scene.World.Textos.Pick(
+                    "EL RECEPTOR QUIERE CUATRO RAYOS A LA VEZ, O UNO MUCHO MÁS FUERTE: ALGO QUE LLEVA TOM PUEDE DARLO",
+                    "THE RECEIVER WANTS FOUR BEAMS AT ONCE, OR ONE MUCH STRONGER: SOMETHING TOM CARRIES CAN MAKE ONE"
+                ),
+            15
+        );
         var markers = stage.Codigo.Add(
             new ReceptorMarkers { Lamps = mirrors.MarkerLamps, marcadores = stage.AddSpeaker("LisMarcadores") }
         );
