@@ -28,6 +28,14 @@ public sealed partial class SimulatedPlayer
         HoldAt(World.Interface.RectOf(Control(name)!).Center);
     }
 
+    /// <summary>Rests the pointer on a control without pressing it, as a mouse does before a click.</summary>
+    public void Point(string name, float limit = Patience)
+    {
+        WaitUntil(() => CanPress(name), $"\"{name}\" to be pressable", limit);
+        Release();
+        DragTo(World.Interface.RectOf(Control(name)!).Center);
+    }
+
     public void HoldUntil(string name, Func<bool> condition, string what, float limit = Patience)
     {
         Hold(name);

@@ -60,12 +60,15 @@ public readonly partial struct SolTx
         );
     public string SolIngra1 =>
         Pick(
-            "Los tres octaedros deben quedar cabeza abajo a la vez. Cada palanca mueve más de uno: pruébalas "
-                + "por separado y observa.\n\n"
-                + "Bastan cuatro movimientos, y una de las palancas sobra.",
-            "All three octahedra must stand upside down at once. Each lever moves more than one: try them one "
-                + "at a time and watch.\n\n"
-                + "Four moves are enough, and one of the levers is not needed."
+            "Las tres puntas encendidas deben quedar hacia abajo a la vez, como en el letrero.\n\n"
+                + $"La palanca 2 sobra: empuja {Gold}dos veces la 1 y dos veces la 3{End}, cada una las dos veces "
+                + "en el mismo sentido. El orden decide adónde acaba la punta azul.\n\n"
+                + "Antes del último empujón, pon el puntero en una palanca: el tablero dice cuántas puntas dejaría "
+                + "en su sitio.",
+            "All three lit tips must point down at once, as on the sign.\n\n"
+                + $"Lever 2 is not needed: push {Gold}lever 1 twice and lever 3 twice{End}, each lever the same way "
+                + "both times. The order decides where the blue tip ends up.\n\n"
+                + "Before the last push, point at a lever: the board says how many tips it would leave in place."
         );
     public string SolIngra2 =>
         Pick(

@@ -45,13 +45,7 @@ public static class ExchangerScene
             ExchangerSet.Lime
         );
         var texts = stage.World.Textos;
-        panel.AddText(
-            "Advice",
-            Anchor.Bottom.At(-42, 52, 160, 60),
-            () => texts.Pick("Arrastra una palanca arriba o abajo.", "Drag a lever up or down."),
-            16,
-            ExchangerSet.Lime
-        );
+        var advice = panel.AddText("Advice", Anchor.Bottom.At(-42, 52, 168, 64), null, 16, ExchangerSet.Lime);
         // The goal, beside the sign that shows it; it comes and goes with the levers.
         panel
             .AddCaption(
@@ -94,7 +88,14 @@ public static class ExchangerScene
         );
         foreach (var lever in puzzle.Levers)
             lever.Pushed = puzzle.moveCubos;
-        AddReadout(panel, puzzle, texts);
+        TipBoard.AddTo(panel, puzzle, texts);
+        advice.Source = () =>
+            puzzle.Vuelve.Interactable
+                ? texts.Pick(
+                    "Arrastra una palanca. El botón redondo lo devuelve todo al inicio.",
+                    "Drag a lever. The round button turns all back to the start."
+                )
+                : texts.Pick("Arrastra una palanca arriba o abajo.", "Drag a lever up or down.");
         (puzzle.Vuelve.Clicked, puzzle.Vuelve.Image.Color) = (puzzle.Inicio, ExchangerSet.Lime);
         stage.Hooks.Skip = puzzle.Truco;
         stage.Hooks.Graphics = controller.partGraf;
@@ -115,92 +116,6 @@ public static class ExchangerScene
         foreach (var (frame, _, _) in SeisRompecabezas.Linkage[number - 1])
             panel.AddPicture("Dot", Anchor.Top.At(x + (frame - 1) * 18, -259, 12, 12), null, colors[frame]);
         return lever;
-    }
-
-    /// <summary>
-    /// A board over the levers that says where each frame's lit tip points as seen from here, toward the eye and away
-    /// from it too, what the dots under the levers mean, and the moves made since the last reset.
-    /// </summary>
-    private static void AddReadout(Node panel, SeisRompecabezas puzzle, Textos texts)
-    {
-        var board = panel.AddCaption("Tips", Anchor.Top.At(0, 112, 288, 208), () => "", 16).Node;
-        var colors = ExchangerSet.FrameColors;
-        string[][] names =
-        [
-            ["Punta verde", "Green tip"],
-            ["Punta azul", "Blue tip"],
-            ["Punta naranja", "Orange tip"],
-        ];
-        for (var index = 0; index < puzzle.Frames.Length; index++)
-        {
-            var (frame, name) = (puzzle.Frames[index], names[index]);
-            board.AddText(
-                "Tip",
-                Anchor.Top.At(0, -22 - 24 * index, 256, 24),
-                () => $"{texts.Pick(name[0], name[1])}: {Pointing(frame.Node.Up, texts)}",
-                16,
-                colors[index]
-            );
-        }
-        board.AddText("Lever", Anchor.Top.At(0, -122, 264, 72), () => Preview(puzzle, texts), 14, ExchangerSet.Lime);
-        board.AddText("Moves", Anchor.Top.At(0, -182, 256, 36), () => Record(puzzle.Moves, texts), 14);
-    }
-
-    /// <summary>Where the tips of the frames that a lever turns would go, while the pointer is on it.</summary>
-    public static string Preview(SeisRompecabezas puzzle, Textos texts)
-    {
-        var lever = Array.FindIndex(puzzle.Levers, lever => lever.IsPointedAt);
-        if (lever < 0 || !puzzle.IsReady)
-            return texts.Pick(
-                "Los puntos bajo cada palanca: los marcos que gira. Pon el puntero en una para ver qué haría.",
-                "The dots under each lever: the frames it turns. Point at one to see what it would do."
-            );
-        string[] colors = texts.Pick("verde azul naranja", "green blue orange").Split(' ');
-        string Way(bool up) =>
-            string.Join(
-                ", ",
-                SeisRompecabezas
-                    .Linkage[lever]
-                    .Select(link =>
-                    {
-                        var sign = up ? 90 : -90;
-                        var pose = puzzle.Frames[link.Frame].After(link.X * sign, link.Z * sign);
-                        return $"{colors[link.Frame]} {Pointing(Vector3.Transform(Vector3.Up, pose), texts, brief: true)}";
-                    })
-            );
-        return texts.Pick(
-            $"Palanca {lever + 1} arriba: {Way(true)}.\nAbajo: {Way(false)}.",
-            $"Lever {lever + 1} up: {Way(true)}.\nDown: {Way(false)}."
-        );
-    }
-
-    /// <summary>Where a tip points, in words, as the eye sees it.</summary>
-    public static string Pointing(Vector3 tip, Textos texts, bool brief = false)
-    {
-        var (toward, right) = ExchangerSet.Viewer;
-        (float Along, string Es, string En)[] ways =
-        [
-            (-tip.Y, brief ? "abajo" : "abajo, en su sitio", brief ? "down" : "down, in place"),
-            (tip.Y, "arriba", "up"),
-            (Vector3.Dot(tip, toward), "hacia ti", brief ? "to you" : "toward you"),
-            (-Vector3.Dot(tip, toward), brief ? "al fondo" : "al fondo, lejos de ti", brief ? "away" : "away from you"),
-            (Vector3.Dot(tip, right), brief ? "derecha" : "a la derecha", "right"),
-            (-Vector3.Dot(tip, right), brief ? "izquierda" : "a la izquierda", "left"),
-        ];
-        var way = ways.MaxBy(way => way.Along);
-        return texts.Pick(way.Es, way.En);
-    }
-
-    /// <summary>The moves so far, the latest last.</summary>
-    public static string Record(IReadOnlyList<(int Lever, bool Up)> moves, Textos texts)
-    {
-        if (moves.Count == 0)
-            return texts.Pick("Movimientos: ninguno", "Moves: none");
-        var shown = moves
-            .TakeLast(5)
-            .Select(move => $"{move.Lever} {(move.Up ? texts.Pick("arriba", "up") : texts.Pick("abajo", "down"))}");
-        var lead = moves.Count > 5 ? "… " : "";
-        return $"{texts.Pick("Movimientos", "Moves")} ({moves.Count}): {lead}{string.Join(" · ", shown)}";
     }
 
     /// <summary>Sets the scene for a picture: the platform in place, the shutters open and the frames in a pose.</summary>

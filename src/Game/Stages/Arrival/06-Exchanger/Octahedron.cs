@@ -12,7 +12,10 @@ public sealed class Octahedron : Script
     /// Whether it has made a half turn about z, whichever way it faces. This asks where its tip points: an angle
     /// read back from many turns may be a hair off 180.
     /// </summary>
-    public bool IsInverted => Node.Up.Y < -0.99f;
+    public bool IsInverted => PointsDown(Node.Rotation);
+
+    /// <summary>Whether a frame in that pose stands upside down.</summary>
+    public static bool PointsDown(Quaternion pose) => Vector3.Transform(Vector3.Up, pose).Y < -0.99f;
 
     /// <summary>Adds a turn about its own axes.</summary>
     public void TurnBy(float x, float z) => cubo = After(x, z);

@@ -51,17 +51,34 @@ public sealed class SeisRompecabezas : StageScript
     /// <summary>Whether the levers may send a move now.</summary>
     public bool IsReady => !rota && Levers.All(lever => lever.envia);
 
-    /// <summary>The moves made since the last reset: the lever's number and whether it went up.</summary>
+    /// <summary>
+    /// The moves that lead from the start to the present pose: the lever's number and whether it went up. A push the
+    /// other way undoes the latest exactly, so it takes that one off the list.
+    /// </summary>
     public List<(int Lever, bool Up)> Moves { get; } = [];
 
     public required SeisArranca Controller { get; init; }
+
+    /// <summary>How many frames would stand upside down after a push of that lever up or down.</summary>
+    public int InPlaceAfter(int lever, bool up)
+    {
+        var angle = up ? 90 : -90;
+        var poses = Frames.Select(frame => frame.cubo).ToArray();
+        foreach (var (frame, x, z) in Linkage[lever])
+            poses[frame] = Frames[frame].After(x * angle, z * angle);
+        return poses.Count(Octahedron.PointsDown);
+    }
 
     /// <summary>A lever has been pushed up or down.</summary>
     public void moveCubos(Vector3 diresion, string joy)
     {
         accion(false);
         efectos.Stop();
-        Moves.Add((LeverIndex(joy) + 1, diresion.Z > 0));
+        var move = (Lever: LeverIndex(joy) + 1, Up: diresion.Z > 0);
+        if (Moves.Count > 0 && Moves[^1] == (move.Lever, !move.Up))
+            Moves.RemoveAt(Moves.Count - 1);
+        else
+            Moves.Add(move);
         var angle = diresion.Z > 0 ? 90 : -90;
         foreach (var (frame, x, z) in Linkage[LeverIndex(joy)])
             Frames[frame].TurnBy(x * angle, z * angle);

@@ -60,31 +60,57 @@ public class ExchangerTests
     [InlineData("C1", 1)]
     [InlineData("C2", -1)]
     [InlineData("C3", 1)]
-    public void AHeldLeverForetellsWhereEachOfItsTipsWillPointAndTheBoardThenSaysSo(string lever, float way)
+    public void ThePointedLeverForetellsWhereItsTipsGoAndHowManyEndInPlaceAndTheBoardThenSaysSo(string lever, float way)
     {
         var player = AtTheLevers();
         ExchangerRoute.Push(player, "C2");
-        player.Hold(lever);
-        var forecast = Text(player, "Lever").Split('\n')[way > 0 ? 0 : 1];
-        player.Release();
+        player.Point(lever);
+        var lines = Text(player, "Lever").Split('\n');
+        var (outcome, links) = (lines[way > 0 ? 0 : 2], lines[way > 0 ? 1 : 3].Split(", "));
         ExchangerRoute.Push(player, lever, way);
 
-        var tips = player.Find("Tips").Children.Where(node => node.Name == "Tip").ToList();
-        var links = forecast[(forecast.IndexOf(':') + 2)..].TrimEnd('.').Split(", ");
         Assert.Equal(SeisRompecabezas.Linkage[lever[^1] - '1'].Length, links.Length);
+        var rows = player.Find("Tips").Children.Where(node => node.Name == "Tip").ToList();
         foreach (var link in links)
         {
             var (color, where) = (link[..link.IndexOf(' ')], link[(link.IndexOf(' ') + 1)..]);
-            Assert.Contains(
-                tips,
-                tip => tip.Get<Label>().Text.StartsWith($"{char.ToUpperInvariant(color[0])}{color[1..]} tip: {where}")
-            );
+            var row = rows[Array.IndexOf(["green", "blue", "orange"], color)].Get<Label>().Text;
+            Assert.StartsWith(where, row);
         }
-        Assert.Equal($"Moves (2): 2 up · {lever[^1]} {(way > 0 ? "up" : "down")}", Text(player, "Moves"));
+        var inPlace = player.Find("Tips").Children.Count(node => node.Name == "Icon" && node.Shown);
+        Assert.Contains($": {inPlace} of 3 in place", outcome);
+        Assert.Equal($"In place: {inPlace} of 3", Text(player, "InPlace"));
+    }
+
+    [Fact]
+    public void APushTheOtherWayTakesTheLastMoveOffTheRecordAndTheResetClearsIt()
+    {
+        var player = AtTheLevers();
+        ExchangerRoute.Push(player, "C2");
+        ExchangerRoute.Push(player, "C1");
+        Assert.Equal("From the start (2): 2 up · 1 up\nTo take the last back: lever 1 down.", Text(player, "Moves"));
+        ExchangerRoute.Push(player, "C1", -1);
+        Assert.Equal("0,180,180 0,0,90 0,0,270", Poses(player));
+        Assert.StartsWith("From the start (1): 2 up\n", Text(player, "Moves"));
+
         player.Press("Inicio");
         player.Wait(3);
-        Assert.Equal("Moves: none", Text(player, "Moves"));
-        Assert.All(tips, tip => Assert.EndsWith(": up", tip.Get<Label>().Text));
+        Assert.StartsWith("Moves: none. This is the start", Text(player, "Moves"));
+        Assert.All(
+            player.Find("Tips").Children.Where(node => node.Name == "Tip"),
+            tip => Assert.Equal("up", tip.Get<Label>().Text)
+        );
+    }
+
+    [Fact]
+    public void OneMoveFromTheEndTheBoardForetellsAllThreeInPlaceForTheFinishingWayAlone()
+    {
+        var player = AtTheLevers();
+        foreach (var lever in "133")
+            ExchangerRoute.Push(player, $"C{lever}");
+        Assert.Equal(1, ExchangerRoute.WayToFinish(player, "C1"));
+        Assert.Equal(0, ExchangerRoute.WayToFinish(player, "C2"));
+        Assert.Equal(0, ExchangerRoute.WayToFinish(player, "C3"));
     }
 
     private static string Text(SimulatedPlayer player, string name) => player.Find(name).Get<Label>().Text;
