@@ -40,10 +40,10 @@ public sealed class TipBoard : Script
             board.AddText("Aim", Goal.At(y), () => texts.Pick("abajo", "down"), 16, colors[index]);
             ticks[index] = board.AddIcon(Icon.Check, Anchor.Top.At(120, -y, 22, 22), colors[index]).Node;
         }
-        board.AddText("InPlace", Anchor.Top.At(0, -104, 256, 22), () => InPlace(puzzle, texts), 15, ExchangerSet.Lime);
-        board.AddRule(Anchor.Top.At(0, -118, 240, 2), ExchangerSet.Lime.WithAlpha(0.4f));
-        board.AddText("Lever", Anchor.Top.At(0, -157, 268, 72), () => Preview(puzzle, texts), 14, ExchangerSet.Lime);
-        board.AddText("Moves", Anchor.Top.At(0, -214, 264, 36), () => Record(puzzle.Moves, texts), 13);
+        board.AddText("InPlace", Anchor.Top.At(0, -107, 264, 32), () => InPlace(puzzle, texts), 15, ExchangerSet.Lime);
+        board.AddRule(Anchor.Top.At(0, -125, 240, 2), ExchangerSet.Lime.WithAlpha(0.4f));
+        board.AddText("Lever", Anchor.Top.At(0, -161, 268, 68), () => Preview(puzzle, texts), 14, ExchangerSet.Lime);
+        board.AddText("Moves", Anchor.Top.At(0, -216, 264, 36), () => Record(puzzle.Moves, texts), 13);
         return board.Add(
             new TipBoard
             {
@@ -62,8 +62,8 @@ public sealed class TipBoard : Script
 
     /// <summary>The board's columns: the frame, where its tip points now, and where it must end.</summary>
     private static readonly Column Name = new(-96, 72);
-    private static readonly Column Present = new(0, 118);
-    private static readonly Column Goal = new(80, 56);
+    private static readonly Column Present = new(-8, 118);
+    private static readonly Column Goal = new(84, 56);
 
     private readonly record struct Column(float Middle, float Width)
     {
@@ -71,11 +71,22 @@ public sealed class TipBoard : Script
         public Place At(float depth) => Anchor.Top.At(Middle, -depth, Width, 22);
     }
 
-    /// <summary>How many frames stand upside down.</summary>
+    /// <summary>
+    /// How many frames stand upside down. A pose one push from the end has one in place at most: every lever turns two
+    /// frames or more and takes any of them that is in place out of it, so the last push must bring down all of its
+    /// tips at once. With two in place, no push can finish.
+    /// </summary>
     public static string InPlace(SeisRompecabezas puzzle, Textos texts)
     {
         var count = puzzle.Frames.Count(frame => frame.IsInverted);
-        return texts.Pick($"En su sitio: {count} de 3", $"In place: {count} of 3");
+        var line = texts.Pick($"En su sitio: {count} de 3", $"In place: {count} of 3");
+        return count != Rows - 1
+            ? line
+            : line
+                + texts.Pick(
+                    "\n<size=12>Desde aquí ningún empujón solo puede acabar.</size>",
+                    "\n<size=12>From here no single push can finish.</size>"
+                );
     }
 
     /// <summary>Where the tips of the frames that a lever turns would go, each way, while the pointer is on it.</summary>
@@ -141,8 +152,8 @@ public sealed class TipBoard : Script
                 "Moves: none. This is the start: every tip up."
             );
         string Way(bool up) => up ? texts.Pick("arriba", "up") : texts.Pick("abajo", "down");
-        var shown = moves.TakeLast(5).Select(move => $"{move.Lever} {Way(move.Up)}");
-        var lead = moves.Count > 5 ? "… " : "";
+        var shown = moves.TakeLast(4).Select(move => $"{move.Lever} {Way(move.Up)}");
+        var lead = moves.Count > 4 ? "… " : "";
         var (lever, up) = moves[^1];
         return texts.Pick(
             $"Desde el inicio ({moves.Count}): {lead}{string.Join(" · ", shown)}\n"

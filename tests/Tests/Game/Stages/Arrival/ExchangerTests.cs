@@ -113,6 +113,16 @@ public class ExchangerTests
         Assert.Equal(0, ExchangerRoute.WayToFinish(player, "C3"));
     }
 
+    [Fact]
+    public void WithTwoInPlaceTheBoardSaysNoSinglePushCanFinishAndNoForecastDoes()
+    {
+        var player = AtTheLevers();
+        ExchangerRoute.Push(player, "C2");
+        ExchangerRoute.Push(player, "C1", -1);
+        Assert.Equal("In place: 2 of 3\n<size=12>From here no single push can finish.</size>", Text(player, "InPlace"));
+        Assert.All(["C1", "C2", "C3"], lever => Assert.Equal(0, ExchangerRoute.WayToFinish(player, lever)));
+    }
+
     private static string Text(SimulatedPlayer player, string name) => player.Find(name).Get<Label>().Text;
 
     private static SimulatedPlayer AtTheLevers()
