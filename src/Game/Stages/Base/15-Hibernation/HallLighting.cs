@@ -116,8 +116,8 @@ public sealed class HallLighting
         Ambiente.Capture();
     }
 
-    /// <summary>Where the corridor back to the store ends, at eye height.</summary>
-    public static readonly Vector3 CorridorEnd = new(-15.2f, 1.6f, 15.2f);
+    /// <summary>The hall's end of the corridor back to the store, at eye height.</summary>
+    public static readonly Vector3 Doorway = new(-7.7f, 1.6f, 7.7f);
 
     /// <summary>The way his tracks take: in from the door, down the west side, and along the round that he walks.</summary>
     public static readonly Vector3[] Trail =

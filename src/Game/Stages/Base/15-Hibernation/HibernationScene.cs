@@ -31,8 +31,8 @@ public static class HibernationScene
         var hints = HintTimer.AddTo(stage);
         hints.Flechas.AddHintArrow("Flecha", chest, walker.CAM, keepsOnScreen: true);
         var exitHints = HintTimer.AddTo(stage, "FlechasSalida");
-        var corridorEnd = scene.Add(new Node("FinPasillo", HallLighting.CorridorEnd));
-        exitHints.Flechas.AddHintArrow("FlechaSalida", corridorEnd, walker.CAM, keepsOnScreen: true);
+        var doorway = scene.Add(new Node("Salida", HallLighting.Doorway));
+        exitHints.Flechas.AddHintArrow("FlechaSalida", doorway, walker.CAM, keepsOnScreen: true);
 
         var puzzle = set.Coffin.Console.Add(
             new QuinceGo

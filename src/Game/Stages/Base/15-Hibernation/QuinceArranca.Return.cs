@@ -168,6 +168,9 @@ public sealed partial class QuinceArranca
         );
         if (vuelve && mood != Mood.Talking && Input.Primary.WasPressed && !Overlays.AreOpen(World))
             AnswerTap(Input.Primary.Position);
+        // In the corridor the way is plain, and the arrow would point back at the doorway.
+        if (ExitHints.Flechas.Shown && CAM.Node.Position.Flat.Length() > HallLighting.Doorway.Flat.Length() + 0.5f)
+            ExitHints.Dismiss();
         if (vuelve && CAM.Node.Position is { X: < -14, Z: > 14 })
         {
             vuelve = false;
