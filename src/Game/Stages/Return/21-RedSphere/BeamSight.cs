@@ -58,9 +58,13 @@ public sealed class BeamSight : Script
     /// <summary>The stage lets the beam be steered now.</summary>
     public required Func<bool> Steering { get; init; }
 
+    /// <summary>A faint line from the ringed mirror to the receiver: the way that the mirror sends the beam on.</summary>
+    public required Line Guide { get; init; }
+
     protected override void Frame()
     {
         Sight.Shown = Beam.Node.Shown && View.Enabled && Steering();
+        Guide.Node.Shown = Sight.Shown && !Beam.Punto.Shown;
         if (!Sight.Shown)
             return;
         var (number, local) = Nearest();
@@ -84,6 +88,8 @@ public sealed class BeamSight : Script
         spot.LocalPosition = new(passing.AsVector2() - World.Display.Size / 2, 0);
         var colour = striking ? Palette.Success : Palette.Amber;
         mark.Color = colour;
+        (Guide.Points[0], Guide.Points[1]) = (place, MirrorSet.Receiver);
+        (Guide.StartColor, Guide.EndColor) = (colour.WithAlpha(0.7f), colour.WithAlpha(0.25f));
         // The arrows say which way the beam must go to reach the mirror.
         Vertical =
             MathF.Abs(above) > Aligned
