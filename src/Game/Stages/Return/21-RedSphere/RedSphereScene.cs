@@ -59,7 +59,7 @@ public static class RedSphereScene
             }
         );
         var guide = scene.Add(Effect.Beam(Palette.Amber, 0.05f, MirrorSet.Receiver, MirrorSet.Receiver));
-        guide.Shown = false;
+        (guide.Name, guide.Shown) = ("BeamGuide", false);
         stage.Codigo.Add(
             new BeamSight(stage.Canvas, scene.World.Textos)
             {

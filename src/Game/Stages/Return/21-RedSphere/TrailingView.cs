@@ -7,8 +7,8 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 /// </summary>
 public sealed class TrailingView : Script
 {
-    /// <summary>The share of the sphere's turn that the view takes up in a step: about 0.4 s behind it.</summary>
-    private const float CatchUp = 0.05f;
+    /// <summary>The share of the sphere's turn that the view takes up in a step: about two thirds of a second behind it.</summary>
+    private const float CatchUp = 0.03f;
 
     private Quaternion seen = Quaternion.Identity;
     private bool wasShowing;
