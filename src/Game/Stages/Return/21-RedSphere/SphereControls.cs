@@ -40,6 +40,7 @@ public sealed class SphereControls
             () => texts.Pick("RECEPTOR", "RECEIVER"),
             15
         );
+        ReceiverLabel.Shadowed = true;
 
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
