@@ -87,6 +87,7 @@ public class RedSphereTests
     [InlineData(0)]
     [InlineData(1.5f)]
     [InlineData(4)]
+    [InlineData(12)]
     public void TheSightsArrowsLeadTheContainersBeamOntoAMirrorAndHome(float swing)
     {
         var player = Seated();
@@ -96,6 +97,8 @@ public class RedSphereTests
         player.Hold("LatIzq");
         player.Wait(swing);
         player.Release();
+        player.Wait(1.5f);
+        Assert.True(player.Sees("Ring"), "the ring is out of sight");
         RedSphereRoute.FollowTheSight(player);
         Assert.True(player.Find<BeamSight>().Striking);
         player.WaitUntil(() => player.Find<ReceptorMarkers>().numLaser == 4, "the four markers", 8);
