@@ -135,7 +135,17 @@ public class NeonCityTests
         var player = Running(3, keys: 2);
         Head(player, CityPlan.Boards[court == 34 ? 0 : 1].Spine[^1] + Vector3.Back * (court == 34 ? 0.8f : -0.8f));
         player.Wait(1);
-        player.Tap(new Vector3(43, 0, court == 34 ? -142.5f : -166));
+        // Wherever the court shows past the terrace's edge.
+        var below = CityPlan.Of(court);
+        player.Tap(
+            (
+                from x in Enumerable.Range(-5, 11)
+                from z in Enumerable.Range(-5, 11)
+                let point = below.Centre + new Vector3(x, 0, z)
+                where point.DistanceTo(below.Centre) < below.Radius - 1 && player.CanTap(point)
+                select point
+            ).MinBy(point => Math.Abs(point.X - player.Tom.Position.X) + Math.Abs(point.Z - below.Centre.Z))
+        );
         player.WaitUntil(() => player.Tom.Position.Y < 0.05f && !player.IsMenuLocked, "the landing", 5);
 
         Head(player, CityPlan.Of(court).Centre);
@@ -246,22 +256,31 @@ public class NeonCityTests
         Assert.True(player.Sees("DianaSuelo") && !player.Sees("DianaNo") && !walker.IsStanding);
     }
 
+    [Fact]
+    public void EveryCameraOutOfTheMapRoomAndTheGlideLooksTheSameWayOverTheCity()
+    {
+        var cameras = Area.All.Select(area => area.Camera).OfType<int>().Distinct();
+        foreach (var number in cameras.Where(number => number is not (AreaCameras.Gliding or 41 or 42)))
+        {
+            var ahead = CityView.Across(CityView.All[number].Target - CityView.All[number].Eye);
+            Assert.True(ahead.Y > 3 * MathF.Abs(ahead.X), $"camera {number} looks {ahead}");
+        }
+    }
+
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(90, -90)]
-    [InlineData(-90, 90)]
-    public void TheOverlayMapTurnsSoThatUpTheScreenIsUpTheMap(float tomToCamera, float arrow)
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void TheOverlayMapStaysStillWithItsTopTheWayTheCamerasLookAndTomsArrowTurns(float turn)
     {
         var player = Running(1, keys: 1);
         player.World.Store.Set(StageKeys.CityMap, 1);
         StageHooks.Of(player.World)!.Map!();
         player.Press("Plano", 1);
-        var camera = player.Find<VeinticuatroMoveTom>().TapCamera!.Node;
-        var heading = OverlayMap.HeadingOf(camera)!.Value;
-        player.Tom.Rotation = Turn.Yaw(heading + tomToCamera);
+        player.Tom.Rotation = Turn.Yaw(CityView.Heading + turn);
         player.Wait(0.5f);
-        Assert.Equal(0, Maths.Signed(player.Find("Sheet").LocalAngles.Z - heading), 0.5f);
-        Assert.Equal(arrow, Maths.Signed(player.Find("Rumbo").LocalAngles.Z), 0.5f);
+        Assert.Equal(0, Maths.Signed(player.Find("Sheet").LocalAngles.Z), 0.5f);
+        Assert.Equal(-turn, Maths.Signed(player.Find("Rumbo").LocalAngles.Z), 0.5f);
     }
 
     [Fact]
