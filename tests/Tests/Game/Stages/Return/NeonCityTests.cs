@@ -117,9 +117,12 @@ public class NeonCityTests
         var player = Running(0, keys: 0);
         var map = player.Find<VeinticuatroArranca>().City.Mapa;
         Assert.Same(CityMap.Of(0), map.Map);
+        Assert.False(player.Sees("Held1"));
         Travel(player, CityPlan.Keys[0].Trail[^1]);
         Assert.Contains("Red key taken", Notice(player));
-        player.Wait(0.1f);
+        player.Wait(4);
+        Assert.Contains("Red key taken", Notice(player));
+        Assert.True(player.Sees("Held1") && !player.Sees("Held2"));
         Assert.Same(CityMap.Of(1), map.Map);
         player.GetMap();
         player.Press("Plano", 1);
@@ -235,6 +238,7 @@ public class NeonCityTests
         player.Click(wasted);
         player.Wait(0.1f);
         Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
+        Assert.Contains("walks only on the lit walkways", Notice(player));
         player.Wait(1);
         Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
     }
