@@ -19,9 +19,11 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         {
             Target = CityPlan.Of(16).Centre + new Vector3(-3, 0, -8),
         },
-        .. Enumerable.Range(17, 12).Select(area => Behind(area)),
+        .. Enumerable.Range(17, 11).Select(area => Behind(area)),
+        // Close in under the high terrace, and beside its board, which would hide the court from further back.
+        Behind(28, back: 6, across: 3.5f),
         // Far enough back to see both courts below the high terrace, which Tom can drop to.
-        Behind(29, back: 20) with
+        Behind(29, back: 22) with
         {
             FieldOfView = 60,
         },
@@ -37,9 +39,12 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
     ];
 
     /// <summary>How much higher than it is far a camera stands, and how far behind the nearest edge of its area.</summary>
-    private const float Pitch = 0.5f,
-        BaseLift = 3.5f,
-        Back = 6;
+    private const float Pitch = 0.6f,
+        BaseLift = 4,
+        Back = 12;
+
+    /// <summary>Narrow, so that from further back a walkway across the screen looks straight across it.</summary>
+    private const float Lens = 40;
 
     /// <summary>How far a point lies to the right of another and ahead of it, as the cameras and the maps see it.</summary>
     public static Vector2 Across(Vector3 offset)
@@ -59,7 +64,7 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
     /// A camera behind an area, seen from the common heading. It stands back from the area's nearest edge, the near
     /// halves of its ways included, so that Tom never walks under it and the view never turns round.
     /// </summary>
-    private static CityView Behind(int area, float back = Back)
+    private static CityView Behind(int area, float back = Back, float across = 0)
     {
         var plaza = CityPlan.Of(area);
         var toward = Turn.Yaw(Heading) * Vector3.Forward;
@@ -71,6 +76,7 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         var behind = edges.Max(edge => Vector3.Dot(edge - plaza.Centre, -toward));
         var distance = behind + back;
         var height = edges.Max(edge => edge.Y) - plaza.Centre.Y + BaseLift + Pitch * distance;
-        return new(plaza.Centre - toward * distance + Vector3.Up * height, plaza.Centre);
+        var right = Turn.Yaw(Heading + 90) * Vector3.Forward;
+        return new(plaza.Centre - toward * distance + right * across + Vector3.Up * height, plaza.Centre, Lens);
     }
 }
