@@ -224,7 +224,10 @@ public static class Monuments
                     .At(Maths.Lerp(way.Start, way.End, share) + Vector3.Up * 0.03f)
             );
         var shrine = marks.At(site.At);
-        shrine.Attach(Effect.LightShaft(Vector3.Up * 3, Vector3.Up * 90, 1.5f, 5, site.Color, 1.4f));
+        // The shaft rises from over the sign, so that it hides nothing at the height of the walkways.
+        shrine.Attach(
+            Effect.LightShaft(Vector3.Up * (EmblemHeight + 2.5f), Vector3.Up * 90, 1.5f, 5, site.Color, 1.4f)
+        );
         foreach (var (radius, height) in new[] { (1.4f, 0.05f), (1.2f, 3.4f), (0.9f, 4.1f), (0.6f, 4.7f) })
             shrine.Add(CityLooks.Line, Strokes.Hoop(radius, 0.05f).At(0, height, 0).Tinted(site.Color));
 
