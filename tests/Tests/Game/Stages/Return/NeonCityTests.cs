@@ -94,7 +94,7 @@ public class NeonCityTests
         walker.WalkTo(CityPlan.Of(17).Centre + new Vector3(-10, 0, 10));
         player.WaitUntil(() => walker.IsStanding, "the rail to stop Tom", 3);
         Assert.True(player.Sees("DianaNo"));
-        Assert.Contains("railing is in the way", Notice(player));
+        Assert.Contains("railing or hedge is in the way", Notice(player));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
     }
 
