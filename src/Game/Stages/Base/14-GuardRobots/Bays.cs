@@ -16,7 +16,10 @@ public sealed class Bays : Script
     public static Bays AddTo(Scene scene, Textos texts, IReadOnlyList<Node> robots)
     {
         var watch = scene.Add(new Node("Celdas")).Add(new Bays { Robots = robots });
-        foreach (var tiles in Find())
+        // A hatch that rests inside a bay parts it: only the stretch that the robot stands in glows, so that the glow
+        // moves past the hatch just when shutting it would hold the robot.
+        var slots = Maze.Hatches.SelectMany(hatch => new[] { Tile(hatch.From), Tile(hatch.To) }).ToHashSet();
+        foreach (var tiles in Find(slots))
         {
             var light = Surface.Haze with { };
             var floor = Shape.Join(
@@ -28,7 +31,9 @@ public sealed class Bays : Script
             );
             var glow = watch.Node.Add(new Node("Luz", shown: false) { floor.ToModel(light) });
             watch.bays.Add((tiles, glow, light));
-
+        }
+        foreach (var tiles in Find([]))
+        {
             var (middle, reach) = Middle(tiles);
             watch.Node.Add(
                 new Node("Nombre", middle + Vector3.Up * 0.05f, new(90, 0, 0))
@@ -60,10 +65,12 @@ public sealed class Bays : Script
         }
     }
 
-    /// <summary>Each bay as the set of its tiles.</summary>
-    private static IEnumerable<HashSet<(int X, int Z)>> Find()
+    private static (int X, int Z) Tile(Vector2 cell) => ((int)MathF.Round(cell.X * 2), (int)MathF.Round(cell.Y * 2));
+
+    /// <summary>Each bay, or each stretch of one between the given tiles, as the set of its tiles.</summary>
+    private static IEnumerable<HashSet<(int X, int Z)>> Find(HashSet<(int X, int Z)> apart)
     {
-        var seen = new HashSet<(int, int)>();
+        var seen = new HashSet<(int, int)>(apart);
         for (var x = Maze.West; x <= Maze.East; x++)
         for (var z = Maze.South; z <= Maze.North; z++)
         {

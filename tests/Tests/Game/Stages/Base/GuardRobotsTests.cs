@@ -230,6 +230,43 @@ public class GuardRobotsTests
         Assert.Equal(tom, player.Tom.Position);
     }
 
+    [Theory]
+    [InlineData("leaf")]
+    [InlineData("beside the wheel")]
+    public void OnceAHatchSlidesATapOnItOrBesideItWalksTomAtOnce(string where)
+    {
+        var player = At(2);
+        var (walker, hatch) = (player.Find<CatorceMoveTom>(), player.Find("Compuerta2"));
+        var wheel = Camera.Main(player.World)!.ToScreen(player.Find("Cerradura2").Position).AsVector2();
+        player.Click(wheel + new Vector2(0, 40));
+        player.Wait(0.3f);
+        Assert.True(walker.IsStanding);
+        if (where == "leaf")
+            player.Tap(hatch.Position + new Vector3(0, 1.1f, 0.9f));
+        else
+            player.Click(wheel + new Vector2(0, 40));
+        player.Wait(0.1f);
+        Assert.False(walker.IsStanding);
+        Assert.True(player.Find("Cerradura2").Get<CatorceCerradura>().cierra);
+    }
+
+    [Fact]
+    public void ABayPartedByAHatchGlowsBeyondItOnlyOnceTheRobotHasPassedIt()
+    {
+        var player = At(3);
+        var robot = player.Find("R3");
+        var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
+        HashSet<Node> Lit() => [.. glows.Where(node => node.Shown)];
+        var hatch = Maze.At(-14.5f, 6).X;
+
+        player.WaitUntil(() => robot.Position.X > hatch - 3, "the robot to near hatch 6");
+        var before = Lit();
+        player.WaitUntil(() => robot.Position.X > hatch + 1.5f, "the robot to pass hatch 6");
+        player.Wait(0.05f);
+        Assert.Equal(before.Count, Lit().Count);
+        Assert.False(before.SetEquals(Lit()));
+    }
+
     [Fact]
     public void AFloorTapWellClearOfAnyHatchStillWalksTom()
     {
