@@ -8,6 +8,12 @@ public sealed class Bays : Script
 {
     private const float PulsesPerSecond = 2;
 
+    /// <summary>
+    /// How far a robot drives while a hatch slides shut. A bay glows where its robot will be by then, so that the
+    /// glow says when a tap on the wheel is in time, not when it is already too late.
+    /// </summary>
+    private const float Lead = 1.6f * 3.55f / 2;
+
     private readonly List<(HashSet<(int X, int Z)> Tiles, Node Glow, Material Light)> bays = [];
 
     public required IReadOnlyList<Node> Robots { get; init; }
@@ -60,12 +66,16 @@ public sealed class Bays : Script
         var pulse = 0.8f + 0.2f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
         foreach (var (tiles, glow, light) in bays)
         {
-            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(robot.Position)));
+            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(Soon(robot))));
             light.Color = Color.Grey(pulse);
         }
     }
 
     private static (int X, int Z) Tile(Vector2 cell) => ((int)MathF.Round(cell.X * 2), (int)MathF.Round(cell.Y * 2));
+
+    /// <summary>Where a robot will be once a hatch has slid; one that is not driving stays where it is.</summary>
+    private static Vector3 Soon(Node robot) =>
+        robot.Position + (robot.Maybe<CatorceRobots>() is { Enabled: true } ? robot.Forward.Flat * Lead : Vector3.Zero);
 
     /// <summary>Each bay, or each stretch of one between the given tiles, as the set of its tiles.</summary>
     private static IEnumerable<HashSet<(int X, int Z)>> Find(HashSet<(int X, int Z)> apart)

@@ -171,10 +171,10 @@ public sealed class CatorceArranca : StageScript
         Tips.Show(
             texts =>
                 texts.Pick(
-                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda: "
-                        + "brilla en ámbar donde está el robot. Entonces lleva la compuerta a su candado cerrado.",
-                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay: the bay glows amber where "
-                        + "the robot is. Then slide the hatch to its shut padlock."
+                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y, mientras "
+                        + "brille en ámbar más allá de una compuerta, llévala a su candado cerrado.",
+                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, and while the bay glows amber "
+                        + "past a hatch, slide that hatch to its shut padlock."
                 ),
             stays: true
         );

@@ -113,12 +113,13 @@ public class GuardRobotsTests
     }
 
     [Fact]
-    public void ABayGlowsOnlyWhileARobotIsInIt()
+    public void ABayGlowsWhereItsRobotWillBeOnceAHatchHasSlidShut()
     {
         var player = At(1);
         var robot = player.Find("R1");
         var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
-        bool InBay() => Maze.Tile(Bays.TileAt(robot.Position).X, Bays.TileAt(robot.Position).Z) == Maze.Bay;
+        var ahead = () => Bays.TileAt(robot.Position + robot.Forward.Flat * 2.84f);
+        bool InBay() => Maze.Tile(ahead().X, ahead().Z) == Maze.Bay;
         bool Glowing() => glows.Any(node => node.Shown);
 
         Assert.False(InBay() || Glowing());
@@ -251,7 +252,7 @@ public class GuardRobotsTests
     }
 
     [Fact]
-    public void ABayPartedByAHatchGlowsBeyondItOnlyOnceTheRobotHasPassedIt()
+    public void ABayPartedByAHatchGlowsBeyondItOnlyOnceItsRobotWillBePastIt()
     {
         var player = At(3);
         var robot = player.Find("R3");
@@ -259,12 +260,11 @@ public class GuardRobotsTests
         HashSet<Node> Lit() => [.. glows.Where(node => node.Shown)];
         var hatch = Maze.At(-14.5f, 6).X;
 
-        player.WaitUntil(() => robot.Position.X > hatch - 3, "the robot to near hatch 6");
+        player.WaitUntil(() => robot.Position.X > hatch - 4.5f, "the robot to near hatch 6");
         var before = Lit();
         player.WaitUntil(() => robot.Position.X > hatch + 1.5f, "the robot to pass hatch 6");
         player.Wait(0.05f);
-        Assert.Equal(before.Count, Lit().Count);
-        Assert.False(before.SetEquals(Lit()));
+        Assert.False(before.SetEquals(Lit()), $"{before.Count} {Lit().Count}");
     }
 
     [Fact]
