@@ -29,6 +29,11 @@ public sealed class Label : Graphic
     /// <summary>Draws a dark copy behind, for text that lies straight over the scene.</summary>
     public bool Shadowed { get; set; }
 
+    /// <summary>
+    /// Rings the letters with this colour, so that text which blinks down to black stays legible on a dark panel.
+    /// </summary>
+    public Color? Outline { get; set; }
+
     /// <summary>False when the text had to shrink too far to read well, or holds a character that can't be shown.</summary>
     public bool Fits => SetIn(Placement.Of(Node).Size).Fits;
 
@@ -36,14 +41,32 @@ public sealed class Label : Graphic
     {
         var glyphs = SetIn(brush.Placement.Size).Glyphs;
         if (Shadowed)
-            Draw(brush with { Tint = Color.Black.WithAlpha(0.8f * brush.Tint.A) }, glyphs, new Vector2(1, -1.5f));
+        {
+            var shade = Color.Black.WithAlpha(0.8f * brush.Tint.A);
+            Draw(brush with { Tint = shade }, glyphs, new Vector2(1, -1.5f));
+        }
+        if (Outline is { } ring)
+        {
+            var around = brush with { Tint = brush.Tint * ring };
+            foreach (var offset in RingOffsets)
+                Draw(around, glyphs, offset / brush.Density, Color.White);
+        }
         Draw(brush, glyphs, Vector2.Zero);
     }
+
+    /// <summary>Eight steps of a little over a pixel around each letter.</summary>
+    private static readonly Vector2[] RingOffsets =
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .Select(i => 1.25f * new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4))),
+    ];
 
     private Paragraph SetIn(Vector2 box) =>
         paragraph.Set(new Typesetting(Text, box, Size, Face, Align, Spacing, Wraps));
 
-    private void Draw(in Brush brush, ReadOnlySpan<SetGlyph> glyphs, Vector2 offset)
+    /// <summary>Draws the letters in their own colours, or all in <paramref name="ink"/>.</summary>
+    private void Draw(in Brush brush, ReadOnlySpan<SetGlyph> glyphs, Vector2 offset, Color? ink = null)
     {
         var matrix = brush.Placement.ToScreen;
         var plain = matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
@@ -69,7 +92,7 @@ public sealed class Label : Graphic
             }
 
             var (box, uv) = sheet.Glyph(glyph.Character, phase);
-            var color = glyph.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+            var color = ink ?? (glyph.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color);
             brush.Add(sheet.Texture, new Rect(pen + box.Min * unit, pen + box.Max * unit), uv, color);
         }
     }

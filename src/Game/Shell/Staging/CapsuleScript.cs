@@ -9,6 +9,9 @@ public abstract class CapsuleScript : StageScript
     /// <summary>Fuchsia.</summary>
     protected static readonly Color fucsia = new(1, 0, 0.37f);
 
+    /// <summary>Rings the blinking labels, whose blink goes down to black, so they stay legible on the dark consoles.</summary>
+    public static readonly Color BlinkRing = Palette.Snow.WithAlpha(0.35f);
+
     private bool isWaiting;
 
     /// <summary>The walk: where it leads, his speed, how hard he brakes and what follows. It runs while there is a sequel.</summary>

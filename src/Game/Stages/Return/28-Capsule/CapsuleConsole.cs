@@ -37,6 +37,7 @@ public sealed class CapsuleConsole
         LaunchPage.AddHeading("Titulo", Anchor.Top.At(0, -70, 600, 44), () => texts.CapsulaP5, 30);
         LaunchPage.AddRule(Anchor.Top.At(0, -108, 600, 2));
         Paso = LaunchPage.AddHeading(nameof(Paso), Anchor.Top.At(0, -175, 600, 54), () => texts.CapsulaP6, 38);
+        Paso.Outline = CapsuleScript.BlinkRing;
         LaunchPage.AddText("P2tx", Anchor.Center.At(0, -45, 560, 230), () => texts.CapsulaP7, 28);
         Lanzamiento = AddButton(LaunchPage, nameof(Lanzamiento), () => texts.MenGen13);
     }

@@ -25,6 +25,7 @@ public sealed class DiaryConsole
         ];
         AvisosTx = Avisos.AddText(nameof(AvisosTx), Place.Fill(18), size: 26);
         AvisosTx.Face = Typeface.Bold;
+        AvisosTx.Outline = CapsuleScript.BlinkRing;
         Ayuda = Avisos.AddGroup(nameof(Ayuda), shown: false);
         Ayuda.AddPicture(
             "IconoContenedor",

@@ -76,6 +76,7 @@ public sealed partial class VeintinueveArranca
             gestBots();
         }
         Pantalla.Ayuda.Shown = Pantalla.FlechaMenu.Shown = Pantalla.Avisos.Shown && ronda == LoadPage;
+        Pantalla.DiarioTx.Outline = textParpa && ronda == LoadingPage ? BlinkRing : null;
         if (!textParpa)
             return;
         TPaso.Color = Blinking(fucsia);

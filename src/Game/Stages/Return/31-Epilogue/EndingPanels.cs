@@ -29,9 +29,19 @@ public sealed class EndingPanels
         AddChoice(ParCon, "Par3Con", () => texts.MenGen16, () => code.gestBots(Farewell.Exit));
 
         ParSin = canvas.AddRow("ParSin", Anchor.Bottom.At(0, 96, 1000, 80), gap: 24);
-        AddChoice(ParSin, "Par1Sin", () => texts.MenGen15, () => code.gestBots(Farewell.Rectify));
-        AddChoice(ParSin, "Par0", () => texts.MenGen18, () => code.gestBots(Farewell.Stages));
-        AddChoice(ParSin, "Par2Sin", () => texts.MenGen2, () => code.gestBots(Farewell.Credits));
+        // Under each, where it leads: "cancel" alone doesn't say that the mission ends in the credits.
+        AddLead(
+            AddChoice(ParSin, "Par1Sin", () => texts.MenGen15, () => code.gestBots(Farewell.Rectify)),
+            () => texts.Pick("Volver al punto de Lagrange", "Back to the Lagrange point")
+        );
+        AddLead(
+            AddChoice(ParSin, "Par0", () => texts.MenGen18, () => code.gestBots(Farewell.Stages)),
+            () => texts.Pick("Elegir una etapa", "Choose a stage")
+        );
+        AddLead(
+            AddChoice(ParSin, "Par2Sin", () => texts.MenGen2, () => code.gestBots(Farewell.Credits)),
+            () => texts.Pick("Terminar aquí: los créditos", "End here: the credits")
+        );
         ParCon.Shown = ParSin.Shown = false;
 
         ClaveTx = canvas.AddShade("ClaveTx", shown: false);
@@ -80,6 +90,10 @@ public sealed class EndingPanels
         (ParCon.Shown, Logo.Shown, ClaveBot.Shown) = (true, true, withReward);
         ParCon.Get<StackLayout>().Gap = withReward ? -10 : 10;
     }
+
+    /// <summary>A line under a choice's button that says where it leads.</summary>
+    private static void AddLead(Node slot, Func<string> words) =>
+        slot.AddText("Lead", Anchor.Bottom.At(0, -18, 320, 24), words, 17, Palette.Ice).Shadowed = true;
 
     /// <summary>A button with a margin of its own, which a negative gap eats into.</summary>
     private static Node AddChoice(Node panel, string name, Func<string> text, Action clicked)
