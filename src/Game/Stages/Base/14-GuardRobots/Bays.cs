@@ -14,6 +14,8 @@ public sealed class Bays : Script
     /// </summary>
     private const float Lead = 1.6f * 3.55f / 2;
 
+    private static readonly int Obstacles = Layers.Mask(CatorceRobots.ObstacleLayer);
+
     private readonly List<(HashSet<(int X, int Z)> Tiles, Node Glow, Material Light)> bays = [];
 
     public required IReadOnlyList<Node> Robots { get; init; }
@@ -66,16 +68,27 @@ public sealed class Bays : Script
         var pulse = 0.8f + 0.2f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
         foreach (var (tiles, glow, light) in bays)
         {
-            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(Soon(robot))));
+            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(Soon(robot, World))));
             light.Color = Color.Grey(pulse);
         }
     }
 
     private static (int X, int Z) Tile(Vector2 cell) => ((int)MathF.Round(cell.X * 2), (int)MathF.Round(cell.Y * 2));
 
-    /// <summary>Where a robot will be once a hatch has slid; one that is not driving stays where it is.</summary>
-    private static Vector3 Soon(Node robot) =>
-        robot.Position + (robot.Maybe<CatorceRobots>() is { Enabled: true } ? robot.Forward.Flat * Lead : Vector3.Zero);
+    /// <summary>
+    /// Where a robot will be once a hatch has slid, short of whatever stands in its way, such as a shut hatch; one that
+    /// is not driving stays where it is.
+    /// </summary>
+    private static Vector3 Soon(Node robot, World world)
+    {
+        if (robot.Maybe<CatorceRobots>() is not { Enabled: true })
+            return robot.Position;
+        var ahead = robot.Forward.Flat.Unit;
+        var reach = world.Physics.Cast(new Ray(robot.Position, ahead), out var hit, Lead, Obstacles, ignoring: robot)
+            ? MathF.Max(0, hit.Distance - RobotModel.Radius)
+            : Lead;
+        return robot.Position + ahead * reach;
+    }
 
     /// <summary>Each bay, or each stretch of one between the given tiles, as the set of its tiles.</summary>
     private static IEnumerable<HashSet<(int X, int Z)>> Find(HashSet<(int X, int Z)> apart)

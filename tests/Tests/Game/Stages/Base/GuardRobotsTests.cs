@@ -268,6 +268,23 @@ public class GuardRobotsTests
     }
 
     [Fact]
+    public void ARobotShutInLightsNoBayBeyondTheHatchThatHoldsIt()
+    {
+        var player = At(3);
+        var robot = player.Find("R3");
+        var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
+        var hatch = Maze.At(-14.5f, 6).X;
+        player.WaitUntil(() => robot.Position.X > hatch + 1, "the robot to pass hatch 6");
+        new MazeRunner(player).Work(6);
+        HashSet<Node> held = [.. glows.Where(node => node.Shown)];
+        for (var look = 0; look < 100; look++)
+        {
+            player.Wait(0.1f);
+            Assert.Subset(held, glows.Where(node => node.Shown).ToHashSet());
+        }
+    }
+
+    [Fact]
     public void AFloorTapWellClearOfAnyHatchStillWalksTom()
     {
         var player = At(2);
