@@ -44,10 +44,24 @@ public static class HintArrows
     }
 
     /// <summary>A hint arrow that stays over something in the scene, as a camera sees it.</summary>
-    public static Node AddHintArrow(this Node parent, string name, Node target, Camera camera)
+    /// <param name="keepsOnScreen">While the thing is out of view the arrow waits at the edge, pointing towards it.</param>
+    public static Node AddHintArrow(
+        this Node parent,
+        string name,
+        Node target,
+        Camera camera,
+        bool keepsOnScreen = false
+    )
     {
         var arrow = parent.AddHintArrow(name, Anchor.BottomLeft.At(0, 0));
-        arrow.Add(new ScreenPin { Target = target, Camera = camera });
+        arrow.Add(
+            new ScreenPin
+            {
+                Target = target,
+                Camera = camera,
+                KeepsOnScreen = keepsOnScreen,
+            }
+        );
         return arrow;
     }
 }

@@ -13,8 +13,9 @@ public sealed class HintTimer : Script
     /// <summary>The group to add the arrows to.</summary>
     public Node Flechas { get; }
 
-    public static HintTimer AddTo(StageFrame stage) =>
-        stage.Codigo.Add(new HintTimer(stage.Canvas.AddGroup(nameof(Flechas), shown: false)));
+    /// <param name="name">The group's name, where a stage has more than one set of arrows.</param>
+    public static HintTimer AddTo(StageFrame stage, string name = nameof(Flechas)) =>
+        stage.Codigo.Add(new HintTimer(stage.Canvas.AddGroup(name, shown: false)));
 
     public void Begin() => After(Delay, () => Flechas.Shown = flecha && !World.Progress.IsReplaying);
 

@@ -104,10 +104,13 @@ public readonly partial struct SolTx
         Pick(
             "Acércate a la consola y tócala. Repite cada patrón en el mismo orden y confírmalo; cinco "
                 + "aciertos abren el sarcófago.\n\n"
-                + "Fallar no cuesta nada. Cada tecla tiene su nota: tararear ayuda.",
+                + "Fallar no cuesta nada. Cada tecla tiene su nota: tararear ayuda.\n\n"
+                + "Si vuelves a oscuras, sigue las huellas que brillan y acércate mucho a quien vaga por la sala.",
             "Walk up to the console and tap it. Repeat each pattern in the same order and confirm it; five "
                 + "right answers open the coffin.\n\n"
-                + "Mistakes cost nothing. Every pad has its own note: humming helps."
+                + "Mistakes cost nothing. Every pad has its own note: humming helps.\n\n"
+                + "If you come back in the dark, follow the glowing footprints and walk right up to the one who "
+                + "wanders the hall."
         );
     public string SolJets1 =>
         Pick(

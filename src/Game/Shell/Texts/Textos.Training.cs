@@ -35,8 +35,8 @@ public readonly partial struct Textos
         );
     public string Demo10 =>
         Pick(
-            "Herramientas: ayuda y opciones. Tócalo dos veces para ver su contenido.",
-            "Tools: help and options. Tap it twice to see what it holds."
+            "Herramientas: ayuda y opciones. Tócalo dos veces seguidas para ver su contenido.",
+            "Tools: help and options. Tap it twice, quickly, to see what it holds."
         );
     public string Demo11 =>
         Pick(
@@ -67,12 +67,12 @@ public readonly partial struct Textos
         Pick("El manual básico del juego: este entrenamiento.", "The basic manual of the game: this training.");
     public string Demo20 =>
         Pick(
-            "Este botón cierra el menú. Tócalo dos veces para continuar.",
-            "This button leaves the menu. Tap it twice to go on."
+            "Este botón cierra el menú. Tócalo dos veces seguidas para continuar.",
+            "This button leaves the menu. Tap it twice, quickly, to go on."
         );
     public string Demo40 =>
         Pick(
-            "Este es el menú de herramientas. Toca cada opción para ver su contenido.",
-            "This is the tools menu. Tap each option to see what it holds."
+            "Este es el menú de herramientas. Toca cada opción para ver su contenido, y la flecha de arriba a la derecha para volver.",
+            "This is the tools menu. Tap each option to see what it holds, and the arrow at the top right to go back."
         );
 }

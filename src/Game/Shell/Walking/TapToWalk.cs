@@ -29,6 +29,12 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Seconds spent sliding along walls since the last tap.</summary>
     private float secondsSliding;
 
+    /// <summary>Where the last tap landed that came before he could take it.</summary>
+    private Vector2? early;
+
+    /// <summary>The early tap is taken in the next step, once he has started.</summary>
+    private bool takesEarly;
+
     public bool IsStanding { get; private set; } = true;
 
     /// <summary>Where he is going. Setting it changes the course of a walk, but starts none.</summary>
@@ -81,6 +87,18 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         (HitPosition, IsStanding, cuenta, secondsSliding) = (target, false, 0, 0);
         StartStriding();
     }
+
+    /// <summary>
+    /// Takes the last tap that came while he could not, as if it came now: the scene's own walks are over, and the
+    /// player need not tap again. It is forgotten if he still can't take it.
+    /// </summary>
+    public void TakeEarlyTap() => takesEarly = true;
+
+    /// <summary>
+    /// Keeps a tap that came while the scene walked him itself, or led him, for <see cref="TakeEarlyTap"/>. The stage's
+    /// own script hears it, since a disabled walker hears no taps.
+    /// </summary>
+    public void KeepEarlyTap(Vector2 point) => early = point;
 
     /// <summary>Stops him and fades his footsteps out.</summary>
     public virtual void ParaChato()
@@ -138,6 +156,8 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
 
     protected override void Step()
     {
+        if (takesEarly)
+            TakeKeptTap();
         if (Input.Primary.WasPressed && TakesTaps)
             locatePosition();
         secondsToStart -= Dt;
@@ -155,10 +175,20 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         Footsteps.SonidoFade = FadeState.Idle;
     }
 
-    /// <summary>Takes one tap.</summary>
-    protected virtual void locatePosition()
+    private void TakeKeptTap()
     {
-        if (!FindsFloor(Aimed(Input.Primary.Position), out var hit))
+        if (early is { } point && TakesTaps)
+            locatePosition(point);
+        (early, takesEarly) = (null, false);
+    }
+
+    /// <summary>Takes one tap.</summary>
+    protected virtual void locatePosition() => locatePosition(Input.Primary.Position);
+
+    /// <summary>Takes one tap at a point of the screen.</summary>
+    protected void locatePosition(Vector2 pressed)
+    {
+        if (!FindsFloor(Aimed(pressed), out var hit))
         {
             // A tap on the interface or the sky has no surface to be refused on.
             if (hit.Collider is not null && Refusal(hit) is { } sign)

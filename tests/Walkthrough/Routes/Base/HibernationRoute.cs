@@ -59,6 +59,8 @@ public sealed class HibernationRoute() : Route(15)
     {
         if (player.Find("Rig").Position.Z < 0)
             Walk(player, [new(-2, 0, -7.8f), .. WestSide.Reverse(), Doorway]);
+        Face(player, new(-15, 0, 15));
+        player.Moment("way-out");
         Walk(player, new Vector3(-15, 0, 15));
     }
 
@@ -96,6 +98,8 @@ public sealed class HibernationRoute() : Route(15)
                 player.Moment("pattern");
             Answer(player, pattern);
         }
+        player.WaitFor("RuedaTx", 5);
+        player.Moment("wheel");
         player.WaitFor("Particulas");
         player.Wait(3);
         player.Moment("short-circuit");

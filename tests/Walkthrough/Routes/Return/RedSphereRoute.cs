@@ -89,7 +89,14 @@ public sealed class RedSphereRoute() : Route(21)
     public override void Play(SimulatedPlayer player)
     {
         Board(player);
-        AimAt(player, new(0.6f, 0.5f, 6));
+        // A first try of the controls, to see the beams swing with the sphere.
+        player.Hold("LatDer");
+        player.Wait(1.5f);
+        player.Release();
+        player.Steer(Stick, new(0, 0.6f));
+        player.Wait(1);
+        player.Release();
+        player.Wait(1);
         player.Moment("four-beams");
         player.UseItem(Item.EmptyContainer);
         player.Wait(5.1f);

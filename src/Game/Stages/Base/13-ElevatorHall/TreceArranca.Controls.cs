@@ -50,6 +50,9 @@ public sealed partial class TreceArranca
         foreach (var wait in giraCam((int)dir, seconds: 2).Append(Wait.Seconds(2)).Concat(giraCam(0, seconds: 2)))
             yield return wait;
         (Panel.Interfaz.Shown, Panel.Vistazo.Shown) = (true, false);
+        // The hidden panel lost its caret; it comes back where the typing had got to.
+        if (Panel.Input.Shown)
+            (Panel.inputUno.Text == "" ? Panel.inputUno : Panel.inputDos).Focus();
     }
 
     /// <summary>Swings the view to a yaw.</summary>

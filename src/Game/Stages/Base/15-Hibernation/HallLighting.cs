@@ -116,15 +116,39 @@ public sealed class HallLighting
         Ambiente.Capture();
     }
 
-    /// <summary>His tracks lead from the door round to the far side of the hall, where the core hides him.</summary>
+    /// <summary>The hall's end of the corridor back to the store, at eye height.</summary>
+    public static readonly Vector3 Doorway = new(-7.7f, 1.6f, 7.7f);
+
+    /// <summary>The way his tracks take: in from the door, down the west side, and along the round that he walks.</summary>
+    public static readonly Vector3[] Trail =
+    [
+        new(-6.6f, 0, 6.6f),
+        new(-8.1f, 0, 2.2f),
+        new(-8.2f, 0, -2),
+        new(-6.5f, 0, -6.5f),
+        new(0, 0, -8.5f),
+        new(6.5f, 0, -6.5f),
+    ];
+
+    /// <summary>
+    /// His tracks lead from the door round to the far side of the hall and on along his round, where they end: walk
+    /// them, and he is somewhere on them.
+    /// </summary>
     private static Node Footprints(SetBuilder floor)
     {
-        var sole = Shape.Disc(0.06f, sides: 8).Scaled(1, 1, 1.7f) + Shape.Disc(0.045f, sides: 8).At(0, 0, -0.17f);
-        for (var step = 0; step < 30; step++)
+        const float Stride = 0.62f;
+        var sole = Shape.Disc(0.085f, sides: 8).Scaled(1, 1, 1.7f) + Shape.Disc(0.065f, sides: 8).At(0, 0, -0.24f);
+        var step = 0;
+        foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
         {
-            var radius = Maths.Lerp(7.1f, 8.6f, MathF.Abs(step - 9) / 9f) + step % 2 * 0.26f;
-            var spot = floor.Around(radius, HibernationSet.DoorYaw - 3.6f * step);
-            spot.Glow(Spirit * Maths.Lerp(0.6f, 0.9f, step / 30f), sole.Turned(0, -90, 0).At(0, 0.02f, 0));
+            var way = to - from;
+            var (count, heading) = ((int)(way.Length() / Stride), MathF.Atan2(way.X, way.Z) * 180 / MathF.PI);
+            var side = Vector3.Normalize(new Vector3(way.Z, 0, -way.X)) * 0.14f;
+            for (var index = 0; index < count; index++, step++)
+            {
+                var at = from + way * index / count + side * (step % 2 * 2 - 1);
+                floor.Glow(Spirit * 1.3f, sole.Turned(0, heading, 0).At(at.X, 0.02f, at.Z));
+            }
         }
         return floor.Node;
     }

@@ -14,7 +14,7 @@ public static class HibernationScene
 
         // The hall's music is soft, so what happens in it is played a little softer than elsewhere.
         stage.efectos.Volume = 0.7f;
-        var set = new HibernationSet();
+        var set = new HibernationSet(scene.World.Textos);
         var tom = new Tom(at: new(0.2f, 0, 7.1f), turn: new(0, 183, 0));
         var captain = new CrewMember(at: new(0, 0.09f, 5.48f));
         captain.Node.Add(new CapsuleCollider(0.4f, 2, new(0, 0.85f, 0)) { IsTrigger = true });
@@ -23,6 +23,16 @@ public static class HibernationScene
         var cutScene = scene.Root.AddShot("CamSalida", new(3.3f, 1.55f, 9.8f), new(-1.1f, 1.6f, 6.3f), 50);
         var closeUp = scene.Root.AddShot("CamPuzzle", new(-0.35f, 1.55f, 7.9f), new(-0.78f, 1.45f, 5.3f), 40);
         scene.Add(set.Node, tom.Node, captain.Node);
+
+        // On the return visit: a ring of light goes with the captain while he still has something to give, and a
+        // lingering player is pointed to him, and afterwards to the way out.
+        var beckon = captain.Node.Add(new Node("Aro", new(0, 0.03f - 0.09f, 0), shown: false) { Markers.Waiting(2) });
+        var chest = captain.Node.Add(new Node("Pecho", new(0, 1.9f, 0)));
+        var hints = HintTimer.AddTo(stage);
+        hints.Flechas.AddHintArrow("Flecha", chest, walker.CAM, keepsOnScreen: true);
+        var exitHints = HintTimer.AddTo(stage, "FlechasSalida");
+        var doorway = scene.Add(new Node("Salida", HallLighting.Doorway));
+        exitHints.Flechas.AddHintArrow("FlechaSalida", doorway, walker.CAM, keepsOnScreen: true);
 
         var puzzle = set.Coffin.Console.Add(
             new QuinceGo
@@ -55,6 +65,10 @@ public static class HibernationScene
                 BotGo = puzzle,
                 Porton = set.Door.Add(new EasedMove()),
                 Bocadillo = new SpeechBubble(stage.Canvas, scene.World.Textos),
+                Avisos = Notice.AddTo(stage),
+                Hints = hints,
+                ExitHints = exitHints,
+                Beckon = beckon,
                 corto = stage.AddSpeaker("LisCorto", Sfx.Cortocircuito, loop: true, volume: 0.4f),
                 grito = stage.AddSpeaker("LisGrito", Sfx.Grito, volume: 0.7f),
                 exhala = stage.AddSpeaker("LisExhala", Sfx.Exhalacion),

@@ -34,8 +34,11 @@ public sealed class HibernationSet
     private readonly SetBuilder set = new("15-SalaHiberna") { Theme = Frozen };
     private readonly Dice dice = new(15);
 
-    public HibernationSet()
+    private readonly Textos texts;
+
+    public HibernationSet(Textos texts)
     {
+        this.texts = texts;
         Lighting = new(set);
         var hall = set.Hall(
             new(Radius, Height, Sides)
@@ -207,6 +210,8 @@ public sealed class HibernationSet
         var end = corridor.On(Wall.North);
         end.Glow(green, Shape.Frame(Contour.Chamfered(2, 2.6f, 0.3f), 0.04f, 0.05f, 0).At(0, 1.35f, -0.05f));
         end.At(0, 1.5f, -0.03f).Decal(Mark.Chevrons, 0.9f, green, glow: 2);
+        end.At(0, 2.25f, -0.06f)
+            .Lettering(() => texts.Pick("SALA DE JETPACKS", "JETPACK ROOM"), 0.24f, green, new(1.8f, 0.4f), 2);
         end.At(0, 1.5f, -1.2f).Wash(green, 1.5f, 4);
         doorway.At(0, 3.5f, -0.25f).Glow(green, Shape.Box(1, 0.14f, 0.05f));
         middle.At(0, 2.4f, -3).Light(HallLighting.Ice, 0.6f, 6);

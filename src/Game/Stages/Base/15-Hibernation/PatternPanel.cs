@@ -72,6 +72,16 @@ public sealed class PatternPanel
 
         Wheel = face.AddPicture("Rueda", Place.Sized(380, 380), Valve).Node;
         Wheel.Shown = false;
+
+        // The wheel turns by itself; the words say so, lest the player try to turn it.
+        WheelTx = face.AddText(
+            "RuedaTx",
+            Anchor.Bottom.At(0, 56, 420, 50),
+            () => texts.Pick("Reanimación en curso…", "Revival under way…"),
+            26,
+            Lit
+        ).Node;
+        WheelTx.Shown = false;
     }
 
     public Node Node { get; }
@@ -98,6 +108,9 @@ public sealed class PatternPanel
     /// <summary>The score.</summary>
     public Label ResText { get; }
     public Node Wheel { get; }
+
+    /// <summary>What the turning wheel means.</summary>
+    public Node WheelTx { get; }
 
     /// <summary>The light behind each pad, which shows it pressed.</summary>
     public IReadOnlyList<Node> Halos { get; }

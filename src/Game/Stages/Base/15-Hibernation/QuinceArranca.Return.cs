@@ -6,6 +6,9 @@ public sealed partial class QuinceArranca
     private const float WalkingView = 60;
     private const float TalkingView = 29;
 
+    /// <summary>Seconds in the dark, on top of the hint timer's own, before the arrow points to him.</summary>
+    private const float LingerBeforeHint = 10;
+
     private static readonly Vector3[] Round =
     [
         new(0, Hover, -8.5f),
@@ -37,6 +40,9 @@ public sealed partial class QuinceArranca
     /// <summary>The step of the conversation.</summary>
     private int ronda = 1;
 
+    /// <summary>He has given Tom all that he had, in this visit or an earlier one.</summary>
+    private bool given;
+
     private enum Mood
     {
         Asleep,
@@ -50,6 +56,18 @@ public sealed partial class QuinceArranca
 
     /// <summary>His sigh.</summary>
     public required Speaker exhala { get; init; }
+
+    /// <summary>The answers to taps in the dark, and the news of his gifts.</summary>
+    public required Notice Avisos { get; init; }
+
+    /// <summary>The arrow to the captain, for a player who lingers.</summary>
+    public required HintTimer Hints { get; init; }
+
+    /// <summary>The arrow to the way out, once he has given all he had.</summary>
+    public required HintTimer ExitHints { get; init; }
+
+    /// <summary>The ring of light that goes with him while he has something to give.</summary>
+    public required Node Beckon { get; init; }
 
     /// <summary>The bubble's NEXT button.</summary>
     public void PulsaNext()
@@ -82,6 +100,9 @@ public sealed partial class QuinceArranca
                 Bocadillo.Node.Shown = distancia = false;
                 CAM.desplaza = CAM.Controls.Node.Shown = true;
                 Become(Mood.Wandering);
+                (Avisos.Duration, given) = (6, true);
+                Avisos.Show(Given, stays: true);
+                ExitHints.Begin();
                 break;
         }
     }
@@ -112,12 +133,17 @@ public sealed partial class QuinceArranca
         // finished without the container.
         if (acercamiento)
             Inventory[Item.MasterKey] = 0;
+        (given, Beckon.Shown) = (!acercamiento, acercamiento);
         After(
             1,
             () =>
             {
                 foraLux();
                 (CAM.Node.Position, CAM.Node.Rotation, vuelve) = (new(-13, 1.5f, 13), Turn.Yaw(135), true);
+                if (given)
+                    ExitHints.Begin();
+                else
+                    After(LingerBeforeHint, Hints.Begin);
             }
         );
     }
@@ -140,12 +166,60 @@ public sealed partial class QuinceArranca
             mood == Mood.Talking ? TalkingView : WalkingView,
             1.2f * Dt
         );
+        if (vuelve && mood != Mood.Talking && Input.Primary.WasPressed && !Overlays.AreOpen(World))
+            AnswerTap(Input.Primary.Position);
+        // In the corridor the way is plain, and the arrow would point back at the doorway.
+        if (ExitHints.Flechas.Shown && CAM.Node.Position.Flat.Length() > HallLighting.Doorway.Flat.Length() + 0.5f)
+            ExitHints.Dismiss();
         if (vuelve && CAM.Node.Position is { X: < -14, Z: > 14 })
         {
             vuelve = false;
+            ExitHints.Dismiss();
             sale();
         }
     }
+
+    /// <summary>
+    /// Nothing in the hall is worked by a tap, but a tap is answered: where it landed, and with a line that turns the
+    /// player towards what the hall still holds.
+    /// </summary>
+    private void AnswerTap(Vector2 point)
+    {
+        if (!RefusedTap.Answer(World, CAM.CAM, point, efectos))
+            return;
+        var onCaptain = World.Physics.Cast(CAM.CAM.RayThrough(point), out var hit) && hit.Node == TRIP.Node;
+        Func<Textos, string> line = (onCaptain, given) switch
+        {
+            (true, true) => texts => texts.Pick("Ya te ha dado todo lo que tenía.", "He has given you all he had."),
+            (true, false) when mood == Mood.Watching => texts =>
+                texts.Pick("Te está mirando. Acércate más.", "He is watching you. Come closer."),
+            (true, false) => texts =>
+                texts.Pick(
+                    "Sigue vagando. Desde tan lejos no parece verte.",
+                    "He drifts on. From so far away he does not seem to see you."
+                ),
+            (false, true) => texts =>
+                texts.Pick(
+                    "Solo hay escarcha. El pasillo lleva de vuelta a la sala de jetpacks.",
+                    "Only frost here. The corridor leads back to the jetpack room."
+                ),
+            (false, false) => texts =>
+                texts.Pick(
+                    "Solo hay escarcha. Unas huellas brillan en el suelo y se pierden en la oscuridad.",
+                    "Only frost here. Glowing footprints cross the floor and lead off into the dark."
+                ),
+        };
+
+        // The press that called it would close it again in the same step.
+        After(0.1f, () => Avisos.Show(line));
+    }
+
+    /// <summary>The news of his gifts, and where to take them.</summary>
+    private static string Given(Textos texts) =>
+        texts.Pick(
+            "Llevas una llave maestra y un contenedor de materia oscura vacío. Vuelve a la sala de jetpacks.",
+            "You now carry a master key and an empty dark-matter container. Go back to the jetpack room."
+        );
 
     /// <summary>One step of his round.</summary>
     private void deambula()
@@ -191,6 +265,9 @@ public sealed partial class QuinceArranca
     private void BeginTalk()
     {
         Become(Mood.Talking);
+        Beckon.Shown = false;
+        Hints.Dismiss();
+        Avisos.foraAviso();
         TRIP.Animator.Set("Piensa", true);
         CAM.paraPlayer();
         CAM.Controls.Joy.aCero();

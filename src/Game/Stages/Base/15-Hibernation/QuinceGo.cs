@@ -234,7 +234,7 @@ public sealed class QuinceGo : StageScript, ITapped
         tono.Play(Sfx.LaserFin, 2);
         yield return Wait.Seconds(3);
         Puzzle.BotInterfaz.Shown = Puzzle.Verdict.Shown = false;
-        Puzzle.Wheel.Shown = goRueda = tono.Loop = true;
+        Puzzle.Wheel.Shown = Puzzle.WheelTx.Shown = goRueda = tono.Loop = true;
         tono.Play(Sfx.LaserZum, 1);
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class DieciseisArranca
         {
             (zone, Walker.Enabled) = (Zone.Outside, true);
             accMenu(true);
+            Walker.TakeEarlyTap();
         }
         if (giraVitrina)
             TurnShowcase();

@@ -13,6 +13,9 @@ public sealed partial class DieciseisArranca : StageScript
     /// <summary>The doorway that Tom is passing through, or last passed.</summary>
     private Doorway doorway = Doorway.ToHall;
 
+    /// <summary>Tom has set off for a way out.</summary>
+    private bool outbound;
+
     private enum Phase
     {
         Door,
@@ -55,7 +58,7 @@ public sealed partial class DieciseisArranca : StageScript
     /// <summary>Tom is on his way out, and nothing may stop him now.</summary>
     public void HoldMenu()
     {
-        fase = Phase.Door;
+        (fase, outbound) = (Phase.Door, true);
         accMenu(false);
         Stage.quitaMenu();
     }
@@ -82,6 +85,7 @@ public sealed partial class DieciseisArranca : StageScript
 
     protected override void Step()
     {
+        KeepEarlyTap();
         if (fase == Phase.WalkingIn)
             entra();
         else if (fase == Phase.WalkingOut)
@@ -130,8 +134,25 @@ public sealed partial class DieciseisArranca : StageScript
             {
                 (fase, Walker.Enabled) = (Phase.Free, true);
                 accMenu(true);
+                Walker.TakeEarlyTap();
             }
         );
+    }
+
+    /// <summary>
+    /// While the store walks Tom in, or back from the showcase, a tap is kept for when he is free, so that a player who
+    /// taps a pad or the floor before then sees him go there rather than stand still.
+    /// </summary>
+    private void KeepEarlyTap()
+    {
+        var led = (fase is Phase.Door or Phase.WalkingIn && !outbound) || zone == Zone.Leaving;
+        if (
+            led
+            && Input.Primary.WasPressed
+            && !Overlays.AreOpen(World)
+            && World.Interface.At(Input.Primary.Position) is null
+        )
+            Walker.KeepEarlyTap(Input.Primary.Position);
     }
 
     /// <summary>One step of the walk out.</summary>

@@ -5,10 +5,13 @@ namespace Fractura.Game.Stages.Return.RedSphere;
 /// <summary>
 /// While the container's beam is steered, a ring on the mirror nearest its line, with how far off the line that mirror
 /// lies and which control brings the beam to it: the stick up and down, the side buttons left and right. The ring turns
-/// green once the beam strikes the mirror.
+/// green once the beam strikes the mirror, and waits at the screen's edge while the mirror is out of view.
 /// </summary>
 public sealed class BeamSight : Script
 {
+    /// <summary>How far from the screen's edges a ring on a mirror out of view is held, with room for its reading.</summary>
+    private static readonly Vector2 Margin = new(250, 100);
+
     /// <summary>Within this, in degrees, the other way hardly matters and only the larger one is pointed out.</summary>
     private const float Aligned = 1;
 
@@ -58,9 +61,13 @@ public sealed class BeamSight : Script
     /// <summary>The stage lets the beam be steered now.</summary>
     public required Func<bool> Steering { get; init; }
 
+    /// <summary>A faint line from the ringed mirror to the receiver: the way that the mirror sends the beam on.</summary>
+    public required Line Guide { get; init; }
+
     protected override void Frame()
     {
         Sight.Shown = Beam.Node.Shown && View.Enabled && Steering();
+        Guide.Node.Shown = Sight.Shown && !Beam.Punto.Shown;
         if (!Sight.Shown)
             return;
         var (number, local) = Nearest();
@@ -75,15 +82,15 @@ public sealed class BeamSight : Script
         if (reading != shownOff)
             (shownOff, off) = (reading, $"E{number} · {Degrees[reading.Item2]}");
 
-        var projected = View.ToScreen(place);
-        ring.Shown = projected.Z > 0;
-        ring.LocalPosition = new(projected.AsVector2() - World.Display.Size / 2, 0);
+        ring.LocalPosition = new(Placed(View.ToScreen(place)), 0);
         var beam = new Ray(Beam.Node.Position, Beam.Node.Forward);
         var passing = View.ToScreen(beam.At(MathF.Max(0, Vector3.Dot(place - beam.Origin, beam.Direction))));
         spot.Shown = passing.Z > 0 && !striking;
         spot.LocalPosition = new(passing.AsVector2() - World.Display.Size / 2, 0);
         var colour = striking ? Palette.Success : Palette.Amber;
         mark.Color = colour;
+        (Guide.Points[0], Guide.Points[1]) = (place, MirrorSet.Receiver);
+        (Guide.StartColor, Guide.EndColor) = (colour.WithAlpha(0.7f), colour.WithAlpha(0.25f));
         // The arrows say which way the beam must go to reach the mirror.
         Vertical =
             MathF.Abs(above) > Aligned
@@ -111,6 +118,15 @@ public sealed class BeamSight : Script
 
     /// <summary>The beam strikes the ringed mirror, and the ring is green.</summary>
     public bool Striking => striking;
+
+    /// <summary>Where the ringed mirror shows from the middle of the screen or, out of view, the edge on its side.</summary>
+    private Vector2 Placed(Vector3 projected)
+    {
+        var half = World.Display.Size / 2;
+        var (point, room) = ((projected.AsVector2() - half) * (projected.Z < 0 ? -1 : 1), half - Margin);
+        var beyond = MathF.Max(MathF.Max(MathF.Abs(point.X) / room.X, MathF.Abs(point.Y) / room.Y), 0.001f);
+        return projected.Z > 0 && beyond <= 1 ? point : point / beyond;
+    }
 
     private static void Show(Image arrow, Icon? icon, Color colour)
     {

@@ -58,6 +58,8 @@ public static class RedSphereScene
                 biglaser = stage.AddSpeaker("LisBigLaser", Sfx.LaserZum, loop: true, volume: 0.4f),
             }
         );
+        var guide = scene.Add(Effect.Beam(Palette.Amber, 0.05f, MirrorSet.Receiver, MirrorSet.Receiver));
+        (guide.Name, guide.Shown) = ("BeamGuide", false);
         stage.Codigo.Add(
             new BeamSight(stage.Canvas, scene.World.Textos)
             {
@@ -65,8 +67,19 @@ public static class RedSphereScene
                 Beam = sphere.LaserBig,
                 View = cameras.CAM2,
                 Steering = () => controller.moveEsfera,
+                Guide = guide.Get<Line>(),
             }
         );
+        stage.Codigo.Add(
+            new SphereBriefing(stage.Canvas, controls.ReceiverLabel, scene.World.Textos)
+            {
+                Markers = markers,
+                Container = sphere.LaserBig,
+                View = cameras.CAM2,
+                Steering = () => controller.moveEsfera,
+            }
+        );
+        stage.Codigo.Add(new TrailingView { Sphere = sphere.Esfera, View = cameras.CAM2 });
         stage.Codigo.Add(
             new SpherePrompt
             {

@@ -34,12 +34,13 @@ public sealed class SphereControls
 
         Receptor = canvas.AddGroup(nameof(Receptor), shown: false);
         Receptor.AddFramed("Receiver", Anchor.TopLeft.At(176, -122, receiver.Width, receiver.Height), receiver);
-        Receptor.AddHeading(
+        ReceiverLabel = Receptor.AddHeading(
             "ReceiverTx",
             Anchor.TopLeft.At(176, -236, 304, 24),
             () => texts.Pick("RECEPTOR", "RECEIVER"),
             15
         );
+        ReceiverLabel.Shadowed = true;
 
         LatBot = canvas.AddGroup(nameof(LatBot), shown: false);
         AddSide("LatIzq", -230, Icon.Left, -1);
@@ -57,6 +58,9 @@ public sealed class SphereControls
 
     /// <summary>The small view of the receiver, shown while Tom steers.</summary>
     public Node Receptor { get; }
+
+    /// <summary>The line under the receiver's view.</summary>
+    public Label ReceiverLabel { get; }
 
     /// <summary>The two buttons that swing the sphere sideways.</summary>
     public Node LatBot { get; }

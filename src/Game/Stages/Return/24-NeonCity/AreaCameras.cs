@@ -98,12 +98,15 @@ public sealed class AreaCameras
         CAM.Node.Snap();
     }
 
-    /// <summary>Whether a change of camera is shown as a move rather than a cut.</summary>
+    /// <summary>
+    /// Whether a change of camera is shown as a move rather than a cut. The camera by the second key looks across the
+    /// city where all the others look down it, so the view is seen to swing round into it and back.
+    /// </summary>
     private bool Travels(Node from, Node to) =>
-        from != to && !IsItsOwn(from) && !IsItsOwn(to) && from.Position.DistanceTo(to.Position) < TravelReach;
-
-    /// <summary>The camera behind Tom and the gliding one move by rules of their own.</summary>
-    private bool IsItsOwn(Node camera) => camera == CamaraTOM.Node || camera == Camaras[Gliding].Node;
+        from != to
+        && from != CamaraTOM.Node
+        && to != CamaraTOM.Node
+        && from.Position.DistanceTo(to.Position) < TravelReach;
 
     /// <summary>One step of the move from the last camera's place to the new one's, over the railings.</summary>
     private void Travel(Travelling way)

@@ -32,8 +32,12 @@ public static class CityMap
     /// <summary>The plan as it stands once the keys up to a number have been taken: those and their barriers are gone.</summary>
     public static Texture Of(int keysTaken) => Pictures[Math.Clamp(keysTaken, 0, Pictures.Length - 1)];
 
-    private static Vector2 Pixel(Vector3 point) =>
-        (Extent / 2 + new Vector2(point.X - Centre.X, Centre.Z - point.Z)) * Scale;
+    /// <summary>Where a point of the city lies on the picture, whose top is the way that the cameras look.</summary>
+    private static Vector2 Pixel(Vector3 point)
+    {
+        var across = CityView.Across(point - Centre);
+        return (Extent / 2 + new Vector2(across.X, -across.Y)) * Scale;
+    }
 
     private static void Paint(SKCanvas canvas, int keysTaken)
     {
@@ -75,7 +79,7 @@ public static class CityMap
 
         var (start, exit) = (Pixel(CityPlan.Of(0).Centre), Pixel(GardenPlan.Avenue.End));
         canvas.Polygon(
-            [start + new Vector2(-14, -10), start + new Vector2(14, -10), start + new Vector2(0, 16)],
+            [start + new Vector2(-14, 10), start + new Vector2(14, 10), start + new Vector2(0, -16)],
             Color.White
         );
         for (var square = 0; square < 16; square++)

@@ -3,56 +3,55 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 /// <summary>Where one of the fixed cameras stands, and what it looks at until it turns after Tom.</summary>
 public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 48)
 {
+    /// <summary>
+    /// The way that every camera of the city looks, in degrees from the world's z axis toward its x: down the city from
+    /// its harbour, so that up the screen is always the same way in the city, and up its maps too.
+    /// </summary>
+    public const float Heading = 180;
+
     /// <summary>In the order of the cameras' numbers.</summary>
     public static readonly CityView[] All =
     [
-        Near(0, 11, 3.4f, -9),
-        Near(1, 7.5f, 4.2f, 10),
-        Near(2, 8, 5.5f, 9),
-        Near(3, 3, 4.5f, -13),
-        Near(4, 4, 4.5f, 12),
-        Near(5, -9, 5.5f, 9),
-        Near(6, 8, 4.6f, 10),
-        Near(7, -2, 4.8f, -13),
-        Near(8, 4, 3.5f, -11),
-        Near(9, 10, 4.5f, -7),
-        Near(10, 5, 4.8f, 12),
-        Near(11, 12, 4, 4),
-        Near(12, -8, 5.5f, 10),
-        Near(13, -12, 5, 6),
-        Near(14, -12, 4.2f, 6),
-        Near(15, -5, 4.5f, 11),
-        new(new(-4, -5, -90), new(-20, -8, -100)),
-        Near(17, 11, 4.2f, 6),
-        Near(18, 10, 4.5f, 8),
-        Near(19, -11, 4.2f, 5),
-        Near(20, 12, 5.4f, 6),
-        Near(21, 11, 4.2f, -6),
-        Near(22, -12, 4.6f, 6),
-        Near(23, -11, 5, 8),
-        Near(24, -13, 4.6f, 3),
-        Near(25, -11, 4.6f, -7),
-        Near(26, -10, 4.5f, 7),
-        Near(27, -9, 4.5f, -8),
-        Near(28, -5, 4.6f, -14),
-        Near(29, -14, 6, -3) with
+        // Over the gatehouse's roof, which would hide Tom from anywhere lower behind him.
+        new(new(0, 18, 2.5f), new(0, 0, -8), 46),
+        .. Enumerable.Range(1, 15).Select(area => Behind(area)),
+        Behind(16) with
         {
-            FieldOfView = 56,
+            Target = CityPlan.Of(16).Centre + new Vector3(-3, 0, -8),
         },
-        Near(30, -2, 6, -13),
-        Near(31, -11, 6.2f, 7),
-        Near(32, -3, 5, 13),
-        Near(33, -8, 6.5f, 11),
-        Near(34, -5, 4.5f, 13),
-        Near(35, -10, 4, 7),
-        Near(36, -11, 4.6f, -5),
-        new(new(71, 15, -176), new(93, -2, -156), 54),
+        .. Enumerable.Range(17, 11).Select(area => Behind(area)),
+        // Close in under the high terrace, and beside its board, which would hide the court from further back.
+        Behind(28, back: 6, across: 3.5f),
+        // Far enough back to see both courts below the high terrace, which Tom can drop to.
+        Behind(29, back: 22) with
+        {
+            FieldOfView = 60,
+        },
+        .. Enumerable.Range(30, 7).Select(area => Behind(area)),
+        new(new(94, 30, -116), new(95, -2, -153), 54),
         new(AreaCameras.cam38INIpos, new(-50, -10, -127), 46),
-        new(new(-1, -1.5f, -67), new(-15, -4, -74)),
+        // Over the whole of its half of the tunnel, since it does not turn after Tom.
+        new(new(-17, 7, -58), new(-18, -6, -74), 52),
         new(new(14, 9, 4), new(0, -2, -40)),
-        Near(46, 10, 4.5f, -9),
+        // The map room looks at its screen.
+        new(new(16, 4.5f, 9), CityPlan.Of(46).Centre),
         new(new(6, 4.5f, 13.5f), new(6, 3.6f, 33), 52),
     ];
+
+    /// <summary>How much higher than it is far a camera stands, and how far behind the nearest edge of its area.</summary>
+    private const float Pitch = 0.6f,
+        BaseLift = 4,
+        Back = 12;
+
+    /// <summary>Narrow, so that from further back a walkway across the screen looks straight across it.</summary>
+    private const float Lens = 40;
+
+    /// <summary>How far a point lies to the right of another and ahead of it, as the cameras and the maps see it.</summary>
+    public static Vector2 Across(Vector3 offset)
+    {
+        var (sin, cos) = (Maths.Sin(Heading), Maths.Cos(Heading));
+        return new(offset.X * cos - offset.Z * sin, offset.X * sin + offset.Z * cos);
+    }
 
     public Camera ToCamera(string name)
     {
@@ -61,6 +60,23 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         return camera;
     }
 
-    private static CityView Near(int area, float x, float y, float z) =>
-        new(CityPlan.Of(area).Centre + new Vector3(x, y, z), CityPlan.Of(area).Centre);
+    /// <summary>
+    /// A camera behind an area, seen from the common heading. It stands back from the area's nearest edge, the near
+    /// halves of its ways included, so that Tom never walks under it and the view never turns round.
+    /// </summary>
+    private static CityView Behind(int area, float back = Back, float across = 0)
+    {
+        var plaza = CityPlan.Of(area);
+        var toward = Turn.Yaw(Heading) * Vector3.Forward;
+        var edges = CityPlan
+            .Ways.Where(way => way.From.Area == area || way.To.Area == area)
+            .Select(way => way.Middle)
+            .Append(plaza.Centre - toward * plaza.Radius)
+            .ToList();
+        var behind = edges.Max(edge => Vector3.Dot(edge - plaza.Centre, -toward));
+        var distance = behind + back;
+        var height = edges.Max(edge => edge.Y) - plaza.Centre.Y + BaseLift + Pitch * distance;
+        var right = Turn.Yaw(Heading + 90) * Vector3.Forward;
+        return new(plaza.Centre - toward * distance + right * across + Vector3.Up * height, plaza.Centre, Lens);
+    }
 }

@@ -5,6 +5,9 @@ public static class Monuments
 {
     private static readonly Color Stone = Color.Hex(0x262C48);
 
+    /// <summary>How high over its plaza the sign of a key that is still to be taken turns.</summary>
+    private const float EmblemHeight = 13;
+
     /// <summary>The building that Tom comes out of. Returns its door, open.</summary>
     public static Node Gatehouse(SetBuilder set)
     {
@@ -221,9 +224,21 @@ public static class Monuments
                     .At(Maths.Lerp(way.Start, way.End, share) + Vector3.Up * 0.03f)
             );
         var shrine = marks.At(site.At);
-        shrine.Attach(Effect.LightShaft(Vector3.Up * 3, Vector3.Up * 90, 1.5f, 5, site.Color, 1.4f));
+        // The shaft rises from over the sign, so that it hides nothing at the height of the walkways.
+        shrine.Attach(
+            Effect.LightShaft(Vector3.Up * (EmblemHeight + 2.5f), Vector3.Up * 90, 1.5f, 5, site.Color, 1.4f)
+        );
         foreach (var (radius, height) in new[] { (1.4f, 0.05f), (1.2f, 3.4f), (0.9f, 4.1f), (0.6f, 4.7f) })
             shrine.Add(CityLooks.Line, Strokes.Hoop(radius, 0.05f).At(0, height, 0).Tinted(site.Color));
+
+        // A great key turning high in the shaft, over the roofs, says from afar what lies at its foot.
+        var emblem = shrine.At(0, EmblemHeight, 0).Part("Emblem");
+        emblem.Add(
+            CityLooks.Line,
+            KeyShape().Scaled(3.5f, 3.5f, 3.5f).Tinted(Maths.Lerp(site.Color, Color.White, 0.3f))
+        );
+        emblem.Node.Add(new Rota { ejeY = 0.7f, ejeZ = 0 });
+        emblem.Attach(Effect.Glow(Vector3.Zero, 14, site.Color, 0.7f));
         return marks.Node;
     }
 }

@@ -60,6 +60,7 @@ public static class NeonCityScene
                 porta = stage.AddSpeaker("LisPuerta", Sfx.CierraPuerta01, volume: 0),
             }
         );
+        HeldKeys.AddTo(stage.Canvas);
         controller.Zapatas.Node.Shown = false;
         controller.Zapatas.Clicked = () => controller.poneZapas(false);
         controller.botMap.Clicked = controller.actDinamico;

@@ -1,19 +1,13 @@
 namespace Fractura.Game.Stages.Return.NeonCity;
 
 /// <summary>
-/// A corner of the screen that shows the map around Tom, turned so that its top is the way that the camera looks: a
-/// walkway that runs up the screen runs up the map too. Taps go through it.
+/// A corner of the screen that shows the map around Tom. It never turns: its top is the way that every camera of the
+/// city looks, so a walkway that runs up the screen runs up the map too, and Tom's arrow turns on it. Taps go through it.
 /// </summary>
 public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
 {
     /// <summary>Canvas units to a metre.</summary>
     private const float Scale = 2.6f;
-
-    /// <summary>How much of the way to the camera's heading the map turns in a frame: a cut reads as a quick swing.</summary>
-    private const float Swing = 0.25f;
-
-    /// <summary>The heading of the map's top, in degrees from north toward east.</summary>
-    private float heading = float.NaN;
 
     public static Node AddTo(Node canvas, Node tom)
     {
@@ -29,26 +23,13 @@ public sealed class OverlayMap(Node tom, Node sheet, Node pointer) : Script
         return panel;
     }
 
-    /// <summary>The heading of a camera's view over the ground, or null for one that looks straight down.</summary>
-    public static float? HeadingOf(Node camera)
-    {
-        var ahead = camera.Forward with { Y = 0 };
-        return ahead.LengthSquared() < 1e-4f ? null : MathF.Atan2(ahead.X, ahead.Z) * Maths.ToDegrees;
-    }
-
     protected override void LateFrame()
     {
-        if (Camera.Main(World) is { } camera && HeadingOf(camera.Node) is { } wanted)
-            heading = float.IsNaN(heading) ? wanted : heading + Maths.Signed(wanted - heading) * Swing;
-        if (float.IsNaN(heading))
-            heading = 0;
+        var away = CityView.Across(CityMap.Centre - tom.Position);
+        sheet.LocalPosition = new Vector3(away.X, away.Y, 0) * Scale;
+        sheet.Get<Image>().Texture = CityMap.Of(World.Store.GetInt(StageKeys.CityKeys));
 
         // The canvas turns counter-clockwise; a heading counts clockwise.
-        var turn = Turn.Euler(0, 0, heading);
-        var away = CityMap.Centre - tom.Position;
-        sheet.LocalPosition = turn * new Vector3(away.X, away.Z, 0) * Scale;
-        sheet.LocalAngles = new(0, 0, heading);
-        sheet.Get<Image>().Texture = CityMap.Of(World.Store.GetInt(StageKeys.CityKeys));
-        pointer.LocalAngles = new(0, 0, heading - tom.Angles.Y);
+        pointer.LocalAngles = new(0, 0, CityView.Heading - tom.Angles.Y);
     }
 }

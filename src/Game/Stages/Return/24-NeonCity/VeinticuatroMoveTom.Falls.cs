@@ -110,8 +110,8 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         Avisos.Duration = FallNoticeSeconds;
         Avisos.Show(texts =>
             texts.Pick(
-                "Una barandilla corta el paso: Tom camina en línea recta, así que toca un punto más adelante en la misma pasarela",
-                "A railing is in the way: Tom walks in a straight line, so tap a point further along the same walkway"
+                "Una barandilla o un seto corta el paso: Tom camina en línea recta, así que toca un punto al que llegue en línea recta desde donde está",
+                "A railing or hedge is in the way: Tom walks in a straight line, so tap a point that he can reach straight from where he stands"
             )
         );
     }

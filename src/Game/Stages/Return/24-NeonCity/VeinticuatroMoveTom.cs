@@ -31,6 +31,9 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     /// <summary>A trigger has been left, so the next one that he is still in has its say again.</summary>
     private bool lookExit;
 
+    /// <summary>The player has been told once why a tap took Tom nowhere.</summary>
+    private bool toldOfRefusals;
+
     /// <summary>The last tap sent him over an edge with only the water below.</summary>
     private bool headsForWater;
 
@@ -47,7 +50,11 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         FirstHitIsFloor = node => node is { Layer: Layers.Floor, Tag: not SeeThroughTag };
         DianaSuelo = hit =>
             hit.Node.Tag == UnmarkedFloorTag ? null : Markers.Floor(color: headsForWater ? Hues.Red : Hues.Ice);
-        Refusal = _ => Markers.Refused();
+        Refusal = _ =>
+        {
+            TellOfRefusal();
+            return Markers.Refused();
+        };
 
         // Stopped on his way into a portal, he would stand there for ever with taps and menu locked.
         IsObstacle = node => pulsable && IsFence(node);
@@ -126,6 +133,20 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         var target = base.TargetOf(hit);
         headsForWater = WalksIntoTheWater(target);
         return target;
+    }
+
+    /// <summary>The first tap that finds no floor says where Tom can be sent.</summary>
+    private void TellOfRefusal()
+    {
+        if (toldOfRefusals)
+            return;
+        toldOfRefusals = true;
+        Avisos.Show(texts =>
+            texts.Pick(
+                "Tom solo camina por las pasarelas, los túneles y las plazas iluminadas: toca su suelo",
+                "Tom walks only on the lit walkways, tunnels and plazas: tap their floor"
+            )
+        );
     }
 
     public override void ParaChato()

@@ -69,4 +69,14 @@ public class ElevatorHallTests
         Assert.Equal(0, Maths.Signed(pivot.Angles.Y), 0.1f);
         Assert.True(player.IsMenuLocked);
     }
+
+    [Fact]
+    public void TypingGoesOnWhereItHadGotToOnceTheViewIsBack()
+    {
+        ElevatorHallRoute.Enter(player, Lore.ElevatorNumber[..1]);
+        player.Press("Derecha");
+        player.Wait(6.5f);
+        player.Type(Lore.ElevatorNumber[1..]);
+        Assert.Equal(Lore.ElevatorNumber, Panel.inputUno.Text + Panel.inputDos.Text);
+    }
 }

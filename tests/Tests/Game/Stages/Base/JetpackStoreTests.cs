@@ -26,6 +26,27 @@ public class JetpackStoreTests
         Assert.Equal(link == 15 ? 1 : 0, player.World.Store.GetInt(StageKeys.HibernationVisit));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APadTappedWhileTomIsStillLedAboutIsWalkedToOnceHeIsFree(bool fromShowcase)
+    {
+        var player = Campaign.Enter(16, world => world.Inventory[Item.MasterKey] = 0);
+        if (fromShowcase)
+        {
+            player.WaitForMenu("Tom to come in");
+            StepUpToShowcase(player);
+            player.Press("Volver");
+        }
+        else
+            player.Wait(2);
+        Assert.False(player.Find<DieciseisMoveTom>().TakesTaps);
+
+        player.Tap(Doorway.ToHall.Pad);
+        player.WaitForStageEnd(25);
+        Assert.Equal(15, player.World.Progress.Stage);
+    }
+
     [Fact]
     public void ItemsOutOfPlaceAreRefusedAndKept()
     {

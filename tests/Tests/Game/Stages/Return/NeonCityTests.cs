@@ -94,7 +94,7 @@ public class NeonCityTests
         walker.WalkTo(CityPlan.Of(17).Centre + new Vector3(-10, 0, 10));
         player.WaitUntil(() => walker.IsStanding, "the rail to stop Tom", 3);
         Assert.True(player.Sees("DianaNo"));
-        Assert.Contains("railing is in the way", Notice(player));
+        Assert.Contains("railing or hedge is in the way", Notice(player));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
     }
 
@@ -117,9 +117,12 @@ public class NeonCityTests
         var player = Running(0, keys: 0);
         var map = player.Find<VeinticuatroArranca>().City.Mapa;
         Assert.Same(CityMap.Of(0), map.Map);
+        Assert.False(player.Sees("Held1"));
         Travel(player, CityPlan.Keys[0].Trail[^1]);
         Assert.Contains("Red key taken", Notice(player));
-        player.Wait(0.1f);
+        player.Wait(4);
+        Assert.Contains("Red key taken", Notice(player));
+        Assert.True(player.Sees("Held1") && !player.Sees("Held2"));
         Assert.Same(CityMap.Of(1), map.Map);
         player.GetMap();
         player.Press("Plano", 1);
@@ -135,7 +138,17 @@ public class NeonCityTests
         var player = Running(3, keys: 2);
         Head(player, CityPlan.Boards[court == 34 ? 0 : 1].Spine[^1] + Vector3.Back * (court == 34 ? 0.8f : -0.8f));
         player.Wait(1);
-        player.Tap(new Vector3(43, 0, court == 34 ? -142.5f : -166));
+        // Wherever the court shows past the terrace's edge.
+        var below = CityPlan.Of(court);
+        player.Tap(
+            (
+                from x in Enumerable.Range(-5, 11)
+                from z in Enumerable.Range(-5, 11)
+                let point = below.Centre + new Vector3(x, 0, z)
+                where point.DistanceTo(below.Centre) < below.Radius - 1 && player.CanTap(point)
+                select point
+            ).MinBy(point => Math.Abs(point.X - player.Tom.Position.X) + Math.Abs(point.Z - below.Centre.Z))
+        );
         player.WaitUntil(() => player.Tom.Position.Y < 0.05f && !player.IsMenuLocked, "the landing", 5);
 
         Head(player, CityPlan.Of(court).Centre);
@@ -225,6 +238,7 @@ public class NeonCityTests
         player.Click(wasted);
         player.Wait(0.1f);
         Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
+        Assert.Contains("walks only on the lit walkways", Notice(player));
         player.Wait(1);
         Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
     }
@@ -246,22 +260,31 @@ public class NeonCityTests
         Assert.True(player.Sees("DianaSuelo") && !player.Sees("DianaNo") && !walker.IsStanding);
     }
 
+    [Fact]
+    public void EveryCameraOutOfTheMapRoomAndTheGlideLooksTheSameWayOverTheCity()
+    {
+        var cameras = Area.All.Select(area => area.Camera).OfType<int>().Distinct();
+        foreach (var number in cameras.Where(number => number is not (AreaCameras.Gliding or 41 or 42)))
+        {
+            var ahead = CityView.Across(CityView.All[number].Target - CityView.All[number].Eye);
+            Assert.True(ahead.Y > 3 * MathF.Abs(ahead.X), $"camera {number} looks {ahead}");
+        }
+    }
+
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(90, -90)]
-    [InlineData(-90, 90)]
-    public void TheOverlayMapTurnsSoThatUpTheScreenIsUpTheMap(float tomToCamera, float arrow)
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void TheOverlayMapStaysStillWithItsTopTheWayTheCamerasLookAndTomsArrowTurns(float turn)
     {
         var player = Running(1, keys: 1);
         player.World.Store.Set(StageKeys.CityMap, 1);
         StageHooks.Of(player.World)!.Map!();
         player.Press("Plano", 1);
-        var camera = player.Find<VeinticuatroMoveTom>().TapCamera!.Node;
-        var heading = OverlayMap.HeadingOf(camera)!.Value;
-        player.Tom.Rotation = Turn.Yaw(heading + tomToCamera);
+        player.Tom.Rotation = Turn.Yaw(CityView.Heading + turn);
         player.Wait(0.5f);
-        Assert.Equal(0, Maths.Signed(player.Find("Sheet").LocalAngles.Z - heading), 0.5f);
-        Assert.Equal(arrow, Maths.Signed(player.Find("Rumbo").LocalAngles.Z), 0.5f);
+        Assert.Equal(0, Maths.Signed(player.Find("Sheet").LocalAngles.Z), 0.5f);
+        Assert.Equal(-turn, Maths.Signed(player.Find("Rumbo").LocalAngles.Z), 0.5f);
     }
 
     [Fact]

@@ -87,6 +87,7 @@ public class RedSphereTests
     [InlineData(0)]
     [InlineData(1.5f)]
     [InlineData(4)]
+    [InlineData(12)]
     public void TheSightsArrowsLeadTheContainersBeamOntoAMirrorAndHome(float swing)
     {
         var player = Seated();
@@ -96,6 +97,8 @@ public class RedSphereTests
         player.Hold("LatIzq");
         player.Wait(swing);
         player.Release();
+        player.Wait(1.5f);
+        Assert.True(player.Sees("Ring"), "the ring is out of sight");
         RedSphereRoute.FollowTheSight(player);
         Assert.True(player.Find<BeamSight>().Striking);
         player.WaitUntil(() => player.Find<ReceptorMarkers>().numLaser == 4, "the four markers", 8);
@@ -170,6 +173,45 @@ public class RedSphereTests
         Assert.True(player.World.Inventory.Holds(Item.EmptyContainer));
         player.WaitForStageEnd(40);
         Assert.Equal(22, player.World.Progress.Stage);
+    }
+
+    [Fact]
+    public void ASeatedPlayerIsToldWhatTheBeamsAreForAndTheReceiverCountsThoseThatReachIt()
+    {
+        var player = Seated();
+        var count = player.Find("ReceiverTx").Get<Label>();
+        player.Wait(0.5f);
+        Assert.True(player.Sees("BriefingTx"));
+        Assert.Equal("RECEIVER · 0 OF 4 BEAMS", count.Text);
+
+        player.UseItem(Item.EmptyContainer);
+        player.WaitFor(nameof(BeamSight.Sight), 12);
+        Assert.False(player.Sees("BriefingTx"));
+        Assert.True(player.Find("BeamGuide").IsShowing);
+        RedSphereRoute.FollowTheSight(player);
+        player.WaitUntil(() => player.Find<ReceptorMarkers>().numLaser == 2, "the second marker", 6);
+        Assert.Equal("RECEIVER · 2 OF 4 MARKERS", count.Text);
+        Assert.False(player.Find("BeamGuide").IsShowing);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void WhileTheStickIsHeldTheBeamLeadsTheWayPushedAndTheViewCatchesUpAfter(int push)
+    {
+        var player = Seated();
+        player.UseItem(Item.EmptyContainer);
+        player.WaitFor(nameof(BeamSight.Sight), 12);
+        var (view, beam) = (player.Find("CAM2").Get<Camera>(), player.Find<VeintiunoArranca>().Sphere.LaserBig.Node);
+        float Height() => view.ToScreen(beam.Position + beam.Forward * 8).Y;
+        var resting = Height();
+
+        player.Steer("Stick", new(0, push));
+        player.Wait(0.3f);
+        Assert.True((Height() - resting) * push > 20, $"the beam moved {Height() - resting} on the screen");
+        player.Release();
+        player.Wait(4);
+        Assert.InRange(Height() - resting, -2, 2);
     }
 
     private static SimulatedPlayer Seated()
