@@ -11,6 +11,12 @@ public enum Mark
     Warning,
     Ring,
     Emblem,
+
+    /// <summary>A shut padlock.</summary>
+    Locked,
+
+    /// <summary>A padlock with its shackle raised.</summary>
+    Unlocked,
 }
 
 /// <summary>Pictures for a quad: lit signs, painted words and marks, and anything drawn by hand.</summary>
@@ -117,6 +123,18 @@ public static class Signs
                 canvas.Circle(182, 62, 9, white);
                 canvas.RotateDegrees(-22, 128, 128);
                 canvas.Oval(128, 128, 100, 26, white, 9);
+                break;
+            case Mark.Locked:
+                canvas.Arc(128, 112, 50, 180, 180, white, 26);
+                canvas.Lines([new(78, 112), new(78, 136)], white, 26);
+                canvas.Lines([new(178, 112), new(178, 136)], white, 26);
+                canvas.Box(48, 126, 160, 118, white, 16);
+                break;
+            case Mark.Unlocked:
+                canvas.Arc(128, 62, 50, 180, 180, white, 26);
+                canvas.Lines([new(78, 62), new(78, 92)], white, 26);
+                canvas.Lines([new(178, 62), new(178, 136)], white, 26);
+                canvas.Box(48, 126, 160, 118, white, 16, 18);
                 break;
         }
     }

@@ -77,15 +77,17 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
 
     private void ThirdZone()
     {
-        Vector2[] toFarHatch = [new(-19, 5), new(-19, 6), new(-21, 6), new(-21, 5)];
+        Vector2[] toFarHatch = [new(-19, 5), new(-19, 6), new(-21, 6), Maze.Bait];
         Walk(new Vector2(-17, 5));
         WaitForRobot(3, entering: new(-13.7f, 6));
         Work(6);
         Work(7);
         Walk(toFarHatch);
-        Work(8);
+        // From the ring on the floor, 8 shows; and he goes back the moment it starts to slide, by the corner ahead.
+        player.Wait(hesitation);
+        player.Tap(player.Find("Cerradura8"));
         player.Moment("bait");
-        Walk(new(-21, 6), new(-19, 6), new(-19, 5), new(-18, 5));
+        Walk(new(-19, 6), new(-19, 5), new(-18, 5));
         Work(7);
         WaitForRobot(4, entering: new(-17.5f, 6));
         Work(7);

@@ -8,6 +8,14 @@ public sealed class Bays : Script
 {
     private const float PulsesPerSecond = 2;
 
+    /// <summary>
+    /// How far a robot drives while a hatch slides shut. A bay glows where its robot will be by then, so that the
+    /// glow says when a tap on the wheel is in time, not when it is already too late.
+    /// </summary>
+    private const float Lead = 1.6f * 3.55f / 2;
+
+    private static readonly int Obstacles = Layers.Mask(CatorceRobots.ObstacleLayer);
+
     private readonly List<(HashSet<(int X, int Z)> Tiles, Node Glow, Material Light)> bays = [];
 
     public required IReadOnlyList<Node> Robots { get; init; }
@@ -16,7 +24,10 @@ public sealed class Bays : Script
     public static Bays AddTo(Scene scene, Textos texts, IReadOnlyList<Node> robots)
     {
         var watch = scene.Add(new Node("Celdas")).Add(new Bays { Robots = robots });
-        foreach (var tiles in Find())
+        // A hatch that rests inside a bay parts it: only the stretch that the robot stands in glows, so that the glow
+        // moves past the hatch just when shutting it would hold the robot.
+        var slots = Maze.Hatches.SelectMany(hatch => new[] { Tile(hatch.From), Tile(hatch.To) }).ToHashSet();
+        foreach (var tiles in Find(slots))
         {
             var light = Surface.Haze with { };
             var floor = Shape.Join(
@@ -28,7 +39,9 @@ public sealed class Bays : Script
             );
             var glow = watch.Node.Add(new Node("Luz", shown: false) { floor.ToModel(light) });
             watch.bays.Add((tiles, glow, light));
-
+        }
+        foreach (var tiles in Find([]))
+        {
             var (middle, reach) = Middle(tiles);
             watch.Node.Add(
                 new Node("Nombre", middle + Vector3.Up * 0.05f, new(90, 0, 0))
@@ -55,15 +68,32 @@ public sealed class Bays : Script
         var pulse = 0.8f + 0.2f * MathF.Sin(Now * MathF.Tau * PulsesPerSecond);
         foreach (var (tiles, glow, light) in bays)
         {
-            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(robot.Position)));
+            glow.Shown = Robots.Any(robot => tiles.Contains(TileAt(Soon(robot, World))));
             light.Color = Color.Grey(pulse);
         }
     }
 
-    /// <summary>Each bay as the set of its tiles.</summary>
-    private static IEnumerable<HashSet<(int X, int Z)>> Find()
+    private static (int X, int Z) Tile(Vector2 cell) => ((int)MathF.Round(cell.X * 2), (int)MathF.Round(cell.Y * 2));
+
+    /// <summary>
+    /// Where a robot will be once a hatch has slid, short of whatever stands in its way, such as a shut hatch; one that
+    /// is not driving stays where it is.
+    /// </summary>
+    private static Vector3 Soon(Node robot, World world)
     {
-        var seen = new HashSet<(int, int)>();
+        if (robot.Maybe<CatorceRobots>() is not { Enabled: true })
+            return robot.Position;
+        var ahead = robot.Forward.Flat.Unit;
+        var reach = world.Physics.Cast(new Ray(robot.Position, ahead), out var hit, Lead, Obstacles, ignoring: robot)
+            ? MathF.Max(0, hit.Distance - RobotModel.Radius)
+            : Lead;
+        return robot.Position + ahead * reach;
+    }
+
+    /// <summary>Each bay, or each stretch of one between the given tiles, as the set of its tiles.</summary>
+    private static IEnumerable<HashSet<(int X, int Z)>> Find(HashSet<(int X, int Z)> apart)
+    {
+        var seen = new HashSet<(int, int)>(apart);
         for (var x = Maze.West; x <= Maze.East; x++)
         for (var z = Maze.South; z <= Maze.North; z++)
         {

@@ -20,6 +20,9 @@ public sealed class CatorceArranca : StageScript
 
     private const float HatchHintSeconds = 8;
 
+    /// <summary>Long enough to read the lesson of the wheels, the bays and the padlocks.</summary>
+    private const float HatchLessonSeconds = 14;
+
     private static readonly Vector3[] Checkpoints =
     [
         new(35, 0, -2.5f),
@@ -164,13 +167,14 @@ public sealed class CatorceArranca : StageScript
         )
             return;
         record.HatchesTaught = true;
-        Tips.Duration = HatchHintSeconds;
+        Tips.Duration = HatchLessonSeconds;
         Tips.Show(
             texts =>
                 texts.Pick(
-                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y "
-                        + "enciérralo.",
-                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, then shut it in."
+                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y, mientras "
+                        + "brille en ámbar más allá de una compuerta, llévala a su candado cerrado.",
+                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, and while the bay glows amber "
+                        + "past a hatch, slide that hatch to its shut padlock."
                 ),
             stays: true
         );

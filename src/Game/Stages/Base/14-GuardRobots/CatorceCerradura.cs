@@ -32,11 +32,20 @@ public sealed class CatorceCerradura : Script, ITapped
     /// <summary>A ring that spreads from the wheel while the hatch rests, and its glow.</summary>
     public (Node Ring, Material Glow)? Ripple { get; init; }
 
+    /// <summary>How long after it starts to slide a hatch lets taps on it, or near it, through to the lane.</summary>
+    private const float Settled = 0.1f;
+
+    /// <summary>When the hatch began its last move.</summary>
+    private float began = float.NegativeInfinity;
+
+    /// <summary>The hatch has been sliding for a moment: a tap meant for the lane beside it is not for it.</summary>
+    public bool Busy => cierra && Now - began >= Settled;
+
     public void Tapped()
     {
         puertaSound.Play(Sfx.CierraPuerta02);
         if (!cierra)
-            (cierra, direccion, posicion) = (true, -direccion, puerta.Position);
+            (cierra, direccion, posicion, began) = (true, -direccion, puerta.Position, Now);
     }
 
     protected override void Frame()

@@ -36,14 +36,14 @@ public sealed class CatorceMoveTom : TapToWalk
     public const float FingerBreadth = 45;
 
     /// <summary>Each hatch's control, and the drawn parts of it that a tap may aim at.</summary>
-    public List<(ITapped Control, Node[] Marks)> Hatches { get; } = [];
+    public List<(CatorceCerradura Control, Node[] Marks)> Hatches { get; } = [];
 
     protected override void locatePosition()
     {
         var at = Input.Primary.Position;
         // A tap that lands on a hatch is the hatch's own; one that only lands near a hatch goes to it rather than
         // to the floor beside it.
-        if (World.Physics.Pick(at, out var hit) && hit.Node.Maybe<ITapped>() is not null)
+        if (World.Physics.Pick(at, out var hit) && hit.Node.Maybe<ITapped>() is not null && !IsBusy(hit.Node))
             return;
         if (!(InterfaceBlocks && World.Interface.At(at) is { Tag: not SeeThroughTag }) && HatchNear(at) is { } hatch)
         {
@@ -68,7 +68,7 @@ public sealed class CatorceMoveTom : TapToWalk
             || !World.Physics.Pick(pressed, out var hit)
             || hit.Node.Layer == Layers.Floor
             || hit.Node.Maybe<CatorceRobots>() is not null
-            || hit.Node.Maybe<ITapped>() is not null
+            || (hit.Node.Maybe<ITapped>() is not null && !IsBusy(hit.Node))
             || FloorBeside(hit.Point) is not { } floor
         )
             return false;
@@ -110,13 +110,19 @@ public sealed class CatorceMoveTom : TapToWalk
         return best;
     }
 
-    /// <summary>The hatch whose drawn parts lie nearest a point of the screen, within a finger's breadth.</summary>
+    /// <summary>A sliding hatch's leaf or sign, which lets a tap through to the lane under it.</summary>
+    private static bool IsBusy(Node node) => node.Maybe<HatchTap>() is { Busy: true };
+
+    /// <summary>
+    /// The resting hatch whose drawn parts lie nearest a point of the screen, within a finger's breadth. A sliding one
+    /// leaves the taps around it to the lanes, so that Tom can be sent off the moment it has been set going.
+    /// </summary>
     public ITapped? HatchNear(Vector2 at)
     {
         if (TapCamera is not { } camera)
             return null;
         var (best, nearest) = ((ITapped?)null, FingerBreadth);
-        foreach (var (control, marks) in Hatches)
+        foreach (var (control, marks) in Hatches.Where(hatch => !hatch.Control.Busy))
         foreach (var mark in marks)
         {
             var shown = camera.ToScreen(mark.Position);

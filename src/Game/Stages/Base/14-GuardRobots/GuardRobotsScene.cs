@@ -188,10 +188,4 @@ public static class GuardRobotsScene
             Effect.Sparks(new(0, 1.3f, 0), Vector3.Up, speed: 6),
             Effect.Glow(new(0, 1, 0), 4, GuardRobotsSet.Cyan),
         };
-
-    /// <summary>Takes a tap on the hatch for one on its wheel.</summary>
-    private sealed class HatchTap(CatorceCerradura control) : Component, ITapped
-    {
-        public void Tapped() => control.Tapped();
-    }
 }

@@ -168,6 +168,8 @@ public sealed class GuardRobotsSet
         foreach (var (index, (east, north)) in CheckpointCells.Index())
             Floor(east, north).Stencil($"{CheckpointLetters[index]}", 2, Look.Casing * 1.2f);
         Floor(Maze.Lure.X, Maze.Lure.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
+        Floor(Maze.Bait.X, Maze.Bait.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
+        Floor(Maze.Bait.X, Maze.Bait.Y).Stencil("8", 0.8f, HatchModel.Amber, glow: 2);
         (int East, int North, int Yaw)[] arrows =
         [
             (8, 0, 270),

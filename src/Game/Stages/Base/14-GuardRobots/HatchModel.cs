@@ -17,6 +17,8 @@ public sealed class HatchModel
         var post = set.At(plan.Control, yaw: -MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
         Rail(post);
         Ghosts(post);
+        if (plan.ShutsBay)
+            Padlocks(set, plan);
         Leaf = BuildLeaf(post.At(-Maze.Pitch / 2, 0).Part($"Compuerta{plan.Number}", CatorceRobots.ObstacleLayer));
 
         var top = set.At(plan.Control).At(0, WheelHeight);
@@ -61,6 +63,16 @@ public sealed class HatchModel
         foreach (var side in new[] { -1, 1 })
             post.At(side * Maze.Pitch / 2, 0)
                 .Add(ghost, Shape.Box(Length - 0.12f, Height - 0.05f, Thickness - 0.12f, 0.04f).Standing());
+    }
+
+    /// <summary>
+    /// A shut padlock over the place where the hatch shuts the bay, and an open one over the other: seen on the
+    /// hatch's top while it rests there, and over its ghost while it doesn't.
+    /// </summary>
+    private static void Padlocks(SetBuilder set, HatchPlan plan)
+    {
+        foreach (var (cell, mark) in new[] { (plan.To, Mark.Locked), (plan.From, Mark.Unlocked) })
+            set.At(Maze.At(cell) + Vector3.Up * (Height + 0.12f)).OnFloor().Decal(mark, 1.15f, Amber, glow: 2.5f);
     }
 
     private static Node BuildLeaf(SetBuilder leaf)

@@ -1,7 +1,8 @@
 namespace Fractura.Game.Stages.Base.GuardRobots;
 
 /// <summary>A hatch's two resting places, as cells of the maze. It begins at the first.</summary>
-public sealed record HatchPlan(int Number, Vector2 From, Vector2 To)
+/// <param name="ShutsBay">At its second place it shuts a robot in its bay.</param>
+public sealed record HatchPlan(int Number, Vector2 From, Vector2 To, bool ShutsBay = false)
 {
     /// <summary>The wall post between the two places, which bears the control.</summary>
     public Vector3 Control => Maze.At((From + To) / 2);
@@ -60,13 +61,13 @@ public static class Maze
     /// <summary>Numbered in the order of use. 1 and 7 are points: shutting one lane opens the next.</summary>
     public static IReadOnlyList<HatchPlan> Hatches { get; } =
     [
-        new(1, new(-2.5f, -1), new(-2.5f, 0)),
+        new(1, new(-2.5f, -1), new(-2.5f, 0), ShutsBay: true),
         new(2, new(-6.5f, -2), new(-6.5f, -3)),
-        new(3, new(-12, 0.5f), new(-13, 0.5f)),
+        new(3, new(-12, 0.5f), new(-13, 0.5f), ShutsBay: true),
         new(4, new(-10, 0.5f), new(-9, 0.5f)),
         new(5, new(-15, 2.5f), new(-14, 2.5f)),
-        new(6, new(-14.5f, 7), new(-14.5f, 6)),
-        new(7, new(-18.5f, 5), new(-18.5f, 6)),
+        new(6, new(-14.5f, 7), new(-14.5f, 6), ShutsBay: true),
+        new(7, new(-18.5f, 5), new(-18.5f, 6), ShutsBay: true),
         new(8, new(-23.5f, 3), new(-23.5f, 4)),
         new(9, new(-26.5f, 0), new(-26.5f, 1)),
     ];
@@ -77,6 +78,9 @@ public static class Maze
 
     /// <summary>Where Tom must stand for the second robot to turn into its bay.</summary>
     public static Vector2 Lure { get; } = new(-13, -2);
+
+    /// <summary>Where Tom stands to open hatch 8: in sight of it, with his way back to hatch 7 straight ahead.</summary>
+    public static Vector2 Bait { get; } = new(-21, 5);
 
     public static Vector3 At(Vector2 cell) => At(cell.X, cell.Y);
 

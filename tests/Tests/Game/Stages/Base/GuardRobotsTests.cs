@@ -113,12 +113,13 @@ public class GuardRobotsTests
     }
 
     [Fact]
-    public void ABayGlowsOnlyWhileARobotIsInIt()
+    public void ABayGlowsWhereItsRobotWillBeOnceAHatchHasSlidShut()
     {
         var player = At(1);
         var robot = player.Find("R1");
         var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
-        bool InBay() => Maze.Tile(Bays.TileAt(robot.Position).X, Bays.TileAt(robot.Position).Z) == Maze.Bay;
+        var ahead = () => Bays.TileAt(robot.Position + robot.Forward.Flat * 2.84f);
+        bool InBay() => Maze.Tile(ahead().X, ahead().Z) == Maze.Bay;
         bool Glowing() => glows.Any(node => node.Shown);
 
         Assert.False(InBay() || Glowing());
@@ -228,6 +229,59 @@ public class GuardRobotsTests
         player.Wait(2.5f);
         Assert.InRange(hatch.Position.DistanceTo(shut), 3.5f, 3.7f);
         Assert.Equal(tom, player.Tom.Position);
+    }
+
+    [Theory]
+    [InlineData("leaf")]
+    [InlineData("beside the wheel")]
+    public void OnceAHatchSlidesATapOnItOrBesideItWalksTomAtOnce(string where)
+    {
+        var player = At(2);
+        var (walker, hatch) = (player.Find<CatorceMoveTom>(), player.Find("Compuerta2"));
+        var wheel = Camera.Main(player.World)!.ToScreen(player.Find("Cerradura2").Position).AsVector2();
+        player.Click(wheel + new Vector2(0, 40));
+        player.Wait(0.3f);
+        Assert.True(walker.IsStanding);
+        if (where == "leaf")
+            player.Tap(hatch.Position + new Vector3(0, 1.1f, 0.9f));
+        else
+            player.Click(wheel + new Vector2(0, 40));
+        player.Wait(0.1f);
+        Assert.False(walker.IsStanding);
+        Assert.True(player.Find("Cerradura2").Get<CatorceCerradura>().cierra);
+    }
+
+    [Fact]
+    public void ABayPartedByAHatchGlowsBeyondItOnlyOnceItsRobotWillBePastIt()
+    {
+        var player = At(3);
+        var robot = player.Find("R3");
+        var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
+        HashSet<Node> Lit() => [.. glows.Where(node => node.Shown)];
+        var hatch = Maze.At(-14.5f, 6).X;
+
+        player.WaitUntil(() => robot.Position.X > hatch - 4.5f, "the robot to near hatch 6");
+        var before = Lit();
+        player.WaitUntil(() => robot.Position.X > hatch + 1.5f, "the robot to pass hatch 6");
+        player.Wait(0.05f);
+        Assert.False(before.SetEquals(Lit()), $"{before.Count} {Lit().Count}");
+    }
+
+    [Fact]
+    public void ARobotShutInLightsNoBayBeyondTheHatchThatHoldsIt()
+    {
+        var player = At(3);
+        var robot = player.Find("R3");
+        var glows = player.Find("Celdas").Below<Model>().Select(model => model.Node).Where(node => node.Name == "Luz");
+        var hatch = Maze.At(-14.5f, 6).X;
+        player.WaitUntil(() => robot.Position.X > hatch + 1, "the robot to pass hatch 6");
+        new MazeRunner(player).Work(6);
+        HashSet<Node> held = [.. glows.Where(node => node.Shown)];
+        for (var look = 0; look < 100; look++)
+        {
+            player.Wait(0.1f);
+            Assert.Subset(held, glows.Where(node => node.Shown).ToHashSet());
+        }
     }
 
     [Fact]
