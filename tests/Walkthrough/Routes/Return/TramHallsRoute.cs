@@ -38,7 +38,7 @@ public sealed class TramHallsRoute() : Route(27)
         player.Moment("orchid");
         Pass(player, 8);
         player.Moment("amber");
-        Enter(player, 14);
+        TapTheSwitch(player);
         player.WaitFor("Bola");
         player.Wait(1.4f);
         player.Moment("switch");
@@ -48,6 +48,10 @@ public sealed class TramHallsRoute() : Route(27)
         player.Moment("fluorescent");
         Enter(player, 16);
     }
+
+    /// <summary>Taps the red ring on the switch's stand, past the railing.</summary>
+    public static void TapTheSwitch(SimulatedPlayer player) =>
+        player.Tap(player.Find("Interruptor").Parent!.ToWorld(new(0, 1.1f, 0)));
 
     private static void WaitForControl(SimulatedPlayer player)
     {

@@ -97,8 +97,17 @@ internal sealed class TramHall
 
     private static Node Threshold(int number, SetBuilder wall)
     {
-        wall.Attach(TapTarget.At(new(0, DoorHeight / 2, -0.3f), new(DoorWidth - 0.4f, DoorHeight, 0.1f)));
-        return Trigger(wall.At(0, 0, -1), $"p{number:00}", new(DoorWidth, 1.2f), TramDoor.Tag);
+        var trigger = Trigger(wall.At(0, 0, -1), $"p{number:00}", new(DoorWidth, 1.2f), TramDoor.Tag);
+        wall.Attach(Way(trigger, new(0, DoorHeight / 2, -0.3f), new(DoorWidth - 0.4f, DoorHeight, 0.1f)));
+        return trigger;
+    }
+
+    /// <summary>A tap target that sends Tom to a threshold.</summary>
+    public static Node Way(Node threshold, Vector3 centre, Vector3 size)
+    {
+        var target = TapTarget.At(centre, size);
+        target.Add(new TramLead { Threshold = threshold });
+        return target;
     }
 
     private static Node Trigger(SetBuilder spot, string name, Vector2 size, string? tag = null) =>

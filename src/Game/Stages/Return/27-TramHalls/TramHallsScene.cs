@@ -39,6 +39,7 @@ public static class TramHallsScene
                 TOM = tom.Node,
                 Aviso = notice,
                 Objetivo = AddGoal(stage),
+                Toque = AddTapPrompt(stage),
                 Hints = hints,
                 Stems =
                 [
@@ -59,6 +60,17 @@ public static class TramHallsScene
             }
         );
         stage.Hooks.Pause = (_, resume) => controller.desactiva(resume);
+    }
+
+    private static Caption AddTapPrompt(StageFrame stage)
+    {
+        var texts = stage.World.Textos;
+        return stage.Canvas.AddCaption(
+            "Toque",
+            Anchor.Bottom.At(0, 60, 520, 64),
+            () => texts.Pick("Toca la pantalla para avanzar.", "Tap the screen to walk on."),
+            21
+        );
     }
 
     private static Caption AddGoal(StageFrame stage)

@@ -52,10 +52,12 @@ public sealed partial class TramHallsSet
         return hall;
     }
 
-    /// <summary>A plate that names where a way leads: on to the capsule.</summary>
+    /// <summary>A plate that names where a way leads: on to the capsule. Its arrow points down at the way.</summary>
     private static void CapsuleSign(SetBuilder spot)
     {
         spot.Dark(Shape.Box(3.2f, 0.6f, 0.08f, 0.02f).At(0, 0, -0.32f));
+        Vector2[] arrow = [new(-0.32f, 0), new(0.32f, 0), new(0, -0.34f)];
+        spot.Glow(Color.White, Shape.Polygon(arrow).At(0, -0.36f, -0.42f));
         var sign = spot.Attach(new Node("Destino", new(0, 0, -0.37f)))
             .Add(
                 new WorldLabel
@@ -200,6 +202,6 @@ public sealed partial class TramHallsSet
             .Add(LockedDoor.Leaves.Lamp, Shape.Box(0.1f, 2.4f, 0.1f, 0).At(1.7f, 1.5f, -0.1f).Paired());
 
         // It is the way on, and says so, above the chandelier's trim.
-        CapsuleSign(hall.Room.On(Wall.North, 0, 4.85f));
+        CapsuleSign(hall.Room.On(Wall.North, 0, 4.75f));
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class TramHallsSet
     /// <summary>The core of the switch, which rises out of its stand.</summary>
     public Node Interruptor { get; }
 
+    /// <summary>The ring on the switch's stand, red until it is thrown.</summary>
+    private Material SwitchRing { get; } = Surface.Lamp(Barred);
+
     /// <summary>A point over the mouth of the way to the switch, for a hint arrow, and the amber hall's cameras.</summary>
     public Node SwitchWay { get; private set; } = null!;
     public List<Camera> AmberCameras { get; } = [];
@@ -51,7 +54,7 @@ public sealed partial class TramHallsSet
     public void Unlock()
     {
         Interruptor.LocalPosition = Vector3.Up;
-        (LockedDoor.cerradura, LockedDoor.Leaves.Lamp.Color) = (false, Released);
+        (LockedDoor.cerradura, LockedDoor.Leaves.Lamp.Color, SwitchRing.Color) = (false, Released, Released);
     }
 
     /// <summary>The middle of a new hall, some way ahead of where its phase sets Tom down.</summary>
@@ -127,7 +130,9 @@ public sealed partial class TramHallsSet
         TramHall.Rift(hall.Room.On(Wall.North, 2.5f), 2.3f, Fracture.Violet);
         var gap = world.At(-45.5f, 0, 13.5f);
         gap.DoorFrame(2.6f, 3);
-        hall.Exit(14, gap, new(-48.6f, 0, 17), new(-45, 0, 24.6f));
+        var switchWay = hall.Exit(14, gap, new(-48.6f, 0, 17), new(-45, 0, 24.6f));
+        // The switch, its stand and the railing before it are reached by the same way, so a tap on them takes it.
+        world.Attach(TramHall.Way(switchWay, new(-47.6f, 0.85f, 16), new(6.4f, 1.7f, 5.2f)));
         // The way through the violet gap is drawn on to the switch behind the railing.
         world.FloorLine(TramThemes.Amber.Glow, new(-45.5f, 0, 13.5f), new(-47.6f, 0, 15.9f), new(-48.7f, 0, 17.2f));
         SwitchWay = gap.Attach(new Node("CaminoInterruptor", new(0, 2.2f, -0.6f)));
@@ -141,7 +146,7 @@ public sealed partial class TramHallsSet
         return (glider.Node.Add(new HologramCamera()), Switch(world.At(-49.1f, 0, 17.7f)));
     }
 
-    private static Node Switch(SetBuilder spot)
+    private Node Switch(SetBuilder spot)
     {
         spot.Casing(
             Shape.Lathe([
@@ -153,7 +158,7 @@ public sealed partial class TramHallsSet
                 new(0, 0.95f),
             ])
         );
-        spot.Glow(Barred, Shape.Torus(0.38f, 0.025f).At(0, 1.1f, 0));
+        spot.Add(SwitchRing, Shape.Torus(0.38f, 0.05f).At(0, 1.1f, 0));
         var core = spot.Part("Soporte").Part("Interruptor");
         core.Glow(Released, Shape.Capsule(0.13f, 0.85f).At(0, 0.5f, 0));
 

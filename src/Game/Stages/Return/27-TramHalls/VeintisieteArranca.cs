@@ -25,6 +25,9 @@ public sealed class VeintisieteArranca : StageScript
     /// <summary>The line that says where he is going, shown once.</summary>
     public required Caption Objetivo { get; init; }
 
+    /// <summary>The line in the tunnel that asks for the first tap.</summary>
+    public required Caption Toque { get; init; }
+
     /// <summary>The arrows to the way to the switch, for a player who lingers in the amber hall.</summary>
     public required HintTimer Hints { get; init; }
 
@@ -68,6 +71,18 @@ public sealed class VeintisieteArranca : StageScript
             return;
         goalShown = Objetivo.Node.Shown = true;
         After(GoalSeconds, () => Objetivo.Node.Shown = false, nameof(MuestraObjetivo));
+    }
+
+    /// <summary>Says that the switch has been thrown, and what it opened.</summary>
+    public void Desbloqueado()
+    {
+        Objetivo.Show(() =>
+            Stage.World.Textos.Pick(
+                "Interruptor activado: la puerta 05 ya se abre.",
+                "Switch thrown: door 05 opens now."
+            )
+        );
+        After(GoalSeconds / 3, () => Objetivo.Node.Shown = false, nameof(MuestraObjetivo));
     }
 
     /// <summary>Lets the layers up to a level, 0 to 3, be heard, and tints the menu button to match.</summary>

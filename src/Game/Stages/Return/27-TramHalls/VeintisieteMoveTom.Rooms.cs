@@ -68,6 +68,7 @@ public sealed partial class VeintisieteMoveTom
         {
             Bola.Shown = false;
             Set.Unlock();
+            Codigo.Desbloqueado();
             efectos.Play(Sfx.Coloca);
             return;
         }

@@ -90,9 +90,13 @@ public sealed partial class VeintisieteMoveTom : TapToWalk, ITriggerEntered, ITr
             return;
         }
         IsLed = true;
+        Codigo.Toque.Node.Shown = false;
         efectos.Play(Sfx.PulsaSuelo);
         WalkTo(TunnelEnd);
     }
+
+    protected override Vector3 TargetOf(RayHit hit) =>
+        hit.Node.Maybe<TramLead>() is { } way ? way.Threshold.Position : base.TargetOf(hit);
 
     /// <summary>Moves on to a phase in half a second.</summary>
     private void waitFase(Fase next) => After(0.5f, () => ejecutaFase(next));

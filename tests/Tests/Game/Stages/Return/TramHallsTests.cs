@@ -37,6 +37,34 @@ public class TramHallsTests
     }
 
     [Fact]
+    public void TheTunnelAsksForItsTapUntilItIsGiven()
+    {
+        var player = Campaign.Enter(27);
+        player.Wait(2.5f);
+        Assert.True(player.Sees("Toque"));
+        TramHallsRoute.CrossTheTunnel(player);
+        Assert.False(player.Sees("Toque"));
+    }
+
+    [Theory]
+    [InlineData("switch")]
+    [InlineData("gap")]
+    public void ATapOnTheSwitchOrOnTheGapBeforeItFromTheWideViewSendsTomToThrowIt(string tapped)
+    {
+        var player = Arrive();
+        TramHallsRoute.Pass(player, 2, 7, 4, 8);
+        var set = player.Find<VeintisieteMoveTom>().Set;
+        if (tapped == "switch")
+            TramHallsRoute.TapTheSwitch(player);
+        else
+            // The left of the gap, where a tap used to land on the floor past its post.
+            player.Tap(player.Find("p14").Position + new Vector3(-0.8f, 1.2f, 1.3f));
+        player.WaitUntil(() => !set.LockedDoor.cerradura, "the switch to be thrown", 30);
+        Assert.True(player.Sees("Objetivo"));
+        Assert.Contains("05", player.Find("Objetivo").Below<Label>().First().Text);
+    }
+
+    [Fact]
     public void TheFirstHallSaysWhereTheWayLeads()
     {
         var player = Arrive();
