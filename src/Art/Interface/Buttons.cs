@@ -56,9 +56,16 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>The button that opens the in-game menu, in the top right corner.</summary>
-        public Button AddMenuButton(Action? clicked = null, string name = "Menu") =>
-            parent.AddLetterButton(name, Anchor.TopRight.At(-68, -64, 76, 76), "ME", clicked);
+        /// <summary>
+        /// The button that opens the in-game menu, in the top right corner. It sits over every kind of scenery, so its
+        /// face is fuller than other buttons', and it is less faint while it is locked.
+        /// </summary>
+        public Button AddMenuButton(Action? clicked = null, string name = "Menu")
+        {
+            var button = parent.AddLetterButton(name, Anchor.TopRight.At(-68, -64, 76, 76), "ME", clicked);
+            (button.Image.Texture, button.DisabledOpacity) = (Skins.SolidDisc, 0.6f);
+            return button;
+        }
 
         /// <summary>A square key or tile, 72 across unless placed otherwise.</summary>
         public Button AddTile(string name, Place place, string letters, Action? clicked = null)

@@ -40,6 +40,9 @@ public static class Skins
     public static Texture Disc { get; } = Paint(128, 128, 2, PaintDisc);
     public static Texture DiscGlow { get; } = Paint(128, 128, 2, PaintDiscGlow);
 
+    /// <summary>The disc with a fuller face, for a button that must read over bright scenery.</summary>
+    public static Texture SolidDisc { get; } = Paint(128, 128, 2, pen => PaintDisc(pen, 0xF4283546, 0xF40E141E));
+
     /// <summary>A graduated ring, for anything that deserves a halo.</summary>
     public static Texture Dial { get; } = Paint(256, 256, 3, PaintDial);
     public static Texture StickPad { get; } = Paint(240, 240, 2, PaintStickPad);
@@ -118,11 +121,13 @@ public static class Skins
 
     private static void PaintSlotGlow(Pen pen) => Lit(pen, SlotShape);
 
-    private static void PaintDisc(Pen pen)
+    private static void PaintDisc(Pen pen) => PaintDisc(pen, 0xC8283546, 0xC80E141E);
+
+    private static void PaintDisc(Pen pen, uint top, uint bottom)
     {
         var disc = Circle(64, 64, 40);
         Shadow(pen, disc, 6, 0x80000000);
-        pen.Fill(disc, 0xC8283546, 0xC80E141E);
+        pen.Fill(disc, top, bottom);
         pen.Line(disc, 3, 0x60FFFFFF, 3);
         pen.Line(disc, 1.6f, 0xF0FFFFFF);
         pen.Line(Arc(64, 64, 35.5f, 290, 350) + Arc(64, 64, 35.5f, 110, 170), 1, 0x70FFFFFF);
