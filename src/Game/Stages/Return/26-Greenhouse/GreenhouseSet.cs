@@ -93,14 +93,12 @@ public sealed class GreenhouseSet
         const int Sides = 20,
             West = 15;
         middle.Add(Glade.Floor, Shape.Disc(Radius + 0.3f, 0, 80, 0.7f));
+        middle
+            .At(0, WallHeight, 0, 180f / Sides)
+            .Trim(Shape.Ring(Radius + 0.25f, Contour.Chamfered(0.6f, 0.4f, 0.1f), Sides));
         var face = Shape.Sheet(Contour.Rectangle(6.1f, WallHeight).Shifted(0, WallHeight / 2), [], 2);
-        // The coping stops at the arbour, or it would pass low over a player's head as a black band.
-        var coping = Shape.Box(6.3f, 0.4f, 0.6f, 0.1f);
         foreach (var side in middle.Circle(Sides, Radius).Where((_, index) => index != West))
-        {
             side.Add(Glade.Wall, face).At(0, 0, -0.6f).Barrier(6.1f, WallHeight, 2.4f);
-            side.At(0, WallHeight, -0.25f).Trim(coping);
-        }
     }
 
     private static void Dome(SetBuilder middle)
