@@ -112,12 +112,13 @@ public sealed class RunGauge : Script
 
     private Hint Choose(int taps)
     {
+        // What goes wrong now comes first, then why the last run was lost, for a while or until a new one is going.
+        if (taps > 0 && !walker.RunsAgainstSpin)
+            return Hint.WithSpin;
         if (walker.LastLoss != RunLoss.None && walker.SinceLoss < LossSeconds && taps < 3)
             return walker.LastLoss == RunLoss.CaughtUp ? Hint.CaughtUp : Hint.SpinLost;
         if (taps == 0)
             return Hint.Start;
-        if (!walker.RunsAgainstSpin)
-            return Hint.WithSpin;
         return walker.NearlyCaughtUp ? Hint.TapNow : Hint.Building;
     }
 
