@@ -79,15 +79,18 @@ public sealed partial class VeintitresMoveTom : Script
     /// <summary>Seconds since the last run was lost.</summary>
     public float SinceLoss { get; private set; }
 
+    /// <summary>How long before he reaches a tap the gauge warns: time enough for a player to tap again.</summary>
+    private const float WarnSeconds = 0.8f;
+
     /// <summary>
-    /// He runs and will reach the point tapped last within half a second: without another tap further on he stops and
-    /// the run is lost.
+    /// He runs and will reach the point tapped last within <see cref="WarnSeconds"/>: without another tap further on he
+    /// stops and the run is lost.
     /// </summary>
     public bool NearlyCaughtUp =>
         gira
         && corre
         && aumento > 0
-        && Target.DistanceTo(TOM.Node) < Math.Max(vel, velocidad) * Maths.ToRadians * -FloorHeight * (0.5f / Dt);
+        && Target.DistanceTo(TOM.Node) < Math.Max(vel, velocidad) * Maths.ToRadians * -FloorHeight * (WarnSeconds / Dt);
 
     /// <summary>Whether the pace gauge is worth showing: he runs in the ring's gravity, or has just left it.</summary>
     public bool ShowsPace => corre && (gravito || para);
