@@ -57,6 +57,10 @@ public sealed partial class SimulatedPlayer(World world)
 
     public bool Sees(string name) => Showing(name) is not null;
 
+    /// <summary>What the labels under that node read, joined, or nothing while it is hidden.</summary>
+    public string Reads(string name = "Avisos") =>
+        Sees(name) ? string.Join(" ", Find(name).Below<Label>().Select(label => label.Text)) : "";
+
     /// <summary>The node of that name in the topmost scene that has one, shown or not.</summary>
     public Node Find(string name) =>
         Showing(name)

@@ -37,11 +37,13 @@ public readonly partial struct SolTx
         Pick(
             "Aquí no hay gravedad: solo pesas porque giras con el anillo, y el jetpack no puede con eso.\n\n"
                 + "¿Qué pasaría si dejaras de girar? Mira qué calzado llevas en el inventario, y hacia dónde "
-                + "señalan las flechas de la pista.",
+                + "señalan las flechas de la pista. Corriendo, cada toque en el suelo lo acelera un poco más; si "
+                + "llega al punto que tocaste, se para y la carrera empieza de cero.",
             "There is no gravity here: you have weight only because you turn with the ring, and the jetpack "
                 + "cannot beat that.\n\n"
                 + "What if you stopped turning? See what footwear you are carrying, and which way the arrows on "
-                + "the track point."
+                + "the track point. While he runs, each tap on the floor quickens him a little more; if he reaches "
+                + "the point you tapped, he stops and the run starts from nothing."
         );
     public string SolDonut2 =>
         Pick(

@@ -55,6 +55,12 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     /// <summary>A throw is being aimed.</summary>
     public bool IsAiming => apunta;
 
+    /// <summary>Tom has arrived and the ball is still in the inventory: the words say what the room asks.</summary>
+    public bool AwaitsBall => Inventory[Item.Basketball] > 0 && !pulsa && !apunta;
+
+    /// <summary>A tap on the scene was answered before the ball was out: the words say that Tom stays put.</summary>
+    public bool TapWasRefused { get; private set; }
+
     /// <summary>Shuts the passage behind Tom while the ball is in play.</summary>
     public required Collider Parapeto { get; init; }
 
@@ -96,7 +102,7 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     {
         if (accion)
             HeedPointer();
-        Consejo.Shown = accion && (pulsa || apunta) && compruebaGua;
+        Consejo.Shown = accion && (pulsa || apunta || AwaitsBall) && compruebaGua;
         WatchBall();
         if (pasillo)
             LightCorridor();
@@ -125,6 +131,8 @@ public sealed partial class CuatroEncesta : StageScript, IBallThrow
     {
         if (Input.Primary.WasPressed && pulsa && FindsFloor(out _) && !Overlays.AreOpen(World))
             (TOM.Node.Rotation, apunta) = (Turn.None, true);
+        else if (Input.Primary.WasPressed && AwaitsBall && !Overlays.AreOpen(World))
+            TapWasRefused |= RefusedTap.Answer(World, CAMPelota, Input.Primary.Position, efectos);
         if (apunta)
             Aim();
         if (Input.Primary.WasReleased && dispara)

@@ -93,12 +93,25 @@ public static class ShortCircuitScene
             "Text",
             Place.Inset(16, 8, 16, 8),
             () =>
-                puzzle?.IsAiming == true
-                    ? texts.Pick(
-                        "EL ARCO MUESTRA EL TIRO · SUELTA PARA LANZAR",
-                        "THE ARC SHOWS THE THROW · LET GO TO THROW"
-                    )
-                    : texts.Pick("MANTÉN PULSADO SOBRE EL SUELO PARA APUNTAR", "PRESS AND HOLD ON THE FLOOR TO AIM"),
+                puzzle?.AwaitsBall == true
+                    ? puzzle.TapWasRefused
+                        ? texts.Pick(
+                            "TOM SE QUEDA DONDE ESTÁ · ALGO QUE LLEVA PUEDE SERVIR",
+                            "TOM STAYS WHERE HE IS · SOMETHING HE CARRIES CAN HELP"
+                        )
+                        : texts.Pick(
+                            "EL CAMPO DE FUERZA CIERRA LA SALIDA · APÁGALO DESDE AQUÍ",
+                            "THE FORCE FIELD SHUTS THE WAY OUT · SWITCH IT OFF FROM HERE"
+                        )
+                    : puzzle?.IsAiming == true
+                        ? texts.Pick(
+                            "EL ARCO MUESTRA EL TIRO · SUELTA PARA LANZAR",
+                            "THE ARC SHOWS THE THROW · LET GO TO THROW"
+                        )
+                        : texts.Pick(
+                            "MANTÉN PULSADO SOBRE EL SUELO PARA APUNTAR",
+                            "PRESS AND HOLD ON THE FLOOR TO AIM"
+                        ),
             22
         );
         return puzzle = stage.Codigo.Add(

@@ -184,6 +184,7 @@ public sealed class CincoLaberinto : StageScript
         Controls.Offer(listaBotones, back: nodoFinal != DuctNetwork.Start);
         Controls.Tell(NoteAt(nodoFinal, listaBotones.Length));
         plano = DuctMaps.PlanAt(nodoFinal.Junction);
+        Controls.ShowExit(DuctMaps.ExitOffPlan(nodoFinal.Junction));
         ShowPlan();
         if (nodoFinal != DuctNetwork.Start)
             return;

@@ -18,6 +18,9 @@ public sealed class DuctControls : Script
     private readonly Node marker;
 
     /// <param name="rig">What the live map follows.</param>
+    private readonly Node exitMark,
+        exitLegend;
+
     public DuctControls(Node canvas, Node rig)
     {
         this.rig = rig;
@@ -50,6 +53,20 @@ public sealed class DuctControls : Script
         var corner = Anchor.BottomLeft.At(MapSize / 2 + 34, MapSize / 2 + 34, MapSize + 24, MapSize + 24);
         PlanPanel = canvas.AddPanel(nameof(Plano), corner, shown: false);
         Plano = PlanPanel.AddPicture("Plan", Place.Sized(MapSize, MapSize), null, Color.White);
+        // A way out that lies off the plan: an arrow across the frame, pointing out of it, and a line that says so.
+        exitMark = PlanPanel.AddPicture("Salida", Place.Sized(40, 40), DuctMaps.Pointer, DuctNetwork.Green).Node;
+        exitLegend = PlanPanel
+            .AddCaption(
+                "SalidaTx",
+                Anchor.Top.At(36, 30, MapSize - 48, 48),
+                () =>
+                    canvas.World.Textos.Pick(
+                        "SALIDA: fuera de este plano, hacia donde apunta la flecha verde del borde",
+                        "EXIT: off this plan, the way the green arrow on its edge points"
+                    ),
+                14
+            )
+            .Node;
         Dinamico = canvas.AddPanel(nameof(Dinamico), corner, shown: false);
         Dinamico.AddPicture("Network", Place.Sized(MapSize, MapSize), DuctMaps.Whole, Color.White);
         marker = Dinamico.AddPicture("Marker", Place.Sized(24, 24), DuctMaps.Pointer, Color.White).Node;
@@ -59,6 +76,16 @@ public sealed class DuctControls : Script
         botMap.Node.Shown = false;
         Tapa = canvas.AddPicture(nameof(Tapa), Place.Fill(), null, Color.Clear);
         (Tapa.Enabled, Tapa.Blocks) = (false, true);
+    }
+
+    /// <summary>Shows where the way out lies off the plan now shown, or hides the mark where the plan holds it.</summary>
+    public void ShowExit((Vector2 At, Vector2 Way)? off)
+    {
+        exitMark.Shown = exitLegend.Shown = off is not null;
+        if (off is not { } exit)
+            return;
+        exitMark.LocalPosition = new Vector3(exit.At * MapSize + exit.Way * 16, 0);
+        exitMark.LocalAngles = new Vector3(0, 0, MathF.Atan2(-exit.Way.X, exit.Way.Y) * Maths.ToDegrees);
     }
 
     /// <summary>Told the number of the button that was pressed.</summary>

@@ -10,12 +10,9 @@ public static class DuctMaps
     private static readonly Window Everything = new(-61, 35, 100);
 
     /// <summary>Each plan shows a little more, and only the third reaches the way out.</summary>
-    private static readonly Texture[] Plans =
-    [
-        PlanOf(0, new(-40, 11, 62)),
-        PlanOf(1, new(-43, 43, 72)),
-        PlanOf(2, new(-70, 40, 88)),
-    ];
+    private static readonly Window[] PlanWindows = [new(-40, 11, 62), new(-43, 43, 72), new(-70, 40, 88)];
+
+    private static readonly Texture[] Plans = [.. PlanWindows.Select(PlanOf)];
 
     public static Texture Whole { get; } = Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, Everything), false);
 
@@ -35,6 +32,19 @@ public static class DuctMaps
 
     public static Texture? PlanAt(Junction junction) =>
         junction.Kind == JunctionKind.Hub ? Plans[junction.Name[^1] - '1'] : null;
+
+    /// <summary>
+    /// Where the way out lies off a hub's plan: the point of the plan's edge on the line from its middle towards it,
+    /// from the middle and as a share of the side, y up, and that way. Nothing where the plan shows it or is no hub's.
+    /// </summary>
+    public static (Vector2 At, Vector2 Way)? ExitOffPlan(Junction junction)
+    {
+        if (junction.Kind != JunctionKind.Hub)
+            return null;
+        var share = PlanWindows[junction.Name[^1] - '1'].Share(DuctNetwork.Finish.Mouth);
+        var reach = MathF.Max(MathF.Abs(share.X), MathF.Abs(share.Y));
+        return reach <= 0.5f ? null : (share / reach * 0.5f, Vector2.Normalize(share));
+    }
 
     /// <summary>Where a point lies on <see cref="Whole"/>: from its middle, y up, as a share of its size.</summary>
     public static Vector2 OnWhole(Vector3 point) => Everything.Share(point);
@@ -66,7 +76,7 @@ public static class DuctMaps
             repeats: false
         );
 
-    private static Texture PlanOf(int hub, Window window) =>
+    private static Texture PlanOf(Window window, int hub) =>
         Texture.Paint(
             Pixels,
             Pixels,
@@ -116,12 +126,16 @@ public static class DuctMaps
     private static bool Inside(Vector2 at, float margin) =>
         at.X >= margin && at.Y >= margin && at.X <= Pixels - margin && at.Y <= Pixels - margin;
 
-    /// <summary>A green arrow on the way out or, where that lies off the map, at the edge nearest to it.</summary>
+    /// <summary>
+    /// A green arrow on the way out. Where that lies off the plan the arrow is left to the plan's frame, outside the
+    /// junctions: drawn beside the nearest one, it was read as the way out being there.
+    /// </summary>
     private static void DrawExit(SKCanvas canvas, Window window)
     {
         var exit = window.Pixel(DuctNetwork.Finish.Mouth);
-        var at = Vector2.Clamp(exit, new(40), new(Pixels - 40));
-        var way = at == exit ? -Vector2.UnitY : Vector2.Normalize(exit - at);
+        if (!Inside(exit, 40))
+            return;
+        var (at, way) = (exit, -Vector2.UnitY);
         var across = new Vector2(-way.Y, way.X);
         Vector2[] arrow = [at + way * 30, at - way * 22 + across * 24, at - way * 10, at - way * 22 - across * 24];
         canvas.Polygon(arrow, Palette.Night, 14);

@@ -60,7 +60,11 @@ public static class AlienTreeScene
         );
         flight.sale = stage.Hooks.Skip = controller.Truco;
 
-        stage.Hooks.Items[Item.Jetpack] = ItemHook.WhenReady(() => controller.inside, controller.poneRocket);
+        stage.Hooks.Items[Item.Jetpack] = ItemHook.WhenReady(
+            () => controller.inside,
+            controller.poneRocket,
+            ItemAnswer.Notice
+        );
         stage.Hooks.Items[Item.Sneakers] = new(() => notice.Show(texts => texts.DormP9), ItemAnswer.Notice);
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);
     }
@@ -80,6 +84,17 @@ public static class AlienTreeScene
         AddTurn("BotIzq", 100, Icon.TurnLeft, DiecisieteVuelaTom.Side.Left);
         AddTurn("BotDer", 220, Icon.TurnRight, DiecisieteVuelaTom.Side.Right);
         flight.Boton = controls.AddJetButton("BotJet", flight.Parriba);
+        // A release ends the burst, and the arc is drawn for a whole one.
+        controls.AddCaption(
+            "BotJetTx",
+            Anchor.BottomRight.At(-158, 196, 290, 44),
+            () =>
+                flight.World.Textos.Pick(
+                    "MANTENLO: EL ARCO ES UN SEGUNDO ENTERO",
+                    "HOLD IT: THE ARC IS A WHOLE SECOND"
+                ),
+            15
+        );
         return controls;
     }
 }

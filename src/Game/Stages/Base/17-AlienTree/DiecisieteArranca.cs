@@ -55,7 +55,15 @@ public sealed class DiecisieteArranca : StageScript
     {
         desactiva(!inside);
         if (!inside)
+        {
+            Avisos.Show(texts =>
+                texts.Pick(
+                    "El jetpack se pone sobre el anillo de despegue, al fondo de la sala",
+                    "The jetpack goes on at the launch ring, at the far end of the hall"
+                )
+            );
             return;
+        }
         efectos.Play(Sfx.DesUp);
         SetFlying(true);
         Flight.Enabled = true;

@@ -109,15 +109,18 @@ public sealed partial class DieciochoArranca
         }
     }
 
-    // The boots hold him where he stands, and a floor tap that did nothing would look like a lost one.
+    // The boots hold him where he stands, and a floor tap that did nothing would look like a lost one. Every tap on the
+    // scene is answered where it landed, floor or not, even while the notice already says why: a second tap on an
+    // unchanged notice looked just as lost. The blip has the walker's
+    // speaker, since the stage's own carries the jet.
     private void WatchPinnedTaps()
     {
-        if (
-            !botas
-            || passage.Count > 0
-            || !Input.Primary.WasPressed
-            || !Walker.FindsFloor(Input.Primary.Position, out _)
-        )
+        if (!botas || passage.Count > 0 || !Input.Primary.WasPressed || Walker.TapCamera is not { } camera)
+            return;
+        var point = Input.Primary.Position;
+        if (Walker.FindsFloor(point, out var hit))
+            RefusedTap.Mark(camera, hit.Point, hit.Normal, Walker.efectos);
+        else if (!RefusedTap.Answer(World, camera, point, Walker.efectos))
             return;
         AvisoZap.Show(
             texts =>

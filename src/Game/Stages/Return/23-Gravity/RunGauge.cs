@@ -18,7 +18,24 @@ public sealed class RunGauge : Script
     private readonly VeintitresMoveTom walker;
     private readonly Speaker tick;
     private readonly Image[] lights;
+    private readonly Label adviceText;
+    private readonly Image adviceFill;
+    private readonly Color plainFill;
     private int shown;
+
+    /// <summary>How long the line tells why a run was lost, unless a new run is well under way.</summary>
+    private const float LossSeconds = 5;
+
+    /// <summary>What the line under the lights can say.</summary>
+    public enum Hint
+    {
+        Start,
+        Building,
+        TapNow,
+        WithSpin,
+        CaughtUp,
+        SpinLost,
+    }
 
     public RunGauge(Node canvas, VeintitresMoveTom walker, Speaker tick)
     {
@@ -45,23 +62,67 @@ public sealed class RunGauge : Script
         var texts = canvas.World.Textos;
         gauge.AddText("Despegue", Anchor.Right.At(-46, 0, 84, 24), () => texts.Pick("DESPEGUE", "LIFT-OFF"), 14);
         Gauge = gauge;
-        // The count falls to nothing when he stops, which players took for a limit of the gauge.
-        Advice = canvas
-            .AddCaption(
-                "MarchaTx",
-                Anchor.Bottom.At(0, 108, 620, 44),
-                () =>
-                    texts.Pick(
-                        "QUE TOM NO PARE: TOCA EL SUELO POR DELANTE DE ÉL ANTES DE QUE LLEGUE",
-                        "KEEP TOM RUNNING: TAP THE FLOOR AHEAD OF HIM BEFORE HE GETS THERE"
-                    ),
-                14
-            )
-            .Node;
+        // The count falls to nothing when he stops, which players took for a limit of the gauge: the line says, as it
+        // happens, why the lights went out and what brings them back.
+        var advice = canvas.AddCaption(
+            "MarchaTx",
+            Anchor.Bottom.At(0, 108, 660, 44),
+            () => texts.Pick(Spanish, English),
+            14
+        );
+        (Advice, adviceText, adviceFill) = (advice.Node, advice.Label, advice.Node.Get<Image>());
+        plainFill = adviceFill.Color;
         Advice.Shown = false;
     }
 
-    /// <summary>The line over the gauge that says it counts only an unbroken run.</summary>
+    /// <summary>What the line under the lights says now.</summary>
+    public Hint Says { get; private set; }
+
+    private (string, string) Line =>
+        Says switch
+        {
+            Hint.CaughtUp => (
+                "TOM LLEGÓ A TU TOQUE Y SE PARÓ: LAS LUCES EMPIEZAN DE NUEVO. TOCA MÁS LEJOS, Y ANTES",
+                "TOM REACHED YOUR TAP AND STOPPED: THE LIGHTS START AGAIN. TAP FURTHER AHEAD, AND SOONER"
+            ),
+            Hint.SpinLost => (
+                "ESA CARRERA IBA A FAVOR DEL GIRO Y SOLO LO CANSÓ: CORRE HACIA DONDE SEÑALAN LAS FLECHAS",
+                "THAT RUN WENT WITH THE SPIN AND ONLY TIRED HIM: RUN THE WAY THE ARROWS POINT"
+            ),
+            Hint.WithSpin => (
+                "A FAVOR DEL GIRO NUNCA DESPEGA: TOCA EL SUELO PISTA ARRIBA, HACIA DONDE SEÑALAN LAS FLECHAS",
+                "WITH THE SPIN HE NEVER LIFTS OFF: TAP THE FLOOR UP THE TRACK, THE WAY THE ARROWS POINT"
+            ),
+            Hint.TapNow => (
+                "¡TOCA YA, MÁS LEJOS! SI LLEGA A TU TOQUE, SE PARA",
+                "TAP NOW, FURTHER AHEAD! IF HE REACHES YOUR TAP, HE STOPS"
+            ),
+            Hint.Building => (
+                "CADA TOQUE MIENTRAS CORRE ENCIENDE OTRA LUZ: SIGUE TOCANDO POR DELANTE DE ÉL",
+                "EACH TAP WHILE HE RUNS LIGHTS ONE MORE: KEEP TAPPING AHEAD OF HIM"
+            ),
+            _ => (
+                "QUE TOM NO PARE: TOCA EL SUELO POR DELANTE DE ÉL ANTES DE QUE LLEGUE",
+                "KEEP TOM RUNNING: TAP THE FLOOR AHEAD OF HIM BEFORE HE GETS THERE"
+            ),
+        };
+
+    private string Spanish => Line.Item1;
+    private string English => Line.Item2;
+
+    private Hint Choose(int taps)
+    {
+        // What goes wrong now comes first, then why the last run was lost, for a while or until a new one is going.
+        if (taps > 0 && !walker.RunsAgainstSpin)
+            return Hint.WithSpin;
+        if (walker.LastLoss != RunLoss.None && walker.SinceLoss < LossSeconds && taps < 3)
+            return walker.LastLoss == RunLoss.CaughtUp ? Hint.CaughtUp : Hint.SpinLost;
+        if (taps == 0)
+            return Hint.Start;
+        return walker.NearlyCaughtUp ? Hint.TapNow : Hint.Building;
+    }
+
+    /// <summary>The line over the gauge that says it counts only an unbroken run, and why it fell.</summary>
     public Node Advice { get; }
 
     /// <summary>The row of lights.</summary>
@@ -84,6 +145,9 @@ public sealed class RunGauge : Script
             tick.Play(Sfx.DesDown);
         }
         shown = taps;
+        Says = Choose(taps);
+        var warns = Says is Hint.TapNow or Hint.CaughtUp or Hint.SpinLost or Hint.WithSpin;
+        adviceFill.Color = warns ? Palette.Danger with { A = plainFill.A } : plainFill;
         var lit =
             taps == lights.Length ? Palette.Success
             : walker.RunsAgainstSpin ? Against

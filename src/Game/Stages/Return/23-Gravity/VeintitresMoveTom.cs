@@ -73,6 +73,25 @@ public sealed partial class VeintitresMoveTom : Script
     /// <summary>The present run goes against the spin, the way that lifts him off.</summary>
     public bool RunsAgainstSpin => !delante;
 
+    /// <summary>How the last run was lost, which the pace gauge tells the player.</summary>
+    public RunLoss LastLoss { get; private set; }
+
+    /// <summary>Seconds since the last run was lost.</summary>
+    public float SinceLoss { get; private set; }
+
+    /// <summary>How long before he reaches a tap the gauge warns: time enough for a player to tap again.</summary>
+    private const float WarnSeconds = 0.8f;
+
+    /// <summary>
+    /// He runs and will reach the point tapped last within <see cref="WarnSeconds"/>: without another tap further on he
+    /// stops and the run is lost.
+    /// </summary>
+    public bool NearlyCaughtUp =>
+        gira
+        && corre
+        && aumento > 0
+        && Target.DistanceTo(TOM.Node) < Math.Max(vel, velocidad) * Maths.ToRadians * -FloorHeight * (WarnSeconds / Dt);
+
     /// <summary>Whether the pace gauge is worth showing: he runs in the ring's gravity, or has just left it.</summary>
     public bool ShowsPace => corre && (gravito || para);
 
@@ -106,10 +125,11 @@ public sealed partial class VeintitresMoveTom : Script
             Tap(Input.Primary.Position);
         if (gira)
             WalkArc();
+        SinceLoss += Dt;
         if (aumento > TapsToLiftOff && gravito)
         {
             if (delante)
-                aumento = 0;
+                (aumento, LastLoss, SinceLoss) = (0, RunLoss.WithSpin, 0);
             else
                 despega();
         }
@@ -170,7 +190,11 @@ public sealed partial class VeintitresMoveTom : Script
         if (!hasSlowed && !(distance < 0.3f && Target.Position.Y < TOM.Node.Position.Y))
             return;
         if (corre)
+        {
+            if (aumento > 1)
+                (LastLoss, SinceLoss) = (RunLoss.CaughtUp, 0);
             (anim.Speed, tomsound.Pitch, aumento) = (1, 1, 0);
+        }
         Halt();
     }
 
@@ -180,4 +204,16 @@ public sealed partial class VeintitresMoveTom : Script
         tomsound.Stop();
         anim.Set(Gait, false);
     }
+}
+
+/// <summary>How a run of the sneakers came to nothing.</summary>
+public enum RunLoss
+{
+    None,
+
+    /// <summary>He reached the point tapped last and stopped.</summary>
+    CaughtUp,
+
+    /// <summary>More than the lift-off's taps, but with the spin.</summary>
+    WithSpin,
 }

@@ -99,7 +99,9 @@ public static class Monuments
         model.Add(CityLooks.Line, KeyShape().Tinted(site.Color));
         model.Node.Add(new Rota { ejeY = 1.6f, ejeZ = 0 });
         key.Attach(Effect.Glow(Vector3.Zero, 5, site.Color, 0.5f));
-        key.Node.Add(new SphereCollider(1.3f) { IsTrigger = true });
+        // Seen from the area cameras, the shrine's rings stand over a wide patch of the plaza, and a player who
+        // walks Tom in among them has reached the key: the trigger is a pillar from the floor up through the rings.
+        key.Node.Add(new CapsuleCollider(2, 5.4f, new(0, 1, 0)) { IsTrigger = true });
         key.Node.Add(
             new Speaker(Sfx.LaserZum)
             {

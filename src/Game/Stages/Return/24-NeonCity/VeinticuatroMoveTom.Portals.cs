@@ -62,18 +62,21 @@ public sealed partial class VeinticuatroMoveTom
         ParaChato();
         keyup.Play();
 
-        // It rises out of sight within a second, and its barrier is far away: say what happened.
+        // It rises out of sight within a second, and its barrier is far away: say what happened, for long enough
+        // that the next tap doesn't take the news away with it.
         Avisos.Duration = KeyNoticeSeconds;
-        Avisos.Show(texts =>
-            llave.Number == 1
-                ? texts.Pick(
-                    "Llave roja recogida: la barrera roja está abierta",
-                    "Red key taken: the red barrier is open"
-                )
-                : texts.Pick(
-                    "Llave amarilla recogida: la barrera amarilla está abierta",
-                    "Yellow key taken: the yellow barrier is open"
-                )
+        Avisos.Show(
+            texts =>
+                llave.Number == 1
+                    ? texts.Pick(
+                        "Llave roja recogida: la barrera roja está abierta",
+                        "Red key taken: the red barrier is open"
+                    )
+                    : texts.Pick(
+                        "Llave amarilla recogida: la barrera amarilla está abierta",
+                        "Yellow key taken: the yellow barrier is open"
+                    ),
+            stays: true
         );
     }
 

@@ -103,6 +103,20 @@ public class LabyrinthTests
     }
 
     [Fact]
+    public void APlanThatCannotShowTheWayOutPointsOutOfItsFrameTowardsIt()
+    {
+        var player = AtFirstHub();
+        var mark = player.Find("Salida");
+        Assert.True(player.Sees("Salida") && player.Sees("SalidaTx"));
+        Assert.True(MathF.Max(MathF.Abs(mark.LocalPosition.X), MathF.Abs(mark.LocalPosition.Y)) > 165);
+
+        var off = DuctMaps.ExitOffPlan(DuctNetwork.Hubs[0])!.Value;
+        var toExit = DuctMaps.OnWhole(DuctNetwork.Finish.Mouth) - DuctMaps.OnWhole(DuctNetwork.Hubs[0].Centre);
+        Assert.True(Vector2.Dot(off.Way, Vector2.Normalize(toExit)) > 0.5f);
+        Assert.Null(DuctMaps.ExitOffPlan(DuctNetwork.Hubs[2]));
+    }
+
+    [Fact]
     public void TheLiveMapTakesThePlansPlaceAndIsKept()
     {
         var player = AtFirstHub();

@@ -88,6 +88,26 @@ public class ShortCircuitTests
         Assert.True(player.Find("Pelota").IsUnder(player.Tom) && !player.Sees("Diana"));
     }
 
+    [Fact]
+    public void BeforeTheBallIsOutTheRoomSaysWhatItAsksAndATapIsAnsweredWhereItLanded()
+    {
+        var player = Campaign.Enter(4);
+        player.WaitUntil(() => player.Sees("Consejo"), "the words of the room");
+        Assert.Contains("FORCE FIELD", Advice(player));
+
+        player.Tap(new Vector3(-2, 0, 9));
+        Assert.True(player.Sees("DianaNo"));
+        Assert.Contains("TOM STAYS WHERE HE IS", Advice(player));
+        Assert.Equal(MachineRoomSet.Stand.X, player.Tom.Position.X, 0.3f);
+
+        player.UseItem(Item.Basketball);
+        player.Wait(0.5f);
+        Assert.Contains("PRESS AND HOLD", Advice(player));
+    }
+
+    private static string Advice(SimulatedPlayer player) =>
+        string.Concat(player.Find("Consejo").Below<Label>().Select(label => label.Text));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -24,6 +24,7 @@ public class AlienTreeTests
         var player = Arrive();
         var held = player.World.Inventory.Text;
         player.UseItem(Item.Jetpack);
+        Assert.Contains("launch ring", player.Reads());
         player.UseItem(Item.Sneakers);
         Assert.True(player.Sees("Avisos") && !player.Sees("Joystick"));
         Assert.Equal(held, player.World.Inventory.Text);

@@ -83,7 +83,7 @@ public class HibernationTests
         var player = Return();
         player.Tap(new Vector3(-10, 0, 10));
         player.WaitFor("Avisos", 1);
-        Assert.Contains("footprints", NoticeText(player));
+        Assert.Contains("footprints", player.Reads());
         player.Wait(20);
         Assert.True(player.Sees("Flecha"));
 
@@ -92,15 +92,12 @@ public class HibernationTests
         Assert.False(player.Sees("Flecha"));
         while (player.Sees("Bocadillo"))
             player.Press("Next");
-        Assert.Contains("master key and an empty dark-matter container", NoticeText(player));
+        Assert.Contains("master key and an empty dark-matter container", player.Reads());
         player.Wait(4);
         Assert.True(player.Sees("Avisos"));
         player.Wait(8);
         Assert.True(player.Sees("FlechaSalida"));
     }
-
-    private static string NoticeText(SimulatedPlayer player) =>
-        string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text));
 
     [Fact]
     public void TomMayLeaveWithoutTalkingAndGetsNothing()

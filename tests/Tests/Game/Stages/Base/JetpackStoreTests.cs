@@ -96,7 +96,7 @@ public class JetpackStoreTests
         Assert.True(player.Sees("DianaNo"));
         player.WaitFor("Avisos", 1);
         Assert.True(player.Sees("Volver") && player.Sees("Vitrina"));
-        Assert.Contains("hibernation hall", NoticeText(player));
+        Assert.Contains("hibernation hall", player.Reads());
     }
 
     [Theory]
@@ -108,15 +108,12 @@ public class JetpackStoreTests
         StepUpToShowcase(player);
         player.Tap(new Vector3(0, 1.8f, 9.1f));
         player.WaitFor("Avisos", 1);
-        Assert.Equal(pointed, !NoticeText(player).Contains("the one you carry"));
+        Assert.Equal(pointed, !player.Reads().Contains("the one you carry"));
 
         player.Press("Volver");
         player.Wait(11);
         Assert.Equal(pointed, player.Sees("Flecha"));
     }
-
-    private static string NoticeText(SimulatedPlayer player) =>
-        string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text));
 
     [Fact]
     public void AnEmptiedShowcaseRefusesTheKey()

@@ -124,8 +124,14 @@ public class LaboratoryTests
         player.Wait(2.5f);
         Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
 
-        player.Tap(new Vector3(1.5f, 0, -23.5f));
-        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("boots hold Tom"));
+        // Each tap is answered where it landed, the second too, though the notice already says why.
+        foreach (var tap in new[] { new Vector3(1.5f, 0, -23.5f), new Vector3(-1, 0, -22.5f) })
+        {
+            player.Wait(1.5f);
+            player.Tap(tap);
+            Assert.True(player.Sees("DianaNo"));
+            Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("boots hold Tom"));
+        }
         player.Press("BotForaBotas");
         Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("jetpack away too"));
         player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));

@@ -44,10 +44,10 @@ public class TransponderTests
         var player = Board();
         player.Press("BotOndas");
         player.Wait(1);
-        Assert.Contains("WAITING", Notice(player));
+        Assert.Contains("WAITING", player.Reads());
         player.Wait(6);
         Assert.False(player.IsMenuLocked);
-        Assert.Contains("NO ANSWER", Notice(player));
+        Assert.Contains("NO ANSWER", player.Reads());
 
         TakeAim(player);
         player.Press("BotOndas");
@@ -86,9 +86,6 @@ public class TransponderTests
         var eyepiece = player.Find<Eyepiece>();
         Assert.InRange(Maths.Angle(eyepiece.Aim.Direction, ObservatorySet.VesselAt - eyepiece.Aim.Origin), 0, 7);
     }
-
-    private static string Notice(SimulatedPlayer player) =>
-        player.Sees("Avisos") ? string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text)) : "";
 
     private static SimulatedPlayer Board()
     {

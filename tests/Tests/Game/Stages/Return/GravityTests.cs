@@ -35,11 +35,13 @@ public class GravityTests
         GravityRoute.TapAhead(player, 45, times: 6);
         Assert.Equal((6, Palette.Ice), Lamps(player));
         Assert.True(player.Sees("MarchaTx"));
-        player.Wait(5);
-        Assert.Equal(0, Lamps(player).Lit);
+        player.Wait(2.5f);
+        Assert.Equal((0, RunGauge.Hint.CaughtUp), (Lamps(player).Lit, player.Find<RunGauge>().Says));
+        player.Wait(2.5f);
 
         GravityRoute.TapAhead(player, -6, pause: 0.1f);
         Assert.Equal((1, Palette.Amber), Lamps(player));
+        Assert.Equal(RunGauge.Hint.WithSpin, player.Find<RunGauge>().Says);
         player.Wait(5);
         GravityRoute.TapAhead(player, 45, times: 21);
         Assert.Equal((21, Palette.Success), Lamps(player));

@@ -112,6 +112,21 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void TomAmongTheShrinesRingsHasReachedItsKeyAndATapLeavesTheNews()
+    {
+        var player = Running(0, keys: 0);
+        var site = CityPlan.Keys[0];
+        Travel(player, site.Trail[^2]);
+        var fromWay = (CityPlan.Of(site.Trail[^2]).Centre - site.At).Flat;
+        player.Find<VeinticuatroMoveTom>().WalkTo(site.At + Vector3.Normalize(fromWay) * 1.8f);
+        player.WaitUntil(() => player.Sees("Held1"), "the red key", 20);
+        player.Wait(0.5f);
+        player.Tap(player.Tom.Position);
+        player.Wait(1);
+        Assert.Contains("Red key taken", Notice(player));
+    }
+
+    [Fact]
     public void ATakenKeyIsAnnouncedAndLeavesBothMaps()
     {
         var player = Running(0, keys: 0);
