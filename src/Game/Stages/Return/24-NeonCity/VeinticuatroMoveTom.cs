@@ -132,7 +132,11 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     {
         var target = base.TargetOf(hit);
         headsForWater = WalksIntoTheWater(target);
-        return target;
+
+        // Sent past the rail of the plaza he stands on, or round a hedge's end, he bends his walk once.
+        var via = Detour(target);
+        secondLeg = via is null ? null : target;
+        return via ?? target;
     }
 
     /// <summary>The first tap that finds no floor says where Tom can be sent.</summary>
@@ -152,6 +156,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     public override void ParaChato()
     {
         base.ParaChato();
+        secondLeg = null;
         PortJardin.Shown = true;
     }
 

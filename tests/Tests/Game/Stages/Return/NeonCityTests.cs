@@ -173,6 +173,32 @@ public class NeonCityTests
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(court).Centre) < 0.1f && !player.IsMenuLocked);
     }
 
+    [Theory]
+    // From a plaza's rim to the walkway that leaves it, past the rail beside its mouth.
+    [InlineData(1, -15.5f, -4.04f, -50.5f, -19, -53.5f)]
+    // Across the garden's west court, round the end of the hedge that parts it.
+    [InlineData(4, 80, GardenPlan.Level, -163, 80, -156)]
+    public void ATapPastARailOrAHedgeEndBendsTheWalkOnceAndGetsThere(
+        int checkpoint,
+        float x,
+        float y,
+        float z,
+        float toX,
+        float toZ
+    )
+    {
+        var player = Running(checkpoint, keys: 2);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        player.Tom.Position = new(x, y, z);
+        player.Wait(1.5f);
+        var target = new Vector3(toX, y, toZ);
+        player.Tap(target);
+        player.Wait(0.5f);
+        player.WaitUntil(() => walker.IsStanding, "Tom to get there", 8);
+        Assert.True((player.Tom.Position - target).Flat.Length() < 0.6f, $"Tom stopped at {player.Tom.Position}");
+        Assert.DoesNotContain("railing or hedge", Notice(player));
+    }
+
     [Fact]
     public void TomDropsThroughTheTopOfAHedgeWhichThenStopsHimAgain()
     {
