@@ -62,6 +62,14 @@ public static class NeonCityScene
         );
         HeldKeys.AddTo(stage.Canvas);
         controller.Zapatas.Node.Shown = false;
+
+        // The running man takes the sneakers off, and says so.
+        controller.Zapatas.Node.AddCaption(
+            "ZapatasTx",
+            Anchor.Left.At(-136, 0, 232, 48),
+            () => stage.World.Textos.Pick("QUITAR ZAPATILLAS", "SNEAKERS OFF"),
+            17
+        );
         controller.Zapatas.Clicked = () => controller.poneZapas(false);
         controller.botMap.Clicked = controller.actDinamico;
 
