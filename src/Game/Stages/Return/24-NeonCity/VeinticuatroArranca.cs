@@ -6,6 +6,9 @@ public sealed class VeinticuatroArranca : StageScript
     /// <summary>How fast the sound fades when the stage ends or restarts, in decibels a second.</summary>
     public const float FadeRate = 20;
 
+    /// <summary>How long the stage's goal stays on the screen after the start door has closed.</summary>
+    private const float GoalNoticeSeconds = 9;
+
     private static readonly Vector3 DoorClosed = new(0, 2.3f, 0.11f);
 
     private static readonly (float Pitch, float Volume)[] Pulses =
@@ -157,6 +160,17 @@ public sealed class VeinticuatroArranca : StageScript
         portaInic = false;
         gesMen(true);
         porta.Play(Sfx.GolpePuerta);
+
+        // Shut in the city, Tom is told what it asks of him.
+        TOM.Avisos.Duration = GoalNoticeSeconds;
+        TOM.Avisos.Show(
+            texts =>
+                texts.Pick(
+                    "Cruza la ciudad hasta su puerta del otro extremo. Dos barreras cortan el paso: cada una se abre con la llave de su color",
+                    "Cross the city to its gate at the far end. Two barriers bar the way: each opens with the key of its own colour"
+                ),
+            stays: true
+        );
     }
 
     private void RefreshOverlay()

@@ -73,8 +73,8 @@ public sealed partial class VeinticuatroMoveTom
                         "Red key taken: the red barrier is open"
                     )
                     : texts.Pick(
-                        "Llave amarilla recogida: la barrera amarilla está abierta",
-                        "Yellow key taken: the yellow barrier is open"
+                        "Llave amarilla recogida: la barrera amarilla está abierta. Cerraba el puente azul que lleva al portal naranja",
+                        "Yellow key taken: the yellow barrier is open. It barred the blue bridge that leads to the orange portal"
                     ),
             stays: true
         );

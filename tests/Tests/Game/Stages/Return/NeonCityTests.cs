@@ -87,6 +87,14 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void AFirstArrivalIsToldTheGoalOnceTheDoorHasShut()
+    {
+        var player = Enter(0, 0);
+        player.WaitUntil(() => !player.IsMenuLocked, "the start door", 20);
+        Assert.Contains("two barriers", Notice(player).ToLowerInvariant());
+    }
+
+    [Fact]
     public void AWalkThatARailStopsShortIsRefusedAndExplainedOnce()
     {
         var player = Running(2, keys: 1);
