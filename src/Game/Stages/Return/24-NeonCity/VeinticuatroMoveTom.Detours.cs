@@ -1,6 +1,6 @@
 namespace Fractura.Game.Stages.Return.NeonCity;
 
-// Walks that bend once, round a plaza's rail or a hedge's end.
+// Walks that bend round a plaza's rail or a hedge's end.
 public sealed partial class VeinticuatroMoveTom
 {
     /// <summary>How finely, and how far round him, the garden is searched for a point that both legs reach straight.</summary>
@@ -10,19 +10,19 @@ public sealed partial class VeinticuatroMoveTom
     /// <summary>How far past its rim a plaza still counts as the one that he stands on.</summary>
     private const float PlazaMargin = 0.6f;
 
-    /// <summary>Where a tap sent him, while he walks the first leg of a bent walk.</summary>
-    private Vector3? secondLeg;
+    /// <summary>The rest of a bent walk, the tapped point last.</summary>
+    private readonly Queue<Vector3> legsLeft = new();
 
     /// <summary>
-    /// Where to walk first when a rail or hedge stands between him and a tapped point: the middle of the plaza that he
-    /// stands on, or, in the garden, the nearest point of its court from which both legs are straight. Null when the
-    /// way is clear or no such point exists.
+    /// The turning points of a walk that a rail or hedge would stop short: on a plaza its middle, and if need be the
+    /// mouths of the way that leads on and the plaza beyond; in the garden the nearest point of the court from which both legs are straight.
+    /// Empty when the way is clear or no such walk exists.
     /// </summary>
-    private Vector3? Detour(Vector3 target)
+    private Vector3[] Detour(Vector3 target)
     {
         var from = Node.Position;
         if (!IsWalledOff(from, target))
-            return null;
+            return [];
         if (
             CityPlan.Plazas.FirstOrDefault(plaza =>
                 (from - plaza.Centre).Flat.Length() < plaza.Radius + PlazaMargin
@@ -31,11 +31,29 @@ public sealed partial class VeinticuatroMoveTom
             { } plaza
         )
         {
-            var centre = plaza.Centre with { Y = from.Y };
-            return IsWalledOff(from, centre) || IsWalledOff(centre, target) ? null : centre;
+            // Out by the middle, then along a way that leaves it, into the plaza at its far end if need be.
+            var centre = plaza.Centre with
+            {
+                Y = from.Y,
+            };
+            var onward = CityPlan
+                .Ways.Where(way => way.From == plaza || way.To == plaza)
+                .Select(way => way.From == plaza ? way.To : way.From)
+                .Select(next =>
+                    (Out: plaza.Mouth(next.Centre)[0] with { Y = from.Y }, In: next.Mouth(plaza.Centre)[0], next.Centre)
+                )
+                .ToArray();
+            Vector3[][] bends =
+            [
+                [centre],
+                .. onward.Select(way => new[] { centre, way.Out }),
+                .. onward.Select(way => new[] { centre, way.Out, way.In }),
+                .. onward.Select(way => new[] { centre, way.Out, way.In, way.Centre }),
+            ];
+            return bends.FirstOrDefault(bend => IsClear([from, .. bend, target])) ?? [];
         }
         if (GardenPlan.Lawn.DistanceTo(from) > 0 || MathF.Abs(from.Y - GardenPlan.Level) > 1)
-            return null;
+            return [];
         Vector3? best = null;
         var shortest = float.MaxValue;
         for (var dx = -DetourReach; dx <= DetourReach; dx += DetourStep)
@@ -43,16 +61,26 @@ public sealed partial class VeinticuatroMoveTom
         {
             var via = from + new Vector3(dx, 0, dz);
             var length = (via - from).Flat.Length() + (target - via).Flat.Length();
-            if (
-                length >= shortest
-                || GardenPlan.Lawn.DistanceTo(via) > 0
-                || IsWalledOff(from, via)
-                || IsWalledOff(via, target)
-            )
+            if (length >= shortest || GardenPlan.Lawn.DistanceTo(via) > 0 || !IsClear([from, via, target]))
                 continue;
             (best, shortest) = (via, length);
         }
-        return best;
+        return best is { } point ? [point] : [];
+    }
+
+    /// <summary>Whether every leg of a walk is free of rails and hedges.</summary>
+    private bool IsClear(Vector3[] points) =>
+        points.Zip(points.Skip(1)).All(leg => !IsWalledOff(leg.First, leg.Second));
+
+    /// <summary>Sends him along a bent walk's legs: the first now, the rest one after the other.</summary>
+    private Vector3 FirstLeg(Vector3[] bends, Vector3 target)
+    {
+        legsLeft.Clear();
+        if (bends.Length == 0)
+            return target;
+        foreach (var point in bends.Skip(1).Append(target))
+            legsLeft.Enqueue(point);
+        return bends[0];
     }
 
     /// <summary>Whether a rail or hedge stands between two points. Rails are one-sided, so both ways are looked along.</summary>
@@ -62,15 +90,15 @@ public sealed partial class VeinticuatroMoveTom
         return IsFencedOff(near, far) || IsFencedOff(far, near);
     }
 
-    /// <summary>At the end of a bent walk's first leg he keeps his pace and turns for the tapped point.</summary>
+    /// <summary>At each turn of a bent walk he keeps his pace and heads for the next point.</summary>
     protected override void Arrive()
     {
-        if (secondLeg is { } next && pulsable)
+        if (pulsable && legsLeft.TryDequeue(out var next))
         {
-            (secondLeg, HitPosition) = (null, next);
+            HitPosition = next;
             return;
         }
-        secondLeg = null;
+        legsLeft.Clear();
         base.Arrive();
     }
 }

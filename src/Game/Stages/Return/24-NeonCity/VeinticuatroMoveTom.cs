@@ -133,10 +133,8 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         var target = base.TargetOf(hit);
         headsForWater = WalksIntoTheWater(target);
 
-        // Sent past the rail of the plaza he stands on, or round a hedge's end, he bends his walk once.
-        var via = Detour(target);
-        secondLeg = via is null ? null : target;
-        return via ?? target;
+        // Sent past the rail of the plaza he stands on, or round a hedge's end, he walks round it.
+        return FirstLeg(Detour(target), target);
     }
 
     /// <summary>The first tap that finds no floor says where Tom can be sent.</summary>
@@ -156,7 +154,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     public override void ParaChato()
     {
         base.ParaChato();
-        secondLeg = null;
+        legsLeft.Clear();
         PortJardin.Shown = true;
     }
 

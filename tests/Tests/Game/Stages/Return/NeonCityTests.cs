@@ -186,7 +186,7 @@ public class NeonCityTests
     [InlineData(1, -15.5f, -4.04f, -50.5f, -19, -53.5f)]
     // Across the garden's west court, round the end of the hedge that parts it.
     [InlineData(4, 80, GardenPlan.Level, -163, 80, -156)]
-    public void ATapPastARailOrAHedgeEndBendsTheWalkOnceAndGetsThere(
+    public void ATapPastARailOrAHedgeEndBendsTheWalkAndGetsThere(
         int checkpoint,
         float x,
         float y,
