@@ -119,17 +119,7 @@ public sealed class CatorceArranca : StageScript
         var letter = Letter;
         World.Shared<CatchRecord>().Pending = true;
         Avisos.Duration = CaughtNoticeSeconds;
-        Avisos.Show(
-            texts =>
-                texts.Pick(
-                    $"Un robot guardián ha atrapado a Tom. Vuelve al punto de control {letter}, y las compuertas a "
-                        + "su sitio",
-                    $"A guard robot has caught Tom. He goes back to checkpoint {letter}, and the hatches to where "
-                        + "they began"
-                ),
-            danger: true,
-            stays: true
-        );
+        Avisos.Show(texts => CatchNews(texts, letter), danger: true, stays: true);
     }
 
     /// <summary>The letter on the floor where Tom starts again.</summary>
@@ -145,15 +135,17 @@ public sealed class CatorceArranca : StageScript
         record.Pending = false;
         // Up until the player's next tap, so that a player who looked away during the fade still reads it.
         Avisos.Duration = float.PositiveInfinity;
-        Avisos.Show(
-            texts =>
-                texts.Pick(
-                    $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto de control {letter}",
-                    $"Caught by a guard robot: Tom starts again at checkpoint {letter}"
-                ),
-            danger: true
-        );
+        Avisos.Show(texts => CatchNews(texts, letter), danger: true);
     }
+
+    /// <summary>The same words at the catch and once Tom stands at the checkpoint again.</summary>
+    private static string CatchNews(Textos texts, char letter) =>
+        texts.Pick(
+            $"Un robot guardián ha atrapado a Tom: vuelve a empezar en el punto de control {letter}, con las "
+                + "compuertas donde estaban al principio",
+            $"A guard robot has caught Tom: he starts again at checkpoint {letter}, with the hatches back where "
+                + "they began"
+        );
 
     /// <summary>Says once, as soon as a hatch first shows after the walk in, what the wheels are for.</summary>
     private void TeachHatches()
