@@ -21,7 +21,7 @@ public sealed class CatorceArranca : StageScript
     private const float HatchHintSeconds = 8;
 
     /// <summary>Long enough to read the lesson of the wheels, the bays and the padlocks.</summary>
-    private const float HatchLessonSeconds = 14;
+    private const float HatchLessonSeconds = 18;
 
     private static readonly Vector3[] Checkpoints =
     [
@@ -163,10 +163,12 @@ public sealed class CatorceArranca : StageScript
         Tips.Show(
             texts =>
                 texts.Pick(
-                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y, mientras "
-                        + "brille en ámbar más allá de una compuerta, llévala a su candado cerrado.",
-                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, and while the bay glows amber "
-                        + "past a hatch, slide that hatch to its shut padlock."
+                    "Toca el volante numerado de una compuerta para deslizarla. Los robots van a por Tom: sobre el "
+                        + "círculo cian junto a una celda, su robot entra en ella. Mientras la celda brille en ámbar más "
+                        + "allá de una compuerta, llévala a su candado cerrado.",
+                    "Tap a hatch's numbered wheel to slide it. Robots come for Tom: stand him on the cyan circle by a "
+                        + "bay and its robot walks in. While the bay glows amber past a hatch, slide that hatch to its "
+                        + "shut padlock."
                 ),
             stays: true
         );
