@@ -21,7 +21,7 @@ public sealed class CatorceArranca : StageScript
     private const float HatchHintSeconds = 8;
 
     /// <summary>Long enough to read the lesson of the wheels, the bays and the padlocks.</summary>
-    private const float HatchLessonSeconds = 14;
+    private const float HatchLessonSeconds = 18;
 
     private static readonly Vector3[] Checkpoints =
     [
@@ -119,17 +119,7 @@ public sealed class CatorceArranca : StageScript
         var letter = Letter;
         World.Shared<CatchRecord>().Pending = true;
         Avisos.Duration = CaughtNoticeSeconds;
-        Avisos.Show(
-            texts =>
-                texts.Pick(
-                    $"Un robot guardián ha atrapado a Tom. Vuelve al punto de control {letter}, y las compuertas a "
-                        + "su sitio",
-                    $"A guard robot has caught Tom. He goes back to checkpoint {letter}, and the hatches to where "
-                        + "they began"
-                ),
-            danger: true,
-            stays: true
-        );
+        Avisos.Show(texts => CatchNews(texts, letter), danger: true, stays: true);
     }
 
     /// <summary>The letter on the floor where Tom starts again.</summary>
@@ -145,15 +135,17 @@ public sealed class CatorceArranca : StageScript
         record.Pending = false;
         // Up until the player's next tap, so that a player who looked away during the fade still reads it.
         Avisos.Duration = float.PositiveInfinity;
-        Avisos.Show(
-            texts =>
-                texts.Pick(
-                    $"Te atrapó un robot guardián: Tom empieza de nuevo en el punto de control {letter}",
-                    $"Caught by a guard robot: Tom starts again at checkpoint {letter}"
-                ),
-            danger: true
-        );
+        Avisos.Show(texts => CatchNews(texts, letter), danger: true);
     }
+
+    /// <summary>The same words at the catch and once Tom stands at the checkpoint again.</summary>
+    private static string CatchNews(Textos texts, char letter) =>
+        texts.Pick(
+            $"Un robot guardián ha atrapado a Tom: vuelve a empezar en el punto de control {letter}, con las "
+                + "compuertas donde estaban al principio",
+            $"A guard robot has caught Tom: he starts again at checkpoint {letter}, with the hatches back where "
+                + "they began"
+        );
 
     /// <summary>Says once, as soon as a hatch first shows after the walk in, what the wheels are for.</summary>
     private void TeachHatches()
@@ -171,10 +163,12 @@ public sealed class CatorceArranca : StageScript
         Tips.Show(
             texts =>
                 texts.Pick(
-                    "Toca el volante numerado de una compuerta para deslizarla. Atrae a un robot a su celda y, mientras "
-                        + "brille en ámbar más allá de una compuerta, llévala a su candado cerrado.",
-                    "Tap a hatch's numbered wheel to slide it. Lure a robot into its bay, and while the bay glows amber "
-                        + "past a hatch, slide that hatch to its shut padlock."
+                    "Toca el volante numerado de una compuerta para deslizarla. Los robots van a por Tom: sobre el "
+                        + "círculo cian junto a una celda, su robot entra en ella. Mientras la celda brille en ámbar más "
+                        + "allá de una compuerta, llévala a su candado cerrado.",
+                    "Tap a hatch's numbered wheel to slide it. Robots come for Tom: stand him on the cyan circle by a "
+                        + "bay and its robot walks in. While the bay glows amber past a hatch, slide that hatch to its "
+                        + "shut padlock."
                 ),
             stays: true
         );

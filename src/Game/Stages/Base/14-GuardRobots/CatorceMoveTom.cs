@@ -32,11 +32,17 @@ public sealed class CatorceMoveTom : TapToWalk
 
     public required Atmosphere Air { get; init; }
 
-    /// <summary>How near a tap must land to a hatch's wheel, sign or leaf on screen to work it, in canvas units.</summary>
+    /// <summary>How near a tap must land to a hatch's wheel or sign on screen to work it, in canvas units.</summary>
     public const float FingerBreadth = 45;
 
-    /// <summary>Each hatch's control, and the drawn parts of it that a tap may aim at.</summary>
-    public List<(CatorceCerradura Control, Node[] Marks)> Hatches { get; } = [];
+    /// <summary>
+    /// How far past a drawn wheel or sign a tap that lands on the lane's floor may fall and still work it, in canvas
+    /// units. The floor around a hatch is where Tom walks, so only a near miss of the hatch's parts goes to it.
+    /// </summary>
+    public const float FloorSlack = 8;
+
+    /// <summary>Each hatch's control, and the drawn parts of it that a tap may aim at, with their radius in the maze.</summary>
+    public List<(CatorceCerradura Control, (Node Part, float Radius)[] Marks)> Hatches { get; } = [];
 
     protected override void locatePosition()
     {
@@ -121,13 +127,20 @@ public sealed class CatorceMoveTom : TapToWalk
     {
         if (TapCamera is not { } camera)
             return null;
-        var (best, nearest) = ((ITapped?)null, FingerBreadth);
+        var onFloor = World.Physics.Pick(at, out var hit) && hit.Node.Layer == Layers.Floor;
+        var (best, nearest) = ((ITapped?)null, float.PositiveInfinity);
         foreach (var (control, marks) in Hatches.Where(hatch => !hatch.Control.Busy))
-        foreach (var mark in marks)
+        foreach (var (mark, radius) in marks)
         {
             var shown = camera.ToScreen(mark.Position);
             var distance = Vector2.Distance(new(shown.X, shown.Y), at);
-            if (shown.Z > 0 && mark.Shown && distance < nearest)
+            var reach = FingerBreadth;
+            if (onFloor)
+            {
+                var rim = camera.ToScreen(mark.Position + camera.Node.Right * radius);
+                reach = Vector2.Distance(new(rim.X, rim.Y), new(shown.X, shown.Y)) + FloorSlack;
+            }
+            if (shown.Z > 0 && mark.Shown && distance < reach && distance < nearest)
                 (best, nearest) = (control, distance);
         }
         return best;

@@ -5,6 +5,9 @@ public static class GuardRobotsScene
 {
     private const int Number = 14;
 
+    /// <summary>How far a hatch's sign reaches from its middle.</summary>
+    private const float SignRadius = 0.75f;
+
     private static readonly int SceneLayers = ~Layers.Mask(MazeMap.Layer);
 
     public static void Register(Content content)
@@ -110,7 +113,7 @@ public static class GuardRobotsScene
             // Players tap the striped hatch itself as often as its wheel.
             foreach (var part in hatch.Leaf.Below<Collider>().Select(collider => collider.Node).Distinct().ToList())
                 part.Add(new HatchTap(control));
-            walker.Hatches.Add((control, [hatch.Wheel, sign]));
+            walker.Hatches.Add((control, [(hatch.Wheel, HatchModel.WheelRadius), (sign, SignRadius)]));
         }
 
         stage.Hooks.Pause = (_, act) => controller.desactiva(act);

@@ -10,6 +10,9 @@ public sealed class HatchModel
     private const float Height = 1.15f;
     private const float WheelHeight = 1.55f;
 
+    /// <summary>How far the wheel's spokes and rim reach from its hub.</summary>
+    public const float WheelRadius = 0.85f;
+
     public HatchModel(SetBuilder set, HatchPlan plan)
     {
         // The first tap slides a hatch along its own right axis.
@@ -98,7 +101,7 @@ public sealed class HatchModel
     {
         wheel.Paint(Amber, Shape.Box(0.13f, 0.1f, 0.8f).At(0, 0, 0.55f).Around(6));
         wheel.Add(Rim, Shape.Torus(0.76f, 0.09f, 24, 6).Tinted(Amber * 0.8f));
-        wheel.Node.Add(new BoxCollider(1.7f, 0.3f, 1.7f));
+        wheel.Node.Add(new BoxCollider(2 * WheelRadius, 0.3f, 2 * WheelRadius));
         Ripple.Add(Shape.Torus(0.8f, 0.04f, 32, 4).Tinted(Amber).ToModel(RippleGlow));
         wheel.Node.Add(Ripple);
         return wheel.Node;

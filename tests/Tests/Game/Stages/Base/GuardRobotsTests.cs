@@ -56,7 +56,11 @@ public class GuardRobotsTests
         // Taps in alarm leave the news of the catch up until the restart.
         player.Tap(player.Tom.Position + new Vector3(2, 0, 0));
         player.Wait(3.5f);
-        Assert.Contains("checkpoint B", CatchNews(player));
+        var news = CatchNews(player);
+        Assert.Equal(
+            "A guard robot has caught Tom: he starts again at checkpoint B, with the hatches back where they began",
+            news
+        );
         player.OpenMenu();
         player.CloseMenu();
         Assert.False(player.Find<CatorceMoveTom>().TakesTaps);
@@ -66,7 +70,7 @@ public class GuardRobotsTests
         player.Wait(0.1f);
         Assert.Equal((14, new Vector3(-31, 0, -6)), (player.World.Progress.Stage, player.Tom.Position));
         Assert.Equal([true, true, false, false], player.Find<CatorceArranca>().Robots.Select(robot => robot.Enabled));
-        Assert.Equal("Caught by a guard robot: Tom starts again at checkpoint B", CatchNews(player));
+        Assert.Equal(news, CatchNews(player));
 
         // It waits for the player however long they look away, and goes at their next tap.
         player.Wait(12);
@@ -222,8 +226,8 @@ public class GuardRobotsTests
                 player.Tap(Maze.Hatches[1].Control + new Vector3(0, 3.4f, 0));
                 break;
             default:
-                // A fingertip's breadth below the wheel, on the floor.
-                player.Click(wheel + new Vector2(0, 40));
+                // Just past the wheel's rim, on the floor.
+                player.Click(wheel + new Vector2(RimOnScreen(player) + 4, 0));
                 break;
         }
         player.Wait(2.5f);
@@ -239,7 +243,7 @@ public class GuardRobotsTests
         var player = At(2);
         var (walker, hatch) = (player.Find<CatorceMoveTom>(), player.Find("Compuerta2"));
         var wheel = Camera.Main(player.World)!.ToScreen(player.Find("Cerradura2").Position).AsVector2();
-        player.Click(wheel + new Vector2(0, 40));
+        player.Click(wheel);
         player.Wait(0.3f);
         Assert.True(walker.IsStanding);
         if (where == "leaf")
@@ -282,6 +286,36 @@ public class GuardRobotsTests
             player.Wait(0.1f);
             Assert.Subset(held, glows.Where(node => node.Shown).ToHashSet());
         }
+    }
+
+    [Theory]
+    [InlineData(1.6f, 0)]
+    [InlineData(-1.6f, 0)]
+    [InlineData(0, 1.6f)]
+    [InlineData(0, -1.6f)]
+    public void AFloorTapAStepFromAWheelWalksTomAndLeavesTheHatch(float east, float north)
+    {
+        var player = At(2);
+        var (hatch, tom) = (player.Find("Compuerta2"), player.Tom.Position);
+        var shut = hatch.Position;
+        var tap = Camera
+            .Main(player.World)!
+            .ToScreen(Maze.Hatches[1].Control + new Vector3(east, 0, north))
+            .AsVector2();
+        // Only the sides of the post where a lane runs.
+        if (!player.World.Physics.Pick(tap, out var hit) || hit.Node.Layer != Layers.Floor)
+            return;
+        player.Click(tap);
+        player.Wait(1.5f);
+        Assert.Equal(shut, hatch.Position);
+        Assert.NotEqual(tom, player.Tom.Position);
+    }
+
+    private static float RimOnScreen(SimulatedPlayer player)
+    {
+        var camera = Camera.Main(player.World)!;
+        var hub = player.Find("Cerradura2").Position;
+        return camera.ToScreen(hub + camera.Node.Right * HatchModel.WheelRadius).X - camera.ToScreen(hub).X;
     }
 
     [Fact]
