@@ -36,14 +36,16 @@ public readonly partial struct SolTx
     public string SolDonut1 =>
         Pick(
             "Aquí no hay gravedad: solo pesas porque giras con el anillo, y el jetpack no puede con eso.\n\n"
-                + "¿Qué pasaría si dejaras de girar? Mira qué calzado llevas en el inventario, y hacia dónde "
+                + "¿Qué pasaría si dejaras de girar? Mira qué calzado llevas en el inventario, y corre hacia donde "
                 + "señalan las flechas de la pista. Corriendo, cada toque en el suelo lo acelera un poco más; si "
-                + "llega al punto que tocaste, se para y la carrera empieza de cero.",
+                + "llega al punto que tocaste, se para y la carrera empieza de cero: toca lejos, pista arriba, y "
+                + "cada vez más deprisa, porque cuanto más corre antes llega.",
             "There is no gravity here: you have weight only because you turn with the ring, and the jetpack "
                 + "cannot beat that.\n\n"
-                + "What if you stopped turning? See what footwear you are carrying, and which way the arrows on "
+                + "What if you stopped turning? See what footwear you are carrying, and run the way the arrows on "
                 + "the track point. While he runs, each tap on the floor quickens him a little more; if he reaches "
-                + "the point you tapped, he stops and the run starts from nothing."
+                + "the point you tapped, he stops and the run starts from nothing: tap far up the track, and ever "
+                + "faster, since the faster he runs the sooner he gets there."
         );
     public string SolDonut2 =>
         Pick(
