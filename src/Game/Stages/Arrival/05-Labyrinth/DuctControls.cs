@@ -42,8 +42,8 @@ public sealed class DuctControls : Script
             Anchor.Center.At(-300, -56, 240, 150),
             () =>
                 canvas.World.Textos.Pick(
-                    "Los números cuentan a partir del conducto por el que entró Tom. Por ese no se vuelve: la casa lleva al inicio.",
-                    "The numbers count round from the duct Tom came in by. He can't go back down it: the house takes him to the start."
+                    "Los números cuentan a partir del conducto por el que entró Tom. Por ese no se vuelve: desde el siguiente cruce, el botón de la casa lleva al inicio.",
+                    "The numbers count round from the duct Tom came in by. He can't go back down it: from the next junction on, the house button takes him to the start."
                 ),
             14
         );
