@@ -26,7 +26,7 @@ public class GreenhouseTests
 
         AssertRefused(Item.Vial);
         player.WaitFor("Avisos", 2);
-        Assert.Contains("Go up to the seedling", NoticeText(player));
+        Assert.Contains("Go up to the seedling", player.Reads());
         Assert.False(player.Sees("Alcance"));
         GreenhouseRoute.WalkToTheSeedling(player);
         Assert.True(player.Sees("Alcance"));
@@ -35,16 +35,13 @@ public class GreenhouseTests
         Assert.False(player.Sees("Alcance"));
         AssertRefused(Item.Vial);
         player.WaitFor("Avisos", 2);
-        Assert.Contains("Face the seedling", NoticeText(player));
+        Assert.Contains("Face the seedling", player.Reads());
 
         TurnTo(80);
         Assert.True(player.Sees("Alcance"));
         player.UseItem(Item.Vial);
         Assert.True(player.Sees("Tommy") && player.IsMenuLocked && !player.World.Inventory.Holds(Item.Vial));
     }
-
-    private static string NoticeText(SimulatedPlayer player) =>
-        string.Join(" ", player.Find("Avisos").Below<Label>().Select(label => label.Text));
 
     [Fact]
     public void TheStickSwitchSaysWhatItDoesAndHowToComeBack()

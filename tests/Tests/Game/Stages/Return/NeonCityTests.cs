@@ -73,13 +73,13 @@ public class NeonCityTests
         // The plaza below, across the water: the walk there passes the areas' triggers on its way off the edge.
         player.Tap(CityPlan.Of(12).Centre);
         player.Wait(0.1f);
-        Assert.Contains("no railing", Notice(player));
+        Assert.Contains("no railing", player.Reads());
         player.WaitUntil(() => player.IsMenuLocked, "the fall", 5);
-        Assert.Contains("fallen into the water", Notice(player));
+        Assert.Contains("fallen into the water", player.Reads());
         player.WaitForStageEnd(10);
         player.WaitForStage();
         player.Wait(0.5f);
-        Assert.Contains("starts again at the last checkpoint", Notice(player));
+        Assert.Contains("starts again at the last checkpoint", player.Reads());
 
         Assert.Equal((24, 1), (player.World.Progress.Stage, player.World.Store.GetInt(StageKeys.CityKeys)));
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(9).Centre) < 0.1f);
@@ -91,7 +91,7 @@ public class NeonCityTests
     {
         var player = Enter(0, 0);
         player.WaitUntil(() => !player.IsMenuLocked, "the start door", 20);
-        Assert.Contains("two barriers", Notice(player).ToLowerInvariant());
+        Assert.Contains("two barriers", player.Reads().ToLowerInvariant());
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class NeonCityTests
         walker.WalkTo(CityPlan.Of(17).Centre + new Vector3(-10, 0, 10));
         player.WaitUntil(() => walker.IsStanding, "the rail to stop Tom", 3);
         Assert.True(player.Sees("DianaNo"));
-        Assert.Contains("railing or hedge is in the way", Notice(player));
+        Assert.Contains("railing or hedge is in the way", player.Reads());
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
     }
 
@@ -131,7 +131,7 @@ public class NeonCityTests
         player.Wait(0.5f);
         player.Tap(player.Tom.Position);
         player.Wait(1);
-        Assert.Contains("Red key taken", Notice(player));
+        Assert.Contains("Red key taken", player.Reads());
     }
 
     [Fact]
@@ -142,9 +142,9 @@ public class NeonCityTests
         Assert.Same(CityMap.Of(0), map.Map);
         Assert.False(player.Sees("Held1"));
         Travel(player, CityPlan.Keys[0].Trail[^1]);
-        Assert.Contains("Red key taken", Notice(player));
+        Assert.Contains("Red key taken", player.Reads());
         player.Wait(4);
-        Assert.Contains("Red key taken", Notice(player));
+        Assert.Contains("Red key taken", player.Reads());
         Assert.True(player.Sees("Held1") && !player.Sees("Held2"));
         Assert.Same(CityMap.Of(1), map.Map);
         player.GetMap();
@@ -204,7 +204,7 @@ public class NeonCityTests
         player.Wait(0.5f);
         player.WaitUntil(() => walker.IsStanding, "Tom to get there", 8);
         Assert.True((player.Tom.Position - target).Flat.Length() < 0.6f, $"Tom stopped at {player.Tom.Position}");
-        Assert.DoesNotContain("railing or hedge", Notice(player));
+        Assert.DoesNotContain("railing or hedge", player.Reads());
     }
 
     [Fact]
@@ -287,7 +287,7 @@ public class NeonCityTests
         player.Click(wasted);
         player.Wait(0.1f);
         Assert.True(player.Sees("DianaNo") && !player.Sees("DianaSuelo"));
-        Assert.Contains("walks only on the lit walkways", Notice(player));
+        Assert.Contains("walks only on the lit walkways", player.Reads());
         player.Wait(1);
         Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f && !player.Sees("DianaNo"));
     }
@@ -396,11 +396,6 @@ public class NeonCityTests
                     out _
                 )
             );
-
-    private static string Notice(SimulatedPlayer player) =>
-        player.Find("Avisos") is { Shown: true } panel
-            ? string.Join(" ", panel.Below<Label>().Select(label => label.Text))
-            : "";
 
     private static int Checkpoint(SimulatedPlayer player) => player.World.Store.GetInt(StageKeys.CityCheckpoint);
 
