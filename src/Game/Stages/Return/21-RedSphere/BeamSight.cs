@@ -92,22 +92,14 @@ public sealed class BeamSight : Script
         (Guide.Points[0], Guide.Points[1]) = (place, MirrorSet.Receiver);
         (Guide.StartColor, Guide.EndColor) = (colour.WithAlpha(0.7f), colour.WithAlpha(0.25f));
         // The arrows say which way the beam must go to reach the mirror.
-        Vertical =
-            MathF.Abs(above) > Aligned
-                ? above > 0
-                    ? Icon.Up
-                    : Icon.Down
-                : null;
-        Sideways =
-            MathF.Abs(across) > Aligned
-                ? across > 0
-                    ? Icon.Right
-                    : Icon.Left
-                : null;
+        (Vertical, Sideways) = (Way(above, Icon.Up, Icon.Down), Way(across, Icon.Right, Icon.Left));
         Show(upDown, Vertical, colour);
         Show(leftRight, Sideways, colour);
         upDown.Node.LocalPosition = new(0, above > 0 ? -58 : 58, 0);
         leftRight.Node.LocalPosition = new(across > 0 ? -58 : 58, 0, 0);
+
+        static Icon? Way(float offset, Icon ahead, Icon behind) =>
+            MathF.Abs(offset) > Aligned ? (offset > 0 ? ahead : behind) : null;
     }
 
     /// <summary>The arrow that says which way the stick must tip the beam, if it is off the mirror's middle that way.</summary>
