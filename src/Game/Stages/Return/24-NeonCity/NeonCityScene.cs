@@ -67,7 +67,7 @@ public static class NeonCityScene
         controller.Zapatas.Node.AddCaption(
             "ZapatasTx",
             Anchor.Left.At(-136, 0, 232, 48),
-            () => stage.World.Textos.Pick("QUITAR ZAPATILLAS", "SNEAKERS OFF"),
+            () => stage.World.Textos.Pick("QUITARSE LAS ZAPATILLAS", "TAKE OFF SNEAKERS"),
             17
         );
         controller.Zapatas.Clicked = () => controller.poneZapas(false);
