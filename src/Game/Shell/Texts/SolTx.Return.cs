@@ -62,11 +62,11 @@ public readonly partial struct SolTx
         );
     public string SolTron1 =>
         Pick(
-            "Dos barreras cierran la ciudad, y dos llaves holográficas las abren. El portal violeta lleva a una "
-                + "sala con un mapa.\n\n"
+            "Dos barreras cierran la ciudad, y dos llaves holográficas las abren. Pasada la laguna, un desvío de "
+                + "la primera plaza alta acaba en un portal violeta, que lleva a una sala con un mapa.\n\n"
                 + "Aquí sí puedes correr con las zapatillas, pero cuidado con los bordes.",
-            "Two barriers close the city, and two holographic keys open them. The violet portal leads to a "
-                + "room with a map.\n\n"
+            "Two barriers close the city, and two holographic keys open them. Past the lagoon, a side way off "
+                + "the first high plaza ends at a violet portal, which leads to a room with a map.\n\n"
                 + "Here you may run in your sneakers, but mind the edges."
         );
     public string SolTron2 =>
