@@ -13,7 +13,7 @@ public sealed class CitySet
 
     private readonly SetBuilder set = new("24-TronLand", ChunkSize);
 
-    public CitySet()
+    public CitySet(Textos texts)
     {
         SetBuilder Quarter(string name) => new(name, ChunkSize);
         var (decks, towers, garden) = (Quarter("Decks"), new SetBuilder("Towers", TowerChunkSize), Quarter("Garden"));
@@ -33,7 +33,7 @@ public sealed class CitySet
         Parallel.Invoke(
             () => new Paving(decks, Lights).Lay(),
             () => Skyline.Raise(towers, towers.Part("Pirulos", VeinticuatroAgua.Pirulos)),
-            () => Garden.Plant(garden, trees)
+            () => Garden.Plant(garden, trees, texts)
         );
         Node.Add(new[] { decks, towers, garden }.AsParallel().AsOrdered().Select(quarter => quarter.Build()).ToList());
 

@@ -11,13 +11,18 @@ public static class Garden
     private static readonly Shape Leaf = Shape.Polygon([new(0, -1), new(0.6f, 0), new(0, 1), new(-0.6f, 0)]);
     private static readonly Shape Bud = Strokes.Gem(0.065f, 0.16f);
 
-    public static void Plant(SetBuilder set, SetBuilder trees)
+    public static void Plant(SetBuilder set, SetBuilder trees, Textos texts)
     {
         var dice = new Dice(36);
         foreach (var (from, to) in GardenPlan.Hedges)
             Hedge(set, from, to, dice);
         foreach (var tunnel in GardenPlan.Tunnels)
+        {
             Doorstep(set.At(tunnel.Mouth), tunnel);
+            Signpost(set, tunnel, texts);
+        }
+        foreach (var leg in GardenPlan.Route)
+            Trail(set, leg);
         foreach (var (from, to) in GardenPlan.Lawn.FreeEdges(CityPlan.Decks))
             Reeds(set, from, to, 0.1f, dice);
         Avenue(set);
@@ -112,6 +117,51 @@ public static class Garden
                     .Torus(1.2f + ripple * 0.7f, 0.05f - ripple * 0.008f, 14, 3, -80, 80)
                     .Tinted(tunnel.Color * (1 - ripple * 0.14f))
             );
+    }
+
+    /// <summary>
+    /// Words on the lawn before a tunnel, in its colour, that say where it leads. They read upright from the cameras,
+    /// which all look the same way.
+    /// </summary>
+    private static void Signpost(SetBuilder set, GardenTunnel tunnel, Textos texts)
+    {
+        var onward = GardenPlan.LeadsOn(tunnel);
+        var spot = set.At(tunnel.Mouth - tunnel.Heading * 3.2f + Vector3.Up * 0.04f)
+            .Turned(0, CityView.Heading, 0)
+            .OnFloor();
+        spot.Lettering(
+            () =>
+                onward
+                    ? texts.Pick("HACIA LA SALIDA", "TO THE EXIT")
+                    : texts.Pick("DE VUELTA A LA ENTRADA", "BACK TO THE ENTRANCE"),
+            0.7f,
+            tunnel.Color,
+            new(4.6f, 1.8f),
+            2
+        );
+    }
+
+    /// <summary>A dashed line of the exit's light along one leg of the way through, with a chevron at its end.</summary>
+    private static void Trail(SetBuilder set, Vector3[] leg)
+    {
+        var lift = Vector3.Up * 0.05f;
+        var light = Hues.Ice * 1.4f;
+        for (var corner = 0; corner + 1 < leg.Length; corner++)
+        {
+            var (from, to) = (leg[corner], leg[corner + 1]);
+            var dashes = Math.Max(1, (int)(from.DistanceTo(to) / 1.2f));
+            for (var dash = 0; dash < dashes; dash++)
+            {
+                var start = Maths.Lerp(from, to, (float)dash / dashes);
+                var end = Maths.Lerp(from, to, (dash + 0.6f) / dashes);
+                set.Add(Surface.Luminous, Strokes.Bar(start + lift, end + lift, 0.07f).Tinted(light));
+            }
+        }
+        var (last, tip) = (leg[^2], leg[^1]);
+        var back = (last - tip).Unit * 0.9f;
+        var aside = Vector3.Cross(Vector3.Up, back).Unit * 0.7f;
+        foreach (var wing in (float[])[1, -1])
+            set.Add(Surface.Luminous, Strokes.Bar(tip + lift, tip + back + aside * wing + lift, 0.08f).Tinted(light));
     }
 
     private static void Planter(SetBuilder spot, Color color)

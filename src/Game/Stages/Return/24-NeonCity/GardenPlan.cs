@@ -49,6 +49,21 @@ public static class GardenPlan
         (At(100, -167), At(100, -158)),
     ];
 
+    /// <summary>
+    /// The way through the garden, drawn on its lawn, a leg for each court: from the entrance round the hedges to the
+    /// tunnel that leads on, and from where each such tunnel comes out to the next, and at last down the avenue.
+    /// </summary>
+    public static readonly Vector3[][] Route =
+    [
+        [At(77.5f, -153), At(86.3f, -155.5f), At(86.3f, -162.5f), At(82.5f, -164.5f)],
+        [At(104.5f, -160.5f), At(102.5f, -156), At(96.5f, -156), At(94.5f, -164.5f)],
+        [At(104.5f, -145.5f), At(103.5f, -141.5f)],
+        [At(85.5f, -141.5f), At(91.5f, -141.5f), At(91.5f, -131)],
+    ];
+
+    /// <summary>Whether a tunnel goes on toward the exit rather than back toward the entrance.</summary>
+    public static bool LeadsOn(GardenTunnel tunnel) => Route.Any(leg => leg[^1].DistanceTo(tunnel.Mouth) < 3);
+
     public static IEnumerable<Deck> Decks =>
         [
             Lawn,

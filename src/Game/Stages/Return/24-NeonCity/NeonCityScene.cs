@@ -22,7 +22,7 @@ public static class NeonCityScene
     private static void Build(Scene scene)
     {
         var stage = StageFrame.AddTo(scene, Number);
-        var city = new CitySet();
+        var city = new CitySet(stage.World.Textos);
         var tom = new Tom();
         scene.Add(city.Node, tom.Node);
         TomBody.Fit(tom.Node, falls: true);
