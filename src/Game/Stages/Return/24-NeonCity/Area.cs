@@ -48,6 +48,10 @@ public sealed record Area(string Name, int? Camera, Shows Shows, int Pulse = 0, 
     public const string BeforeGlide = "Area43",
         Glide = "Area44";
 
+    /// <summary>The plazas of those two areas, which the gliding camera looks at from behind.</summary>
+    public const int GlideFrom = 43,
+        GlideTo = 44;
+
     public static readonly Area[] All =
     [
         Row(0, Sky, pulse: 1),

@@ -7,7 +7,7 @@ public sealed class AreaCameras
     public const int Gliding = 38;
 
     /// <summary>Where the glide begins.</summary>
-    public static readonly Vector3 cam38INIpos = new(-70, 2, -120);
+    public static readonly Vector3 cam38INIpos = CityView.All[Gliding].Eye;
 
     private const float Dt = Clock.StepTime;
 
@@ -15,17 +15,25 @@ public sealed class AreaCameras
     private const float TravelSeconds = 0.9f,
         TravelReach = 40,
         TravelLift = 2;
-    private const float FollowHeight = 4.2f,
-        DuckedHeight = 2.5f;
+
+    /// <summary>
+    /// How far back and how high the camera over the garden stands from Tom: high enough to see over the hedges into
+    /// the courts beside his, and which of their tunnels lead on.
+    /// </summary>
+    private const float FollowBack = 5.5f,
+        FollowHeight = 15;
+
+    /// <summary>How much quicker a camera comes to rest once Tom stands, so that a still picture is a still camera.</summary>
+    private const float Settling = 5;
 
     /// <summary>The angles that it begins with.</summary>
-    private static readonly Vector3 cam38INIrot = new(23, 110, 0);
+    private static readonly Vector3 cam38INIrot = CityView.All[Gliding].Angles;
 
     /// <summary>Where it ends.</summary>
-    private static readonly Vector3 cam38FINpos = new(-74.4f, 2, -145);
+    private static readonly Vector3 cam38FINpos = CityView.GlideEnd.Eye;
 
     /// <summary>The angles that it ends with.</summary>
-    private static readonly Vector3 cam38FINrot = new(24, 45, 0);
+    private static readonly Vector3 cam38FINrot = CityView.GlideEnd.Angles;
 
     private readonly Node tom;
 
@@ -51,7 +59,7 @@ public sealed class AreaCameras
         this.tom = tom;
         Camaras = [.. CityView.All.Select((view, number) => view.ToCamera($"Camara{number:00}"))];
         scene.Add(new Node(nameof(Camaras)) { Camaras.Select(camera => camera.Node) });
-        CamaraTOM = new CityView(new(0, FollowHeight, -8), new(0, 2.1f, 2), 58).ToCamera(nameof(CamaraTOM));
+        CamaraTOM = new CityView(new(0, FollowHeight, -FollowBack), new(0, 0, 0.5f), 55).ToCamera(nameof(CamaraTOM));
         TOMCamCont = scene.Add(new Node(nameof(TOMCamCont)) { CamaraTOM.Node });
         Seg = tom.Add(new Node(nameof(Seg)));
         CAM = Camaras[0];
@@ -81,8 +89,8 @@ public sealed class AreaCameras
         CAM.CutIn();
         if (CAM == CamaraTOM)
         {
-            (TOMCamCont.Position, TOMCamCont.Rotation) = (tom.Position, tom.Rotation);
-            Duck(1);
+            // It keeps the heading of every other camera in the city, and only goes along with Tom.
+            (TOMCamCont.Position, TOMCamCont.Rotation) = (tom.Position, Turn.Yaw(CityView.Heading));
         }
         if (Travels(previous, CAM.Node))
         {
@@ -139,21 +147,19 @@ public sealed class AreaCameras
 
     public void StartGlide() => cam38go = true;
 
-    public void Step()
+    /// <param name="standing">Tom stands: the camera comes quickly to rest.</param>
+    public void Step(bool standing)
     {
+        var settling = standing ? Settling : 1;
         if (move is { } way)
             Travel(way);
         else if (sigue)
         {
-            CAM.Node.LookTowards(Seg.Position, velSeg);
+            CAM.Node.LookTowards(Seg.Position, velSeg * settling);
             colocaSeg();
         }
         if (CAM == CamaraTOM)
-        {
-            TOMCamCont.Position = Maths.Slerp(TOMCamCont.Position, tom.Position, 3 * Dt);
-            TOMCamCont.Rotation = Maths.Slerp(TOMCamCont.Rotation, tom.Rotation, 3 * Dt);
-            Duck(3 * Dt);
-        }
+            TOMCamCont.Position = Maths.Slerp(TOMCamCont.Position, tom.Position, 3 * settling * Dt);
         if (cam38go)
         {
             var camera = Camaras[Gliding].Node;
@@ -161,15 +167,6 @@ public sealed class AreaCameras
             camera.Position = Maths.Slerp(camera.Position, cam38FINpos, 0.5f * Dt);
             camera.Angles = glideAngles = Maths.Slerp(glideAngles, cam38FINrot, 0.5f * Dt);
         }
-    }
-
-    /// <summary>Beyond the lawn the camera behind Tom comes down, to look out of a tunnel and not through its roof.</summary>
-    private void Duck(float share)
-    {
-        var camera = CamaraTOM.Node;
-        var isOverLawn = (GardenPlan.Lawn.Bounds.Nearest(camera.Position) - camera.Position).Flat == Vector3.Zero;
-        var height = Maths.Lerp(camera.LocalPosition.Y, isOverLawn ? FollowHeight : DuckedHeight, share);
-        camera.LocalPosition = camera.LocalPosition with { Y = height };
     }
 
     /// <summary>From afar the camera looks higher over his head, and so takes in the skyline.</summary>

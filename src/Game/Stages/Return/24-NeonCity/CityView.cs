@@ -29,7 +29,8 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         },
         .. Enumerable.Range(30, 7).Select(area => Behind(area)),
         new(new(94, 30, -116), new(95, -2, -153), 54),
-        new(AreaCameras.cam38INIpos, new(-50, -10, -127), 46),
+        // Behind the way to the second key; it glides on behind the key's plaza, still looking the same way.
+        Behind(Area.GlideFrom),
         // Over the whole of its half of the tunnel, since it does not turn after Tom.
         new(new(-17, 7, -58), new(-18, -6, -74), 52),
         new(new(14, 9, 4), new(0, -2, -40)),
@@ -51,6 +52,19 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
     {
         var (sin, cos) = (Maths.Sin(Heading), Maths.Cos(Heading));
         return new(offset.X * cos - offset.Z * sin, offset.X * sin + offset.Z * cos);
+    }
+
+    /// <summary>Where the glide by the second key ends.</summary>
+    public static CityView GlideEnd => Behind(Area.GlideTo);
+
+    /// <summary>The angles of this camera, pitch down and heading, as the glide eases them.</summary>
+    public Vector3 Angles
+    {
+        get
+        {
+            var ahead = Target - Eye;
+            return new(MathF.Atan2(-ahead.Y, ahead.Flat.Length()) * 180 / MathF.PI, Heading, 0);
+        }
     }
 
     public Camera ToCamera(string name)

@@ -201,7 +201,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         if (Input.Primary.WasPressed && !pulsable && TapCamera is { } camera)
             RefusedTap.Answer(World, camera, Input.Primary.Position, efectos);
         base.Step();
-        Cameras.Step();
+        Cameras.Step(IsStanding);
         City.Lights.Step();
         if (caida)
             CountDownToRestart();

@@ -185,7 +185,7 @@ public class NeonCityTests
     // From a plaza's rim to the walkway that leaves it, past the rail beside its mouth.
     [InlineData(1, -15.5f, -4.04f, -50.5f, -19, -53.5f)]
     // Across the garden's west court, round the end of the hedge that parts it.
-    [InlineData(4, 80, GardenPlan.Level, -163, 80, -156)]
+    [InlineData(4, 80, GardenPlan.Level, -161, 80, -156)]
     public void ATapPastARailOrAHedgeEndBendsTheWalkAndGetsThere(
         int checkpoint,
         float x,
@@ -318,6 +318,68 @@ public class NeonCityTests
             var ahead = CityView.Across(CityView.All[number].Target - CityView.All[number].Eye);
             Assert.True(ahead.Y > 3 * MathF.Abs(ahead.X), $"camera {number} looks {ahead}");
         }
+    }
+
+    [Fact]
+    public void TheGlideByTheSecondKeyAndTheCameraOverTheGardenKeepTheCitysHeading()
+    {
+        Assert.Equal(CityView.Heading, CityView.All[AreaCameras.Gliding].Angles.Y);
+        Assert.Equal(CityView.Heading, CityView.GlideEnd.Angles.Y);
+
+        var player = Running(4, keys: 2);
+        Head(player, GardenPlan.At(84, -153));
+        foreach (var turn in (float[])[0, 90, 180, -90])
+        {
+            player.Tom.Rotation = Turn.Yaw(turn);
+            player.Wait(1);
+            var ahead = CityView.Across(Camera.Main(player.World)!.Node.Rotation * Vector3.Forward);
+            Assert.True(ahead.Y > 0.99f * ahead.Length(), $"with Tom at {turn} the camera looks {ahead}");
+        }
+    }
+
+    [Fact]
+    public void OnceTomStandsTheCameraComesToRestWithinHalfASecond()
+    {
+        var player = Running(1, keys: 1);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        player.Tap(player.Tom.Position + new Vector3(-7, 0, 0));
+        player.Wait(1.2f);
+        walker.ParaChato();
+        player.Wait(0.5f);
+        var camera = Camera.Main(player.World)!.Node;
+        var (at, turn) = (camera.Position, camera.Rotation);
+        player.Wait(1);
+        Assert.True(Turn.Angle(turn, camera.Rotation) < 0.3f && at.DistanceTo(camera.Position) < 0.05f);
+    }
+
+    [Fact]
+    public void TheWayDrawnThroughTheGardenMissesEveryHedgeAndGoesOnFromTunnelToTunnelToTheAvenue()
+    {
+        static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            static float Side(Vector3 p, Vector3 q, Vector3 r) => (q.X - p.X) * (r.Z - p.Z) - (q.Z - p.Z) * (r.X - p.X);
+            return Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
+        }
+
+        var hedges = GardenPlan.Hedges.Select(hedge =>
+        {
+            var along = (hedge.To - hedge.From).Unit * 0.6f;
+            return (From: hedge.From - along, To: hedge.To + along);
+        });
+        foreach (var leg in GardenPlan.Route)
+        foreach (var (from, to) in leg.Zip(leg.Skip(1)))
+            Assert.DoesNotContain(hedges, hedge => Crosses(from, to, hedge.From, hedge.To));
+
+        var onward = GardenPlan.Tunnels.Where(GardenPlan.LeadsOn).ToList();
+        Assert.Equal(3, onward.Count);
+        foreach (var (leg, next) in GardenPlan.Route.Zip(GardenPlan.Route.Skip(1)))
+        {
+            var tunnel = onward.Single(tunnel => tunnel.Mouth.DistanceTo(leg[^1]) < 3);
+            var twin = GardenPlan.Tunnels.Single(other => other != tunnel && other.Color == tunnel.Color);
+            Assert.True(twin.Rest.DistanceTo(next[0]) < 1, $"the way on from {tunnel.Portal} starts at {next[0]}");
+        }
+        var start = GardenPlan.Avenue.Start;
+        Assert.True(MathF.Abs(GardenPlan.Route[^1][^1].X - start.X) < 0.1f && GardenPlan.Route[^1][^1].Z > start.Z);
     }
 
     [Theory]
