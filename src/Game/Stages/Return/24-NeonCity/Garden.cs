@@ -27,8 +27,9 @@ public static class Garden
             Reeds(set, from, to, 0.1f, dice);
         Avenue(set);
 
+        // Low, so that it hides nothing of the courts round it from the camera over Tom.
         var bed = GardenPlan.At(92.75f, -150);
-        Tree(trees.At(bed), 3.4f, 5, Blossoms[0], dice);
+        Tree(trees.At(bed), 1.6f, 4, Blossoms[0], dice);
         foreach (var radius in (float[])[0.8f, 1.5f, 2.2f])
             set.At(bed).Add(CityLooks.Line, Strokes.Hoop(radius, 0.05f).At(0, 0.1f, 0).Tinted(Blossoms[0]));
         trees.Attach(Effect.Dust(GardenPlan.Centre + Vector3.Up * 4, new(44, 8, 40), 260, Color.Hex(0xD0FFB0), 0.14f));
