@@ -58,7 +58,8 @@ public class GuardRobotsTests
         player.Wait(3.5f);
         var news = CatchNews(player);
         Assert.Equal(
-            "A guard robot has caught Tom: he starts again at checkpoint B, with the hatches back where they began",
+            "A guard robot has caught Tom: he starts again at checkpoint B, with the hatches back where they began: "
+                + "robots you shut in before are loose again",
             news
         );
         player.OpenMenu();
