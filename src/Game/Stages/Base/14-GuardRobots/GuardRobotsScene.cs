@@ -88,7 +88,7 @@ public static class GuardRobotsScene
         // What the pad by hatch 8 is for, and what comes after.
         scene.Add(
             Label(
-                Maze.At(Maze.Bait) + new Vector3(0, 2.4f, 0),
+                Maze.At(Maze.Bait.X, Maze.Bait.Y + 0.5f) + new Vector3(0, 2.2f, 0),
                 () => texts.Pick("ABRE LA 8 DESDE AQUÍ\nY VUELVE A LA 7", "OPEN 8 FROM HERE,\nTHEN BACK TO 7"),
                 0.5f,
                 new(3.6f, 1.4f),

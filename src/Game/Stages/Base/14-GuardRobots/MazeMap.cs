@@ -38,7 +38,7 @@ public static class MazeMap
         var paused = set.Node.Scene!.AddCanvas("PlanoPausa", Overlays.PageOrder + 1);
         var above = paused.AddPanel(
             "Plano",
-            Anchor.TopLeft.At(Width / 2 + 28, -Height / 2 - 8, Width + 20, Height + 16)
+            Anchor.TopLeft.At(Width / 2 + 28, -Height / 2 - 4, Width + 20, Height + 8)
         );
         above.AddPicture("Picture", Place.Sized(Width, Height), picture);
         foreach (var image in above.Below<Image>())
