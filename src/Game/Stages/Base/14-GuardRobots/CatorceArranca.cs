@@ -70,6 +70,12 @@ public sealed class CatorceArranca : StageScript
     public required Notice Tips { get; init; }
     public List<CatorceRobots> Robots { get; } = [];
 
+    /// <summary>The hatch that parts the last zone's bay, which the last two robots share.</summary>
+    public Node? SharedBayHatch { get; init; }
+
+    /// <summary>Has been told that the bay takes a second robot.</summary>
+    private bool sharedBayTold;
+
     /// <summary>The glow of the ring at Tom's feet.</summary>
     public required Material Ring { get; init; }
 
@@ -181,6 +187,36 @@ public sealed class CatorceArranca : StageScript
         );
     }
 
+    /// <summary>
+    /// Says, the moment the third robot is shut in past the hatch that parts its bay, that the near side of that bay
+    /// still has room for the fourth.
+    /// </summary>
+    private void TellOfSharedBay()
+    {
+        if (sharedBayTold || SharedBayHatch is not { } hatch || awake < Robots.Count)
+            return;
+        var plan = Maze.Hatches[SharedBayHatchIndex];
+        var shut = hatch.Position.Flat.DistanceTo(Maze.At(plan.To)) < 0.1f;
+        var third = Robots[2].Node.Position;
+        if (!shut || third.X < plan.Control.X || Bays.TileAt(third).Z != (int)MathF.Round(plan.To.Y * 2))
+            return;
+        sharedBayTold = true;
+        Tips.Duration = HatchHintSeconds;
+        Tips.Show(
+            texts =>
+                texts.Pick(
+                    $"El robot 3 está encerrado tras la compuerta {plan.Number}. Esta celda tiene sitio para otro "
+                        + "robot a este lado de la compuerta.",
+                    $"Robot 3 is shut in past hatch {plan.Number}. This bay has room for one more robot on this "
+                        + "side of the hatch."
+                ),
+            stays: true
+        );
+    }
+
+    /// <summary>The hatch that parts a bay in two.</summary>
+    public const int SharedBayHatchIndex = 5;
+
     /// <summary>Says once, at the first refused tap, why Tom would not go.</summary>
     public void ExplainRefusal()
     {
@@ -236,7 +272,10 @@ public sealed class CatorceArranca : StageScript
         if (phase == Phase.Playing && zona < ExitX)
             Leave();
         if (phase == Phase.Playing)
+        {
             TeachHatches();
+            TellOfSharedBay();
+        }
         if (phase == Phase.WalkingOut)
             WalkOut(zona);
         var seen = Robots.Any(robot => robot.Enabled && robot.Sight?.SeesTom == true);

@@ -70,6 +70,7 @@ public static class GuardRobotsScene
                 Avisos = notice,
                 Tips = Notice.AddTo(stage, name: "Consejos").PassingTaps(),
                 Ring = ring,
+                SharedBayHatch = set.Hatches[CatorceArranca.SharedBayHatchIndex].Leaf,
             }
         );
         walker.Refused = controller.ExplainRefusal;
