@@ -195,7 +195,7 @@ public sealed class CatorceArranca : StageScript
     {
         if (sharedBayTold || SharedBayHatch is not { } hatch || awake < Robots.Count)
             return;
-        var plan = Maze.Hatches[SharedBayHatchIndex];
+        var (plan, mouth) = (Maze.Hatches[SharedBayHatchIndex], Maze.Hatches[SharedBayHatchIndex + 1].Number);
         var shut = hatch.Position.Flat.DistanceTo(Maze.At(plan.To)) < 0.1f;
         var third = Robots[2].Node.Position;
         if (!shut || third.X < plan.Control.X || Bays.TileAt(third).Z != (int)MathF.Round(plan.To.Y * 2))
@@ -205,10 +205,10 @@ public sealed class CatorceArranca : StageScript
         Tips.Show(
             texts =>
                 texts.Pick(
-                    $"El robot 3 está encerrado tras la compuerta {plan.Number}. Esta celda tiene sitio para otro "
-                        + "robot a este lado de la compuerta.",
-                    $"Robot 3 is shut in past hatch {plan.Number}. This bay has room for one more robot on this "
-                        + "side of the hatch."
+                    $"El robot 3 está encerrado tras la compuerta {plan.Number}. En su celda cabe otro robot, entre "
+                        + $"las compuertas {mouth} y {plan.Number}.",
+                    $"Robot 3 is shut in past hatch {plan.Number}. Its bay has room for one more robot, between "
+                        + $"hatches {mouth} and {plan.Number}."
                 ),
             stays: true
         );

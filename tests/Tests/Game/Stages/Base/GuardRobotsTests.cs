@@ -185,7 +185,10 @@ public class GuardRobotsTests
         Assert.DoesNotContain(Tip(tips), "room for one more");
         runner.Work(6);
         player.Wait(0.1f);
-        Assert.Contains("Robot 3 is shut in past hatch 6. This bay has room for one more robot", Tip(tips));
+        Assert.Contains(
+            "Robot 3 is shut in past hatch 6. Its bay has room for one more robot, between hatches 7 and 6.",
+            Tip(tips)
+        );
     }
 
     private static string Tip(Node tips) =>
