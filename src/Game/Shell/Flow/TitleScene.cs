@@ -32,7 +32,8 @@ public static class TitleScene
             Anchor.Center.At(LogoCentre.X, -76, 230, 52),
             () => scene.World.Textos.MenGen9
         );
-        button.DisabledOpacity = 0;
+        // Until the cover has settled the button waits dimmed, so that the title shows where to go on.
+        button.DisabledOpacity = 0.3f;
 
         var title = new Inicializa
         {

@@ -30,6 +30,14 @@ public sealed class DockingScope : Script
         .. Enumerable.Range(0, 600).Select(tenths => (tenths / 10f).ToString("0.0", CultureInfo.InvariantCulture)),
     ];
 
+    /// <summary>Under a metre, the readings show hundredths, so that a slow drift never reads as a standstill.</summary>
+    private static readonly string[] Hundredths =
+    [
+        .. Enumerable
+            .Range(0, 100)
+            .Select(hundredths => (hundredths / 100f).ToString("0.00", CultureInfo.InvariantCulture)),
+    ];
+
     private readonly Body vessel;
     private readonly Image mark;
     private readonly Image[] drift;
@@ -151,7 +159,10 @@ public sealed class DockingScope : Script
         arrow.LocalRotation = Turn.About(new Vector3(0, 0, 1), MathF.Atan2(way.Y, way.X) * 180 / MathF.PI);
     }
 
-    private static string Figure(float value) => Tenths[Math.Min((int)MathF.Round(value * 10), Tenths.Length - 1)];
+    private static string Figure(float value) =>
+        value < 0.995f
+            ? Hundredths[(int)MathF.Round(value * 100)]
+            : Tenths[Math.Min((int)MathF.Round(value * 10), Tenths.Length - 1)];
 
     /// <summary>
     /// Where a vessel at an offset from the port's axis shows. The view looks along -z, so the world's +x is to the left.

@@ -25,27 +25,25 @@ public sealed partial class UnoMueve : IContactBegan, ITriggerEntered, ITriggerL
     /// <summary>How far off the port's axis the vessel was when it last touched the port off centre.</summary>
     public Vector3 MissedBy { get; private set; }
 
-    /// <summary>Why the last docking failed, told the way the scope shows the vessel: its +x is to the left.</summary>
-    public static string Reason(Textos texts, Vector3 missedBy) =>
-        MathF.Abs(missedBy.X) >= MathF.Abs(missedBy.Y)
-            ? missedBy.X > 0
-                ? texts.Pick(
-                    "DESCENTRADO: la nave tocó a la izquierda del puerto",
-                    "OFF CENTER: the vessel touched left of the port"
-                )
-                : texts.Pick(
-                    "DESCENTRADO: la nave tocó a la derecha del puerto",
-                    "OFF CENTER: the vessel touched right of the port"
-                )
-            : missedBy.Y > 0
-                ? texts.Pick(
-                    "DESCENTRADO: la nave tocó por encima del puerto",
-                    "OFF CENTER: the vessel touched above the port"
-                )
-                : texts.Pick(
-                    "DESCENTRADO: la nave tocó por debajo del puerto",
-                    "OFF CENTER: the vessel touched below the port"
-                );
+    /// <summary>
+    /// Why the last docking failed, told the way the scope shows the vessel: its +x is to the left. A miss that was
+    /// well off on both axes names both sides.
+    /// </summary>
+    public static string Reason(Textos texts, Vector3 missedBy)
+    {
+        var (across, up) = (MathF.Abs(missedBy.X), MathF.Abs(missedBy.Y));
+        var side = missedBy.X > 0 ? texts.Pick("a la izquierda", "left of") : texts.Pick("a la derecha", "right of");
+        var height = missedBy.Y > 0 ? texts.Pick("por encima", "above") : texts.Pick("por debajo", "below");
+        var where =
+            MathF.Min(across, up) >= 0.5f * MathF.Max(across, up)
+                ? texts.Pick($"{height} y {side}", $"{height} and {side}")
+            : across >= up ? side
+            : height;
+        return texts.Pick(
+            $"DESCENTRADO: la nave tocó {where} del puerto",
+            $"OFF CENTER: the vessel touched {where} the port"
+        );
+    }
 
     /// <summary>Whether the port forgives being touched at a point.</summary>
     public static bool IsOnTarget(Vector3 point) => Hundredths(point.X) <= 5 && Math.Abs(Hundredths(point.Y) - 20) <= 5;

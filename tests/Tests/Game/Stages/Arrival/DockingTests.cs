@@ -1,4 +1,5 @@
 using Fractura.Game.Shell.Flow;
+using Fractura.Game.Shell.Texts;
 using Fractura.Game.Stages.Arrival.Docking;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Arrival;
@@ -20,6 +21,14 @@ public class DockingTests
     [InlineData(0, 0.26f, false)]
     public void ThePortJudgesATouchToTheHundredth(float x, float y, bool forgiven) =>
         Assert.Equal(forgiven, UnoMueve.IsOnTarget(new(x, y, 3.5f)));
+
+    [Theory]
+    [InlineData(0.3f, 0.05f, "OFF CENTER: the vessel touched left of the port")]
+    [InlineData(-0.1f, -0.4f, "OFF CENTER: the vessel touched below the port")]
+    [InlineData(0.2f, 0.3f, "OFF CENTER: the vessel touched above and left of the port")]
+    [InlineData(-0.3f, -0.2f, "OFF CENTER: the vessel touched below and right of the port")]
+    public void AFailedDockingNamesTheSidesThatTheVesselWasOffOn(float x, float y, string reason) =>
+        Assert.Equal(reason, UnoMueve.Reason(new World().Textos, new(x, y, 0)));
 
     [Theory]
     [InlineData(0.8f, 0.3f, -1, 0)]
