@@ -106,6 +106,21 @@ public class NeonCityTests
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
     }
 
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(-2.2f)]
+    public void AWalkDownARampThatItsRailsStopIsNotTakenForAFall(float aside)
+    {
+        // From the first plaza to the side of the one at the foot of the ramp: the ramp's rails stop him at its foot.
+        var player = Running(0, keys: 0);
+        Travel(player, 1);
+        player.Tap(CityPlan.Of(2).Centre + new Vector3(aside, 0, 0));
+        player.Wait(0.1f);
+        Assert.DoesNotContain("no railing", player.Reads());
+        player.Wait(6);
+        Assert.False(player.IsMenuLocked);
+    }
+
     [Fact]
     public void TheViewTravelsFromOneAreasCameraToTheNextsAndSettlesThere()
     {
