@@ -104,6 +104,11 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         if ((HitPosition - Node.Position).Flat.Length() < BlockedShortOf || TapCamera is not { } camera)
             return;
         RefusedTap.Mark(camera, HitPosition, Vector3.Up, efectos);
+        if (BarrierBeside() is { } barrier)
+        {
+            TellOfBarrier(barrier);
+            return;
+        }
         if (toldOfRails)
             return;
         toldOfRails = true;

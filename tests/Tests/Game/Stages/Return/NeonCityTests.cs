@@ -106,6 +106,29 @@ public class NeonCityTests
         Assert.True(player.Tom.Position.DistanceTo(CityPlan.Of(17).Centre) < CityPlan.Of(17).Radius);
     }
 
+    [Fact]
+    public void AClosedBarrierTappedOrWalkedIntoNamesTheKeyThatOpensIt()
+    {
+        var player = Running(0, keys: 0);
+        Travel(player, 2);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var site = CityPlan.Keys[0];
+        var start = player.Tom.Position;
+        player.Tap(site.BarrierFoot + Vector3.Up * 2);
+        player.Wait(0.1f);
+        Assert.Contains("opens with the red key", player.Reads());
+        Assert.True(player.Sees("DianaNo"));
+        player.Wait(1);
+        Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f);
+
+        // Walked into, once the tap's notice has gone.
+        player.WaitUntil(() => !player.Sees("Avisos"), "the notice to lapse", 10);
+
+        walker.WalkTo(Maths.Lerp(site.Barred.Start, site.Barred.End, 0.8f));
+        player.WaitUntil(() => walker.IsStanding, "the barrier to stop Tom", 5);
+        Assert.Contains("opens with the red key", player.Reads());
+    }
+
     [Theory]
     [InlineData(2.2f)]
     [InlineData(-2.2f)]
