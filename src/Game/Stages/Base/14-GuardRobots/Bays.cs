@@ -40,23 +40,44 @@ public sealed class Bays : Script
             var glow = watch.Node.Add(new Node("Luz", shown: false) { floor.ToModel(light) });
             watch.bays.Add((tiles, glow, light));
         }
-        foreach (var tiles in Find([]))
+        foreach (var bay in Find([]))
         {
-            var (middle, reach) = Middle(tiles);
-            watch.Node.Add(
-                new Node("Nombre", middle + Vector3.Up * 0.05f, new(90, 0, 0))
-                {
-                    new WorldLabel
-                    {
-                        Source = () => texts.Pick("CELDA PARA ROBOTS", "ROBOT BAY"),
-                        Size = 0.55f,
-                        Box = new(reach, 1.2f),
-                        Color = Color.Hex(0xFFD8D0) with { A = 0.8f },
-                    },
-                }
-            );
+            // A bay that a hatch parts takes a robot on each side of it: the far stretch, past the hatch, is named
+            // as a bay, and the near one says that a second robot fits in.
+            var stretches = Find(slots).Where(stretch => stretch.IsSubsetOf(bay)).ToList();
+            if (stretches.Count < 2)
+            {
+                Name(watch.Node, bay, () => texts.Pick("CELDA PARA ROBOTS", "ROBOT BAY"));
+                continue;
+            }
+            var east = stretches.MaxBy(stretch => stretch.Max(tile => tile.X))!;
+            foreach (var stretch in stretches)
+                Name(
+                    watch.Node,
+                    stretch,
+                    stretch == east
+                        ? () => texts.Pick("CELDA PARA ROBOTS", "ROBOT BAY")
+                        : () => texts.Pick("CABE UN SEGUNDO ROBOT", "ROOM FOR A SECOND ROBOT")
+                );
         }
         return watch;
+    }
+
+    private static void Name(Node owner, HashSet<(int X, int Z)> tiles, Func<string> text)
+    {
+        var (middle, reach) = Middle(tiles);
+        owner.Add(
+            new Node("Nombre", middle + Vector3.Up * 0.05f, new(90, 0, 0))
+            {
+                new WorldLabel
+                {
+                    Source = text,
+                    Size = 0.55f,
+                    Box = new(reach, 1.2f),
+                    Color = Color.Hex(0xFFD8D0) with { A = 0.8f },
+                },
+            }
+        );
     }
 
     /// <summary>The maze's tile under a point.</summary>

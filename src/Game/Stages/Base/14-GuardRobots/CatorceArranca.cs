@@ -70,6 +70,12 @@ public sealed class CatorceArranca : StageScript
     public required Notice Tips { get; init; }
     public List<CatorceRobots> Robots { get; } = [];
 
+    /// <summary>The hatch that parts the last zone's bay, which the last two robots share.</summary>
+    public Node? SharedBayHatch { get; init; }
+
+    /// <summary>Has been told that the bay takes a second robot.</summary>
+    private bool sharedBayTold;
+
     /// <summary>The glow of the ring at Tom's feet.</summary>
     public required Material Ring { get; init; }
 
@@ -139,12 +145,19 @@ public sealed class CatorceArranca : StageScript
     }
 
     /// <summary>The same words at the catch and once Tom stands at the checkpoint again.</summary>
+    /// <remarks>Past the first checkpoint that means the robots shut in before are loose again, which is said too.</remarks>
     private static string CatchNews(Textos texts, char letter) =>
         texts.Pick(
             $"Un robot guardián ha atrapado a Tom: vuelve a empezar en el punto de control {letter}, con las "
-                + "compuertas donde estaban al principio",
+                + "compuertas donde estaban al principio"
+                + (
+                    letter == GuardRobotsSet.CheckpointLetters[0]
+                        ? ""
+                        : ": los robots que encerraste antes andan sueltos otra vez"
+                ),
             $"A guard robot has caught Tom: he starts again at checkpoint {letter}, with the hatches back where "
                 + "they began"
+                + (letter == GuardRobotsSet.CheckpointLetters[0] ? "" : ": robots you shut in before are loose again")
         );
 
     /// <summary>Says once, as soon as a hatch first shows after the walk in, what the wheels are for.</summary>
@@ -173,6 +186,36 @@ public sealed class CatorceArranca : StageScript
             stays: true
         );
     }
+
+    /// <summary>
+    /// Says, the moment the third robot is shut in past the hatch that parts its bay, that the near side of that bay
+    /// still has room for the fourth.
+    /// </summary>
+    private void TellOfSharedBay()
+    {
+        if (sharedBayTold || SharedBayHatch is not { } hatch || awake < Robots.Count)
+            return;
+        var (plan, mouth) = (Maze.Hatches[SharedBayHatchIndex], Maze.Hatches[SharedBayHatchIndex + 1].Number);
+        var shut = hatch.Position.Flat.DistanceTo(Maze.At(plan.To)) < 0.1f;
+        var third = Robots[2].Node.Position;
+        if (!shut || third.X < plan.Control.X || Bays.TileAt(third).Z != (int)MathF.Round(plan.To.Y * 2))
+            return;
+        sharedBayTold = true;
+        Tips.Duration = HatchHintSeconds;
+        Tips.Show(
+            texts =>
+                texts.Pick(
+                    $"El robot 3 está encerrado tras la compuerta {plan.Number}. En su celda cabe otro robot, entre "
+                        + $"las compuertas {mouth} y {plan.Number}.",
+                    $"Robot 3 is shut in past hatch {plan.Number}. Its bay has room for one more robot, between "
+                        + $"hatches {mouth} and {plan.Number}."
+                ),
+            stays: true
+        );
+    }
+
+    /// <summary>The hatch that parts a bay in two.</summary>
+    public const int SharedBayHatchIndex = 5;
 
     /// <summary>Says once, at the first refused tap, why Tom would not go.</summary>
     public void ExplainRefusal()
@@ -229,7 +272,10 @@ public sealed class CatorceArranca : StageScript
         if (phase == Phase.Playing && zona < ExitX)
             Leave();
         if (phase == Phase.Playing)
+        {
             TeachHatches();
+            TellOfSharedBay();
+        }
         if (phase == Phase.WalkingOut)
             WalkOut(zona);
         var seen = Robots.Any(robot => robot.Enabled && robot.Sight?.SeesTom == true);

@@ -70,6 +70,7 @@ public static class GuardRobotsScene
                 Avisos = notice,
                 Tips = Notice.AddTo(stage, name: "Consejos").PassingTaps(),
                 Ring = ring,
+                SharedBayHatch = set.Hatches[CatorceArranca.SharedBayHatchIndex].Leaf,
             }
         );
         walker.Refused = controller.ExplainRefusal;
@@ -85,6 +86,17 @@ public static class GuardRobotsScene
                     flat: true
                 )
             );
+        // What the pad by hatch 8 is for, and what comes after.
+        scene.Add(
+            Label(
+                Maze.At(Maze.Bait.X, Maze.Bait.Y + 0.5f) + new Vector3(0, 2.2f, 0),
+                () => texts.Pick("ABRE LA 8 DESDE AQUÍ\nY VUELVE A LA 7", "OPEN 8 FROM HERE,\nTHEN BACK TO 7"),
+                0.5f,
+                new(3.6f, 1.4f),
+                flat: false,
+                HatchModel.Amber
+            )
+        );
         foreach (var (hatch, plan) in set.Hatches.Zip(Maze.Hatches))
         {
             var control = hatch.Wheel.Add(
@@ -167,7 +179,7 @@ public static class GuardRobotsScene
         return air;
     }
 
-    private static Node Label(Vector3 at, Func<string> text, float size, Vector2 box, bool flat) =>
+    private static Node Label(Vector3 at, Func<string> text, float size, Vector2 box, bool flat, Color? color = null) =>
         new("Rotulo", at, new(flat ? 90 : 45, 0, 0))
         {
             new WorldLabel
@@ -175,7 +187,7 @@ public static class GuardRobotsScene
                 Source = text,
                 Size = size,
                 Box = box,
-                Color = flat ? GuardRobotsSet.Cyan : HatchModel.Amber,
+                Color = color ?? (flat ? GuardRobotsSet.Cyan : HatchModel.Amber),
                 Glow = flat ? 1.4f : 2,
             },
         };

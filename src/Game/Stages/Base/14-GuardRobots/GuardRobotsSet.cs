@@ -168,8 +168,12 @@ public sealed class GuardRobotsSet
         foreach (var (index, (east, north)) in CheckpointCells.Index())
             Floor(east, north).Stencil($"{CheckpointLetters[index]}", 2, Look.Casing * 1.2f);
         Floor(Maze.Lure.X, Maze.Lure.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
-        Floor(Maze.Bait.X, Maze.Bait.Y).Decal(Mark.Ring, 2.3f, Cyan, glow: 2);
-        Floor(Maze.Bait.X, Maze.Bait.Y).Stencil("8", 0.8f, HatchModel.Amber, glow: 2);
+        // Where Tom opens hatch 8: a pad in the hatches' own amber, so that it reads as a place to work a hatch from
+        // rather than as one more circle that draws a robot in.
+        var pad = set.At(Maze.At(Maze.Bait)).At(0, 0.015f);
+        pad.Glow(HatchModel.Amber * 0.75f, Shape.Plane(2.3f, 2.3f, 2.3f));
+        pad.At(0, 0.005f).Paint(Color.Hex(0x141A28), Shape.Plane(1.9f, 1.9f, 1.9f));
+        Floor(Maze.Bait.X, Maze.Bait.Y).Stencil("8", 1.3f, HatchModel.Amber, glow: 2);
         (int East, int North, int Yaw)[] arrows =
         [
             (8, 0, 270),

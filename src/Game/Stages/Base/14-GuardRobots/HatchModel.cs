@@ -75,7 +75,7 @@ public sealed class HatchModel
     private static void Padlocks(SetBuilder set, HatchPlan plan)
     {
         foreach (var (cell, mark) in new[] { (plan.To, Mark.Locked), (plan.From, Mark.Unlocked) })
-            set.At(Maze.At(cell) + Vector3.Up * (Height + 0.12f)).OnFloor().Decal(mark, 1.15f, Amber, glow: 2.5f);
+            set.At(Maze.At(cell) + Vector3.Up * (Height + 0.3f)).OnFloor().Decal(mark, 1.15f, Amber, glow: 2.5f);
     }
 
     private static Node BuildLeaf(SetBuilder leaf)

@@ -33,6 +33,19 @@ public static class MazeMap
         foreach (var image in frame.Below<Image>())
             image.Blocks = false;
 
+        // The menu covers the maze while it pauses the robots; the plan stays in sight over it, in the free strip
+        // above the menu's buttons, so that a player can still see where each robot stands.
+        var paused = set.Node.Scene!.AddCanvas("PlanoPausa", Overlays.PageOrder + 1);
+        var above = paused.AddPanel(
+            "Plano",
+            Anchor.TopLeft.At(Width / 2 + 28, -Height / 2 - 4, Width + 20, Height + 8)
+        );
+        above.AddPicture("Picture", Place.Sized(Width, Height), picture);
+        foreach (var image in above.Below<Image>())
+            image.Blocks = false;
+        paused.Shown = false;
+        set.Node.Add(new OverMenu { Plan = paused });
+
         var camera = new Camera
         {
             OrthographicSize = 19,
@@ -53,4 +66,12 @@ public static class MazeMap
                 shape.ToModel(Surface.Luminous with { Fogged = false }),
             }
         );
+
+    /// <summary>Shows the plan over the menu only while the menu is open.</summary>
+    private sealed class OverMenu : Script
+    {
+        public required Node Plan { get; init; }
+
+        protected override void Frame() => Plan.Shown = MenuPrincipal.Of(World) is not null;
+    }
 }

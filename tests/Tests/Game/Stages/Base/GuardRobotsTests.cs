@@ -58,7 +58,8 @@ public class GuardRobotsTests
         player.Wait(3.5f);
         var news = CatchNews(player);
         Assert.Equal(
-            "A guard robot has caught Tom: he starts again at checkpoint B, with the hatches back where they began",
+            "A guard robot has caught Tom: he starts again at checkpoint B, with the hatches back where they began: "
+                + "robots you shut in before are loose again",
             news
         );
         player.OpenMenu();
@@ -172,6 +173,41 @@ public class GuardRobotsTests
         player.Find("Avisos") is { Shown: true } panel
             ? panel.Below<Label>().Select(label => label.Text).FirstOrDefault(text => text.Contains("robot"))
             : null;
+
+    [Fact]
+    public void ShuttingTheThirdRobotPastHatchSixSaysThatItsBayTakesOneMore()
+    {
+        var player = At(3);
+        var runner = new MazeRunner(player);
+        runner.Walk(new Vector2(-17, 5));
+        var (robot, tips) = (player.Find("R3"), player.Find("Consejos"));
+        player.WaitUntil(() => robot.Position.X > Maze.At(-13.7f, 6).X, "robot 3 to pass hatch 6", 60);
+        Assert.DoesNotContain(Tip(tips), "room for one more");
+        runner.Work(6);
+        player.Wait(0.1f);
+        Assert.Contains(
+            "Robot 3 is shut in past hatch 6. Its bay has room for one more robot, between hatches 7 and 6.",
+            Tip(tips)
+        );
+    }
+
+    private static string Tip(Node tips) =>
+        tips.Shown ? string.Concat(tips.Below<Label>().Select(label => label.Text)) : "";
+
+    [Fact]
+    public void ThePlanOfTheMazeShowsOverTheMenuOnlyWhileItIsOpen()
+    {
+        var player = At(3);
+        player.Wait(0.5f);
+        var plan = player.Find("PlanoPausa");
+        Assert.False(plan.Shown);
+        player.OpenMenu();
+        player.Wait(0.1f);
+        Assert.True(plan.Shown);
+        player.CloseMenu();
+        player.Wait(0.1f);
+        Assert.False(plan.Shown);
+    }
 
     [Fact]
     public void TheMenuHaltsEveryRobotThatIsAwakeEvenIfTomHasWalkedBack()
