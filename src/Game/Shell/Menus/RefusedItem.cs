@@ -7,6 +7,7 @@ namespace Fractura.Game.Shell.Menus;
 public sealed class RefusedItem : Script
 {
     public const string NodeName = "ItemRefused";
+
     // Long enough to be read after the menu has gone, by a player looking back at the scene.
     public const float Seconds = 4;
 
