@@ -7,7 +7,9 @@ namespace Fractura.Game.Shell.Menus;
 public sealed class RefusedItem : Script
 {
     public const string NodeName = "ItemRefused";
-    public const float Seconds = 2.2f;
+
+    // Long enough to be read after the menu has gone, by a player looking back at the scene.
+    public const float Seconds = 4;
 
     private Label text = null!;
     private float shown;

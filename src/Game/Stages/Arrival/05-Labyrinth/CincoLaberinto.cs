@@ -43,6 +43,9 @@ public sealed class CincoLaberinto : StageScript
     /// <summary>The plan that the last stop shows, if it was a hub.</summary>
     private Texture? plano;
 
+    /// <summary>The hub whose plan Tom saw last.</summary>
+    private Junction? lastHub;
+
     private enum Leg
     {
         ToExitPort,
@@ -183,8 +186,12 @@ public sealed class CincoLaberinto : StageScript
         listaBotones = [.. DuctNetwork.ChoicesAt(nodoFinal)];
         Controls.Offer(listaBotones, back: nodoFinal != DuctNetwork.Start);
         Controls.Tell(NoteAt(nodoFinal, listaBotones.Length));
-        plano = DuctMaps.PlanAt(nodoFinal.Junction);
-        Controls.ShowExit(DuctMaps.ExitOffPlan(nodoFinal.Junction));
+        // The plan of the last hub passed stays up at the junctions after it, with Tom's place on it where it shows.
+        if (nodoFinal.Junction.Kind == JunctionKind.Hub)
+            lastHub = nodoFinal.Junction;
+        plano = lastHub is { } hub ? DuctMaps.PlanAt(hub) : null;
+        Controls.ShowExit(lastHub is { } seen ? DuctMaps.ExitOffPlan(seen) : null);
+        Controls.ShowHere(lastHub is { } shown ? DuctMaps.OnPlan(shown, DuctNetwork.StopAt(nodoFinal)) : null);
         ShowPlan();
         if (nodoFinal != DuctNetwork.Start)
             return;

@@ -6,6 +6,9 @@ public sealed class DuctControls : Script
     private const float MapSize = 330;
     private const float DialRadius = 106;
 
+    /// <summary>The number of the duct opposite the one that Tom came in by: straight ahead.</summary>
+    public const int StraightAhead = 5;
+
     /// <summary>The buttons by the side that they point to: the way back first, then 2 to 8.</summary>
     private readonly Button[] buttons = new Button[Junction.Sides];
 
@@ -19,15 +22,18 @@ public sealed class DuctControls : Script
 
     /// <param name="rig">What the live map follows.</param>
     private readonly Node exitMark,
-        exitLegend;
+        exitLegend,
+        here;
 
     public DuctControls(Node canvas, Node rig)
     {
         this.rig = rig;
         Mandos = canvas.Add(new Node(nameof(Mandos), shown: false) { Anchor.BottomRight.At(-180, 168, 300, 300) });
         Mandos.AddPicture("Shade", Place.Fill(-50), Skins.Glow, Color.Black.WithAlpha(0.85f));
-        Mandos.AddPicture("Dial", Place.Sized(124, 124), Skins.Dial, Palette.Ice.WithAlpha(0.5f));
-        // The middle of the dial is no button: it marks the way that Tom faces.
+        // The middle of the dial marks the way that Tom faces, and a press on it takes the duct straight ahead.
+        Mandos
+            .AddPicture("Dial", Place.Sized(124, 124), Skins.Dial, Palette.Ice.WithAlpha(0.5f))
+            .Node.Add(new Button { Clicked = GoAhead });
         Mandos.AddPicture("Heading", Anchor.Center.At(0, 10, 22, 22), DuctMaps.Pointer, Palette.Ice.WithAlpha(0.8f));
         Mandos
             .AddHeading(
@@ -67,6 +73,7 @@ public sealed class DuctControls : Script
                 14
             )
             .Node;
+        here = PlanPanel.AddPicture("Aqui", Place.Sized(28, 28), DuctMaps.Pointer, Color.White).Node;
         Dinamico = canvas.AddPanel(nameof(Dinamico), corner, shown: false);
         Dinamico.AddPicture("Network", Place.Sized(MapSize, MapSize), DuctMaps.Whole, Color.White);
         marker = Dinamico.AddPicture("Marker", Place.Sized(24, 24), DuctMaps.Pointer, Color.White).Node;
@@ -86,6 +93,14 @@ public sealed class DuctControls : Script
             return;
         exitMark.LocalPosition = new Vector3(exit.At * MapSize + exit.Way * 16, 0);
         exitMark.LocalAngles = new Vector3(0, 0, MathF.Atan2(-exit.Way.X, exit.Way.Y) * Maths.ToDegrees);
+    }
+
+    /// <summary>Marks Tom's place on the plan now shown, or hides the mark where the plan does not reach him.</summary>
+    public void ShowHere(Vector2? at)
+    {
+        here.Shown = at is not null;
+        if (at is { } share)
+            here.LocalPosition = new Vector3(share * MapSize, 0);
     }
 
     /// <summary>Told the number of the button that was pressed.</summary>
@@ -133,13 +148,27 @@ public sealed class DuctControls : Script
             Note.Show(text);
     }
 
+    /// <summary>Takes the duct straight ahead, or says that there is none here.</summary>
+    private void GoAhead()
+    {
+        if (buttons[StraightAhead - 1].Node.Shown)
+            Chosen?.Invoke(StraightAhead);
+        else
+            Tell(() =>
+                World.Textos.Pick(
+                    "Aquí no hay conducto recto delante: elige uno de los números.",
+                    "No duct goes straight ahead here: choose one of the numbers."
+                )
+            );
+    }
+
     /// <summary>Hides the buttons, the plan and the note.</summary>
     public void escondePanel() => Mandos.Shown = PlanPanel.Shown = Note.Node.Shown = false;
 
     protected override void LateFrame()
     {
         marker.LocalPosition = new Vector3(DuctMaps.OnWhole(rig.Position) * MapSize, 0);
-        marker.LocalAngles = new Vector3(0, 0, -rig.Angles.Y);
+        marker.LocalAngles = here.LocalAngles = new Vector3(0, 0, -rig.Angles.Y);
     }
 
     private Button AddButton(int side)

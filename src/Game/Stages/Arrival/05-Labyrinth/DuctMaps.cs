@@ -46,6 +46,13 @@ public static class DuctMaps
         return reach <= 0.5f ? null : (share / reach * 0.5f, Vector2.Normalize(share));
     }
 
+    /// <summary>Where a point lies on a hub's plan, from its middle, y up, as a share of its side; nothing off it.</summary>
+    public static Vector2? OnPlan(Junction hub, Vector3 point)
+    {
+        var share = PlanWindows[hub.Name[^1] - '1'].Share(point);
+        return MathF.Max(MathF.Abs(share.X), MathF.Abs(share.Y)) <= 0.46f ? share : null;
+    }
+
     /// <summary>Where a point lies on <see cref="Whole"/>: from its middle, y up, as a share of its size.</summary>
     public static Vector2 OnWhole(Vector3 point) => Everything.Share(point);
 
@@ -76,21 +83,8 @@ public static class DuctMaps
             repeats: false
         );
 
-    private static Texture PlanOf(Window window, int hub) =>
-        Texture.Paint(
-            Pixels,
-            Pixels,
-            canvas =>
-            {
-                Draw(canvas, window);
-                var here = window.Pixel(DuctNetwork.StopAt(DuctNetwork.Hubs[hub][1])) + new Vector2(0, 16);
-                canvas.Polygon(
-                    [here - new Vector2(0, 20), here + new Vector2(17, 16), here + new Vector2(-17, 16)],
-                    Color.White
-                );
-            },
-            repeats: false
-        );
+    private static Texture PlanOf(Window window) =>
+        Texture.Paint(Pixels, Pixels, canvas => Draw(canvas, window), repeats: false);
 
     /// <summary>Draws the network. A plan leaves out the junctions that it cannot show whole, and keeps only their ducts.</summary>
     private static void Draw(SKCanvas canvas, Window window, bool named = true)

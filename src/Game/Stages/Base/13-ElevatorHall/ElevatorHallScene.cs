@@ -31,6 +31,7 @@ public static class ElevatorHallScene
                 Stage = stage,
                 TOM = tom,
                 Ascensor = set.Shell,
+                Signos = set.ShaftSigns,
                 Plataforma = set.Platform.Add(new EasedMove()),
                 Verde = set.Signal,
                 Panel = panel,

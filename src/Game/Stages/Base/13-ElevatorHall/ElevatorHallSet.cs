@@ -44,7 +44,7 @@ public sealed class ElevatorHallSet
         OtherElevators();
 
         var foot = set.At(Cabin);
-        foot.OpenShaft("?", Lime);
+        ShaftSigns = foot.OpenShaft("?", Lime, found: Lore.ElevatorNumber)!.Value;
         var shell = foot.Part("Ascensor");
         shell.CabinShell(Surface.Glass, Signal);
         var platform = foot.Part("Plataforma");
@@ -62,6 +62,9 @@ public sealed class ElevatorHallSet
     public Node Node => set.Node;
     public Node Shell { get; }
     public Node Platform { get; }
+
+    /// <summary>The open shaft's question mark, and its number, which takes the mark's place once it is found.</summary>
+    public (Node Unknown, Node Known) ShaftSigns { get; }
     public Material Signal { get; } = Surface.Lamp(Color.Black);
 
     private void Floor()

@@ -20,8 +20,11 @@ internal static class Elevators
     {
         public SetBuilder Gilded(params ReadOnlySpan<Shape> shapes) => spot.Add(Brass, shapes);
 
-        /// <summary>Two guide rails and their lit hoops, over a collar that bears the number plate.</summary>
-        public void OpenShaft(string number, Color light)
+        /// <summary>
+        /// Two guide rails and their lit hoops, over a collar that bears the number plate. Given a number to be
+        /// found, the plate bears that too, hidden until it is found, and this returns both signs.
+        /// </summary>
+        public (Node Unknown, Node Known)? OpenShaft(string number, Color light, string? found = null)
         {
             spot.Trim(Shape.Box(0.3f, ShaftHeight, 0.46f, 0.06f).Standing().At(ShaftRadius + 0.05f, 0, 0).Paired());
             spot.Trim(Shape.Cone(0.42f, 1.1f, 0.24f, 8).Standing().At(ShaftRadius + 0.15f, 0, 0).Paired());
@@ -52,8 +55,17 @@ internal static class Elevators
                 Surface.Luminous,
                 Shape.Polygon(Contour.Chamfered(1.8f, 1.14f, 0.2f)).At(0, 0, -0.085f).Tinted(light * 0.12f)
             );
-            plate.At(0, 0, -0.1f).Picture(Signs.Stencil(number, 1.7f, glow: 2.6f), 1.7f, 1, light);
+            var face = plate.At(0, 0, -0.1f);
             spot.At(0, 2, -2.2f).Wash(light, 1.2f, 4.5f);
+            if (found is null)
+            {
+                face.Picture(Signs.Stencil(number, 1.7f, glow: 2.6f), 1.7f, 1, light);
+                return null;
+            }
+            var (unknown, known) = (face.Part("Signo"), face.Part("SignoHallado", shown: false));
+            unknown.Picture(Signs.Stencil(number, 1.7f, glow: 2.6f), 1.7f, 1, light);
+            known.Picture(Signs.Stencil(found, 1.7f, glow: 2.6f), 1.7f, 1, light);
+            return (unknown.Node, known.Node);
         }
 
         /// <summary>The half shell that screens a platform from the hall.</summary>

@@ -82,6 +82,7 @@ public sealed partial class TreceArranca
             return;
         }
         (phase, Stage.Menu.IsLocked, alarma.Loop) = (Phase.CabinOpening, true, false);
+        (Signos.Unknown.Shown, Signos.Known.Shown) = (false, true);
         efectSon(Cue.Abre);
         alarma.Play(Sfx.Bien, 1);
     }

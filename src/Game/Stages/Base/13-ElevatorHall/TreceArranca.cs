@@ -37,6 +37,9 @@ public sealed partial class TreceArranca : StageScript
     /// <summary>The cabin: a half shell that turns about the platform.</summary>
     public required Node Ascensor { get; init; }
 
+    /// <summary>The open shaft's question mark, and its number, shown in the mark's place once the player has found it.</summary>
+    public required (Node Unknown, Node Known) Signos { get; init; }
+
     /// <summary>The platform.</summary>
     public required EasedMove Plataforma { get; init; }
 

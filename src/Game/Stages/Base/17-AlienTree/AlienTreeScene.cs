@@ -49,6 +49,26 @@ public static class AlienTreeScene
                 Stride = tom.Node.Add(new EasedMove()),
                 FlightGear = [controls, rocket, hall.Bounds],
                 pasos = stage.AddSpeaker("LisPasos", Sfx.PaLejos, loop: true),
+                Goal = stage
+                    .Canvas.AddCaption(
+                        "Objetivo",
+                        Anchor.Top.At(0, -60, 720, 64),
+                        () =>
+                            scene.World.Textos.Pick(
+                                "Sube al laboratorio de la copa del árbol. El anillo de despegue está al fondo de la sala.",
+                                "Go up to the laboratory in the tree's crown. The launch ring is at the far end of the hall."
+                            ),
+                        21,
+                        shown: false
+                    )
+                    .Node,
+                Advice = MenuAdvice.AddTo(
+                    stage.Canvas,
+                    scene.World.Textos,
+                    Item.Jetpack,
+                    "¡Abre el menú y ponte el jetpack!",
+                    "Open the menu and put on the jetpack!"
+                ),
             }
         );
         controls.AddIconButton("Volver", Anchor.TopLeft.At(72, -68), Icon.Land, controller.vuelveNormal);
@@ -84,6 +104,12 @@ public static class AlienTreeScene
         AddTurn("BotIzq", 100, Icon.TurnLeft, DiecisieteVuelaTom.Side.Left);
         AddTurn("BotDer", 220, Icon.TurnRight, DiecisieteVuelaTom.Side.Right);
         flight.Boton = controls.AddJetButton("BotJet", flight.Parriba);
+        controls.AddCaption(
+            "GiraTx",
+            Anchor.BottomLeft.At(160, 196, 300, 44),
+            () => flight.World.Textos.Pick("GIRA HASTA QUE EL ANILLO SE VEA VERDE", "TURN UNTIL THE RING IS GREEN"),
+            15
+        );
         // A release ends the burst, and the arc is drawn for a whole one.
         controls.AddCaption(
             "BotJetTx",

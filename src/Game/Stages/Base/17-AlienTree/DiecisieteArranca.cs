@@ -8,7 +8,6 @@ public sealed class DiecisieteArranca : StageScript
     /// <summary>The short-range jetpack's entry in the inventory.</summary>
     private const int Carried = 2,
         Worn = 3;
-    private const float ExitZoneX = -6;
     private const float WalkPace = 1.3f;
 
     public static readonly Vector3 Outside = new(-12, TreeHall.Level, 0);
@@ -43,6 +42,15 @@ public sealed class DiecisieteArranca : StageScript
 
     /// <summary>What shows only in flight: the jetpack, its controls, the way back to walking and the bounds.</summary>
     public required IReadOnlyList<Node> FlightGear { get; init; }
+
+    /// <summary>The goal, shown from his arrival until he first reaches the launch ring.</summary>
+    public required Node Goal { get; init; }
+
+    /// <summary>The word to put on the jetpack, shown while he stands on the launch ring.</summary>
+    public required Node Advice { get; init; }
+
+    /// <summary>He has reached the launch ring once.</summary>
+    private bool reachedRing;
 
     /// <summary>The footsteps of the scripted walks.</summary>
     public required Speaker pasos { get; init; }
@@ -109,7 +117,7 @@ public sealed class DiecisieteArranca : StageScript
 
     protected override void Step()
     {
-        if (fase == Phase.Walking && Walker.Enabled && TOM.Node.Position.X < ExitZoneX)
+        if (fase == Phase.Walking && Walker.Enabled && TOM.Node.Position.X < DiecisieteMoveTom.ExitZoneX)
         {
             desactiva(false);
             fase = Phase.NearingDoor;
@@ -119,6 +127,10 @@ public sealed class DiecisieteArranca : StageScript
         }
         if (fase == Phase.NearingDoor)
             NearDoor();
+        var walking = fase == Phase.Walking && Walker.Enabled;
+        reachedRing |= walking && inside;
+        Goal.Shown = walking && !reachedRing;
+        Advice.Shown = walking && inside;
     }
 
     private void SetFlying(bool flying)

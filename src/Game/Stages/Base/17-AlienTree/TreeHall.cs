@@ -16,6 +16,12 @@ public sealed class TreeHall
     public static readonly Vector3 Launch = new(20, Level, 0);
     public static readonly Vector3 DoorShut = new(-9.8f, 4.1f, 1.6f);
 
+    /// <summary>The pad before the door, where a step takes Tom back out.</summary>
+    public static readonly Vector3 ExitPad = new(-7.6f, Level, 0);
+
+    /// <summary>How far from the pad's middle a tap still counts as one on the pad.</summary>
+    public const float ExitPadReach = 1.3f;
+
     private static readonly Theme Mood = new()
     {
         Wall = Surface.Hull.Tinted(0x8C94B8),
@@ -179,7 +185,7 @@ public sealed class TreeHall
         floor.At(-5, 3.6f, 2).Light(Mood.Key, 1.5f, 15);
 
         // A step on this pad takes Tom back out through the door, so it is marked as the way out, as in the store.
-        var exit = floor.At(-7.6f, 0, 0, yaw: -90);
+        var exit = floor.At(ExitPad.X, 0, ExitPad.Z, yaw: -90);
         exit.At(0, 0.012f).OnFloor().Decal(Mark.Ring, 1.7f, ExitColour, glow: 2.5f);
         exit.At(0, 0.014f).OnFloor().Decal(Mark.Chevrons, 0.85f, ExitColour, glow: 2.5f);
 

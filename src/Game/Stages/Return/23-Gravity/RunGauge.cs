@@ -23,6 +23,12 @@ public sealed class RunGauge : Script
     private readonly Color plainFill;
     private int shown;
 
+    /// <summary>The lights still lit, which fall away one by one after a lost run so that the fall is seen.</summary>
+    private float falling;
+
+    /// <summary>How many lights a second go out after a lost run.</summary>
+    private const float FallRate = 14;
+
     /// <summary>How long the line tells why a run was lost, unless a new run is well under way.</summary>
     private const float LossSeconds = 5;
 
@@ -98,8 +104,8 @@ public sealed class RunGauge : Script
                 "TAP NOW, FURTHER AHEAD! IF HE REACHES YOUR TAP, HE STOPS"
             ),
             Hint.Building => (
-                "CADA TOQUE MIENTRAS CORRE ENCIENDE OTRA LUZ: SIGUE TOCANDO POR DELANTE DE ÉL",
-                "EACH TAP WHILE HE RUNS LIGHTS ONE MORE: KEEP TAPPING AHEAD OF HIM"
+                "CADA TOQUE ENCIENDE OTRA LUZ Y LO ACELERA: CUANTO MÁS RÁPIDO VA, TOCA MÁS LEJOS Y MÁS A MENUDO",
+                "EACH TAP LIGHTS ONE MORE AND SPEEDS HIM UP: THE FASTER HE GOES, TAP FURTHER AHEAD AND MORE OFTEN"
             ),
             _ => (
                 "QUE TOM NO PARE: TOCA EL SUELO POR DELANTE DE ÉL ANTES DE QUE LLEGUE",
@@ -145,6 +151,7 @@ public sealed class RunGauge : Script
             tick.Play(Sfx.DesDown);
         }
         shown = taps;
+        falling = Gauge.Shown ? Math.Max(taps, falling - FallRate * Clock.FrameTime) : taps;
         Says = Choose(taps);
         var warns = Says is Hint.TapNow or Hint.CaughtUp or Hint.SpinLost or Hint.WithSpin;
         adviceFill.Color = warns ? Palette.Danger with { A = plainFill.A } : plainFill;
@@ -153,6 +160,9 @@ public sealed class RunGauge : Script
             : walker.RunsAgainstSpin ? Against
             : With;
         foreach (var (tap, light) in lights.Index())
-            light.Color = tap < taps ? lit : Unlit;
+            light.Color =
+                tap < taps ? lit
+                : tap < falling ? Palette.Danger
+                : Unlit;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class VeintitresMoveTom
     /// <summary>What the jet is doing.</summary>
     private Jet volaOn;
 
+    /// <summary>He has left the ring: the stage is won, and the button has nothing more to say.</summary>
+    private bool gone;
+
     /// <summary>The jet button has been let go.</summary>
     private bool suelta;
 
@@ -65,7 +68,8 @@ public sealed partial class VeintitresMoveTom
 
     /// <summary>What a press of the jet button would do now, which the button tells.</summary>
     public JetPress JetWould =>
-        !gravito
+        gone ? JetPress.Nothing
+        : !gravito
             ? (
                 volaOn != Jet.Off ? JetPress.Nothing
                 : botJet.Interactable ? JetPress.Lift
@@ -247,7 +251,7 @@ public sealed partial class VeintitresMoveTom
         Rise(4, 0.3f);
         if ((tempFin += Dt) <= 3)
             return;
-        (volaOn, botJet.Interactable) = (Jet.Off, false);
+        (volaOn, botJet.Interactable, gone) = (Jet.Off, false, true);
         Codigo.sale();
     }
 }

@@ -80,17 +80,18 @@ public sealed partial class VeintitresMoveTom : Script
     public float SinceLoss { get; private set; }
 
     /// <summary>How long before he reaches a tap the gauge warns: time enough for a player to tap again.</summary>
-    private const float WarnSeconds = 0.8f;
+    private const float WarnSeconds = 0.5f;
 
     /// <summary>
-    /// He runs and will reach the point tapped last within <see cref="WarnSeconds"/>: without another tap further on he
-    /// stops and the run is lost.
+    /// He runs and, at his present pace, will reach the point tapped last along the ring within
+    /// <see cref="WarnSeconds"/>: without another tap further on he stops and the run is lost.
     /// </summary>
     public bool NearlyCaughtUp =>
         gira
         && corre
         && aumento > 0
-        && Target.DistanceTo(TOM.Node) < Math.Max(vel, velocidad) * Maths.ToRadians * -FloorHeight * (WarnSeconds / Dt);
+        && MathF.Abs(Maths.Signed(Bearing(Target.Position) - Bearing(TOM.Node.Position)))
+            < Math.Max(vel, velAnda) * (WarnSeconds / Dt);
 
     /// <summary>Whether the pace gauge is worth showing: he runs in the ring's gravity, or has just left it.</summary>
     public bool ShowsPace => corre && (gravito || para);

@@ -83,6 +83,33 @@ public class LabyrinthTests
         Assert.StartsWith("Goal:", Note(player));
     }
 
+    [Fact]
+    public void TheMiddleOfTheDialTakesTheDuctStraightAheadOrSaysThereIsNone()
+    {
+        var player = AtFirstHub();
+        player.Press("Dial");
+        player.WaitFor("Mandos");
+        Assert.Equal("N1-1", player.Find<CincoLaberinto>().nodoFinal.ToString());
+        Follow(player, "3");
+        player.Press("Dial");
+        Assert.StartsWith("No duct goes straight ahead here", Note(player));
+        Assert.Equal("BV", Offered(player));
+    }
+
+    [Fact]
+    public void TheLastHubsPlanStaysUpWithTomsPlaceOnItWhereItReaches()
+    {
+        var player = AtFirstHub();
+        var here = player.Find("Aqui");
+        Assert.True(player.Sees("Aqui"));
+        var atHub = here.LocalPosition;
+        Follow(player, "5");
+        Assert.True(player.Sees("Plano") && player.Sees("Aqui") && player.Sees("SalidaTx"));
+        Assert.True(here.LocalPosition.DistanceTo(atHub) > 20);
+        Follow(player, "248628248");
+        Assert.True(player.Sees("Plano"));
+    }
+
     private static string Note(SimulatedPlayer player) =>
         player.Sees("Note") ? player.Find("Note").Child("Text").Get<Label>().Text : "";
 
@@ -173,7 +200,11 @@ public class LabyrinthTests
     private static string Offered(SimulatedPlayer player) =>
         string.Join(
             ' ',
-            player.Find("Mandos").Below<Button>().Where(button => button.Node.Shown).Select(button => button.Node.Name)
+            player
+                .Find("Mandos")
+                .Below<Button>()
+                .Where(button => button.Node.Shown && button.Node.Name != "Dial")
+                .Select(button => button.Node.Name)
         );
 
     private static bool IsInOpenAir(Vector3 eye)

@@ -31,11 +31,25 @@ public class AlienTreeTests
         player.WalkTo(TreeHall.Launch with { X = 0 });
     }
 
+    [Theory]
+    [InlineData(-8, 4)]
+    [InlineData(-9.3f, -6)]
+    public void OnlyATapOnTheDoorsPadLeadsTomOut(float x, float z)
+    {
+        var player = Arrive();
+        player.WalkTo(new Vector3(-3, TreeHall.Level, z));
+        player.Tap(new Vector3(x, TreeHall.Level, z));
+        player.Wait(6);
+        Assert.False(player.IsMenuLocked);
+        Assert.InRange(player.Tom.Position.X, DiecisieteMoveTom.ExitZoneX, -5);
+        player.WalkTo(new Vector3(-3, TreeHall.Level, z));
+    }
+
     [Fact]
     public void OnceTheExitHasBegunNothingTurnsTomAway()
     {
         var player = Arrive();
-        player.Tap(new Vector3(-8, TreeHall.Level, 4));
+        player.Tap(TreeHall.ExitPad + new Vector3(0.6f, 0, 0.8f));
         player.WaitUntil(() => player.IsMenuLocked, "the exit to begin", 10);
         player.Tap(TreeHall.Launch with { X = 0 });
         player.WaitForStageEnd(20);

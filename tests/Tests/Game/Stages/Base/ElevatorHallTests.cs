@@ -33,10 +33,12 @@ public class ElevatorHallTests
         }
         Assert.Equal("", Panel.inputUno.Text + Panel.inputDos.Text);
 
+        Assert.Equal((true, false), (player.Sees("Signo"), player.Sees("SignoHallado")));
         player.Press("BotInput");
         player.Type(Lore.ElevatorNumber);
         player.Press("Confirma");
         Assert.True(player.IsMenuLocked);
+        Assert.Equal((false, true), (player.Sees("Signo"), player.Sees("SignoHallado")));
         player.WaitForStageEnd();
         Assert.Equal(14, player.World.Progress.Stage);
     }

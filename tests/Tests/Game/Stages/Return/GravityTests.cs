@@ -121,6 +121,9 @@ public class GravityTests
         player.Press("botJet");
         player.Wait(1);
         Assert.False(player.Sees("JetLinea"));
+        player.WaitUntil(() => player.World.Progress.Stage == 24, "the stage to be won", 20);
+        player.Wait(0.2f);
+        Assert.False(player.Sees("JetLinea"));
     }
 
     [Fact]
