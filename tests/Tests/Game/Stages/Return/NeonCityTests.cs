@@ -410,6 +410,10 @@ public class NeonCityTests
 
         var onward = GardenPlan.Tunnels.Where(GardenPlan.LeadsOn).ToList();
         Assert.Equal(3, onward.Count);
+        Assert.Equal(
+            [onward.Single(tunnel => tunnel.Mouth.DistanceTo(GardenPlan.Route[^2][^1]) < 3)],
+            GardenPlan.Tunnels.Where(GardenPlan.LeadsToTheExit)
+        );
         foreach (var (leg, next) in GardenPlan.Route.Zip(GardenPlan.Route.Skip(1)))
         {
             var tunnel = onward.Single(tunnel => tunnel.Mouth.DistanceTo(leg[^1]) < 3);
