@@ -84,11 +84,11 @@ public readonly partial struct SolTx
     public string SolRobot4 =>
         Pick(
             $"{Gold}Tercera zona{End}\n"
-                + "Encierra al primero tras la 6. Mueve la 7, ve a abrir la 8, vuelve y mueve otra vez la 7. Cuando "
-                + "el segundo entre en la celda, enciérralo con la 7 y sal por la 9.",
+                + "Encierra al primero tras la 6. Desde el recuadro ámbar junto a la 7, abre la 8. Cuando el segundo "
+                + "entre en la celda, enciérralo con la 7 y sal por la 9.",
             $"{Gold}Third zone{End}\n"
-                + "Shut the first robot behind 6. Work 7, go and open 8, come back and work 7 again. When the "
-                + "second enters the bay, shut it in with 7 and leave by 9."
+                + "Shut the first robot behind 6. From the amber pad beside 7, open 8. When the second enters the "
+                + "bay, shut it in with 7 and leave by 9."
         );
 
     /// <summary>The legend of the three plans.</summary>

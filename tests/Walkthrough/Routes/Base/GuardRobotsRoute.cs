@@ -77,22 +77,17 @@ public sealed class MazeRunner(SimulatedPlayer player, float hesitation = 0.5f)
 
     private void ThirdZone()
     {
-        Vector2[] toFarHatch = [new(-19, 5), new(-19, 6), new(-21, 6), Maze.Bait];
         Walk(new Vector2(-17, 5));
         WaitForRobot(3, entering: new(-13.7f, 6));
         Work(6);
-        Work(7);
-        Walk(toFarHatch);
-        // From the ring on the floor, 8 shows; and he goes back the moment it starts to slide, by the corner ahead.
-        player.Wait(hesitation);
-        player.Tap(player.Find("Cerradura8"));
+        // From the pad beside 7, with 7 still across the lane between him and the robot that 8 lets out.
+        Walk(Maze.Bait);
+        Work(8);
         player.Moment("bait");
-        Walk(new(-19, 6), new(-19, 5), new(-18, 5));
-        Work(7);
         WaitForRobot(4, entering: new(-17.5f, 6));
         Work(7);
         player.Moment("both-shut-in");
-        Walk([.. toFarHatch, new(-21, 3), new(-25, 3), new(-25, 0)]);
+        Walk(new(-18, 5), new(-19, 5), new(-19, 6), new(-21, 6), new(-21, 3), new(-25, 3), new(-25, 0));
         Work(9);
         player.Tap(Maze.At(-28, 0));
         player.WaitUntil(() => player.IsMenuLocked, "Tom to reach the exit");

@@ -86,11 +86,15 @@ public static class GuardRobotsScene
                     flat: true
                 )
             );
-        // What the pad by hatch 8 is for, and what comes after.
+        // What the pad beside 7 is for, and in what order.
         scene.Add(
             Label(
-                Maze.At(Maze.Bait.X, Maze.Bait.Y + 0.5f) + new Vector3(0, 2.2f, 0),
-                () => texts.Pick("ABRE LA 8 DESDE AQUÍ\nY VUELVE A LA 7", "OPEN 8 FROM HERE,\nTHEN BACK TO 7"),
+                Maze.At(Maze.Bait.X + 1.1f, Maze.Bait.Y - 0.1f) + new Vector3(0, 1.4f, 0),
+                () =>
+                    texts.Pick(
+                        "DESDE AQUÍ: ABRE LA 8,\nLUEGO CIERRA LA 7\nTRAS EL ROBOT",
+                        "FROM HERE: OPEN 8,\nTHEN SHUT 7\nBEHIND THE ROBOT"
+                    ),
                 0.5f,
                 new(3.6f, 1.4f),
                 flat: false,

@@ -17,13 +17,15 @@ public sealed class HatchModel
     {
         // The first tap slides a hatch along its own right axis.
         var way = plan.To - plan.From;
-        var post = set.At(plan.Control, yaw: -MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
+        var post = set.At(plan.Post, yaw: -MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
         Rail(post);
         Ghosts(post);
         if (plan.ShutsBay)
             Padlocks(set, plan);
         Leaf = BuildLeaf(post.At(-Maze.Pitch / 2, 0).Part($"Compuerta{plan.Number}", CatorceRobots.ObstacleLayer));
 
+        if (plan.WheelPost is not null)
+            Mount(set.At(plan.Control), plan.Cable ?? []);
         var top = set.At(plan.Control).At(0, WheelHeight);
         Wheel = BuildWheel(top.Part($"Cerradura{plan.Number}"));
         top.Dark(Shape.Cylinder(0.47f, 0.2f).At(0, 0.06f, 0));
@@ -52,6 +54,23 @@ public sealed class HatchModel
         );
         post.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
         post.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
+    }
+
+    /// <summary>A wheel's own post away from its hatch, and a lit cable over the walls from it to the hatch.</summary>
+    private static void Mount(SetBuilder stand, Vector2[] cable)
+    {
+        stand.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
+        stand.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
+        foreach (var (from, to) in cable.Select(Maze.At).Zip(cable.Skip(1).Select(Maze.At)))
+        {
+            var span = to - from;
+            var run = stand.At(
+                (from + to) / 2 - stand.Position + Vector3.Up * (Parapet.Height + 0.2f),
+                yaw: -MathF.Atan2(span.Z, span.X) * Maths.ToDegrees
+            );
+            run.Dark(Shape.Box(span.Length() + 0.3f, 0.16f, 0.3f));
+            run.Glow(Amber, Shape.Box(span.Length() + 0.2f, 0.05f, 0.12f).At(0, 0.09f, 0));
+        }
     }
 
     /// <summary>A faint bar at each of the hatch's two resting places, so that the empty one shows where it would go.</summary>

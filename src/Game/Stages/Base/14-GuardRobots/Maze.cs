@@ -2,10 +2,22 @@ namespace Fractura.Game.Stages.Base.GuardRobots;
 
 /// <summary>A hatch's two resting places, as cells of the maze. It begins at the first.</summary>
 /// <param name="ShutsBay">At its second place it shuts a robot in its bay.</param>
-public sealed record HatchPlan(int Number, Vector2 From, Vector2 To, bool ShutsBay = false)
+/// <param name="WheelPost">A post away from the hatch that bears its wheel instead, tied to it by a cable.</param>
+/// <param name="Cable">The posts that the cable passes over on its way from the wheel to the hatch.</param>
+public sealed record HatchPlan(
+    int Number,
+    Vector2 From,
+    Vector2 To,
+    bool ShutsBay = false,
+    Vector2? WheelPost = null,
+    Vector2[]? Cable = null
+)
 {
-    /// <summary>The wall post between the two places, which bears the control.</summary>
-    public Vector3 Control => Maze.At((From + To) / 2);
+    /// <summary>The wall post between the two places, which the hatch slides through.</summary>
+    public Vector3 Post => Maze.At((From + To) / 2);
+
+    /// <summary>Where the hatch's wheel stands.</summary>
+    public Vector3 Control => WheelPost is { } post ? Maze.At(post) : Post;
 }
 
 /// <summary>
@@ -68,7 +80,14 @@ public static class Maze
         new(5, new(-15, 2.5f), new(-14, 2.5f)),
         new(6, new(-14.5f, 7), new(-14.5f, 6), ShutsBay: true),
         new(7, new(-18.5f, 5), new(-18.5f, 6), ShutsBay: true),
-        new(8, new(-23.5f, 3), new(-23.5f, 4)),
+        // Worked from beside 7, where no robot reaches while 7 is still across the lane.
+        new(
+            8,
+            new(-23.5f, 3),
+            new(-23.5f, 4),
+            WheelPost: new(-17.5f, 4.5f),
+            Cable: [new(-17.5f, 4.5f), new(-20.5f, 4.5f), new(-20.5f, 3.5f), new(-23.5f, 3.5f)]
+        ),
         new(9, new(-26.5f, 0), new(-26.5f, 1)),
     ];
 
@@ -79,8 +98,8 @@ public static class Maze
     /// <summary>Where Tom must stand for the second robot to turn into its bay.</summary>
     public static Vector2 Lure { get; } = new(-13, -2);
 
-    /// <summary>Where Tom stands to open hatch 8: in sight of it, with his way back to hatch 7 straight ahead.</summary>
-    public static Vector2 Bait { get; } = new(-21, 5);
+    /// <summary>Where Tom stands to open hatch 8 and then shut 7 behind the robot that it lets out: out of its reach.</summary>
+    public static Vector2 Bait { get; } = new(-17, 5);
 
     public static Vector3 At(Vector2 cell) => At(cell.X, cell.Y);
 
