@@ -96,15 +96,26 @@ public sealed class CatorceArranca : StageScript
         if (!act)
         {
             Walker.ParaChato();
-            Avisos.foraAviso();
+            // The news of a catch outlasts a page opened over it: said again as soon as the stage shows.
+            if (catchNewsUp && Avisos.IsOpen)
+                World.Shared<CatchRecord>().Pending = true;
+            if (phase != Phase.Caught)
+                Avisos.foraAviso();
         }
         Walker.Enabled = pasos.Enabled = act && phase == Phase.Playing;
         foreach (var robot in Robots.Take(awake))
-            (robot.Enabled, robot.Node.Get<Body>().Kinematic) = (act, !act);
+            (robot.Enabled, robot.Node.Get<Body>().Kinematic) = (act, !act || robot.HasCaught);
     }
 
     /// <summary>The sneakers' hook: there is no running here.</summary>
-    public void poneZapas() => Avisos.Show(texts => texts.RobGuarP2);
+    public void poneZapas()
+    {
+        catchNewsUp = false;
+        Avisos.Show(texts => texts.RobGuarP2);
+    }
+
+    /// <summary>The notice tells of a catch.</summary>
+    private bool catchNewsUp;
 
     /// <summary>The skip hook.</summary>
     public void Truco() => Stage.sale(15);
@@ -120,12 +131,20 @@ public sealed class CatorceArranca : StageScript
         TOM.Animator.Set("Tiembla", true);
         Shock.Shown = Rojo.Enabled = true;
         Tips.foraAviso();
+        // Nothing may stand over a catch, nor be opened before the stage starts again.
+        if (Overlays.AreOpen(World))
+        {
+            Overlays.quitaMenu(World);
+            desactiva(true);
+        }
+        Stage.Menu.IsLocked = true;
 
         // Until the stage starts again, whatever the player taps in alarm, and said again once it has.
         var letter = Letter;
         World.Shared<CatchRecord>().Pending = true;
         Avisos.Duration = CaughtNoticeSeconds;
         Avisos.Show(texts => CatchNews(texts, letter), danger: true, stays: true);
+        catchNewsUp = true;
     }
 
     /// <summary>The letter on the floor where Tom starts again.</summary>
@@ -135,13 +154,15 @@ public sealed class CatorceArranca : StageScript
     private void RecallCatch()
     {
         var record = World.Shared<CatchRecord>();
-        if (!record.Pending)
+        if (!record.Pending || phase != Phase.Playing || Overlays.AreOpen(World))
             return;
         var letter = Letter;
         record.Pending = false;
-        // Up until the player's next tap, so that a player who looked away during the fade still reads it.
+        // Up until the player walks Tom on, so that a player who looked away during the fade, or went straight to
+        // the menu, still reads it.
         Avisos.Duration = float.PositiveInfinity;
-        Avisos.Show(texts => CatchNews(texts, letter), danger: true);
+        Avisos.Show(texts => CatchNews(texts, letter), danger: true, stays: true);
+        catchNewsUp = true;
     }
 
     /// <summary>The same words at the catch and once Tom stands at the checkpoint again.</summary>
@@ -260,7 +281,6 @@ public sealed class CatorceArranca : StageScript
         else
             After(0.5f, () => Walk(Phase.WalkingIn));
         Stage.FadeInMusic(Tunes.RobotsGuardianes, 10);
-        RecallCatch();
     }
 
     protected override void Step()
@@ -271,6 +291,7 @@ public sealed class CatorceArranca : StageScript
         WatchZones(zona);
         if (phase == Phase.Playing && zona < ExitX)
             Leave();
+        RecallCatch();
         if (phase == Phase.Playing)
         {
             TeachHatches();

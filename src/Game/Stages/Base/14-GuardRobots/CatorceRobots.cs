@@ -29,6 +29,9 @@ public sealed class CatorceRobots : Script, IContactBegan
     /// <summary>Whether it is moving.</summary>
     private bool mueve = true;
 
+    /// <summary>Has caught Tom, and stands where it did.</summary>
+    public bool HasCaught => !mueve;
+
     public required Node TOM { get; init; }
 
     /// <summary>The stage's controller.</summary>

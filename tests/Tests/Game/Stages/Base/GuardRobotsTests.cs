@@ -62,8 +62,7 @@ public class GuardRobotsTests
                 + "robots you shut in before are loose again",
             news
         );
-        player.OpenMenu();
-        player.CloseMenu();
+        Assert.True(player.IsMenuLocked);
         Assert.False(player.Find<CatorceMoveTom>().TakesTaps);
 
         player.WaitForStageEnd(6);
@@ -79,6 +78,29 @@ public class GuardRobotsTests
         player.Tap(Maze.At(-10, -1));
         player.Wait(0.1f);
         Assert.Null(CatchNews(player));
+    }
+
+    [Fact]
+    public void ACatchWithTheMenuOpenClosesItAndItsNewsOutlastsAMenuOpenedAfterTheRestart()
+    {
+        var player = At(2);
+        player.Wait(1);
+        player.OpenMenu();
+        // A robot that touches Tom the moment the menu opens, and the restart that it calls for later.
+        var controller = player.Find<CatorceArranca>();
+        controller.Catch();
+        player.Wait(0.1f);
+        Assert.False(Overlays.AreOpen(player.World));
+        Assert.NotNull(CatchNews(player));
+        controller.reinicia();
+
+        player.WaitForStageEnd(6);
+        player.WaitForStage();
+        player.Wait(0.1f);
+        player.OpenMenu();
+        player.CloseMenu();
+        player.Wait(0.1f);
+        Assert.StartsWith("A guard robot has caught Tom", CatchNews(player));
     }
 
     [Fact]
