@@ -13,8 +13,8 @@ public sealed class FanBay
         PlateHalfWidth = 3.7f,
         Feet = 0.45f;
 
-    private const float HubHeight = 2.8f;
-    private const float Radius = 3.35f;
+    public const float HubHeight = 2.8f;
+    public const float Radius = 3.35f;
     private const float DegreesAStep = 2;
 
     private static readonly Color Ember = Color.Hex(0xFFA040);
