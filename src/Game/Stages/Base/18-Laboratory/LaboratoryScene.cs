@@ -73,9 +73,18 @@ public static class LaboratoryScene
         );
         foreach (var (index, slot) in set.Llaves.Index())
         {
-            // The whole lock answers a tap, from its foot to the top of its card; the post itself stops Tom.
-            slot.Add(new BoxCollider(new Vector3(1.05f, 2.1f, 0.55f), new(0, 0.33f, 0.2f)) { IsTrigger = true });
-            slot.Add(new LockSlot(sneakers, props.LockLine(index)));
+            // The whole lock answers a tap, its post and the card above it, but no more of the floor round its foot
+            // than the post hides. The post itself stops Tom.
+            var line = props.LockLine(index);
+            slot.Add(new BoxCollider(new Vector3(0.72f, 1.22f, 0.47f), new(0, -0.12f, 0.2f)) { IsTrigger = true });
+            slot.Add(new LockSlot(sneakers, line));
+            slot.Add(
+                new Node("Tarjeta", new(0, 0.83f, 0.15f))
+                {
+                    new BoxCollider(1.05f, 1.05f, 0.25f) { IsTrigger = true },
+                    new LockSlot(sneakers, line),
+                }
+            );
         }
         var screenHeight = LaboratorySet.AtomScreenWidth * Screens.Height / Screens.Width;
         set.Pantalla.Add(new BoxCollider(LaboratorySet.AtomScreenWidth, screenHeight, 0.1f) { IsTrigger = true });

@@ -73,6 +73,22 @@ public class LaboratoryTests
     }
 
     [Theory]
+    [InlineData(4.2f, 1.6f, -9.6f, "Lock 1: H, 1 electron. Tom uses the digital key")]
+    [InlineData(4.8f, 2.2f, -9.9f, "A tank with a cutting of the tree")]
+    [InlineData(0, 0.8f, -12.9f, "The sample vault: its drawer opens")]
+    [InlineData(0, 2.4f, -25.3f, "The fan's motor")]
+    [InlineData(-2.2f, 4.6f, -26.1f, "The fan bars the way to the lift")]
+    public void ATapOnAThingThatIsNotFloorSaysWhatItIsAndTomStays(float x, float y, float z, string words)
+    {
+        var player = Arrive(_ => { });
+        var standing = player.Tom.Position;
+        player.Tap(new Vector3(x, y, z));
+        player.Wait(1);
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.StartsWith(words));
+        Assert.True(player.Tom.Position.DistanceTo(standing) < 0.05f);
+    }
+
+    [Theory]
     [InlineData(4, 7)]
     [InlineData(5, 7)]
     [InlineData(6, 7)]
