@@ -43,7 +43,14 @@ public static class LaboratoryScene
                 Stage = stage,
                 Set = set,
                 TOM = tom,
-                Walker = tom.Node.Add(new DieciochoMoveTom { Enabled = false, foraAviso = sneakers.foraAviso }),
+                Walker = tom.Node.Add(
+                    new DieciochoMoveTom
+                    {
+                        Enabled = false,
+                        foraAviso = sneakers.foraAviso,
+                        Stand = (FanBay.MotorStand, Vector3.Forward),
+                    }
+                ),
                 CAM1 = entrance,
                 CAM2 = laboratory,
                 CAM3 = fan,

@@ -136,7 +136,7 @@ public class LaboratoryTests
         player.Wait(2.5f);
         Assert.False(player.Sees("AvisoZap"));
         player.Wait(1);
-        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("Tom's back is to it"));
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("tap the green disc"));
         player.Wait(2.5f);
         Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
 
@@ -152,6 +152,22 @@ public class LaboratoryTests
         Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("jetpack away too"));
         player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));
         Assert.Equal(Leaving, player.World.Inventory.Text);
+    }
+
+    [Theory]
+    [InlineData(0.3f, -23.45f)]
+    [InlineData(-0.2f, -22.9f)]
+    public void ATapOnTheStandBeforeTheMotorLeavesTomThereWithHisBackToIt(float x, float z)
+    {
+        // He comes from the gates, face to the motor, and turns round on the stand.
+        var player = AtTheGates();
+        player.WalkTo(new Vector3(1.2f, 0, -22.4f));
+        player.WalkToward(new Vector3(x, 0, z));
+        player.Wait(1);
+        Assert.True((player.Tom.Position - FanBay.MotorStand).Flat.Length() < 0.2f);
+        player.UseItem(Item.Boots);
+        player.UseItem(Item.Jetpack);
+        Assert.Contains("HOLD THE JET BUTTON", player.Find<JetAim>().Line.Label.Text);
     }
 
     [Theory]
