@@ -126,20 +126,29 @@ public static class Garden
     /// </summary>
     private static void Signpost(SetBuilder set, GardenTunnel tunnel, Textos texts)
     {
-        var onward = GardenPlan.LeadsOn(tunnel);
+        var (onward, last) = (GardenPlan.LeadsOn(tunnel), GardenPlan.LeadsToTheExit(tunnel));
         var spot = set.At(tunnel.Mouth - tunnel.Heading * 3.2f + Vector3.Up * 0.04f)
             .Turned(0, CityView.Heading, 0)
             .OnFloor();
         spot.Lettering(
             () =>
-                onward
-                    ? texts.Pick("HACIA LA SALIDA", "TO THE EXIT")
-                    : texts.Pick("DE VUELTA A LA ENTRADA", "BACK TO THE ENTRANCE"),
+                (onward, last) switch
+                {
+                    (true, true) => texts.Pick("HACIA LA SALIDA", "TO THE EXIT"),
+                    (true, false) => texts.Pick("SIGUE HACIA LA SALIDA", "ON TOWARD THE EXIT"),
+                    _ => texts.Pick("DE VUELTA A LA ENTRADA", "BACK TO THE ENTRANCE"),
+                },
             0.7f,
             tunnel.Color,
             new(4.6f, 1.8f),
             2
         );
+
+        // A chevron between the words and the mouth points into the tunnel, so that they read as where it goes.
+        var (tip, back) = (tunnel.Mouth - tunnel.Heading * 1.2f + Vector3.Up * 0.05f, -tunnel.Heading * 0.8f);
+        var aside = Vector3.Cross(Vector3.Up, back).Unit * 0.8f;
+        foreach (var wing in (float[])[1, -1])
+            set.Add(Surface.Luminous, Strokes.Bar(tip, tip + back + aside * wing, 0.1f).Tinted(tunnel.Color * 1.3f));
     }
 
     /// <summary>A dashed line of the exit's light along one leg of the way through, with a chevron at its end.</summary>

@@ -64,6 +64,10 @@ public static class GardenPlan
     /// <summary>Whether a tunnel goes on toward the exit rather than back toward the entrance.</summary>
     public static bool LeadsOn(GardenTunnel tunnel) => Route.Any(leg => leg[^1].DistanceTo(tunnel.Mouth) < 3);
 
+    /// <summary>Whether a tunnel comes out in the court of the avenue, so that the exit lies straight ahead of it.</summary>
+    public static bool LeadsToTheExit(GardenTunnel tunnel) =>
+        Tunnels.First(other => other != tunnel && other.Color == tunnel.Color).Rest.DistanceTo(Route[^1][0]) < 3;
+
     public static IEnumerable<Deck> Decks =>
         [
             Lawn,

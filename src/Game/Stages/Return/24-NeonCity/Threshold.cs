@@ -37,5 +37,9 @@ public sealed record Threshold(string Name, ThresholdKind Kind, Zone Zone)
     public (float? X, float? Z) Target { get; init; }
     public Vector3 Landing { get; init; }
 
+    /// <summary>Whether it steers Tom, or puts him elsewhere, so that a walk through it goes no further as it was sent.</summary>
+    public bool TakesOver =>
+        Kind is ThresholdKind.Approach or ThresholdKind.Portal or ThresholdKind.Tunnel or ThresholdKind.Guide;
+
     public static Threshold? Named(string name) => All.FirstOrDefault(threshold => threshold.Name == name);
 }

@@ -104,6 +104,11 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         if ((HitPosition - Node.Position).Flat.Length() < BlockedShortOf || TapCamera is not { } camera)
             return;
         RefusedTap.Mark(camera, HitPosition, Vector3.Up, efectos);
+        if (BarrierBeside() is { } barrier)
+        {
+            TellOfBarrier(barrier);
+            return;
+        }
         if (toldOfRails)
             return;
         toldOfRails = true;
@@ -136,22 +141,31 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
     }
 
     /// <summary>
-    /// Whether a straight walk to a point would take him over an edge with only the water below, before any rail or
-    /// hedge could stop him.
+    /// Whether a straight walk between two points would take him over an edge with only the water below, before any
+    /// rail or hedge could stop him.
     /// </summary>
-    private bool WalksIntoTheWater(Vector3 target)
+    private bool WalksIntoTheWater(Vector3 from, Vector3 target)
     {
-        var (from, way) = (Node.Position, (target - Node.Position).Flat);
+        var way = (target - from).Flat;
         var length = way.Length();
         for (var run = DropProbeStep; run < length; run += DropProbeStep)
         {
             var at = from + way * (run / length);
             var height = Maths.Lerp(from.Y, target.Y, run / length) + DropProbeRise;
+
+            // A tunnel's mouth or a portal's approach takes the walk over before it gets any further.
+            if (
+                Threshold.All.Any(threshold =>
+                    threshold.TakesOver && threshold.Zone.Contains(at with { Y = height - DropProbeRise + Ankle })
+                )
+            )
+                return false;
             var down = new Ray(at with { Y = height }, Vector3.Down);
             if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
                 continue;
-            // Rails are one-sided, so both ways are looked along.
-            var (near, far) = (from + Vector3.Up * 0.8f, at with { Y = from.Y + 0.8f });
+            // Rails are one-sided, so both ways are looked along, at the height of the floor under the way: on a ramp a
+            // line level with his start would pass over the rails at its foot.
+            var (near, far) = (from + Vector3.Up * 0.8f, at with { Y = height - DropProbeRise + 0.8f });
             return !IsFencedOff(near, far) && !IsFencedOff(far, near);
         }
         return false;

@@ -13,6 +13,9 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     private const float NearMiss = 28,
         NearMissStep = 4;
 
+    /// <summary>How near a barrier's foot a tap on it, or Tom stopped by it, must be.</summary>
+    private const float BarrierReach = 4;
+
     /// <summary>Tom's walking speed.</summary>
     private const float VelAnda = 1.7f;
 
@@ -98,6 +101,11 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     protected override void locatePosition()
     {
         headsForWater = false;
+        if (TappedBarrier(Input.Primary.Position) is { } site)
+        {
+            TellOfBarrier(site);
+            return;
+        }
         base.locatePosition();
         if (headsForWater)
             Avisos.Show(
@@ -131,10 +139,60 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     protected override Vector3 TargetOf(RayHit hit)
     {
         var target = base.TargetOf(hit);
-        headsForWater = WalksIntoTheWater(target);
+        headsForWater = WalksIntoTheWater(Node.Position, target);
 
         // Sent past the rail of the plaza he stands on, or round a hedge's end, he walks round it.
         return FirstLeg(Detour(target), target);
+    }
+
+    /// <summary>
+    /// A closed barrier that a tap lands on, before any floor in front of it: the tap is refused on its face. Rays pass
+    /// through barriers, so without this the floor behind would take the tap.
+    /// </summary>
+    private KeySite? TappedBarrier(Vector2 point)
+    {
+        if (TapCamera is not { } camera || World.Interface.At(point) is { Tag: not SeeThroughTag })
+            return null;
+        var ray = camera.RayThrough(point);
+        var (start, end) = (ray.Origin, ray.Origin + ray.Direction * Reach);
+        RayHit hit = default;
+
+        // The areas' triggers stand on the same layer, and are looked through.
+        for (var passed = 0; passed < 16; passed++)
+        {
+            if (!World.Physics.CastLine(start, end, out hit, Layers.Mask(Node.UncastLayer), ignoring: Node))
+                return null;
+            if (!hit.Collider.IsTrigger)
+                break;
+            start += ray.Direction * (hit.Distance + 0.05f);
+        }
+        if (hit.Collider is null || hit.Collider.IsTrigger)
+            return null;
+        var distance = hit.Point.DistanceTo(ray.Origin);
+        var site = CityPlan.Keys.FirstOrDefault(site =>
+            key < site.Number && hit.Point.DistanceTo(site.BarrierFoot) < BarrierReach
+        );
+        if (site is null || (FindsFloor(point, out var floor) && floor.Distance < distance))
+            return null;
+        RefusedTap.Mark(camera, hit.Point, hit.Normal, efectos);
+        return site;
+    }
+
+    /// <summary>A closed barrier near Tom, which has just stopped him.</summary>
+    private KeySite? BarrierBeside() =>
+        CityPlan.Keys.FirstOrDefault(site =>
+            key < site.Number && (site.BarrierFoot - Node.Position).Flat.Length() < BarrierReach
+        );
+
+    /// <summary>Says which key opens a barrier, each time one is tapped or walked into.</summary>
+    private void TellOfBarrier(KeySite site)
+    {
+        Avisos.Duration = FallNoticeSeconds;
+        Avisos.Show(texts =>
+            site.Number == 1
+                ? texts.Pick("Esta barrera se abre con la llave roja", "This barrier opens with the red key")
+                : texts.Pick("Esta barrera se abre con la llave amarilla", "This barrier opens with the yellow key")
+        );
     }
 
     /// <summary>The first tap that finds no floor says where Tom can be sent.</summary>

@@ -21,5 +21,11 @@ public sealed record Zone(Vector3 Centre, Vector3 Size, float Yaw = 0)
     public static Zone Across(Vector3 floor, Vector3 heading, float thickness) =>
         Along(floor - heading * thickness / 2, floor + heading * thickness / 2);
 
+    public bool Contains(Vector3 point)
+    {
+        var local = Quaternion.Inverse(Turn.Euler(0, Yaw, 0)) * (point - Centre);
+        return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2 && MathF.Abs(local.Z) <= Size.Z / 2;
+    }
+
     public Node ToTrigger(string name, string? tag = null) => TriggerZone.Box(name, Centre, Size, Yaw, tag);
 }

@@ -107,6 +107,44 @@ public class NeonCityTests
     }
 
     [Fact]
+    public void AClosedBarrierTappedOrWalkedIntoNamesTheKeyThatOpensIt()
+    {
+        var player = Running(0, keys: 0);
+        Travel(player, 2);
+        var walker = player.Find<VeinticuatroMoveTom>();
+        var site = CityPlan.Keys[0];
+        var start = player.Tom.Position;
+        player.Tap(site.BarrierFoot + Vector3.Up * 2);
+        player.Wait(0.1f);
+        Assert.Contains("opens with the red key", player.Reads());
+        Assert.True(player.Sees("DianaNo"));
+        player.Wait(1);
+        Assert.True(player.Tom.Position.DistanceTo(start) < 0.01f);
+
+        // Walked into, once the tap's notice has gone.
+        player.WaitUntil(() => !player.Sees("Avisos"), "the notice to lapse", 10);
+
+        walker.WalkTo(Maths.Lerp(site.Barred.Start, site.Barred.End, 0.8f));
+        player.WaitUntil(() => walker.IsStanding, "the barrier to stop Tom", 5);
+        Assert.Contains("opens with the red key", player.Reads());
+    }
+
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(-2.2f)]
+    public void AWalkDownARampThatItsRailsStopIsNotTakenForAFall(float aside)
+    {
+        // From the first plaza to the side of the one at the foot of the ramp: the ramp's rails stop him at its foot.
+        var player = Running(0, keys: 0);
+        Travel(player, 1);
+        player.Tap(CityPlan.Of(2).Centre + new Vector3(aside, 0, 0));
+        player.Wait(0.1f);
+        Assert.DoesNotContain("no railing", player.Reads());
+        player.Wait(6);
+        Assert.False(player.IsMenuLocked);
+    }
+
+    [Fact]
     public void TheViewTravelsFromOneAreasCameraToTheNextsAndSettlesThere()
     {
         var player = Running(0, keys: 0);
@@ -372,6 +410,10 @@ public class NeonCityTests
 
         var onward = GardenPlan.Tunnels.Where(GardenPlan.LeadsOn).ToList();
         Assert.Equal(3, onward.Count);
+        Assert.Equal(
+            [onward.Single(tunnel => tunnel.Mouth.DistanceTo(GardenPlan.Route[^2][^1]) < 3)],
+            GardenPlan.Tunnels.Where(GardenPlan.LeadsToTheExit)
+        );
         foreach (var (leg, next) in GardenPlan.Route.Zip(GardenPlan.Route.Skip(1)))
         {
             var tunnel = onward.Single(tunnel => tunnel.Mouth.DistanceTo(leg[^1]) < 3);
