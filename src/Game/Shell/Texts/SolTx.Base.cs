@@ -150,12 +150,12 @@ public readonly partial struct SolTx
         Pick(
             $"1. Usa la llave digital junto al cierre {Gold}8{End}, el del oxígeno.\n"
                 + "2. Abre las verjas con la llave magnética.\n"
-                + "3. Sobre el suelo magnético, de espaldas al motor, ponte las botas y luego el jetpack.\n"
+                + "3. Toca el disco verde delante del motor: Tom queda de espaldas a él. Ponte las botas y luego el jetpack.\n"
                 + "4. Mantén el chorro sobre el motor hasta que se rompa.\n"
                 + "5. Quítate las botas y Tom cruzará.",
             $"1. Use the digital key beside lock {Gold}8{End}, the oxygen one.\n"
                 + "2. Open the gates with the magnetic key.\n"
-                + "3. On the magnetic floor, with your back to the motor, put on the boots and then the jetpack.\n"
+                + "3. Tap the green disc before the motor: Tom stands there with his back to it. Put on the boots, then the jetpack.\n"
                 + "4. Hold the jet on the motor until it breaks.\n"
                 + "5. Take the boots off and Tom will cross."
         );

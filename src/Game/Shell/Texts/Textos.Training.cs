@@ -35,8 +35,8 @@ public readonly partial struct Textos
         );
     public string Demo10 =>
         Pick(
-            "Herramientas: ayuda y opciones. Tócalo dos veces seguidas para ver su contenido.",
-            "Tools: help and options. Tap it twice, quickly, to see what it holds."
+            "Herramientas: ayuda y opciones. En el entrenamiento, un toque explica un botón y un segundo toque seguido lo usa: tócalo otra vez para abrirlo.",
+            "Tools: help and options. In the training, one tap explains a button and a second quick tap uses it: tap it again to open it."
         );
     public string Demo11 =>
         Pick(
@@ -67,8 +67,8 @@ public readonly partial struct Textos
         Pick("El manual básico del juego: este entrenamiento.", "The basic manual of the game: this training.");
     public string Demo20 =>
         Pick(
-            "Este botón cierra el menú. Tócalo dos veces seguidas para continuar.",
-            "This button leaves the menu. Tap it twice, quickly, to go on."
+            "Este botón cierra el menú. En el entrenamiento, un toque explica un botón y un segundo toque seguido lo usa: tócalo otra vez para terminar este paso.",
+            "This button leaves the menu. In the training, one tap explains a button and a second quick tap uses it: tap it again to finish this step."
         );
     public string Demo40 =>
         Pick(

@@ -74,11 +74,28 @@ public sealed partial class UnoMueve : StageScript
         FadeThrusterIfIdle();
     }
 
-    /// <summary>The vessel stands still while the in-game menu is open.</summary>
+    /// <summary>The drift that the menu froze, given back when it closes.</summary>
+    private (Vector3 Linear, Vector3 Angular) frozenDrift;
+
+    /// <summary>
+    /// The vessel stands still while the in-game menu is open, and drifts on as before once it closes: the menu is
+    /// a pause, not a brake.
+    /// </summary>
     public void Pause(PauseSource desde, bool accion)
     {
-        if (desde is PauseSource.MenuOpens or PauseSource.MenuCloses)
-            Body.Kinematic = !accion;
+        if (desde is not (PauseSource.MenuOpens or PauseSource.MenuCloses))
+            return;
+        if (!accion)
+        {
+            if (!Body.Kinematic)
+                frozenDrift = (Body.Velocity, Body.AngularVelocity);
+            Body.Kinematic = true;
+        }
+        else if (Body.Kinematic)
+        {
+            Body.Kinematic = false;
+            (Body.Velocity, Body.AngularVelocity, frozenDrift) = (frozenDrift.Linear, frozenDrift.Angular, default);
+        }
     }
 
     protected override void Start() => Hints.Begin();

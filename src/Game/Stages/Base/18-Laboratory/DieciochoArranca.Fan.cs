@@ -143,8 +143,8 @@ public sealed partial class DieciochoArranca
         if (before <= JetAstraySeconds && jetAstray > JetAstraySeconds)
             AvisoZap.Show(texts =>
                 texts.Pick(
-                    "El chorro no llega al motor: quita las botas, acércate al motor y da un paso atrás para darle la espalda, y vuelve a ponértelas",
-                    "The jet is not reaching the motor: take the boots off, walk up to the motor and a step back so that Tom's back is to it, and put them on again"
+                    "El chorro no llega al motor: quita las botas, toca el disco verde que hay delante del motor para que Tom le dé la espalda, y vuelve a ponértelas",
+                    "The jet is not reaching the motor: take the boots off, tap the green disc before the motor so that Tom stands with his back to it, and put them on again"
                 )
             );
     }

@@ -47,6 +47,14 @@ public sealed partial class DieciochoArranca
         efectos.Play(Sfx.PulsaMenu3);
         Inventory[Paneles[panel].Item] = 1;
         Paneles[panel].Thing.Shown = false;
+        // Two containers side by side in the menu look like one too many: the empty one is not spent.
+        if (Paneles[panel].Item == Item.FullContainer && Inventory[Item.EmptyContainer] > 0)
+            AvisoZap.Show(texts =>
+                texts.Pick(
+                    "Tom guarda también el contenedor vacío: aún le servirá más adelante",
+                    "Tom keeps the empty container too: it still has a use further on"
+                )
+            );
         if (panel + 1 < Paneles.Count)
         {
             Run(Offer(panel + 1));

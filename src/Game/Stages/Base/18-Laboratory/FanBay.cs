@@ -13,11 +13,17 @@ public sealed class FanBay
         PlateHalfWidth = 3.7f,
         Feet = 0.45f;
 
-    private const float HubHeight = 2.8f;
-    private const float Radius = 3.35f;
+    public const float HubHeight = 2.8f;
+    public const float Radius = 3.35f;
     private const float DegreesAStep = 2;
 
     private static readonly Color Ember = Color.Hex(0xFFA040);
+
+    /// <summary>
+    /// The stand drawn before the motor: with his back to it there, Tom's jet reaches it. It faces up the room, away
+    /// from the motor.
+    /// </summary>
+    public static readonly Vector3 MotorStand = new(0, 0, -23.2f);
 
     public FanBay(SetBuilder set, Textos texts)
     {
@@ -109,6 +115,7 @@ public sealed class FanBay
                 Shape.Torus(radius, 0.018f, 32, 4, 75, 285).At(0, 0, 1.2f)
             );
         middle.At(0, 0.02f, -1.35f).OnFloor().Lettering(() => texts.BMOP7, 0.42f, Color.White);
+        MotorStandMark(middle.At(0, 0, -24 - MotorStand.Z), texts);
         foreach (var coil in middle.Row(2, 9.6f))
         {
             coil.Untappable().Barrier(2, 2, 3.8f);
@@ -119,6 +126,24 @@ public sealed class FanBay
         sign.Dark(Shape.Box(2.9f, 0.6f, 0.08f));
         sign.At(0, 0, -0.06f).Lettering(() => texts.BMOP7, 0.28f, TreeCrown.Sap);
         sign.At(12.4f, 0).Sign("MAX 400 °C", 2.6f, 0.6f, Palette.Danger);
+    }
+
+    // A green disc with a chevron that points away from the motor, and what it is for written on the floor behind it.
+    private static void MotorStandMark(SetBuilder spot, Textos texts)
+    {
+        spot.WithoutColliders().Dais(0.42f, 0.02f, Palette.Success);
+        foreach (var side in (int[])[-1, 1])
+            spot.Glow(
+                Palette.Success,
+                Shape.Box(0.05f, 0.01f, 0.34f, 0).Turned(0, side * 40, 0).At(side * 0.1f, 0.03f, 0.02f)
+            );
+        spot.At(0, 0.02f, 0.6f)
+            .OnFloor()
+            .Lettering(
+                () => texts.Pick("DE PIE AQUÍ: DE ESPALDAS AL MOTOR", "STAND HERE: BACK TO THE MOTOR"),
+                0.2f,
+                Palette.Success
+            );
     }
 
     private static void Cowling(SetBuilder wall)

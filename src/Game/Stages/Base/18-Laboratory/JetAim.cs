@@ -61,8 +61,8 @@ public sealed class JetAim : Script
                 "HOLD THE JET BUTTON DOWN TO HEAT THE MOTOR"
             ),
             _ => texts.Pick(
-                "EL CHORRO NO LLEGARÍA AL MOTOR: TOM DEBE DARLE LA ESPALDA, CERCA",
-                "THE JET WOULD MISS THE MOTOR: TOM'S BACK MUST BE TO IT, CLOSE BY"
+                "LA LÍNEA ROJA ES EL CHORRO: NO LLEGARÍA AL MOTOR. QUITA LAS BOTAS Y TOCA EL DISCO VERDE",
+                "THE RED LINE IS THE JET: IT WOULD MISS THE MOTOR. TAKE THE BOOTS OFF AND TAP THE GREEN DISC"
             ),
         };
 }

@@ -43,7 +43,14 @@ public static class LaboratoryScene
                 Stage = stage,
                 Set = set,
                 TOM = tom,
-                Walker = tom.Node.Add(new DieciochoMoveTom { Enabled = false, foraAviso = sneakers.foraAviso }),
+                Walker = tom.Node.Add(
+                    new DieciochoMoveTom
+                    {
+                        Enabled = false,
+                        foraAviso = sneakers.foraAviso,
+                        Stand = (FanBay.MotorStand, Vector3.Forward),
+                    }
+                ),
                 CAM1 = entrance,
                 CAM2 = laboratory,
                 CAM3 = fan,
@@ -59,11 +66,32 @@ public static class LaboratoryScene
             }
         );
         fanBreak.Stopped = controller.pasaVentilador;
+        var props = new PropLines(set, sneakers, () => scene.World.Inventory[Item.MagneticKey] > 0);
+        // A tap on a thing, not the floor, is refused where it landed, and the thing says what it is.
+        controller.Walker.Refusal = hit =>
+            hit.Node.Maybe<ITapped>() is not null || props.Answer(hit) ? null : Markers.Refused();
+        // The fan and the motor before it have nothing solid to tap above the motor's base: a screen across the fan's
+        // face catches those taps, and the prop lines say which of the two was meant.
+        scene.Add(
+            new Node("VentiladorToque", new(0, FanBay.HubHeight, FanBay.FanZ + 0.3f))
+            {
+                new BoxCollider(2 * FanBay.Radius + 0.6f, 2 * FanBay.Radius, 0.1f) { IsTrigger = true },
+            }
+        );
         foreach (var (index, slot) in set.Llaves.Index())
         {
-            // The slot stands out from its post; the post itself stops Tom.
-            slot.Add(new BoxCollider(0.5f, 0.5f, 0.3f) { IsTrigger = true });
-            slot.Add(new LockSlot(sneakers, index));
+            // The whole lock answers a tap, its post and the card above it, but no more of the floor round its foot
+            // than the post hides. The post itself stops Tom.
+            var line = props.LockLine(index);
+            slot.Add(new BoxCollider(new Vector3(0.72f, 1.22f, 0.47f), new(0, -0.12f, 0.2f)) { IsTrigger = true });
+            slot.Add(new LockSlot(sneakers, line));
+            slot.Add(
+                new Node("Tarjeta", new(0, 0.83f, 0.15f))
+                {
+                    new BoxCollider(1.05f, 1.05f, 0.25f) { IsTrigger = true },
+                    new LockSlot(sneakers, line),
+                }
+            );
         }
         var screenHeight = LaboratorySet.AtomScreenWidth * Screens.Height / Screens.Width;
         set.Pantalla.Add(new BoxCollider(LaboratorySet.AtomScreenWidth, screenHeight, 0.1f) { IsTrigger = true });
@@ -178,27 +206,8 @@ public static class LaboratoryScene
     }
 
     /// <summary>A lock's key slot looks like a button: a tap on it says what the lock is for and how it is used.</summary>
-    private sealed class LockSlot(Notice notice, int index) : Component, ITapped
+    private sealed class LockSlot(Notice notice, Func<Textos, string> line) : Component, ITapped
     {
-        public void Tapped()
-        {
-            var (element, electrons) = (Lore.LockElements[index], index + 1);
-            var (es, en) = electrons == 1 ? ("electrón", "electron") : ("electrones", "electrons");
-            // Once the drawer has given up its key, the digital key is spent and the locks have nothing more to say.
-            var drawerOpened = World.Inventory[Item.MagneticKey] > 0;
-            notice.Show(
-                texts =>
-                    drawerOpened
-                        ? texts.Pick(
-                            $"Cerradura {index + 1}: {element}, {electrons} {es}. El cajón ya está abierto",
-                            $"Lock {index + 1}: {element}, {electrons} {en}. The drawer is already open"
-                        )
-                        : texts.Pick(
-                            $"Cerradura {index + 1}: {element}, {electrons} {es}. Tom usa la llave digital del menú de pie sobre el disco que hay delante",
-                            $"Lock {index + 1}: {element}, {electrons} {en}. Tom uses the digital key from the menu standing on the disc in front of it"
-                        ),
-                stays: true
-            );
-        }
+        public void Tapped() => notice.Show(line, stays: true);
     }
 }

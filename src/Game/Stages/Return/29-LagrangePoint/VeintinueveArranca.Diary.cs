@@ -8,6 +8,9 @@ public sealed partial class VeintinueveArranca
     private const int LoadingPage = 3,
         BriefingPage = 5;
 
+    /// <summary>Seconds that the choice's buttons take no click after they appear.</summary>
+    public const float ChoiceDeafness = 0.6f;
+
     /// <summary>Yellow.</summary>
     private static readonly Color amarillo = new(1, 0.9f, 0);
 
@@ -94,6 +97,8 @@ public sealed partial class VeintinueveArranca
     {
         Pantalla.Next.Node.Shown = ronda is not (LoadPage or LoadingPage or ChoicePage);
         Pantalla.Par.Shown = ronda == ChoicePage;
+        if (ronda == ChoicePage)
+            Run(HearChoiceLate());
         if (ronda == LoadPage)
         {
             colTemp = amarillo;
@@ -105,6 +110,17 @@ public sealed partial class VeintinueveArranca
             colDes = amarillo;
             waitAvanza(6);
         }
+    }
+
+    /// <summary>
+    /// The choice can't be taken back, so its buttons stay deaf for a moment after they appear: the second click of a
+    /// hasty double click on the page before lands on them.
+    /// </summary>
+    private IEnumerable<Wait> HearChoiceLate()
+    {
+        Pantalla.M1.Interactable = Pantalla.M2.Interactable = false;
+        yield return Wait.Seconds(ChoiceDeafness);
+        Pantalla.M1.Interactable = Pantalla.M2.Interactable = true;
     }
 
     private string PageText() =>

@@ -110,6 +110,25 @@ public class DockingTests
     }
 
     [Fact]
+    public void TheMenuHoldsTheVesselStillAndGivesItsDriftBackWhenItCloses()
+    {
+        player.Steer("JoyStick", new(1, 0.5f));
+        player.Hold("Avance");
+        player.Wait(1);
+        player.Release();
+        player.Wait(0.2f);
+        var (drift, at) = (Vessel.Velocity, player.Tom.Position);
+        Assert.True(drift.Length() > 0.1f);
+
+        player.OpenMenu();
+        player.Wait(2);
+        Assert.True(player.Tom.Position.DistanceTo(at) < 0.05f);
+        player.CloseMenu();
+        player.Wait(0.1f);
+        Assert.True(Vessel.Velocity.DistanceTo(drift) < 0.02f, $"{Vessel.Velocity} after the menu, {drift} before");
+    }
+
+    [Fact]
     public void AnOffCentreTouchStartsAgainAfterFourSecondsAndTheNextTryCanDock()
     {
         player.HoldUntil("Avance", () => player.Sees("CartelFallida"), "the docking to fail");

@@ -73,6 +73,22 @@ public class LaboratoryTests
     }
 
     [Theory]
+    [InlineData(4.2f, 1.6f, -9.6f, "Lock 1: H, 1 electron. Tom uses the digital key")]
+    [InlineData(4.8f, 2.2f, -9.9f, "A tank with a cutting of the tree")]
+    [InlineData(0, 0.8f, -12.9f, "The sample vault: its drawer opens")]
+    [InlineData(0, 2.4f, -25.3f, "The fan's motor")]
+    [InlineData(-2.2f, 4.6f, -26.1f, "The fan bars the way to the lift")]
+    public void ATapOnAThingThatIsNotFloorSaysWhatItIsAndTomStays(float x, float y, float z, string words)
+    {
+        var player = Arrive(_ => { });
+        var standing = player.Tom.Position;
+        player.Tap(new Vector3(x, y, z));
+        player.Wait(1);
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.StartsWith(words));
+        Assert.True(player.Tom.Position.DistanceTo(standing) < 0.05f);
+    }
+
+    [Theory]
     [InlineData(4, 7)]
     [InlineData(5, 7)]
     [InlineData(6, 7)]
@@ -120,7 +136,7 @@ public class LaboratoryTests
         player.Wait(2.5f);
         Assert.False(player.Sees("AvisoZap"));
         player.Wait(1);
-        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("Tom's back is to it"));
+        Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("tap the green disc"));
         player.Wait(2.5f);
         Assert.Equal(DieciochoCalienta.Cold, player.Find<DieciochoCalienta>().temperatura);
 
@@ -136,6 +152,22 @@ public class LaboratoryTests
         Assert.Contains(player.Find("AvisoZap").Below<Label>(), label => label.Text.Contains("jetpack away too"));
         player.WalkTo(new Vector3(0, 0, -22), new Vector3(-2, 0, -18));
         Assert.Equal(Leaving, player.World.Inventory.Text);
+    }
+
+    [Theory]
+    [InlineData(0.3f, -23.45f)]
+    [InlineData(-0.2f, -22.9f)]
+    public void ATapOnTheStandBeforeTheMotorLeavesTomThereWithHisBackToIt(float x, float z)
+    {
+        // He comes from the gates, face to the motor, and turns round on the stand.
+        var player = AtTheGates();
+        player.WalkTo(new Vector3(1.2f, 0, -22.4f));
+        player.WalkToward(new Vector3(x, 0, z));
+        player.Wait(1);
+        Assert.True((player.Tom.Position - FanBay.MotorStand).Flat.Length() < 0.2f);
+        player.UseItem(Item.Boots);
+        player.UseItem(Item.Jetpack);
+        Assert.Contains("HOLD THE JET BUTTON", player.Find<JetAim>().Line.Label.Text);
     }
 
     [Theory]
