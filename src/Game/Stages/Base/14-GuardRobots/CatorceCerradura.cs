@@ -48,8 +48,16 @@ public sealed class CatorceCerradura : Script, ITapped
             (cierra, direccion, posicion, began) = (true, -direccion, puerta.Position, Now);
     }
 
+    /// <summary>The hatch's lit edges, and where it rests when it shuts a robot's bay.</summary>
+    public (Material Edge, Vector3 ShutsBayAt)? Bay { get; init; }
+
     protected override void Frame()
     {
+        if (Bay is var (edge, shutAt))
+        {
+            var shut = !cierra && puerta.Position.Flat.DistanceTo(shutAt) < 0.1f;
+            (edge.Color, edge.Glow) = shut ? (RobotModel.Red, 5) : (HatchModel.Amber * 0.6f, 1.5f);
+        }
         if (Rim is null)
             return;
         var beckon = cierra ? 1 : 0.5f + 0.5f * MathF.Sin(Now * MathF.Tau * BeckonsPerSecond);

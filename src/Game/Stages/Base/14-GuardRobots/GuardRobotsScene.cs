@@ -110,6 +110,7 @@ public static class GuardRobotsScene
                     puertaSound = hatch.Wheel.Add(new Speaker()),
                     Rim = hatch.Rim,
                     Ripple = (hatch.Ripple, hatch.RippleGlow),
+                    Bay = plan.ShutsBay ? (hatch.Edge, Maze.At(plan.To)) : null,
                 }
             );
 

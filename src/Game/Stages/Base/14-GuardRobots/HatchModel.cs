@@ -36,6 +36,9 @@ public sealed class HatchModel
     public Node Leaf { get; }
     public Node Wheel { get; }
 
+    /// <summary>The lit edges of the hatch's top: red while it shuts a bay, amber otherwise.</summary>
+    public Material Edge { get; } = Surface.Neon with { Color = Amber, Glow = 3 };
+
     /// <summary>The handwheel's lit rim, which the hatch's control makes beckon.</summary>
     public Material Rim { get; } = Surface.Neon with { };
 
@@ -97,12 +100,12 @@ public sealed class HatchModel
             set.At(Maze.At(cell) + Vector3.Up * (Height + 0.3f)).OnFloor().Decal(mark, 1.15f, Amber, glow: 2.5f);
     }
 
-    private static Node BuildLeaf(SetBuilder leaf)
+    private Node BuildLeaf(SetBuilder leaf)
     {
         leaf.Add(Surface.Hazard, Shape.Box(Length, Height, Thickness, 0.08f).Standing());
         // Lit along both edges of its top, so that from above it reads as a slab standing across the lane.
-        leaf.Glow(
-            Amber,
+        leaf.Add(
+            Edge,
             Shape
                 .Box(Length - 0.2f, 0.05f, 0.09f, 0)
                 .At(0, Height, Thickness / 2 - 0.07f)
