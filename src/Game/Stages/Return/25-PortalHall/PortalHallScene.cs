@@ -40,6 +40,26 @@ public static class PortalHallScene
                 Puertas = set.Portals,
                 Ascensor = set.Lift,
                 ascensor = stage.AddSpeaker("LisAscensor", Sfx.CierraPuerta01),
+                Goal = stage
+                    .Canvas.AddCaption(
+                        "Objetivo",
+                        Anchor.Top.At(0, -60, 760, 64),
+                        () =>
+                            scene.World.Textos.Pick(
+                                "Solo uno de los nueve portales lleva al receptor. Los cuatro hologramas descartan los demás.",
+                                "Only one of the nine portals leads to the receiver. The four holograms rule out the others."
+                            ),
+                        21,
+                        shown: false
+                    )
+                    .Node,
+                Advice = MenuAdvice.AddTo(
+                    stage.Canvas,
+                    scene.World.Textos,
+                    Item.BilliardBall,
+                    "Abre el menú y echa a rodar la bola de billar por el portal.",
+                    "Open the menu and roll the billiard ball down the portal's chute."
+                ),
             }
         );
         var receiver = new BallReceiver

@@ -29,6 +29,15 @@ public sealed class VeinticincoArranca : StageScript
     /// <summary>The lift's motor.</summary>
     public required Speaker ascensor { get; init; }
 
+    /// <summary>What the hall asks, shown until he first stands at a portal.</summary>
+    public required Node Goal { get; init; }
+
+    /// <summary>Points at the menu while he stands at a portal.</summary>
+    public required Node Advice { get; init; }
+
+    /// <summary>He has stood at a portal once.</summary>
+    private bool reachedPortal;
+
     /// <summary>Tom stands at a portal, facing it.</summary>
     public bool enPosicion => Walker.Approach == PortalApproach.InPosition;
 
@@ -79,6 +88,10 @@ public sealed class VeinticincoArranca : StageScript
     {
         if (entraTom)
             WalkIn();
+        var exploring = Walker.Enabled && !Stage.Menu.IsLocked && Walker.pulsable;
+        reachedPortal |= enPosicion;
+        Goal.Shown = exploring && !reachedPortal && !Walker.IsCloseUp;
+        Advice.Shown = exploring && enPosicion;
         if (!ascensorUp)
             return;
         velAsc = Maths.Lerp(velAsc, LiftSpeed, 0.2f * Dt);
