@@ -82,6 +82,7 @@ public static class PortalHallScene
                 Bola = AddBall(scene),
                 Tronera = set.Receiver.Add(receiver),
                 Rayos = set.Beams,
+                Rings = [.. set.Screens.Select(screen => screen.ViewingSpot)],
             }
         );
         back.Clicked = walker.Vuelve;
@@ -120,7 +121,13 @@ public static class PortalHallScene
         foreach (var (index, screen) in set.Screens.Index())
         {
             var back = Turn.Yaw(index % 2 == 0 ? 14 : -14) * (screen.ViewingSpot - screen.Node.Position).Flat.Unit;
-            Add(index + 1, screen.ViewingSpot, new(6), screen.ViewingSpot + back * 7 + Vector3.Up * 2.4f, screen);
+            Add(
+                index + 1,
+                screen.ViewingSpot,
+                new(RingDetour.Side),
+                screen.ViewingSpot + back * 7 + Vector3.Up * 2.4f,
+                screen
+            );
         }
         Add(5, new(0, 0, -30), new(32, 25), new(1.5f, 5.2f, -9));
         foreach (var side in (int[])[-1, 1])

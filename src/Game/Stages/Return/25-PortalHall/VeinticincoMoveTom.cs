@@ -29,6 +29,9 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     /// <summary>The area of the screen that he is reading, if he is.</summary>
     private HallArea? atScreen;
 
+    /// <summary>The corners still to pass on the way round the rings, before the tapped point.</summary>
+    private readonly Queue<Vector3> detour = new();
+
     public VeinticincoMoveTom()
     {
         (velocidad, StopDistance, FlatArrival, TargetHeight, Reach, Patience) = (2.4f, 0.1f, true, null, 200, 1);
@@ -51,6 +54,9 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
 
     /// <summary>The button that takes him back into the hall from a portal or a screen.</summary>
     public required Button Volver { get; init; }
+
+    /// <summary>The middles of the rings before the screens.</summary>
+    public required IReadOnlyList<Vector3> Rings { get; init; }
 
     public PortalApproach Approach { get; private set; }
 
@@ -94,8 +100,27 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
         Codigo.Stage.Menu.IsLocked = true;
     }
 
+    protected override Vector3 TargetOf(RayHit hit)
+    {
+        detour.Clear();
+        var way = RingDetour.Way(Node.Position, base.TargetOf(hit), Rings);
+        foreach (var point in way.Skip(1))
+            detour.Enqueue(point);
+        return way[0];
+    }
+
+    protected override void Arrive()
+    {
+        if (Approach == PortalApproach.None && atScreen is null && detour.TryDequeue(out var next))
+            HitPosition = next;
+        else
+            base.Arrive();
+    }
+
     public void TriggerEntered(Collider other)
     {
+        if (other.Node.Maybe<HallArea>() is { Screen: not null } || other.Node.Maybe<BallPortal>() is not null)
+            detour.Clear();
         Answer(other.Node);
         if (other.Node.Maybe<HallArea>() is { Screen: { } screen } area)
         {
