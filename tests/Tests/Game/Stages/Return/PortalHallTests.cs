@@ -1,5 +1,6 @@
 using Fractura.Art.Items;
 using Fractura.Game.Shell.Flow;
+using Fractura.Game.Shell.Staging;
 using Fractura.Game.Stages.Return.PortalHall;
 using Fractura.Walkthrough.Playing;
 using Fractura.Walkthrough.Routes.Return;
@@ -92,6 +93,40 @@ public class PortalHallTests
         player.Press("Volver");
         player.Wait(4);
         Assert.Equal((false, 1, false), (clue.Screen.Node.Shown, clue.Hologram.Color.A, walker.IsCloseUp));
+    }
+
+    [Fact]
+    public void TheHallSaysWhatItAsksAndPointsAtTheMenuAtAPortal()
+    {
+        var player = Arrive();
+        Assert.Equal((true, false), (player.Sees("Objetivo"), player.Sees(MenuAdvice.NodeName)));
+
+        PortalHallRoute.StandAt(player, 3);
+        Assert.Equal((false, true), (player.Sees("Objetivo"), player.Sees(MenuAdvice.NodeName)));
+        player.OpenMenu();
+        Assert.False(player.Sees(MenuAdvice.NodeName));
+    }
+
+    [Theory]
+    [InlineData(-12, -2.2f, -28, -2.2f)]
+    [InlineData(-14, 2, -26, -6)]
+    [InlineData(14, -2.5f, 27, -1)]
+    public void AWalkPastARingGoesRoundIt(float fromX, float fromZ, float toX, float toZ)
+    {
+        var player = Arrive();
+        var walker = player.Find<VeinticincoMoveTom>();
+        player.HeadFor(new(fromX, 0, fromZ));
+        player.Wait(1);
+
+        player.Tap(new Vector3(toX, 0, toZ));
+        var caught = false;
+        for (var second = 0f; second < 15; second += Clock.FrameTime)
+        {
+            player.Wait(Clock.FrameTime);
+            caught |= walker.IsCloseUp;
+        }
+        Assert.False(caught);
+        Assert.InRange((walker.Node.Position - new Vector3(toX, 0, toZ)).Flat.Length(), 0, 0.5f);
     }
 
     [Fact]
