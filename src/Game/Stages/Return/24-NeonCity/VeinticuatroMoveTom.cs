@@ -139,10 +139,13 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     protected override Vector3 TargetOf(RayHit hit)
     {
         var target = base.TargetOf(hit);
-        headsForWater = WalksIntoTheWater(Node.Position, target);
 
-        // Sent past the rail of the plaza he stands on, or round a hedge's end, he walks round it.
-        return FirstLeg(Detour(target), target);
+        // Sent past the rail of the plaza he stands on, or round a hedge's end, he walks round it; the water is looked
+        // for along the legs that he will walk, not the straight line that the rail cuts.
+        var bends = Detour(target);
+        Vector3[] way = [Node.Position, .. bends, target];
+        headsForWater = way.Zip(way.Skip(1)).Any(leg => WalksIntoTheWater(leg.First, leg.Second));
+        return FirstLeg(bends, target);
     }
 
     /// <summary>

@@ -86,6 +86,25 @@ public class NeonCityTests
         Assert.True(player.World.Inventory.Holds(Item.Sneakers));
     }
 
+    [Theory]
+    [InlineData(150)]
+    [InlineData(210)]
+    public void AWalkBentRoundAPlazasRailIsWarnedOfTheWaterItLeadsInto(float side)
+    {
+        var player = Running(1, keys: 1);
+        Travel(player, 10);
+        var (plaza, below) = (CityPlan.Of(11), CityPlan.Of(12).Centre);
+
+        // The plaza's rail stands across the straight way, so the walk bends out by its mouth onto the open bridge,
+        // and off its side.
+        player.Tom.Position = plaza.Centre + Turn.Yaw(side) * Vector3.Forward * (plaza.Radius - 1);
+        player.Wait(1.5f);
+        player.Tap(below);
+        player.Wait(0.1f);
+        Assert.NotEqual(below, player.Find<VeinticuatroMoveTom>().HitPosition);
+        Assert.Contains("no railing", player.Reads());
+    }
+
     [Fact]
     public void AFirstArrivalIsToldTheGoalOnceTheDoorHasShut()
     {
