@@ -23,6 +23,19 @@ public static class PassageScene
         flier.Hum = new VeintidosZumbido { zumbido = hum, Air = air };
         flier.Avisos = Notice.AddTo(stage);
         flier.Avisos.Duration = 6;
+        flier.Goal = stage
+            .Canvas.AddCaption(
+                "Objetivo",
+                Anchor.Top.At(0, -60, 720, 64),
+                () =>
+                    scene.World.Textos.Pick(
+                        "Haz pasar a Tom por una abertura de la rueda que gira: pulsa el jet a tiempo, cuando su botón se ponga verde",
+                        "Fly Tom through an opening in the turning wheel: press the jet in time, when its button turns green"
+                    ),
+                21,
+                shown: false
+            )
+            .Node;
         scene.Add(
             new Node("Zumbido", VeintidosArranca.orPoint) { flier.Hum },
             new Node("CAM")
