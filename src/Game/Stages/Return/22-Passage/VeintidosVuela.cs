@@ -116,8 +116,8 @@ public sealed class VeintidosVuela : Script, IContactBegan
         var door = $"{SlottedWheel.DoorNear(Donut, Node.Position):00}";
         Avisos.Show(texts =>
             texts.Pick(
-                $"Tom ha chocado con la puerta {door}. La rueda gira mientras vuela: pulsa el jet cuando su botón se ponga verde, una puerta antes de que llegue la abertura",
-                $"Tom hit door {door}. The wheel turns while he flies: press the jet when its button turns green, about one door before the opening comes round"
+                $"Tom ha chocado con la puerta {door}. La rueda gira mientras vuela, así que pulsa el jet cuando su botón se ponga verde: con una puerta aún cerrando el paso, justo antes de que llegue la abertura",
+                $"Tom hit door {door}. The wheel turns while he flies, so press the jet when its button turns green: while a door still blocks the way, just before the opening comes round"
             )
         );
     }
