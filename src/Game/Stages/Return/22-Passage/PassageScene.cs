@@ -24,16 +24,9 @@ public static class PassageScene
         flier.Avisos = Notice.AddTo(stage);
         flier.Avisos.Duration = 6;
         flier.Goal = stage
-            .Canvas.AddCaption(
-                "Objetivo",
-                Anchor.Top.At(0, -60, 720, 64),
-                () =>
-                    scene.World.Textos.Pick(
-                        "Haz pasar a Tom por una abertura de la rueda que gira: pulsa el jet a tiempo, cuando su botón se ponga verde",
-                        "Fly Tom through an opening in the turning wheel: press the jet in time, when its button turns green"
-                    ),
-                21,
-                shown: false
+            .AddGoal(
+                "Haz pasar a Tom por una abertura de la rueda que gira: pulsa el jet a tiempo, cuando su botón se ponga verde",
+                "Fly Tom through an opening in the turning wheel: press the jet in time, when its button turns green"
             )
             .Node;
         scene.Add(
