@@ -51,6 +51,16 @@ public sealed class StageFrame : Script
 
     public static StageFrame AddTo(Scene scene, int number) => new(scene, number);
 
+    /// <summary>The line across the top that says what the stage asks, hidden until the stage shows it.</summary>
+    public Caption AddGoal(string spanish, string english) =>
+        Canvas.AddCaption(
+            "Objetivo",
+            Anchor.Top.At(0, -60, 720, 64),
+            () => World.Textos.Pick(spanish, english),
+            21,
+            shown: false
+        );
+
     /// <summary>Adds a speaker that is heard alike everywhere.</summary>
     public Speaker AddSpeaker(string name, string? clip = null, bool loop = false, float volume = 1) =>
         Codigo.Add(new Node(name)).Add(new Speaker(clip) { Loop = loop, Volume = volume });

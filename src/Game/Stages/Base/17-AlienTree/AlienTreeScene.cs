@@ -50,16 +50,9 @@ public static class AlienTreeScene
                 FlightGear = [controls, rocket, hall.Bounds],
                 pasos = stage.AddSpeaker("LisPasos", Sfx.PaLejos, loop: true),
                 Goal = stage
-                    .Canvas.AddCaption(
-                        "Objetivo",
-                        Anchor.Top.At(0, -60, 720, 64),
-                        () =>
-                            scene.World.Textos.Pick(
-                                "Sube al laboratorio de la copa del árbol. El anillo de despegue está al fondo de la sala.",
-                                "Go up to the laboratory in the tree's crown. The launch ring is at the far end of the hall."
-                            ),
-                        21,
-                        shown: false
+                    .AddGoal(
+                        "Sube al laboratorio de la copa del árbol. El anillo de despegue está al fondo de la sala.",
+                        "Go up to the laboratory in the tree's crown. The launch ring is at the far end of the hall."
                     )
                     .Node,
                 Advice = MenuAdvice.AddTo(

@@ -23,6 +23,12 @@ public static class PassageScene
         flier.Hum = new VeintidosZumbido { zumbido = hum, Air = air };
         flier.Avisos = Notice.AddTo(stage);
         flier.Avisos.Duration = 6;
+        flier.Goal = stage
+            .AddGoal(
+                "Haz pasar a Tom por una abertura de la rueda que gira: pulsa el jet a tiempo, cuando su botón se ponga verde",
+                "Fly Tom through an opening in the turning wheel: press the jet in time, when its button turns green"
+            )
+            .Node;
         scene.Add(
             new Node("Zumbido", VeintidosArranca.orPoint) { flier.Hum },
             new Node("CAM")

@@ -33,6 +33,22 @@ public sealed class SlottedWheel
 
     public Node Node => set.Node;
 
+    /// <summary>The number on the panel of the wheel that lies nearest a point in the passage.</summary>
+    public static int DoorNear(Node wheel, Vector3 point)
+    {
+        var flat = point with { Z = 0 };
+        return Enumerable
+            .Range(1, Slots)
+            .MinBy(number =>
+                (
+                    wheel.ToWorld(Vector3.Transform(new(0, -11.4f, 0), Turn.Euler(0, 0, (number - 0.5f) * Pitch))) with
+                    {
+                        Z = 0,
+                    }
+                ).DistanceTo(flat)
+            );
+    }
+
     /// <summary>A slice of the ring of slots, centred on the bottom of the wheel.</summary>
     private static Vector2[] Slice(float degrees) =>
         Contour.Sector(Inner, DeckRadius, 270 - degrees / 2, 270 + degrees / 2, 8);

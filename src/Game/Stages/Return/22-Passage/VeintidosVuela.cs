@@ -74,6 +74,9 @@ public sealed class VeintidosVuela : Script, IContactBegan
     /// <summary>Tells of a throw back from the wall.</summary>
     public Notice Avisos { get; set; } = null!;
 
+    /// <summary>What to do, shown while he hovers at the mouth.</summary>
+    public Node Goal { get; set; } = null!;
+
     /// <summary>Tom's animator.</summary>
     private Animator anim => TOM.Animator;
 
@@ -104,10 +107,17 @@ public sealed class VeintidosVuela : Script, IContactBegan
         Body.AddForce(-(Node.Right * aside + Node.Forward * over + Node.Up * back) * Dt);
         Body.AddTorque((Node.Right * dice.Between(500, 700) + Node.Forward * dice.Between(500, 700)) * Dt);
         flight = Flight.KnockedBack;
+        TellMiss();
+    }
+
+    /// <summary>Says which door he met, and how to lead the opening.</summary>
+    private void TellMiss()
+    {
+        var door = $"{SlottedWheel.DoorNear(Donut, Node.Position):00}";
         Avisos.Show(texts =>
             texts.Pick(
-                "UN PANEL HA DEVUELTO A TOM. DISPARA CUANDO EL BOTÓN SE PONGA VERDE",
-                "A PANEL THREW TOM BACK. FIRE WHEN THE BUTTON TURNS GREEN"
+                $"Tom ha chocado con la puerta {door}. La rueda gira mientras vuela, así que pulsa el jet cuando su botón se ponga verde: con una puerta aún cerrando el paso, justo antes de que llegue la abertura",
+                $"Tom hit door {door}. The wheel turns while he flies, so press the jet when its button turns green: while a door still blocks the way, just before the opening comes round"
             )
         );
     }
@@ -122,6 +132,7 @@ public sealed class VeintidosVuela : Script, IContactBegan
     protected override void Step()
     {
         var posTOMz = Node.Position.Z;
+        Goal.Shown = flight == Flight.Held;
         botJet.Image.Color =
             flight == Flight.Held && botJet.Interactable && Hum.IsTimeToFire ? Palette.Success : Color.White;
         switch (flight)
@@ -137,6 +148,11 @@ public sealed class VeintidosVuela : Script, IContactBegan
                 Body.AddForce(Node.Up * (Thrust * Dt));
                 break;
             case Flight.Drifting when HasStalled(Body.Velocity.Z):
+                // Stopped against a panel without a throw: still a miss, and told as one.
+                golpe.Play();
+                TellMiss();
+                Recall(animationSpeed: 0.2f);
+                break;
             case Flight.KnockedBack when posTOMz < -11 || HasStalled(-Body.Velocity.Z):
                 Recall(animationSpeed: 0.2f);
                 break;

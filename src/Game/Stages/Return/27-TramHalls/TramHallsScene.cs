@@ -38,7 +38,10 @@ public static class TramHallsScene
                 Stage = stage,
                 TOM = tom.Node,
                 Aviso = notice,
-                Objetivo = AddGoal(stage),
+                Objetivo = stage.AddGoal(
+                    "Busca la compuerta que lleva a la cápsula.",
+                    "Find the gate that leads on to the capsule."
+                ),
                 Toque = AddTapPrompt(stage),
                 Hints = hints,
                 Stems =
@@ -70,19 +73,6 @@ public static class TramHallsScene
             Anchor.Bottom.At(0, 60, 520, 64),
             () => texts.Pick("Toca la pantalla para avanzar.", "Tap the screen to walk on."),
             21
-        );
-    }
-
-    private static Caption AddGoal(StageFrame stage)
-    {
-        var texts = stage.World.Textos;
-        return stage.Canvas.AddCaption(
-            "Objetivo",
-            Anchor.Top.At(0, -60, 640, 64),
-            () =>
-                texts.Pick("Busca la compuerta que lleva a la cápsula.", "Find the gate that leads on to the capsule."),
-            21,
-            shown: false
         );
     }
 }

@@ -34,14 +34,41 @@ public class PassageTests
     }
 
     [Fact]
-    public void AStalledTomIsDrawnBack()
+    public void AStalledTomIsDrawnBackAndTold()
     {
         var player = Campaign.Enter(22);
         player.Press("botJet");
         player.Wait(2.6f);
         player.Find("TOMCuerpo").Get<Body>().Velocity = Vector3.Zero;
+        player.WaitUntil(() => MissNews(player) != null, "the miss to be told", 4);
         player.WaitUntil(() => player.CanPress("botJet"), "the button to come back", 12);
     }
+
+    [Fact]
+    public void AThrowBackNamesTheDoorTomMetAndTheGoalShowsOnlyWhileHeHovers()
+    {
+        var player = Campaign.Enter(22, seed: 3);
+        player.Wait(1);
+        Assert.True(player.Sees("Objetivo"));
+        string? news = null;
+        for (var tries = 0; news == null && tries < 4; tries++)
+        {
+            PassageRoute.Fire(player, asItOpens: true);
+            player.Wait(0.5f);
+            Assert.False(player.Sees("Objetivo"));
+            player.WaitUntil(
+                () => player.IsMenuLocked || (news = MissNews(player)) != null,
+                "a throw back or a capture",
+                12
+            );
+        }
+        Assert.Matches(@"^Tom hit door 0[1-8]\. The wheel turns while he flies", news);
+    }
+
+    private static string? MissNews(SimulatedPlayer player) =>
+        player.Find("Avisos") is { Shown: true } panel
+            ? panel.Below<Label>().Select(label => label.Text).FirstOrDefault(text => text.StartsWith("Tom hit door"))
+            : null;
 
     [Fact]
     public void TheMenuOpensOnlyOnceTomHoversAndTheCaptureClosesIt()
