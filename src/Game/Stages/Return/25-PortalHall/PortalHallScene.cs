@@ -41,16 +41,9 @@ public static class PortalHallScene
                 Ascensor = set.Lift,
                 ascensor = stage.AddSpeaker("LisAscensor", Sfx.CierraPuerta01),
                 Goal = stage
-                    .Canvas.AddCaption(
-                        "Objetivo",
-                        Anchor.Top.At(0, -60, 760, 64),
-                        () =>
-                            scene.World.Textos.Pick(
-                                "Solo uno de los nueve portales lleva al receptor. Los cuatro hologramas descartan los demás.",
-                                "Only one of the nine portals leads to the receiver. The four holograms rule out the others."
-                            ),
-                        21,
-                        shown: false
+                    .AddGoal(
+                        "Solo uno de los nueve portales lleva al receptor. Los cuatro hologramas descartan los demás.",
+                        "Only one of the nine portals leads to the receiver. The four holograms rule out the others."
                     )
                     .Node,
                 Advice = MenuAdvice.AddTo(
