@@ -86,17 +86,17 @@ public static class GuardRobotsScene
                     flat: true
                 )
             );
-        // What the pad beside 7 is for, and in what order.
+        // What the pad beside 7 is for, and in what order: robot 3 first, then robot 4.
         scene.Add(
             Label(
                 Maze.At(Maze.Bait.X + 1.1f, Maze.Bait.Y - 0.1f) + new Vector3(0, 1.4f, 0),
                 () =>
                     texts.Pick(
-                        "DESDE AQUÍ: ABRE LA 8,\nLUEGO CIERRA LA 7\nTRAS EL ROBOT",
-                        "FROM HERE: OPEN 8,\nTHEN SHUT 7\nBEHIND THE ROBOT"
+                        "CON EL ROBOT 3 TRAS LA 6,\nABRE LA 8 DESDE AQUÍ\nY CIERRA LA 7\nTRAS EL ROBOT 4",
+                        "WITH ROBOT 3 SHUT IN BY 6,\nOPEN 8 FROM HERE,\nTHEN SHUT 7\nBEHIND ROBOT 4"
                     ),
                 0.5f,
-                new(3.6f, 1.4f),
+                new(3.6f, 1.9f),
                 flat: false,
                 HatchModel.Amber
             )
