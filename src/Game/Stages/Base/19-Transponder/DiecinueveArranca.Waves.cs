@@ -30,6 +30,7 @@ public sealed partial class DiecinueveArranca
     {
         if (!pulsa)
             return;
+        Goal.Shown = false;
         (Telescope.Ondas.Emitting, SonidoFade) = (true, FadeState.Rising);
         ondas.Play();
         if (lanzadas)

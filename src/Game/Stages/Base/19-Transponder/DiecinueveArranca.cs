@@ -50,6 +50,9 @@ public sealed partial class DiecinueveArranca : StageScript
     /// <summary>The view through the telescope.</summary>
     public required Eyepiece Camteles { get; init; }
 
+    /// <summary>What the stage asks, from the moment Tom is aboard until he first hails.</summary>
+    public required Node Goal { get; init; }
+
     /// <summary>Degrees a second at full deflection.</summary>
     public float velGiro { get; private set; } = Fast;
 
@@ -121,6 +124,7 @@ public sealed partial class DiecinueveArranca : StageScript
         TOM.Node.MoveUnder(Telescope.Cristal);
         Telescope.StowLift();
         Stage.Menu.IsLocked = false;
+        Goal.Shown = true;
     }
 
     private void LightScreens()

@@ -57,6 +57,12 @@ public static class TransponderScene
                 Rocket = rocket,
                 Jet = jet,
                 CodePanel = code.Node,
+                Goal = stage
+                    .AddGoal(
+                        "Busca con el telescopio la nave que cruza el cielo, y llámala.",
+                        "Find the vessel crossing the sky with the telescope, then hail it."
+                    )
+                    .Node,
                 Avisos = Notice.AddTo(stage),
                 ondas = stage.AddSpeaker("LisOndas", Sfx.Agujero, loop: true, volume: 0),
                 rotorExterior = stage.AddSpeaker("LisRotorExterior", Sfx.LaserZum, loop: true, volume: 0.5f),

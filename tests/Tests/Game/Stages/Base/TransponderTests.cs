@@ -42,7 +42,9 @@ public class TransponderTests
     public void AMissChangesNothingAndAHitIsJudgedByTheAimAtThePress()
     {
         var player = Board();
+        Assert.True(player.Sees("Objetivo"));
         player.Press("BotOndas");
+        Assert.False(player.Sees("Objetivo"));
         player.Wait(1);
         Assert.Contains("WAITING", player.Reads());
         player.Wait(6);
