@@ -32,6 +32,9 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Where the last tap landed that came before he could take it.</summary>
     private Vector2? early;
 
+    /// <summary>The turning points still ahead of a walk that bends, its end last.</summary>
+    private readonly Queue<Vector3> turnsLeft = new();
+
     /// <summary>The early tap is taken in the next step, once he has started.</summary>
     private bool takesEarly;
 
@@ -103,6 +106,7 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
     /// <summary>Stops him and fades his footsteps out.</summary>
     public virtual void ParaChato()
     {
+        turnsLeft.Clear();
         (IsStanding, vel, secondsToStart) = (true, 0, 0);
         anim.Set(Gait, false);
         Footsteps.End();
@@ -230,8 +234,35 @@ public partial class TapToWalk : Script, IContactBegan, IContactStayed
         Node.Move(0, 0, vel * Dt);
     }
 
-    /// <summary>Runs when he reaches the target, but not when something else stops him.</summary>
-    protected virtual void Arrive() => ParaChato();
+    /// <summary>
+    /// Runs when he reaches the target, but not when something else stops him. On a walk that bends, each turning
+    /// point but the last sends him on to the next, at his pace.
+    /// </summary>
+    protected virtual void Arrive()
+    {
+        if (GoesOnAtTurns && turnsLeft.TryDequeue(out var next))
+            HitPosition = next;
+        else
+            ParaChato();
+    }
+
+    /// <summary>Whether a walk that bends may go on from a turning point; a walker says not while something else leads him.</summary>
+    protected virtual bool GoesOnAtTurns => true;
+
+    /// <summary>
+    /// Sets the course of a walk that bends through some points: it heads for the first, and from each to the next.
+    /// Returns the first, for <see cref="TargetOf"/>.
+    /// </summary>
+    protected Vector3 Through(IReadOnlyList<Vector3> points)
+    {
+        turnsLeft.Clear();
+        foreach (var point in points.Skip(1))
+            turnsLeft.Enqueue(point);
+        return points[0];
+    }
+
+    /// <summary>Forgets the rest of a walk that bends: he stops at the point he is heading for.</summary>
+    protected void ForgetTurns() => turnsLeft.Clear();
 
     /// <summary>Starts the animation and the footsteps, without steering.</summary>
     protected void StartStriding()

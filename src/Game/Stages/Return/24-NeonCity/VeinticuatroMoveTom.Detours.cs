@@ -10,9 +10,6 @@ public sealed partial class VeinticuatroMoveTom
     /// <summary>How far past its rim a plaza still counts as the one that he stands on.</summary>
     private const float PlazaMargin = 0.6f;
 
-    /// <summary>The rest of a bent walk, the tapped point last.</summary>
-    private readonly Queue<Vector3> legsLeft = new();
-
     /// <summary>
     /// The turning points of a walk that a rail or hedge would stop short: on a plaza its middle, and if need be the
     /// mouths of the way that leads on and the plaza beyond; in the garden the nearest point of the court from which both legs are straight.
@@ -72,17 +69,6 @@ public sealed partial class VeinticuatroMoveTom
     private bool IsClear(Vector3[] points) =>
         points.Zip(points.Skip(1)).All(leg => !IsWalledOff(leg.First, leg.Second));
 
-    /// <summary>Sends him along a bent walk's legs: the first now, the rest one after the other.</summary>
-    private Vector3 FirstLeg(Vector3[] bends, Vector3 target)
-    {
-        legsLeft.Clear();
-        if (bends.Length == 0)
-            return target;
-        foreach (var point in bends.Skip(1).Append(target))
-            legsLeft.Enqueue(point);
-        return bends[0];
-    }
-
     /// <summary>Whether a rail or hedge stands between two points. Rails are one-sided, so both ways are looked along.</summary>
     private bool IsWalledOff(Vector3 from, Vector3 to)
     {
@@ -90,15 +76,6 @@ public sealed partial class VeinticuatroMoveTom
         return IsFencedOff(near, far) || IsFencedOff(far, near);
     }
 
-    /// <summary>At each turn of a bent walk he keeps his pace and heads for the next point.</summary>
-    protected override void Arrive()
-    {
-        if (pulsable && legsLeft.TryDequeue(out var next))
-        {
-            HitPosition = next;
-            return;
-        }
-        legsLeft.Clear();
-        base.Arrive();
-    }
+    /// <summary>At each turn of a bent walk he keeps his pace and heads for the next point, unless his taps are off.</summary>
+    protected override bool GoesOnAtTurns => pulsable;
 }

@@ -145,7 +145,7 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         var bends = Detour(target);
         Vector3[] way = [Node.Position, .. bends, target];
         headsForWater = way.Zip(way.Skip(1)).Any(leg => WalksIntoTheWater(leg.First, leg.Second));
-        return FirstLeg(bends, target);
+        return Through([.. bends, target]);
     }
 
     /// <summary>
@@ -215,7 +215,6 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     public override void ParaChato()
     {
         base.ParaChato();
-        legsLeft.Clear();
         PortJardin.Shown = true;
     }
 

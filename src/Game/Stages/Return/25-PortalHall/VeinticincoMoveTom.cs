@@ -29,9 +29,6 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
     /// <summary>The area of the screen that he is reading, if he is.</summary>
     private HallArea? atScreen;
 
-    /// <summary>The corners still to pass on the way round the rings, before the tapped point.</summary>
-    private readonly Queue<Vector3> detour = new();
-
     public VeinticincoMoveTom()
     {
         (velocidad, StopDistance, FlatArrival, TargetHeight, Reach, Patience) = (2.4f, 0.1f, true, null, 200, 1);
@@ -100,27 +97,16 @@ public sealed class VeinticincoMoveTom : TapToWalk, ITriggerEntered, ITriggerSta
         Codigo.Stage.Menu.IsLocked = true;
     }
 
-    protected override Vector3 TargetOf(RayHit hit)
-    {
-        detour.Clear();
-        var way = RingDetour.Way(Node.Position, base.TargetOf(hit), Rings);
-        foreach (var point in way.Skip(1))
-            detour.Enqueue(point);
-        return way[0];
-    }
+    /// <summary>A walk meant for somewhere else goes round the rings in its way, by their corners.</summary>
+    protected override Vector3 TargetOf(RayHit hit) =>
+        Through(RingDetour.Way(Node.Position, base.TargetOf(hit), Rings));
 
-    protected override void Arrive()
-    {
-        if (Approach == PortalApproach.None && atScreen is null && detour.TryDequeue(out var next))
-            HitPosition = next;
-        else
-            base.Arrive();
-    }
+    protected override bool GoesOnAtTurns => Approach == PortalApproach.None && atScreen is null;
 
     public void TriggerEntered(Collider other)
     {
         if (other.Node.Maybe<HallArea>() is { Screen: not null } || other.Node.Maybe<BallPortal>() is not null)
-            detour.Clear();
+            ForgetTurns();
         Answer(other.Node);
         if (other.Node.Maybe<HallArea>() is { Screen: { } screen } area)
         {
