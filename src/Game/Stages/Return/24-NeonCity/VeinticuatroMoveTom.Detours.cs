@@ -69,12 +69,9 @@ public sealed partial class VeinticuatroMoveTom
     private bool IsClear(Vector3[] points) =>
         points.Zip(points.Skip(1)).All(leg => !IsWalledOff(leg.First, leg.Second));
 
-    /// <summary>Whether a rail or hedge stands between two points. Rails are one-sided, so both ways are looked along.</summary>
-    private bool IsWalledOff(Vector3 from, Vector3 to)
-    {
-        var (near, far) = (from + Vector3.Up * 0.8f, to with { Y = from.Y + 0.8f });
-        return IsFencedOff(near, far) || IsFencedOff(far, near);
-    }
+    /// <summary>Whether a rail or hedge stands between two points, looked along level with the first.</summary>
+    private bool IsWalledOff(Vector3 from, Vector3 to) =>
+        IsFencedEitherWay(from + Vector3.Up * 0.8f, to with { Y = from.Y + 0.8f });
 
     /// <summary>At each turn of a bent walk he keeps his pace and heads for the next point, unless his taps are off.</summary>
     protected override bool GoesOnAtTurns => pulsable;

@@ -163,13 +163,15 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
             var down = new Ray(at with { Y = height }, Vector3.Down);
             if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
                 continue;
-            // Rails are one-sided, so both ways are looked along, at the height of the floor under the way: on a ramp a
-            // line level with his start would pass over the rails at its foot.
-            var (near, far) = (from + Vector3.Up * 0.8f, at with { Y = height - DropProbeRise + 0.8f });
-            return !IsFencedOff(near, far) && !IsFencedOff(far, near);
+            // Looked along at the height of the floor under the way: on a ramp a line level with his start would pass
+            // over the rails at its foot.
+            return !IsFencedEitherWay(from + Vector3.Up * 0.8f, at with { Y = height - DropProbeRise + 0.8f });
         }
         return false;
     }
+
+    /// <summary>Whether a rail or hedge stands on the line between two points. Rails are one-sided, so both ways are looked along.</summary>
+    private bool IsFencedEitherWay(Vector3 near, Vector3 far) => IsFencedOff(near, far) || IsFencedOff(far, near);
 
     /// <summary>Whether a rail or hedge stands on the line between two points. The areas' triggers are looked through.</summary>
     private bool IsFencedOff(Vector3 from, Vector3 to)
