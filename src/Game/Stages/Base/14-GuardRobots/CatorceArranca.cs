@@ -167,19 +167,18 @@ public sealed class CatorceArranca : StageScript
 
     /// <summary>The same words at the catch and once Tom stands at the checkpoint again.</summary>
     /// <remarks>Past the first checkpoint that means the robots shut in before are loose again, which is said too.</remarks>
-    private static string CatchNews(Textos texts, char letter) =>
-        texts.Pick(
+    private static string CatchNews(Textos texts, char letter)
+    {
+        var looseAgain = letter != GuardRobotsSet.CheckpointLetters[0];
+        return texts.Pick(
             $"Un robot guardián ha atrapado a Tom: vuelve a empezar en el punto de control {letter}, con las "
                 + "compuertas donde estaban al principio"
-                + (
-                    letter == GuardRobotsSet.CheckpointLetters[0]
-                        ? ""
-                        : ": los robots que encerraste antes andan sueltos otra vez"
-                ),
+                + (looseAgain ? ": los robots que encerraste antes andan sueltos otra vez" : ""),
             $"A guard robot has caught Tom: he starts again at checkpoint {letter}, with the hatches back where "
                 + "they began"
-                + (letter == GuardRobotsSet.CheckpointLetters[0] ? "" : ": robots you shut in before are loose again")
+                + (looseAgain ? ": robots you shut in before are loose again" : "")
         );
+    }
 
     /// <summary>Says once, as soon as a hatch first shows after the walk in, what the wheels are for.</summary>
     private void TeachHatches()
