@@ -18,7 +18,11 @@ public sealed class LaboratorySet
     private const float PadX = 3.2f,
         PadAhead = 0.5f;
 
-    private static readonly Vector3 Vault = new(0, 0, -13.6f);
+    /// <summary>Where the sample vault stands, in the nave's middle.</summary>
+    public static readonly Vector3 Vault = new(0, 0, Middle);
+
+    /// <summary>How far out from the nave's middle the specimen tanks stand, on either side.</summary>
+    public const float TankX = 5.5f;
 
     private static readonly Theme Mood = new()
     {
@@ -118,7 +122,7 @@ public sealed class LaboratorySet
     private Node AddLock(int index)
     {
         var (side, z) = (index < 4 ? 1 : -1, Middle + (1.3f - index % 4) * Bay);
-        LabFurniture.Specimen(set.At(side * 5.5f, 0, z - 0.5f), index);
+        LabFurniture.Specimen(set.At(side * TankX, 0, z - 0.5f), index);
         var foot = new Vector3(side * 4.2f, 0, z);
         var hub = Vault + (foot - Vault).Unit * 1.5f;
         set.FloorLine(Mood.Glow * 0.6f, foot, foot with { X = side * 2.9f }, hub);

@@ -14,8 +14,6 @@ public sealed class PropLines(LaboratorySet set, Notice notice, Func<bool> drawe
         MotorHalfWidth = 0.8f,
         MotorTop = 3.7f;
 
-    private static readonly Vector2 Vault = new(0, -13.6f);
-
     /// <summary>Answers a tap that met no floor. False when it met nothing that has a line.</summary>
     public bool Answer(RayHit hit)
     {
@@ -37,9 +35,9 @@ public sealed class PropLines(LaboratorySet set, Notice notice, Func<bool> drawe
         }
         if (point.Z < FanFront)
             return MathF.Abs(point.X) < MotorHalfWidth && point.Y < MotorTop ? MotorLine : FanLine;
-        if (Vector2.Distance(flat, Vault) < VaultReach)
+        if (Vector2.Distance(flat, new(LaboratorySet.Vault.X, LaboratorySet.Vault.Z)) < VaultReach)
             return VaultLine;
-        if (MathF.Abs(point.X) > 5.5f - TankReach && point.Z > FanBay.GateZ)
+        if (MathF.Abs(point.X) > LaboratorySet.TankX - TankReach && point.Z > FanBay.GateZ)
             return TankLine;
         return null;
     }
