@@ -6,7 +6,8 @@ namespace Fractura.Game.Shell.Walking;
 /// </summary>
 public partial class TapToWalk : Script, IContactBegan, IContactStayed
 {
-    private const float TurnRate = 10;
+    /// <summary>How fast he turns towards where he is going.</summary>
+    protected const float TurnRate = 10;
     private const float SpeedRate = 5;
 
     /// <summary>How steeply his way may meet a wall, as the sine of the angle, and still slide him along it.</summary>

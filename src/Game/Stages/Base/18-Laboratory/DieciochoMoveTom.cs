@@ -6,8 +6,6 @@ public sealed class DieciochoMoveTom : TapToWalk
     /// <summary>How far from the middle of the drawn stand a tap still sends him onto it.</summary>
     public const float StandReach = 0.5f;
 
-    private const float TurnRate = 10;
-
     /// <summary>How nearly he must face the stand's way before he is left to stand.</summary>
     private const float Square = 2;
 
