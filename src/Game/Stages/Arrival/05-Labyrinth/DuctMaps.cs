@@ -31,7 +31,7 @@ public static class DuctMaps
         );
 
     public static Texture? PlanAt(Junction junction) =>
-        junction.Kind == JunctionKind.Hub ? Plans[junction.Name[^1] - '1'] : null;
+        junction.Kind == JunctionKind.Hub ? Plans[PlanIndex(junction)] : null;
 
     /// <summary>
     /// Where the way out lies off a hub's plan: the point of the plan's edge on the line from its middle towards it,
@@ -41,7 +41,7 @@ public static class DuctMaps
     {
         if (junction.Kind != JunctionKind.Hub)
             return null;
-        var share = PlanWindows[junction.Name[^1] - '1'].Share(DuctNetwork.Finish.Mouth);
+        var share = PlanWindows[PlanIndex(junction)].Share(DuctNetwork.Finish.Mouth);
         var reach = MathF.Max(MathF.Abs(share.X), MathF.Abs(share.Y));
         return reach <= 0.5f ? null : (share / reach * 0.5f, Vector2.Normalize(share));
     }
@@ -49,9 +49,12 @@ public static class DuctMaps
     /// <summary>Where a point lies on a hub's plan, from its middle, y up, as a share of its side; nothing off it.</summary>
     public static Vector2? OnPlan(Junction hub, Vector3 point)
     {
-        var share = PlanWindows[hub.Name[^1] - '1'].Share(point);
+        var share = PlanWindows[PlanIndex(hub)].Share(point);
         return MathF.Max(MathF.Abs(share.X), MathF.Abs(share.Y)) <= 0.46f ? share : null;
     }
+
+    /// <summary>Which of the plans a hub shows: MP1 the first.</summary>
+    private static int PlanIndex(Junction hub) => hub.Name[^1] - '1';
 
     /// <summary>Where a point lies on <see cref="Whole"/>: from its middle, y up, as a share of its size.</summary>
     public static Vector2 OnWhole(Vector3 point) => Everything.Share(point);
