@@ -20,11 +20,12 @@ public sealed class DuctControls : Script
     private readonly Node rig;
     private readonly Node marker;
 
-    /// <param name="rig">What the live map follows.</param>
+    /// <summary>On the plan: the arrow and line that tell of a way out off it, and Tom's place.</summary>
     private readonly Node exitMark,
         exitLegend,
         here;
 
+    /// <param name="rig">What the live map follows.</param>
     public DuctControls(Node canvas, Node rig)
     {
         this.rig = rig;
