@@ -11,6 +11,9 @@ public sealed class SlottedWheel
     private const float SecondsApart = 8;
     private const float Inner = 9.9f,
         DeckRadius = 12.9f;
+
+    /// <summary>Halfway across the ring of slots, where its panels and lamps stand.</summary>
+    private const float MidRadius = (Inner + DeckRadius) / 2;
     private const float WallZ = -2.4f,
         BackZ = 2.6f;
 
@@ -41,7 +44,9 @@ public sealed class SlottedWheel
             .Range(1, Slots)
             .MinBy(number =>
                 (
-                    wheel.ToWorld(Vector3.Transform(new(0, -11.4f, 0), Turn.Euler(0, 0, (number - 0.5f) * Pitch))) with
+                    wheel.ToWorld(
+                        Vector3.Transform(new(0, -MidRadius, 0), Turn.Euler(0, 0, (number - 0.5f) * Pitch))
+                    ) with
                     {
                         Z = 0,
                     }
@@ -82,8 +87,8 @@ public sealed class SlottedWheel
         spoke.Casing(Shape.Frame(slot, 0.16f, 0.5f, 0.04f).At(0, 0, WallZ));
         spoke.Glow(Amber, Shape.Frame(slot.Inset(0.05f), 0.07f, 0.1f, 0).At(0, 0, WallZ - 0.23f));
         spoke.At(0, -10.8f, 0.9f).Light(Color.Hex(0xFFC888), 1.9f, 6.8f);
-        spoke.At(0, -11.4f, WallZ + 0.2f).Spot(Vector3.Back, Amber, 8, 14, 44);
-        var slotMiddle = new Vector3(0, -11.4f, WallZ);
+        spoke.At(0, -MidRadius, WallZ + 0.2f).Spot(Vector3.Back, Amber, 8, 14, 44);
+        var slotMiddle = new Vector3(0, -MidRadius, WallZ);
         spoke.Attach(Effect.LightShaft(slotMiddle, slotMiddle + new Vector3(0, -0.5f, -9), 3.6f, 5, Amber, 0.55f));
 
         // The lamps that shine out through the slot.
