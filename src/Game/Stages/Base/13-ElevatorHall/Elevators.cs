@@ -57,14 +57,15 @@ internal static class Elevators
             );
             var face = plate.At(0, 0, -0.1f);
             spot.At(0, 2, -2.2f).Wash(light, 1.2f, 4.5f);
+            void Sign(SetBuilder at, string text) => at.Picture(Signs.Stencil(text, 1.7f, glow: 2.6f), 1.7f, 1, light);
             if (found is null)
             {
-                face.Picture(Signs.Stencil(number, 1.7f, glow: 2.6f), 1.7f, 1, light);
+                Sign(face, number);
                 return null;
             }
             var (unknown, known) = (face.Part("Signo"), face.Part("SignoHallado", shown: false));
-            unknown.Picture(Signs.Stencil(number, 1.7f, glow: 2.6f), 1.7f, 1, light);
-            known.Picture(Signs.Stencil(found, 1.7f, glow: 2.6f), 1.7f, 1, light);
+            Sign(unknown, number);
+            Sign(known, found);
             return (unknown.Node, known.Node);
         }
 
