@@ -55,6 +55,12 @@ public sealed class HatchModel
             Amber * 0.8f,
             Shape.Plane(2 * Maze.Pitch - 0.5f, 0.07f).At(0, 0.025f, -0.25f).Repeated(2, new(0, 0, 0.5f))
         );
+        WheelStand(post);
+    }
+
+    /// <summary>The casing and the column that a wheel stands on.</summary>
+    private static void WheelStand(SetBuilder post)
+    {
         post.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
         post.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
     }
@@ -62,8 +68,7 @@ public sealed class HatchModel
     /// <summary>A wheel's own post away from its hatch, and a lit cable over the walls from it to the hatch.</summary>
     private static void Mount(SetBuilder stand, Vector2[] cable)
     {
-        stand.Casing(Shape.Box(0.9f, 1.35f, 0.98f, 0.1f).Standing());
-        stand.Steel(Shape.Cylinder(0.2f, WheelHeight, 10).Standing());
+        WheelStand(stand);
         foreach (var (from, to) in cable.Select(Maze.At).Zip(cable.Skip(1).Select(Maze.At)))
         {
             var span = to - from;
