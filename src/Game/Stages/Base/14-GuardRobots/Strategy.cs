@@ -99,7 +99,7 @@ public sealed record Strategy(Vector2 Middle, float HalfHeight, Vector2[] Tom, V
         Arrow(canvas, [.. Robots.Select(Maze.At).Select(Pixel)], RobotModel.Red);
         Arrow(canvas, [.. Tom.Select(Maze.At).Select(Pixel)], GuardRobotsSet.Cyan);
         foreach (var hatch in Maze.Hatches.Take(Hatches))
-        foreach (var place in hatch.Post == hatch.Control ? [hatch.Post] : new[] { hatch.Post, hatch.Control })
+        foreach (var place in new[] { hatch.Post, hatch.Control }.Distinct())
         {
             var at = Pixel(place);
             canvas.Circle(at.X, at.Y, 23, HatchModel.Amber);
