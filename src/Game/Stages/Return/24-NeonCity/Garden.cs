@@ -145,10 +145,8 @@ public static class Garden
         );
 
         // A chevron between the words and the mouth points into the tunnel, so that they read as where it goes.
-        var (tip, back) = (tunnel.Mouth - tunnel.Heading * 1.2f + Vector3.Up * 0.05f, -tunnel.Heading * 0.8f);
-        var aside = Vector3.Cross(Vector3.Up, back).Unit * 0.8f;
-        foreach (var wing in (float[])[1, -1])
-            set.Add(Surface.Luminous, Strokes.Bar(tip, tip + back + aside * wing, 0.1f).Tinted(tunnel.Color * 1.3f));
+        var tip = tunnel.Mouth - tunnel.Heading * 1.2f + Vector3.Up * 0.05f;
+        Chevron(set, tip, -tunnel.Heading * 0.8f, 0.8f, 0.1f, tunnel.Color * 1.3f);
     }
 
     /// <summary>A dashed line of the exit's light along one leg of the way through, with a chevron at its end.</summary>
@@ -168,10 +166,15 @@ public static class Garden
             }
         }
         var (last, tip) = (leg[^2], leg[^1]);
-        var back = (last - tip).Unit * 0.9f;
-        var aside = Vector3.Cross(Vector3.Up, back).Unit * 0.7f;
+        Chevron(set, tip + lift, (last - tip).Unit * 0.9f, 0.7f, 0.08f, light);
+    }
+
+    /// <summary>A lit chevron on the floor: two bars back from its tip, spread to either side.</summary>
+    private static void Chevron(SetBuilder set, Vector3 tip, Vector3 back, float spread, float width, Color color)
+    {
+        var aside = Vector3.Cross(Vector3.Up, back).Unit * spread;
         foreach (var wing in (float[])[1, -1])
-            set.Add(Surface.Luminous, Strokes.Bar(tip + lift, tip + back + aside * wing + lift, 0.08f).Tinted(light));
+            set.Add(Surface.Luminous, Strokes.Bar(tip, tip + back + aside * wing, width).Tinted(color));
     }
 
     private static void Planter(SetBuilder spot, Color color)
