@@ -63,7 +63,7 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         get
         {
             var ahead = Target - Eye;
-            return new(MathF.Atan2(-ahead.Y, ahead.Flat.Length()) * 180 / MathF.PI, Heading, 0);
+            return new(MathF.Atan2(-ahead.Y, ahead.Flat.Length()) * Maths.ToDegrees, Heading, 0);
         }
     }
 
