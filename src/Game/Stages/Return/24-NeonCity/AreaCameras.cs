@@ -80,8 +80,9 @@ public sealed class AreaCameras
     public void Select(int? number)
     {
         var previous = CAM.Node;
+        // A move cut short leaves its camera where and as it belongs, or the next move there would end askew.
         if (move is { } interrupted)
-            previous.Position = interrupted.Home;
+            (previous.Position, previous.Rotation) = (interrupted.Home, interrupted.HomeTurn);
         var (from, turn) = (previous.Position, previous.Rotation);
         move = null;
 

@@ -36,7 +36,8 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         new(new(14, 9, 4), new(0, -2, -40)),
         // The map room looks at its screen.
         new(new(16, 4.5f, 9), CityPlan.Of(46).Centre),
-        new(new(6, 4.5f, 13.5f), new(6, 3.6f, 33), 52),
+        // Square to the screen, which fills the middle of the view above the pad and below the room's instructions.
+        new(new(6, 6.3f, 11), new(6, 4.6f, 32.2f), 52),
     ];
 
     /// <summary>How much higher than it is far a camera stands, and how far behind the nearest edge of its area.</summary>

@@ -50,13 +50,13 @@ public sealed class MapTable : Script
         // The great map only shows the city: the one that Tom carries comes from the guide.
         controls.AddCaption(
             "MapaTx",
-            Anchor.Top.At(-170, -74, 820, 124),
+            Anchor.Top.At(-20, -40, 1060, 64),
             () =>
                 stage.World.Textos.Pick(
                     "Mueve la palanca para recorrer el mapa; la lupa cambia la escala. Toca el suelo fuera de la plataforma para salir. Para llevar el mapa contigo: ME › HERRAMIENTAS › GUÍA ESTELAR › OPCIONES › USAR AYUDA › COGER MAPA",
                     "Drag the stick to look over the map; the magnifier zooms it. Tap the floor off the pad to leave. To carry the map with you: ME › TOOLS › STELLAR GUIDE › OPTIONS › USE HELP › GET MAP"
                 ),
-            17
+            15
         );
     }
 
