@@ -302,6 +302,9 @@ public class NeonCityTests
         Travel(player, 21);
         Cross(player, 21);
         Travel(player, 47);
+        player.Wait(1);
+        var facing = player.Find<VeinticuatroMoveTom>().TapCamera!.Node.Forward;
+        Assert.True(MathF.Abs(facing.X) < 0.01f, $"the map room's camera looks along {facing}, askew to its screen");
         player.GetMap();
         Assert.True(player.Sees("Plano") && !player.CanPress("Plano"));
 
