@@ -12,7 +12,7 @@ public sealed class AreaCameras
     private const float Dt = Clock.StepTime;
 
     /// <summary>How long a move between two cameras takes, how far apart they may be, and how high it rises.</summary>
-    private const float TravelSeconds = 0.9f,
+    private const float TravelSeconds = 0.25f,
         TravelReach = 40,
         TravelLift = 2;
 
