@@ -7,7 +7,7 @@ public sealed class VeinticuatroArranca : StageScript
     public const float FadeRate = 20;
 
     /// <summary>How long the stage's goal stays on the screen after the start door has closed.</summary>
-    private const float GoalNoticeSeconds = 9;
+    private const float GoalNoticeSeconds = 12;
 
     private static readonly Vector3 DoorClosed = new(0, 2.3f, 0.11f);
 
@@ -166,8 +166,8 @@ public sealed class VeinticuatroArranca : StageScript
         TOM.Avisos.Show(
             texts =>
                 texts.Pick(
-                    "Cruza la ciudad hasta su puerta del otro extremo. Dos barreras cortan el paso: cada una se abre con la llave de su color",
-                    "Cross the city to its gate at the far end. Two barriers bar the way: each opens with the key of its own colour"
+                    "Cruza la ciudad hasta su puerta del otro extremo. Dos barreras cortan el paso: cada una se abre con la llave de su color. Las zapatillas de Tom le hacen correr: póntelas desde ME › INVENTARIO",
+                    "Cross the city to its gate at the far end. Two barriers bar the way: each opens with the key of its own colour. Tom's sneakers make him run: put them on from ME › INVENTORY"
                 ),
             stays: true
         );
