@@ -53,8 +53,8 @@ public sealed class MapTable : Script
             Anchor.Top.At(-20, -40, 1060, 64),
             () =>
                 stage.World.Textos.Pick(
-                    "Mueve la palanca para recorrer el mapa; la lupa cambia la escala. Toca el suelo fuera de la plataforma para salir. Para llevar el mapa contigo: ME › HERRAMIENTAS › GUÍA ESTELAR › OPCIONES › USAR AYUDA › COGER MAPA",
-                    "Drag the stick to look over the map; the magnifier zooms it. Tap the floor off the pad to leave. To carry the map with you: ME › TOOLS › STELLAR GUIDE › OPTIONS › USE HELP › GET MAP"
+                    "Toca la lupa para acercar el mapa y mueve la palanca para recorrerlo. Toca el suelo fuera de la plataforma para salir. Para llevar el mapa contigo: ME › HERRAMIENTAS › GUÍA ESTELAR › OPCIONES › USAR AYUDA › COGER MAPA",
+                    "Tap the magnifier to zoom in, then drag the stick to look over the map. Tap the floor off the pad to leave. To carry the map with you: ME › TOOLS › STELLAR GUIDE › OPTIONS › USE HELP › GET MAP"
                 ),
             15
         );
