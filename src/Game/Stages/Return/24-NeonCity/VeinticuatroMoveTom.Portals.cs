@@ -3,7 +3,9 @@ namespace Fractura.Game.Stages.Return.NeonCity;
 // Portals, tunnels and keys.
 public sealed partial class VeinticuatroMoveTom
 {
-    private const float KeyNoticeSeconds = 5;
+    /// <summary>How long a key's news stays up: the second key's has more to say.</summary>
+    private const float KeyNoticeSeconds = 5,
+        LongKeyNoticeSeconds = 9;
 
     /// <summary>The sound of a key being taken.</summary>
     public required Speaker keyup { get; init; }
@@ -64,7 +66,7 @@ public sealed partial class VeinticuatroMoveTom
 
         // It rises out of sight within a second, and its barrier is far away: say what happened, for long enough
         // that the next tap doesn't take the news away with it.
-        Avisos.Duration = KeyNoticeSeconds;
+        Avisos.Duration = llave.Number == 1 ? KeyNoticeSeconds : LongKeyNoticeSeconds;
         Avisos.Show(
             texts =>
                 llave.Number == 1
