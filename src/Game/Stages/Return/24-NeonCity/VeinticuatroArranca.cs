@@ -166,7 +166,7 @@ public sealed class VeinticuatroArranca : StageScript
         TOM.Avisos.Show(
             texts =>
                 texts.Pick(
-                    "Cruza la ciudad hasta su puerta del otro extremo. Dos barreras cortan el paso: cada una se abre con la llave de su color. Las zapatillas de Tom le hacen correr: póntelas desde ME › INVENTARIO",
+                    "Cruza la ciudad hasta su puerta del fondo. Dos barreras cortan el paso: cada una se abre con la llave de su color. Con las zapatillas Tom corre: póntelas en ME › INVENTARIO",
                     "Cross the city to its gate at the far end. Two barriers bar the way: each opens with the key of its own colour. Tom's sneakers make him run: put them on from ME › INVENTORY"
                 ),
             stays: true
