@@ -43,6 +43,11 @@ public sealed class CitySet
             Monuments.Portal(set, gate);
         foreach (var (area, sides) in new[] { (4, 24), (11, 3), (45, 4), (35, 6), (13, 24), (24, 5) })
             Monuments.Sculpture(set.At(CityPlan.Of(area).Centre + Vector3.Up * 4.8f), sides, CityPlan.Of(area).Color);
+        // The lagoon is named on its middle plaza, on the side nearest the cameras.
+        set.At(CityPlan.Of(17).Centre + new Vector3(0, 0.04f, 2.6f))
+            .Turned(0, CityView.Heading, 0)
+            .OnFloor()
+            .Lettering(() => texts.Pick("LAGUNA", "LAGOON"), 0.9f, Hues.Aqua, new(5, 1.4f), 2);
         Monuments.MapScreen(set, Mapa);
         Monuments.Fountain(fountain);
 
