@@ -2,7 +2,7 @@ namespace Fractura.Game.Stages.Arrival.Docking;
 
 /// <summary>
 /// A thin guide of light from the vessel's nose straight ahead to the face of the port, with a spot where it lands, so
-/// that the pilot sees where the nose will touch. It is green while the nose would find the mouth.
+/// that the pilot sees where the nose will touch, drift and all. It is green while the nose would find the mouth.
 /// </summary>
 public sealed class Boresight : Script
 {
@@ -28,9 +28,10 @@ public sealed class Boresight : Script
     protected override void LateFrame()
     {
         var nose = Vessel.Position + Nose;
-        var lip = nose with { Z = Station.PortLip };
+        var meets = DockingScope.Meets(Vessel.Position - UnoMueve.Berth, Vessel.Get<Body>().Velocity);
+        var lip = (UnoMueve.Berth + meets + Nose) with { Z = Station.PortLip };
         guide.Shown = landing.Shown = nose.Z > lip.Z && nose.Z - lip.Z < Range;
-        var color = DockingScope.IsCentredAt(Vessel.Position - UnoMueve.Berth) ? Palette.Success : Palette.Amber;
+        var color = DockingScope.IsCentredAt(meets) ? Palette.Success : Palette.Amber;
         (line.Points[0], line.Points[1]) = (nose, lip);
         (line.StartColor, line.EndColor) = (color.WithAlpha(0.15f), color);
         (landing.Position, spot.Color) = (lip + Vector3.Forward * 0.02f, color);

@@ -22,6 +22,9 @@ public sealed class DockingScope : Script
     private static readonly float[] GridLines = [0.3f, 1, 3, 6];
     private const float SecondsBetweenDots = 1.2f;
 
+    /// <summary>How far ahead the scope judges where a drift leads.</summary>
+    private const float LookAheadSeconds = 6;
+
     /// <summary>The deceleration that a pilot can count on, a little under what reverse thrust gives.</summary>
     private const float Braking = 0.3f;
 
@@ -82,6 +85,20 @@ public sealed class DockingScope : Script
     private bool IsCentred => IsCentredAt(Offset);
     private bool IsTooFast => -vessel.Velocity.Z > 0.5f + MathF.Sqrt(2 * Braking * Distance) * 0.6f;
 
+    /// <summary>Centred now, and drifting so little that the vessel will still be centred when it meets the port.</summary>
+    private bool WillDock => IsCentred && IsCentredAt(Meets(Offset, vessel.Velocity));
+
+    /// <summary>
+    /// Where a vessel at an offset from the berth will be, off the axis, when it has closed on the port: its sideways
+    /// drift carries it on, though no further ahead than a slow approach's last seconds.
+    /// </summary>
+    public static Vector3 Meets(Vector3 offset, Vector3 velocity)
+    {
+        var closing = -velocity.Z;
+        var seconds = closing > 0 ? MathF.Min(offset.Z / closing, LookAheadSeconds) : LookAheadSeconds;
+        return offset + (velocity with { Z = 0 }) * seconds;
+    }
+
     /// <summary>Whether a vessel at this offset from the berth is near enough the axis for its nose to find the mouth.</summary>
     public static bool IsCentredAt(Vector3 offset) =>
         MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) < DockingSet.Tolerance;
@@ -128,7 +145,7 @@ public sealed class DockingScope : Script
 
     protected override void Frame()
     {
-        mark.Color = IsCentred ? Palette.Success : Palette.Amber;
+        mark.Color = WillDock ? Palette.Success : Palette.Amber;
         var (at, isBeyond) = Plot(Offset);
         mark.Node.LocalPosition = at;
         // Off the scale, the mark waits on the rim at its true bearing, and an arrow beside it points on out.
@@ -230,6 +247,7 @@ public sealed class DockingScope : Script
 
     private string Advice(Textos texts) =>
         IsTooFast ? texts.Pick("FRENA", "BRAKE")
-        : IsCentred ? texts.Pick("CENTRADO", "CENTERED")
+        : WillDock ? texts.Pick("CENTRADO", "CENTERED")
+        : IsCentred ? texts.Pick("A LA DERIVA", "DRIFTING")
         : texts.Pick("DESCENTRADO", "OFF CENTER");
 }

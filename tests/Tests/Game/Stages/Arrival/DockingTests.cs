@@ -162,6 +162,18 @@ public class DockingTests
             Assert.Equal(reason, player.Find("Motivo").Child("Text").Get<Label>().Text);
     }
 
+    [Theory]
+    [InlineData(0, -0.3f, "CENTERED", "CartelAcople")]
+    [InlineData(0.05f, -0.3f, "DRIFTING", "CartelFallida")]
+    [InlineData(0.02f, -0.12f, "DRIFTING", "CartelFallida")]
+    public void TheScopeCallsCentredOnlyWhatItsDriftStillDocks(float drift, float speed, string advice, string sign)
+    {
+        (player.Tom.Position, Vessel.Velocity) = (new(0.04f, 0, 5.6f), new(drift, 0, speed));
+        player.Wait(0.1f);
+        Assert.Equal(advice, player.Reads("Advice"));
+        player.WaitFor(sign, 20);
+    }
+
     [Fact]
     public void TheStationMakesReadyInsideTheApproachLineAndTheMenuHoldsTheVessel()
     {
