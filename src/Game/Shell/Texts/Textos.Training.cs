@@ -35,13 +35,13 @@ public readonly partial struct Textos
         );
     public string Demo10 =>
         Pick(
-            "Herramientas: ayuda y opciones. En el entrenamiento, un toque explica un botón y un segundo toque seguido lo usa: tócalo otra vez para abrirlo.",
-            "Tools: help and options. In the training, one tap explains a button and a second quick tap uses it: tap it again to open it."
+            "Herramientas: ayuda y opciones. En el entrenamiento, un toque explica un botón y otro toque antes de dos segundos lo usa: tócalo dos veces seguidas para abrirlo.",
+            "Tools: help and options. In the training, one tap explains a button and another tap within two seconds uses it: tap it twice quickly to open it."
         );
     public string Demo11 =>
         Pick(
-            "Reiniciar: borra tu progreso y empieza un juego nuevo.",
-            "Restart: erases your progress and begins a new game."
+            "Nuevo juego: borra tu progreso y empieza desde el principio.",
+            "New game: erases your progress and starts again from the beginning."
         );
     public string Demo12 =>
         Pick(
@@ -67,8 +67,8 @@ public readonly partial struct Textos
         Pick("El manual básico del juego: este entrenamiento.", "The basic manual of the game: this training.");
     public string Demo20 =>
         Pick(
-            "Este botón cierra el menú. En el entrenamiento, un toque explica un botón y un segundo toque seguido lo usa: tócalo otra vez para terminar este paso.",
-            "This button leaves the menu. In the training, one tap explains a button and a second quick tap uses it: tap it again to finish this step."
+            "Este botón cierra el menú. En el entrenamiento, un toque explica un botón y otro toque antes de dos segundos lo usa: tócalo dos veces seguidas para terminar este paso.",
+            "This button leaves the menu. In the training, one tap explains a button and another tap within two seconds uses it: tap it twice quickly to finish this step."
         );
     public string Demo40 =>
         Pick(

@@ -66,19 +66,23 @@ public class TrainingTests
         Assert.Equal(Lesson.Menu, player.Find<Training>().Current);
     }
 
-    [Fact]
-    public void TwoUnhurriedTapsWithinTwoSecondsCountAsTwiceAndTheStepSaysItIsDone()
+    [Theory]
+    [InlineData(Progress.English)]
+    [InlineData(Progress.Spanish)]
+    public void TwoUnhurriedTapsWithinTwoSecondsCountAsTwiceAndTheStepSaysItIsDone(int language)
     {
-        var player = OpenOverAStage();
+        var player = OpenOverAStage(language);
         player.Press("UsoMenuBot");
         player.Press("MenuDemo");
         player.Press("InfoBoton");
+        Assert.Empty(player.World.Interface.Misfits());
         player.Wait(1.8f);
         player.Press("InfoBoton", 1);
         Assert.True(player.Sees("Volver"));
 
         player.Press("Volver");
         player.Press("Cierra");
+        Assert.Empty(player.World.Interface.Misfits());
         player.Wait(1.8f);
         player.Press("Cierra", 1);
         Assert.True(player.Sees("Hecho"));
@@ -96,9 +100,10 @@ public class TrainingTests
         Assert.Equal(Lesson.Inventory, player.Find<Training>().Current);
     }
 
-    private static SimulatedPlayer OpenOverAStage()
+    private static SimulatedPlayer OpenOverAStage(int language = Progress.English)
     {
-        var player = Campaign.Enter(3);
+        var player = Campaign.Load(Campaign.SaveAt(3, language));
+        player.WaitForStage();
         player.Press("Prologo");
         player.OpenHelp();
         player.Press("Entrenamiento");
