@@ -10,7 +10,7 @@ public sealed class SpeedButton
     {
         this.texts = texts;
         Button = parent.AddIconButton(name, place, Icon.Fast, null);
-        caption = Button.Node.AddText("SpeedTx", Anchor.Top.At(0, 16, 120, 22), null, 15);
+        caption = Button.Node.AddText("SpeedTx", Anchor.Top.At(0, 16, 170, 22), null, 15);
         caption.Shadowed = true;
         Show(fast: true);
     }
@@ -20,6 +20,9 @@ public sealed class SpeedButton
     public void Show(bool fast)
     {
         Button.SetIcon(fast ? Icon.Fast : Icon.Slow);
-        caption.Source = fast ? () => texts.Pick("RÁPIDO", "FAST") : () => texts.Pick("LENTO", "SLOW");
+        // It names the speed that is on, as a state, so that it doesn't read as what a press would do.
+        caption.Source = fast
+            ? () => texts.Pick("GIRO: RÁPIDO", "TURN: FAST")
+            : () => texts.Pick("GIRO: LENTO", "TURN: SLOW");
     }
 }
