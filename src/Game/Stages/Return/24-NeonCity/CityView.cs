@@ -22,10 +22,11 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         .. Enumerable.Range(17, 11).Select(area => Behind(area)),
         // Close in under the high terrace, and beside its board, which would hide the court from further back.
         Behind(28, back: 6, across: 3.5f),
-        // Far enough back to see both courts below the high terrace, which Tom can drop to.
-        Behind(29, back: 22) with
+        // Wide enough to see both courts below the high terrace, which Tom can drop to, and near enough that he and the
+        // walkways onto it stay big enough to tap.
+        Behind(29, back: 13) with
         {
-            FieldOfView = 60,
+            FieldOfView = 56,
         },
         .. Enumerable.Range(30, 7).Select(area => Behind(area)),
         new(new(94, 30, -116), new(95, -2, -153), 54),
