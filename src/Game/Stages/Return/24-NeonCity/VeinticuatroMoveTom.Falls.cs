@@ -97,7 +97,7 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
 
     /// <summary>
     /// A rail or hedge has stopped him short of where he was sent: the spot is marked as refused, and the first time the
-    /// player is told how to get on.
+    /// player is told how to get on; after that, in a short line.
     /// </summary>
     private void SayBlocked()
     {
@@ -109,10 +109,19 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
             TellOfBarrier(barrier);
             return;
         }
-        if (toldOfRails)
-            return;
-        toldOfRails = true;
         Avisos.Duration = FallNoticeSeconds;
+        if (toldOfRails)
+        {
+            // Once the rule is known, each stop is still owned up to, briefly.
+            Avisos.Show(texts =>
+                texts.Pick(
+                    "Tom no puede ir recto hasta allí: toca un punto más cercano del camino",
+                    "Tom can't go straight there: tap a nearer point on the way"
+                )
+            );
+            return;
+        }
+        toldOfRails = true;
         Avisos.Show(texts =>
             texts.Pick(
                 "Una barandilla o un seto corta el paso: Tom camina en línea recta, así que toca un punto al que llegue en línea recta desde donde está",

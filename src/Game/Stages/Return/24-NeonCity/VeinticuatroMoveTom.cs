@@ -198,11 +198,19 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
         );
     }
 
-    /// <summary>The first tap that finds no floor says where Tom can be sent.</summary>
+    /// <summary>A tap that finds no floor says where Tom can be sent: in full the first time, briefly after that.</summary>
     private void TellOfRefusal()
     {
         if (toldOfRefusals)
+        {
+            Avisos.Show(texts =>
+                texts.Pick(
+                    "Tom no puede caminar allí: toca un suelo iluminado",
+                    "Tom can't walk there: tap a lit floor"
+                )
+            );
             return;
+        }
         toldOfRefusals = true;
         Avisos.Show(texts =>
             texts.Pick(
