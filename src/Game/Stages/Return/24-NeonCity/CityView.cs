@@ -24,9 +24,9 @@ public sealed record CityView(Vector3 Eye, Vector3 Target, float FieldOfView = 4
         Behind(28, back: 6, across: 3.5f),
         // Wide enough to see both courts below the high terrace, which Tom can drop to, and near enough that he and the
         // walkways onto it stay big enough to tap.
-        Behind(29, back: 13) with
+        Behind(29, back: 17) with
         {
-            FieldOfView = 56,
+            FieldOfView = 54,
         },
         .. Enumerable.Range(30, 7).Select(area => Behind(area)),
         new(new(94, 30, -116), new(95, -2, -153), 54),
