@@ -169,8 +169,10 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
                 )
             )
                 return false;
-            var down = new Ray(at with { Y = height }, Vector3.Down);
-            if (World.Physics.Cast(down, out _, FatalHeight, Layers.Mask(Layers.Floor), ignoring: City.FondoEsquinas))
+            // Looked for from over the higher end too: on a walk down off a board the line sinks under the board that
+            // still bears him, and the court that he drops to is safe floor all the same.
+            var over = MathF.Max(from.Y, target.Y) + DropProbeRise;
+            if (HasFloorBelow(at with { Y = height }) || HasFloorBelow(at with { Y = over }))
                 continue;
             // Looked along at the height of the floor under the way: on a ramp a line level with his start would pass
             // over the rails at its foot.
@@ -178,6 +180,16 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         }
         return false;
     }
+
+    /// <summary>Whether any floor, but the water's, lies straight below a point.</summary>
+    private bool HasFloorBelow(Vector3 point) =>
+        World.Physics.Cast(
+            new Ray(point, Vector3.Down),
+            out _,
+            FatalHeight,
+            Layers.Mask(Layers.Floor),
+            ignoring: City.FondoEsquinas
+        );
 
     /// <summary>Whether a rail or hedge stands on the line between two points. Rails are one-sided, so both ways are looked along.</summary>
     private bool IsFencedEitherWay(Vector3 near, Vector3 far) => IsFencedOff(near, far) || IsFencedOff(far, near);
