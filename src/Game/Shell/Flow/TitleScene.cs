@@ -32,8 +32,8 @@ public static class TitleScene
             Anchor.Center.At(LogoCentre.X, -76, 230, 52),
             () => scene.World.Textos.MenGen9
         );
-        // Until the cover has settled the button waits dimmed, so that the title shows where to go on.
-        button.DisabledOpacity = 0.3f;
+        // The button fades in once the cover has settled and it can be used, so that no click meets it before then.
+        button.DisabledOpacity = 0;
 
         var title = new Inicializa
         {

@@ -234,6 +234,30 @@ public sealed class CatorceArranca : StageScript
         );
     }
 
+    /// <summary>
+    /// Says that a hatch slides when its wheel is in view but the hatch is not, as hatch 8's is, far down its cable,
+    /// so that a tap that moved it is never taken for one that did nothing.
+    /// </summary>
+    public void TellOfHatchOutOfSight(int number, Node leaf)
+    {
+        if (Avisos.IsOpen || Walker.CAM is not { } camera || camera.Sees(leaf.Position + Vector3.Up, HatchHintSeen))
+            return;
+        // After the tap that slid it, which would otherwise close the tip at once.
+        After(
+            0.1f,
+            () =>
+            {
+                Tips.Duration = HatchHintSeconds;
+                Tips.Show(texts =>
+                    texts.Pick(
+                        $"La compuerta {number} se desliza lejos, fuera de la vista, al otro extremo de su cable.",
+                        $"Hatch {number} slides, out of sight at the far end of its cable."
+                    )
+                );
+            }
+        );
+    }
+
     /// <summary>The hatch that parts a bay in two.</summary>
     public const int SharedBayHatchIndex = 5;
 

@@ -41,11 +41,16 @@ public sealed class CatorceCerradura : Script, ITapped
     /// <summary>The hatch has been sliding for a moment: a tap meant for the lane beside it is not for it.</summary>
     public bool Busy => cierra && Now - began >= Settled;
 
+    /// <summary>Runs as a move begins.</summary>
+    public Action? Sliding { get; init; }
+
     public void Tapped()
     {
         puertaSound.Play(Sfx.CierraPuerta02);
-        if (!cierra)
-            (cierra, direccion, posicion, began) = (true, -direccion, puerta.Position, Now);
+        if (cierra)
+            return;
+        (cierra, direccion, posicion, began) = (true, -direccion, puerta.Position, Now);
+        Sliding?.Invoke();
     }
 
     /// <summary>The hatch's lit edges, and where it rests when it shuts a robot's bay.</summary>

@@ -111,6 +111,7 @@ public static class GuardRobotsScene
                     Rim = hatch.Rim,
                     Ripple = (hatch.Ripple, hatch.RippleGlow),
                     Bay = plan.ShutsBay ? (hatch.Edge, Maze.At(plan.To)) : null,
+                    Sliding = () => controller.TellOfHatchOutOfSight(plan.Number, hatch.Leaf),
                 }
             );
 

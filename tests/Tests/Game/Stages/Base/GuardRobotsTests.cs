@@ -213,6 +213,23 @@ public class GuardRobotsTests
         );
     }
 
+    [Fact]
+    public void AHatchThatSlidesOutOfSightSaysSoAndOneInSightSaysNothing()
+    {
+        var player = At(3);
+        var runner = new MazeRunner(player);
+        runner.Walk(new Vector2(-17, 5));
+        var tips = player.Find("Consejos");
+        runner.Work(6);
+        player.Wait(0.2f);
+        Assert.DoesNotContain("out of sight", Tip(tips));
+
+        runner.Walk(Maze.Bait);
+        runner.Work(8);
+        player.Wait(0.2f);
+        Assert.Contains("Hatch 8 slides, out of sight at the far end of its cable.", Tip(tips));
+    }
+
     private static string Tip(Node tips) =>
         tips.Shown ? string.Concat(tips.Below<Label>().Select(label => label.Text)) : "";
 
