@@ -169,10 +169,12 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
                 )
             )
                 return false;
-            // Looked for from over the higher end too: on a walk down off a board the line sinks under the board that
-            // still bears him, and the court that he drops to is safe floor all the same.
+            // Looked for from over the higher end too, down to the line: on a walk down off a board the line sinks
+            // under the board that still bears him.
             var over = MathF.Max(from.Y, target.Y) + DropProbeRise;
-            if (HasFloorBelow(at with { Y = height }) || HasFloorBelow(at with { Y = over }))
+            if (
+                HasFloorBelow(at with { Y = height }, FatalHeight) || HasFloorBelow(at with { Y = over }, over - height)
+            )
                 continue;
             // Looked along at the height of the floor under the way: on a ramp a line level with his start would pass
             // over the rails at its foot.
@@ -181,12 +183,12 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
         return false;
     }
 
-    /// <summary>Whether any floor, but the water's, lies straight below a point.</summary>
-    private bool HasFloorBelow(Vector3 point) =>
+    /// <summary>Whether any floor, but the water's, lies straight below a point, within a depth.</summary>
+    private bool HasFloorBelow(Vector3 point, float depth) =>
         World.Physics.Cast(
             new Ray(point, Vector3.Down),
             out _,
-            FatalHeight,
+            depth,
             Layers.Mask(Layers.Floor),
             ignoring: City.FondoEsquinas
         );

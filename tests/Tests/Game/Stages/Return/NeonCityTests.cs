@@ -70,8 +70,9 @@ public class NeonCityTests
         var bridge = CityPlan.Between(10, 11);
         Head(player, bridge.Middle);
         player.Wait(1);
-        // The plaza below, across the water: the walk there passes the areas' triggers on its way off the edge.
-        player.Tap(CityPlan.Of(12).Centre);
+        // A plaza across the water that no walkway from here reaches in a turn or two: the walk there passes the areas'
+        // triggers on its way off the edge.
+        player.Tap(CityPlan.Of(14).Centre);
         player.Wait(0.1f);
         Assert.Contains("no railing", player.Reads());
         player.WaitUntil(() => player.IsMenuLocked, "the fall", 5);
@@ -89,20 +90,40 @@ public class NeonCityTests
     [Theory]
     [InlineData(150)]
     [InlineData(210)]
-    public void AWalkBentRoundAPlazasRailIsWarnedOfTheWaterItLeadsInto(float side)
+    public void AWalkToAPlazaBelowGoesRoundByTheWalkwaysRatherThanOffTheOpenBridge(float side)
     {
         var player = Running(1, keys: 1);
         Travel(player, 10);
-        var (plaza, below) = (CityPlan.Of(11), CityPlan.Of(12).Centre);
+        var (plaza, below) = (CityPlan.Of(11), CityPlan.Of(12));
 
-        // The plaza's rail stands across the straight way, so the walk bends out by its mouth onto the open bridge,
-        // and off its side.
+        // The plaza's rail stands across the straight way, and past its mouth the bridge has no rails: the walk goes
+        // by the plazas and their railed ways instead.
         player.Tom.Position = plaza.Centre + Turn.Yaw(side) * Vector3.Forward * (plaza.Radius - 1);
         player.Wait(1.5f);
-        player.Tap(below);
+        player.Tap(below.Centre);
         player.Wait(0.1f);
-        Assert.NotEqual(below, player.Find<VeinticuatroMoveTom>().HitPosition);
-        Assert.Contains("no railing", player.Reads());
+        Assert.DoesNotContain("no railing", player.Reads());
+        var walker = player.Find<VeinticuatroMoveTom>();
+        player.WaitUntil(() => walker.IsStanding, "the walk round", 60);
+        Assert.True((player.Tom.Position - below.Centre).Flat.Length() < below.Radius);
+        Assert.False(player.IsMenuLocked);
+    }
+
+    [Fact]
+    public void AWalkFromARampPastTheCornerOfThePlazaAtItsFootTurnsThroughThePlazasMouth()
+    {
+        var player = Running(3, keys: 2);
+        var (ramp, onward) = (CityPlan.Between(29, 31), CityPlan.Between(31, 33));
+        var walker = player.Find<VeinticuatroMoveTom>();
+        walker.WalkTo(ramp.Middle);
+        player.WaitUntil(() => walker.IsStanding, "the walk down the ramp", 10);
+
+        // The straight line clears the rails, but his shoulder would catch the corner where the ramp's rail meets the
+        // lower plaza's.
+        var target = Vector3.Lerp(onward.Start, onward.End, 0.3f);
+        player.Tap(target);
+        player.WaitUntil(() => walker.IsStanding, "the walk on", 20);
+        Assert.True((player.Tom.Position - target).Flat.Length() < 1);
     }
 
     [Fact]
