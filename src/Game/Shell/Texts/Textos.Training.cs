@@ -30,8 +30,8 @@ public readonly partial struct Textos
         );
     public string Demo9 =>
         Pick(
-            "El menú tiene varias zonas. Toca cada una para ver su función.",
-            "The menu has several zones. Tap each one to see what it does."
+            "El menú tiene varias zonas. Toca cada una para ver su función; para usar un botón, tócalo dos veces seguidas.",
+            "The menu has several zones. Tap each one to see what it does; to use a button, tap it twice quickly."
         );
     public string Demo10 =>
         Pick(

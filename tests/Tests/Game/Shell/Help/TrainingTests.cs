@@ -74,6 +74,7 @@ public class TrainingTests
         var player = OpenOverAStage(language);
         player.Press("UsoMenuBot");
         player.Press("MenuDemo");
+        Assert.Empty(player.World.Interface.Misfits());
         player.Press("InfoBoton");
         Assert.Empty(player.World.Interface.Misfits());
         player.Wait(1.8f);
