@@ -25,7 +25,7 @@ public static class Garden
             Trail(set, leg);
         foreach (var (from, to) in GardenPlan.Lawn.FreeEdges(CityPlan.Decks))
             Reeds(set, from, to, 0.1f, dice);
-        Avenue(set);
+        Avenue(set, texts);
 
         // Low, so that it hides nothing of the courts round it from the camera over Tom.
         var bed = GardenPlan.At(92.75f, -150);
@@ -213,9 +213,17 @@ public static class Garden
         Grow(Vector3.Zero, Vector3.Up, trunk, forks);
     }
 
-    /// <summary>Rings that grow towards a white light.</summary>
-    private static void Avenue(SetBuilder set)
+    /// <summary>Rings that grow towards a white light, and the road's name for them where it leaves the garden.</summary>
+    private static void Avenue(SetBuilder set, Textos texts)
     {
+        var (start, way) = (GardenPlan.Avenue.Start, (GardenPlan.Avenue.End - GardenPlan.Avenue.Start).Unit);
+        set.At(start + way * 4 + Vector3.Up * 0.04f)
+            .Turned(0, CityView.Heading, 0)
+            .OnFloor()
+            .Lettering(() => texts.Pick("SALIDA", "EXIT"), 0.9f, Hues.Ice, new(2.6f, 1.2f), 1);
+        foreach (var step in (float[])[6.5f, 8, 9.5f])
+            Chevron(set, start + way * (step + 0.8f) + Vector3.Up * 0.05f, -way * 0.8f, 0.8f, 0.1f, Hues.Ice * 1.3f);
+
         var end = set.At(GardenPlan.Avenue.End);
         for (var ring = 0; ring < 7; ring++)
         {
