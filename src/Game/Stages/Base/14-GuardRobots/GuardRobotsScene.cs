@@ -86,18 +86,29 @@ public static class GuardRobotsScene
                     flat: true
                 )
             );
-        // What the pad beside 7 is for, and in what order: robot 3 first, then robot 4.
+        // What the pad beside 7 is for, and in what order. It stands at the edge of the last zone, so Tom on it is
+        // what sets robots 3 and 4 off.
         scene.Add(
             Label(
-                Maze.At(Maze.Bait.X + 1.1f, Maze.Bait.Y - 0.1f) + new Vector3(0, 1.4f, 0),
+                Maze.At(Maze.Bait.X + 1.2f, Maze.Bait.Y - 0.1f) + new Vector3(0, 1.6f, 0),
                 () =>
                     texts.Pick(
-                        "CON EL ROBOT 3 TRAS LA 6,\nABRE LA 8 DESDE AQUÍ\nY CIERRA LA 7\nTRAS EL ROBOT 4",
-                        "WITH ROBOT 3 SHUT IN BY 6,\nOPEN 8 FROM HERE,\nTHEN SHUT 7\nBEHIND ROBOT 4"
+                        "PÁRATE AQUÍ: SALEN EL 3 Y EL 4.\nENCIERRA AL ROBOT 3 CON LA 6,\nABRE LA 8 DESDE AQUÍ\nY CIERRA LA 7 TRAS EL 4",
+                        "STAND HERE: ROBOTS 3, 4 SET OFF.\nSHUT ROBOT 3 IN BY 6,\nOPEN 8 FROM HERE,\nTHEN SHUT 7 BEHIND 4"
                     ),
                 0.5f,
-                new(3.6f, 1.9f),
+                new(4.4f, 2),
                 flat: false,
+                HatchModel.Amber
+            )
+        );
+        scene.Add(
+            Label(
+                Maze.At(Maze.Bait.X, Maze.Bait.Y + 0.28f) + new Vector3(0, 0.03f, 0),
+                () => texts.Pick("PÁRATE AQUÍ", "STAND HERE"),
+                0.36f,
+                new(2, 0.4f),
+                flat: true,
                 HatchModel.Amber
             )
         );
