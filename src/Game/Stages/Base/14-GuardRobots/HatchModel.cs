@@ -24,8 +24,8 @@ public sealed class HatchModel
             Padlocks(set, plan);
         Leaf = BuildLeaf(post.At(-Maze.Pitch / 2, 0).Part($"Compuerta{plan.Number}", CatorceRobots.ObstacleLayer));
 
-        if (plan.WheelPost is not null)
-            Mount(set.At(plan.Control), plan.Cable ?? []);
+        if (plan.Cable is { } cable)
+            Mount(set.At(plan.Control), cable);
         var top = set.At(plan.Control).At(0, WheelHeight);
         Wheel = BuildWheel(top.Part($"Cerradura{plan.Number}"));
         top.Dark(Shape.Cylinder(0.47f, 0.2f).At(0, 0.06f, 0));

@@ -2,22 +2,17 @@ namespace Fractura.Game.Stages.Base.GuardRobots;
 
 /// <summary>A hatch's two resting places, as cells of the maze. It begins at the first.</summary>
 /// <param name="ShutsBay">At its second place it shuts a robot in its bay.</param>
-/// <param name="WheelPost">A post away from the hatch that bears its wheel instead, tied to it by a cable.</param>
-/// <param name="Cable">The posts that the cable passes over on its way from the wheel to the hatch.</param>
-public sealed record HatchPlan(
-    int Number,
-    Vector2 From,
-    Vector2 To,
-    bool ShutsBay = false,
-    Vector2? WheelPost = null,
-    Vector2[]? Cable = null
-)
+/// <param name="Cable">
+/// For a wheel that stands away from its hatch: the posts that its cable passes over, from the post that bears the
+/// wheel to the hatch.
+/// </param>
+public sealed record HatchPlan(int Number, Vector2 From, Vector2 To, bool ShutsBay = false, Vector2[]? Cable = null)
 {
     /// <summary>The wall post between the two places, which the hatch slides through.</summary>
     public Vector3 Post => Maze.At((From + To) / 2);
 
     /// <summary>Where the hatch's wheel stands.</summary>
-    public Vector3 Control => WheelPost is { } post ? Maze.At(post) : Post;
+    public Vector3 Control => Cable is [var post, ..] ? Maze.At(post) : Post;
 }
 
 /// <summary>
@@ -85,7 +80,6 @@ public static class Maze
             8,
             new(-23.5f, 3),
             new(-23.5f, 4),
-            WheelPost: new(-17.5f, 4.5f),
             Cable: [new(-17.5f, 4.5f), new(-20.5f, 4.5f), new(-20.5f, 3.5f), new(-23.5f, 3.5f)]
         ),
         new(9, new(-26.5f, 0), new(-26.5f, 1)),
