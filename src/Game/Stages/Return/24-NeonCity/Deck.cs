@@ -52,7 +52,8 @@ public sealed record Deck(Vector3[] Outline, Vector3[] Spine, Color Color)
 
     public Box Bounds { get; } = Outline.Aggregate(Box.Empty, (box, point) => box.Including(point)).Widened(0.2f);
 
-    private static float ShareAlong(Vector3 point, Vector3 from, Vector3 to) =>
+    /// <summary>How far along the line between two points a point lies, seen from above: 0 at the first, 1 at the second.</summary>
+    public static float ShareAlong(Vector3 point, Vector3 from, Vector3 to) =>
         Vector3.Dot((point - from).Flat, (to - from).Flat) / (to - from).Flat.LengthSquared();
 
     private static float Inwardness((Vector3 From, Vector3 To) edge, Vector3 point) =>

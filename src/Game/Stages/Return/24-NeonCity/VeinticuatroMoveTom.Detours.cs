@@ -92,12 +92,10 @@ public sealed partial class VeinticuatroMoveTom
     private static Way? WayUnder(Vector3 at) =>
         CityPlan.Ways.FirstOrDefault(way =>
         {
-            var (start, end) = (way.Start, way.End);
-            var along = (end - start).Flat;
-            var share = Vector3.Dot((at - start).Flat, along) / along.LengthSquared();
+            var share = Deck.ShareAlong(at, way.Start, way.End);
             if (share is < 0 or > 1)
                 return false;
-            var on = Vector3.Lerp(start, end, share);
+            var on = Vector3.Lerp(way.Start, way.End, share);
             return (at - on).Flat.Length() < Deck.UsualWidth / 2 + PlazaMargin && MathF.Abs(at.Y - on.Y) < 1;
         });
 
