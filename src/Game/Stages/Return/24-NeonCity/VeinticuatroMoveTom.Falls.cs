@@ -110,23 +110,18 @@ public sealed partial class VeinticuatroMoveTom : IContactEnded
             return;
         }
         Avisos.Duration = FallNoticeSeconds;
-        if (toldOfRails)
-        {
-            // Once the rule is known, each stop is still owned up to, briefly.
-            Avisos.Show(texts =>
+        Tell(
+            ref toldOfRails,
+            texts =>
+                texts.Pick(
+                    "Una barandilla o un seto corta el paso: Tom camina en línea recta, así que toca un punto al que llegue en línea recta desde donde está",
+                    "A railing or hedge is in the way: Tom walks in a straight line, so tap a point that he can reach straight from where he stands"
+                ),
+            texts =>
                 texts.Pick(
                     "Tom no puede ir recto hasta allí: toca un punto más cercano del camino",
                     "Tom can't go straight there: tap a nearer point on the way"
                 )
-            );
-            return;
-        }
-        toldOfRails = true;
-        Avisos.Show(texts =>
-            texts.Pick(
-                "Una barandilla o un seto corta el paso: Tom camina en línea recta, así que toca un punto al que llegue en línea recta desde donde está",
-                "A railing or hedge is in the way: Tom walks in a straight line, so tap a point that he can reach straight from where he stands"
-            )
         );
     }
 

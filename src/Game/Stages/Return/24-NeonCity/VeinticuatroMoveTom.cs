@@ -199,25 +199,26 @@ public sealed partial class VeinticuatroMoveTom : TapToWalk, ITriggerEntered, IT
     }
 
     /// <summary>A tap that finds no floor says where Tom can be sent: in full the first time, briefly after that.</summary>
-    private void TellOfRefusal()
-    {
-        if (toldOfRefusals)
-        {
-            Avisos.Show(texts =>
+    private void TellOfRefusal() =>
+        Tell(
+            ref toldOfRefusals,
+            texts =>
+                texts.Pick(
+                    "Tom solo camina por las pasarelas, los túneles y las plazas iluminadas: toca su suelo",
+                    "Tom walks only on the lit walkways, tunnels and plazas: tap their floor"
+                ),
+            texts =>
                 texts.Pick(
                     "Tom no puede caminar allí: toca un suelo iluminado",
                     "Tom can't walk there: tap a lit floor"
                 )
-            );
-            return;
-        }
-        toldOfRefusals = true;
-        Avisos.Show(texts =>
-            texts.Pick(
-                "Tom solo camina por las pasarelas, los túneles y las plazas iluminadas: toca su suelo",
-                "Tom walks only on the lit walkways, tunnels and plazas: tap their floor"
-            )
         );
+
+    /// <summary>Tells a rule in full the first time, and in a short line each time after, so that no refusal is silent.</summary>
+    private void Tell(ref bool told, Func<Textos, string> full, Func<Textos, string> brief)
+    {
+        Avisos.Show(told ? brief : full);
+        told = true;
     }
 
     public override void ParaChato()
